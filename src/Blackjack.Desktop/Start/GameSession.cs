@@ -1,0 +1,42 @@
+namespace Blackjack.Desktop;
+
+/// <summary>One run of the game from start to quit: data folder, stand-ins and scene, put together.</summary>
+public sealed class GameSession : IDisposable
+{
+    readonly DataFolder folder;
+    readonly RollingFile logFile;
+
+    /// <param name="host">Adds the host's clock, sound and network to the stage's options.</param>
+    /// <param name="prepare">Runs just before the scene is built, and may replace any service.</param>
+    public GameSession(GameOptions options, IComputer computer, Func<StageOptions, StageOptions> host, Action<Stage>? prepare = null)
+    {
+        folder = new DataFolder(options.DataFolder);
+        try
+        {
+            var settings = folder.ReadSettings();
+            settings = settings with { ConfigUrl = options.ConfigUrl ?? settings.ConfigUrl };
+            Stage = new Stage(host(new StageOptions(folder.FullPath) { Seed = options.Seed }));
+            Stage.Provide(settings);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+
+        logFile = new RollingFile(Path.Combine(folder.FullPath, "logs", "game.log"));
+        Stage.Logger.Written += entry => logFile.AppendLine($"{Stage.Clock.Wall.GetUtcNow():s} {entry.Level} {entry.Message}");
+        DesktopPlatform.Install(Stage, computer);
+        prepare?.Invoke(Stage);
+        GameScene.Load(Stage);
+    }
+
+    public Stage Stage { get; }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        logFile.Dispose();
+        folder.Dispose();
+    }
+}

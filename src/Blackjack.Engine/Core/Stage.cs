@@ -1,0 +1,116 @@
+namespace Blackjack.Engine;
+
+/// <summary>One running game: its nodes, clocks and services. A host ticks it; nothing in it is shared with another.</summary>
+public sealed partial class Stage : IDisposable
+{
+    [ThreadStatic] static Stage? current;
+
+    readonly Dictionary<Type, object> services = [];
+    readonly BackgroundWork background;
+    bool hasQuit;
+
+    public Stage(StageOptions options)
+    {
+        current = this;
+        DataFolder = options.DataFolder;
+        Clock = new Clock(options.WallClock);
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Audio = options.Audio;
+        Web = options.Web ?? new HttpTransport();
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        background = new BackgroundWork(options.Lockstep);
+        Scheduler = new Scheduler(this);
+        Input = new Input(this);
+        Root = new Node { Name = "Root", Size = Canvas.Size };
+        Root.BecomeRoot(this);
+    }
+
+    /// <summary>The stage that last ran on this thread.</summary>
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running on this thread.");
+
+    public string DataFolder { get; }
+    public Clock Clock { get; }
+    public Random Random { get; }
+    public Preferences Preferences { get; }
+    public Logger Logger { get; } = new();
+    public Display Display { get; } = new();
+    public Input Input { get; }
+    public IAudioOutput? Audio { get; }
+    public IWebTransport Web { get; }
+    public Node Root { get; }
+
+    /// <summary>Something has changed since the last painted frame.</summary>
+    public bool NeedsPaint { get; set; } = true;
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>An exception that ended a routine or a callback. The loop goes on.</summary>
+    public event Action<Exception>? UnhandledException;
+
+    internal Scheduler Scheduler { get; }
+
+    public void MakeCurrent() => current = this;
+
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    public T Service<T>() where T : class => services.TryGetValue(typeof(T), out var service)
+        ? (T)service
+        : throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    /// <summary>Runs slow work off the main loop; awaiting the result resumes on it.</summary>
+    public Task<T> Offload<T>(Func<Task<T>> work) => background.Start(work);
+
+    /// <summary>Advances the game by one frame that lasted <paramref name="seconds"/>.</summary>
+    public void Tick(double seconds)
+    {
+        current = this;
+        using var _ = Scheduler.Ambient.Enter();
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        background.CatchUp();
+        StartAndUpdateNodes();
+        Scheduler.Advance();
+        ReloadIfAsked();
+        Preferences.Save();
+    }
+
+    public void SetFocused(bool focused) => Broadcast(node => node.OnFocusChanged(focused));
+
+    /// <summary>The game went to the background, or came back.</summary>
+    public void SetPaused(bool paused) => Broadcast(node => node.OnPauseChanged(paused));
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Quits: nodes hear of it, their last requests go out, and the tree is destroyed.</summary>
+    public void Dispose()
+    {
+        if (hasQuit) return;
+        hasQuit = true;
+        Broadcast(node => node.OnQuit());
+        background.Finish(TimeSpan.FromSeconds(2));
+        Root.Destroy();
+        Preferences.Save();
+        (Web as IDisposable)?.Dispose();
+    }
+
+    public void Report(Exception exception)
+    {
+        Logger.Write(LogLevel.Exception, exception.ToString());
+        UnhandledException?.Invoke(exception);
+    }
+
+    /// <summary>Calls into game code outside any routine, and keeps its failure from reaching the caller.</summary>
+    internal void Guard<T>(T subject, Action<T> callback)
+    {
+        current = this;
+        using var _ = Scheduler.Ambient.Enter();
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Blackjack.Engine;
+
+/// <summary>What a node draws with: a canvas in the node's own units, and paints that carry its opacity and shade.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SpriteCache sprites;
+    readonly SKCanvas canvas;
+    readonly float density;
+    Matrix3x2 matrix;
+    float opacity;
+    Shade shade;
+    bool matrixIsSet;
+
+    internal Painter(SKCanvas canvas, SpriteCache sprites, float density) =>
+        (this.canvas, this.sprites, this.density) = (canvas, sprites, density);
+
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (!matrixIsSet) canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            matrixIsSet = true;
+            return canvas;
+        }
+    }
+
+    /// <summary>A fill, valid until the next call.</summary>
+    public SKPaint Fill(SKColor color, SKShader? shader = null)
+    {
+        paint.Color = color.Faded(opacity);
+        paint.Shader = shader;
+        paint.ColorFilter = shade.Filter();
+        return paint;
+    }
+
+    public void Draw(Sprite sprite, SKRect box) => Draw(sprite, box, SKColors.White);
+
+    public void Draw(Sprite sprite, SKRect box, SKColor tint)
+    {
+        if (box.Width <= 0 || box.Height <= 0) return;
+        Fill((sprite.Color ?? SKColors.White).Faded(tint.Alpha / 255f));
+        using var tinted = tint.WithAlpha(255) == SKColors.White ? null : Tinted(tint);
+        if (tinted != null) paint.ColorFilter = tinted;
+
+        // Edges come from the sprite's own pixels; smoothing the quad's as well is slow and leaves seams.
+        paint.IsAntialias = false;
+        if (sprite.Color != null) Canvas.DrawRect(box, paint);
+        else DrawCached(sprite, box);
+        paint.IsAntialias = true;
+    }
+
+    internal void Begin(Matrix3x2 toPixels, float nodeOpacity, Shade nodeShade) =>
+        (matrix, opacity, shade, matrixIsSet) = (toPixels, nodeOpacity, nodeShade, false);
+
+    internal void End() => paint.Dispose();
+
+    SKColorFilter Tinted(SKColor tint)
+    {
+        var modulate = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+        if (shade.Filter() is not { } light) return modulate;
+        using (modulate) return SKColorFilter.CreateCompose(light, modulate);
+    }
+
+    void DrawCached(Sprite sprite, SKRect box)
+    {
+        var size = new Vector2(box.Width, box.Height);
+        var zoom = new Vector2(matrix.M21, matrix.M22).Length() / density;
+        var isUpright = matrix.M12 == 0 && matrix.M21 == 0 && matrix.M11 == matrix.M22 && matrix.M11 > 0;
+        if (isUpright && MathF.Abs(zoom - 1) < 0.001f)
+        {
+            // At its own size a sprite lands on whole pixels, and stays as sharp as it was drawn.
+            var exact = sprites.Get(sprite, size, density);
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(box.Left, box.Top), matrix));
+            canvas.ResetMatrix();
+            matrixIsSet = false;
+            canvas.DrawImage(exact.Image, corner.X - exact.Bleed, corner.Y - exact.Bleed, Exact, paint);
+            return;
+        }
+
+        // Small art that is turned or enlarged is drawn at twice the density, or filtering would soften it.
+        var oversample = size.X * size.Y < 400 * 400 && zoom > 0.7f && (zoom > 1.1f || !isUpright) ? 2 : 1;
+        var cached = sprites.Get(sprite, size, density * oversample);
+        box.Inflate(cached.Bleed * size.X / cached.Width, cached.Bleed * size.Y / cached.Height);
+        Canvas.DrawImage(cached.Image, box, Smooth, paint);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Blackjack.Engine;
+
+/// <summary>A picture. It is painted once for each size it is shown at and cached, so it may be as rich as it likes.</summary>
+public sealed class Sprite
+{
+    readonly Action<SKCanvas, Vector2> paint;
+
+    Sprite(string name, Vector2 size, float bleed, Action<SKCanvas, Vector2> paint) =>
+        (Name, Size, Bleed, this.paint) = (name, size, bleed, paint);
+
+    public string Name { get; }
+
+    /// <summary>The natural size in canvas units; zero for a surface, which has none.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>How far shadows and glows reach outside the box, at the natural size.</summary>
+    internal float Bleed { get; }
+
+    /// <summary>Set for a plain colour, which is cheaper to fill than to cache.</summary>
+    internal SKColor? Color { get; private init; }
+
+    /// <summary>Vector art drawn in a box of its natural size, and scaled to wherever it is shown.</summary>
+    public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw, float bleed = 0) =>
+        new(name, new Vector2(width, height), bleed, (canvas, size) =>
+        {
+            canvas.Scale(size.X / width, size.Y / height);
+            draw(canvas);
+        });
+
+    /// <summary>Art that is drawn to fit its box, as a panel keeps its corners at any size.</summary>
+    public static Sprite Surface(string name, Action<SKCanvas, SKRect> draw, float bleed = 0) =>
+        new(name, Vector2.Zero, bleed, (canvas, size) => draw(canvas, size.ToRect()));
+
+    public static Sprite Solid(SKColor color) => new(color.ToString(), Vector2.Zero, 0, (canvas, size) =>
+    {
+        using var fill = new SKPaint { Color = color };
+        canvas.DrawRect(size.ToRect(), fill);
+    })
+    { Color = color };
+
+    public static Sprite FromImage(string name, SKImage image) => Drawing(name, image.Width, image.Height, canvas =>
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+    /// <summary>Paints the sprite into a box of another drawing.</summary>
+    public void Paint(SKCanvas canvas, SKRect box)
+    {
+        var depth = canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        paint(canvas, new Vector2(box.Width, box.Height));
+        canvas.RestoreToCount(depth);
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,61 @@
+namespace Blackjack.Engine;
+
+public partial class Node
+{
+    /// <summary>Fades this node and all below it.</summary>
+    public float Opacity { get; set => Repaint(ref field, value); } = 1;
+
+    /// <summary>Painted over the whole box, behind everything else.</summary>
+    public Sprite? Background { get; set => Repaint(ref field, value); }
+
+    /// <summary>Lifts this subtree out of tree order: higher orders are painted later and hit first.</summary>
+    public int? SortingOrder
+    {
+        get;
+        set
+        {
+            if (Repaint(ref field, value) && IsShown) Host?.OnTreeChanged();
+        }
+    }
+
+    /// <summary>Promises that this sorted node paints the whole canvas, so that the layers beneath need no painting.</summary>
+    public bool Opaque { get; init; }
+
+    /// <summary>Children are cut off at this node's box, for the eye and for the pointer.</summary>
+    public bool Clips { get; init; }
+
+    /// <summary>The pointer stops at this node's box instead of reaching what lies beneath.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>The pointer passes through this node and all below it.</summary>
+    public bool IgnoresInput { get; set; }
+
+    /// <summary>While false, no control at or below this node answers.</summary>
+    public bool Interactable { get; set => Repaint(ref field, value); } = true;
+
+    public float OpacityOnScreen => Opacity * (Parent?.OpacityOnScreen ?? 1);
+
+    /// <summary>How this subtree is lit; null takes the parent's.</summary>
+    protected internal virtual Shade? Shade => null;
+
+    internal bool HidesLowerLayers =>
+        Opaque && OpacityOnScreen >= 1 && CanvasBounds.Contains(SKRect.Create(0.5f, 0.5f, Canvas.Width - 1, Canvas.Height - 1));
+
+    /// <summary>Paints this node, before its children, in its own units.</summary>
+    protected internal virtual void Draw(Painter painter, Vector2 size) { }
+
+    /// <summary>Asks for the next frame to be painted.</summary>
+    protected void Invalidate()
+    {
+        if (IsShown && Host is { } stage) stage.NeedsPaint = true;
+    }
+
+    /// <summary>Sets a property that affects painting, and says whether it changed.</summary>
+    protected bool Repaint<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value)) return false;
+        property = value;
+        Invalidate();
+        return true;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Blackjack.Engine;
+
+/// <summary>A file of lines that never outgrows its limit: when full it becomes "name.1" and a new one begins.</summary>
+public sealed class RollingFile(string path, long limit = 1 << 20) : IDisposable
+{
+    StreamWriter? writer;
+
+    public void AppendLine(string line)
+    {
+        try
+        {
+            writer ??= Open();
+            writer.WriteLine(line);
+            if (writer.BaseStream.Position < limit) return;
+            Dispose();
+            File.Move(path, path + ".1", overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A line of history is not worth stopping the game for.
+        }
+    }
+
+    public void Dispose()
+    {
+        var open = writer;
+        writer = null;
+        open?.Dispose();
+    }
+
+    StreamWriter Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    }
+}

@@ -1,0 +1,33 @@
+namespace Blackjack.Game;
+
+/// <summary>The game's one scene. Nodes wake, start and update in the order they stand here.</summary>
+public static partial class GameScene
+{
+    public static void Load(Stage stage) => stage.Load(Build, Survivors());
+
+    /// <summary>Ends every animation and starts the game afresh from its start-up, at the end of this frame.</summary>
+    public static void Reload()
+    {
+        Stage.Current.KillAllTweens();
+        Stage.Current.ReloadScene();
+    }
+
+    /// <summary>Built once; they outlive every reload.</summary>
+    static Node[] Survivors() =>
+    [
+        new DynamicFPSManager(),
+    ];
+
+    static Node Build() => new Node
+    {
+        new BasicGameSettings(),
+        new SoundManager(),
+        new GameManager(),
+        new UIManager(),
+
+        new LoadingPanel(),
+        new ConfirmationPanel(),
+        new MessagePanel(),
+        new InterNetViewPanel(),
+    }.Named("Scene").FillBoth();
+}

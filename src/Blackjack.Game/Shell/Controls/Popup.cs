@@ -1,0 +1,11 @@
+namespace Blackjack.Game;
+
+/// <summary>Dims and blocks all that lies beneath. It starts hidden, and usually holds one <see cref="Dialog"/>.</summary>
+public class Popup : Node
+{
+    public Popup(int layer = Layer.Popup)
+    {
+        (SortingOrder, Fill, Background) = (layer, Axes.Both, Theme.Dim);
+        (BlocksInput, Active) = (true, false);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Blackjack.Playtest;
+
+/// <summary>A control goes by its own name, by the name of any field that holds it, and by its captions.</summary>
+public static class ControlNames
+{
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> HoldingFields = [];
+    static readonly ConditionalWeakTable<Control, string[]> Known = [];
+
+    public static bool Matches(Control control, string name) => Names(control).Contains(name) || Captions(control).Contains(name);
+
+    public static string Describe(Control control) =>
+        Names(control).Concat(Captions(control)).FirstOrDefault() ?? control.GetType().Name;
+
+    static IEnumerable<string> Captions(Control control) => control is ScrollView
+        ? []
+        : control.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0 && label.Closest<Control>() == control).Select(label => label.Text);
+
+    static string[] Names(Control control)
+    {
+        if (!Known.TryGetValue(control, out var names))
+        {
+            // One sweep names every control, so that the tree is searched once however many are asked about.
+            var nodes = Stage.Current.Root.Descendants();
+            var held = nodes
+                .SelectMany(node => HoldingFields.GetOrAdd(node.GetType(), FieldsOf).Select(field => (field.Name, Value: field.GetValue(node))))
+                .ToLookup(field => field.Value, field => field.Name.Split('<', '>').First(part => part.Length > 0));
+            foreach (var each in nodes.OfType<Control>().Append(control)) Known.AddOrUpdate(each, [.. held[each]]);
+            names = [.. held[control]];
+        }
+
+        return control.Name.Length > 0 ? [control.Name, .. names] : names;
+    }
+
+    static FieldInfo[] FieldsOf(Type type) => type == typeof(Node)
+        ? []
+        :
+        [
+            .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                .Where(field => field.FieldType.IsAssignableTo(typeof(Node))),
+            .. FieldsOf(type.BaseType!),
+        ];
+}

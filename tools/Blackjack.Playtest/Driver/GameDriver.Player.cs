@@ -1,0 +1,52 @@
+namespace Blackjack.Playtest;
+
+// What a player can do and see. Every step goes through the real hit test.
+public sealed partial class GameDriver
+{
+    Onlooker Eyes => new(Stage);
+
+    /// <summary>The texts on screen now.</summary>
+    public IReadOnlyList<string> Texts => [.. Eyes.VisibleLabels().Select(label => label.Text)];
+
+    /// <summary>Waits until a control with this name or caption answers and is not covered, then taps it.</summary>
+    public GameDriver Tap(string control) => Until(() => TryTap(control), $"'{control}' to answer").Step();
+
+    /// <summary>Taps a control if it can be tapped right now, without playing a frame.</summary>
+    public bool TryTap(string control)
+    {
+        if (Eyes.Reach(control) is not { } point) return false;
+        Stage.Input.Tap(point);
+        Stage.Input.MovePointer(Vector2.NaN);
+        return true;
+    }
+
+    public bool CanTap(string control) => Eyes.Reach(control) != null;
+
+    /// <summary>Waits for a visible text that contains this one.</summary>
+    public GameDriver See(string text) => Until(() => Sees(text), $"the text '{text}'");
+
+    public bool Sees(string text) => Eyes.Sees(text);
+
+    /// <summary>Types into the text field that was last tapped.</summary>
+    public GameDriver Type(string text)
+    {
+        if (Stage.Input.Focus == null) throw new PlaytestException($"No text field has the keyboard.\n{Describe()}");
+        Stage.Input.Type(text);
+        return Step();
+    }
+
+    /// <summary>Taps a text field and types over what it holds.</summary>
+    public GameDriver Fill(string field, string text) => Tap(field).Press(Key.SelectAll).Press(Key.Delete).Type(text);
+
+    public GameDriver Press(Key key)
+    {
+        Stage.Input.PressKey(key);
+        return Step();
+    }
+
+    public GameDriver Back() => Press(Key.Back);
+
+    /// <summary>The visible texts and the controls that answer.</summary>
+    public string Describe() =>
+        $"texts: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}\ncontrols: {string.Join(", ", Eyes.ReachableControls().Select(ControlNames.Describe))}";
+}

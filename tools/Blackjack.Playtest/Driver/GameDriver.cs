@@ -1,0 +1,132 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Blackjack.Playtest;
+
+/// <summary>Plays the real game without a window, on a virtual clock that waits for every request in flight.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>Seconds of game time that a step waits for what it needs.</summary>
+    public const double Patience = 60;
+
+    readonly DriverOptions options;
+    readonly List<Exception> crashes = [];
+    GameSession session;
+    Renderer? renderer;
+
+    public GameDriver(DriverOptions? options = null)
+    {
+        this.options = options ??= new DriverOptions();
+        DataFolder = options.Game.DataFolder ?? Directory.CreateTempSubdirectory("blackjack-").FullName;
+        foreach (var (name, text) in options.Files) AtomicFile.Write(Path.Combine(DataFolder, name), text);
+        Clock = new FakeTimeProvider(options.StartTime);
+        Computer = new VirtualComputer(options.Game.Country ?? "US", Path.Combine(DataFolder, "pictures"));
+        Network = new Wiretap(Computer);
+        session = Launch();
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The wall clock of both the game and its local server.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    public VirtualComputer Computer { get; }
+    public Wiretap Network { get; }
+    public Eavesdropper Audio { get; } = new();
+
+    /// <summary>Every line logged, across restarts.</summary>
+    public List<LogEntry> Log { get; } = [];
+
+    public Stage Stage => session.Stage;
+
+    /// <summary>Plays one frame. An unhandled exception in the game fails it.</summary>
+    public GameDriver Step() => Step(1.0 / options.Fps);
+
+    public GameDriver Wait(double seconds)
+    {
+        for (var frames = Math.Ceiling(seconds * options.Fps - 1e-6); frames > 0; frames--) Step();
+        return this;
+    }
+
+    /// <summary>Plays on until a condition holds.</summary>
+    public GameDriver Until(Func<bool> condition, string what, double patience = Patience)
+    {
+        Stage.MakeCurrent();
+        for (var frames = patience * options.Fps; !condition(); frames--)
+        {
+            if (frames <= 0) throw new PlaytestException($"Waited {patience} s in vain for {what}.\n{Describe()}");
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Starts async game code as a routine, which is the only place it may run, and plays until it ends.</summary>
+    public GameDriver Await(Func<Task> body)
+    {
+        Stage.MakeCurrent();
+        var routine = Stage.Root.Run(body);
+        return Until(() => !routine.IsRunning, "the routine to end").Step();
+    }
+
+    /// <summary>Minimises the game for a while: no frames run, and the clocks go on.</summary>
+    public GameDriver StayInBackground(double seconds)
+    {
+        Stage.SetFocused(false);
+        Stage.SetPaused(true);
+        Step(seconds);
+        Stage.SetPaused(false);
+        Stage.SetFocused(true);
+        return Step();
+    }
+
+    /// <summary>Quits and, after some time away, starts again on the same data.</summary>
+    public GameDriver Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        session = Launch();
+        return Step();
+    }
+
+    public GameDriver Shot(string file)
+    {
+        renderer ??= new Renderer(Stage, Theme.Night);
+        using var picture = renderer.Snapshot();
+        AtomicFile.Write(file, Pictures.Encode(picture, SKEncodedImageFormat.Png));
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Network.Close();
+        if (options.Game.DataFolder == null) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    GameDriver Step(double seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Tick(seconds);
+        if (crashes is not [var crash, ..]) return this;
+        crashes.Clear();
+        throw new PlaytestException($"The game threw {crash}\n{Describe()}", crash);
+    }
+
+    GameSession Launch() => new(
+        options.Game with { DataFolder = DataFolder, Seed = options.Game.Seed ?? 1, Country = Computer.Region },
+        Computer,
+        stage => stage with { WallClock = Clock, Audio = Audio, Web = Network, Lockstep = true },
+        stage =>
+        {
+            stage.UnhandledException += crashes.Add;
+            stage.Logger.Written += Log.Add;
+            options.Prepare?.Invoke(stage);
+        });
+
+    void Quit()
+    {
+        renderer?.Dispose();
+        renderer = null;
+        session.Dispose();
+    }
+}
