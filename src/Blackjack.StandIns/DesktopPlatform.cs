@@ -6,5 +6,6 @@ public static class DesktopPlatform
     public static void Install(Stage stage, IComputer computer)
     {
         stage.Provide<IDevice>(new DesktopDevice(computer, stage.DataFolder));
+        stage.Provide<IOfferwall>(new DemoOfferwall());
     }
 }

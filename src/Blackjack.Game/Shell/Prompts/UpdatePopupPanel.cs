@@ -1,0 +1,23 @@
+namespace Blackjack.Game;
+
+/// <summary>Offers the newer version. A forced update has no Later button, and so no way out.</summary>
+public sealed partial class UpdatePopupPanel : Popup
+{
+    public void ShowMessage(string messageTitle, Markup message)
+    {
+        messageTitleText.Text = messageTitle;
+        messageText.Markup = message;
+        Active = true;
+    }
+
+    public void OnUpdateBtnClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+    }
+
+    public void OnLaterBtnClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Active = false;
+    }
+}
