@@ -1,0 +1,3 @@
+namespace Blackjack.Game;
+
+public sealed partial class WinPointSliderPanel : Popup;

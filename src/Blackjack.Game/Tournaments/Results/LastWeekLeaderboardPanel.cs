@@ -1,0 +1,6 @@
+namespace Blackjack.Game;
+
+public sealed partial class LastWeekLeaderboardPanel : Page
+{
+    public void SetLeaderBoardData() { }
+}

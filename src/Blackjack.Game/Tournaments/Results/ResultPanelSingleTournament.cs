@@ -1,0 +1,10 @@
+namespace Blackjack.Game;
+
+public sealed partial class ResultPanelSingleTournament : Page
+{
+    public readonly Node resultPanelPopup = new(), loadingForData = new();
+
+    public ResultPanelSingleTournament() => Add(new SingleTHistoryPanel());
+
+    public void SetLeaderBoardData() { }
+}

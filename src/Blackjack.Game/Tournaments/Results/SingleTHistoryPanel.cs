@@ -1,0 +1,6 @@
+namespace Blackjack.Game;
+
+public sealed partial class SingleTHistoryPanel : Node
+{
+    public void GenrateHistoryObject() { }
+}
