@@ -24,6 +24,7 @@ public static partial class GameScene
         new SoundManager(),
         new GameManager(),
         new UIManager(),
+        new TutorialManager(),
 
         new WalletPanel(),
         new SettingPanel(),

@@ -1,0 +1,19 @@
+namespace Blackjack.Game;
+
+public static class Shoe
+{
+    public const int DeckSize = 52;
+
+    /// <summary>Fisher-Yates, from the back.</summary>
+    public static void Shuffle(IList<string> cards, Random random)
+    {
+        for (var left = cards.Count; left >= 2; left--)
+        {
+            var pick = random.Next(left);
+            (cards[pick], cards[left - 1]) = (cards[left - 1], cards[pick]);
+        }
+    }
+
+    public static bool IsPastTheCut(int cardsLeft, int decks, float cutPercentage) =>
+        cardsLeft <= cutPercentage * (decks * DeckSize) / 100;
+}
