@@ -16,6 +16,7 @@ public static partial class GameScene
     static Node[] Survivors() =>
     [
         new DynamicFPSManager(),
+        new ApiManager(),
     ];
 
     static Node Build() => new Node
@@ -24,6 +25,7 @@ public static partial class GameScene
         new SoundManager(),
         new GameManager(),
         new UIManager(),
+        new UserManager(),
         new TutorialManager(),
 
         new WalletPanel(),
@@ -42,6 +44,7 @@ public static partial class GameScene
         new CoinAnimation(),
         new CoinScoreAnimator(),
 
+        new LoginPanel(),
         new LoadingPanel(),
         new ConfirmationPanel(),
         new MessagePanel(),

@@ -1,0 +1,6 @@
+namespace Blackjack.Game;
+
+public sealed partial class UserManager
+{
+    public string country = "", country_code = "";
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Blackjack.Game;
+
+/// <summary>Reads a member from its text, whatever kind of JSON value the server chose for it.</summary>
+abstract class LooseValue<T> : JsonConverter<T>
+{
+    public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        Parse(reader.TokenType == JsonTokenType.String ? reader.GetString() ?? "" : JsonElement.ParseValue(ref reader).GetRawText());
+
+    public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(writer, value);
+
+    protected abstract T Parse(string text);
+}
+
+sealed class LooseText : LooseValue<string>
+{
+    protected override string Parse(string text) => text;
+}
+
+sealed class LooseFlag : LooseValue<bool>
+{
+    protected override bool Parse(string text) => text switch
+    {
+        "" or "0" => false,
+        "1" => true,
+        _ => bool.TryParse(text, out var flag) ? flag : throw new JsonException(),
+    };
+}
+
+/// <summary>An integer member drops a fraction, and stops at the ends of its range.</summary>
+sealed class LooseNumber<T> : LooseValue<T> where T : struct, INumber<T>
+{
+    protected override T Parse(string text)
+    {
+        if (text.Length == 0) return T.Zero;
+        if (T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact))
+            return T.IsFinite(exact) ? exact : throw new JsonException();
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? T.CreateSaturating(number)
+            : throw new JsonException();
+    }
+}

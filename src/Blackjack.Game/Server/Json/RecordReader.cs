@@ -1,0 +1,82 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Blackjack.Game;
+
+/// <summary>
+/// Fills plain records from JSON by member name, as forgivingly as a real server needs: unknown members are ignored,
+/// missing and null ones keep their defaults, and numbers, flags and texts stand in for one another.
+/// </summary>
+public static class RecordReader
+{
+    static readonly JsonDocumentOptions Syntax = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowDuplicateProperties = false,
+    };
+
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Converters =
+        {
+            new LooseText(), new LooseFlag(), new JsonStringEnumConverter(),
+            new LooseNumber<int>(), new LooseNumber<long>(), new LooseNumber<float>(), new LooseNumber<double>(),
+        },
+    };
+
+    /// <summary>The record, list or map in a JSON text; null when the text is empty or "null".</summary>
+    /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
+    public static T? Read<T>(string json) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(json)) return null;
+        try
+        {
+            var tree = JsonNode.Parse(json.TrimStart('\uFEFF'), documentOptions: Syntax);
+            DropNulls(tree);
+            return tree.Deserialize<T>(Options);
+        }
+        catch (InvalidOperationException failure)
+        {
+            // Half a surrogate pair passes the parser, and only fails when its text is taken out.
+            throw new JsonException(failure.Message, failure);
+        }
+    }
+
+    /// <summary>False when the text holds nothing or cannot be read.</summary>
+    public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? record) where T : class
+    {
+        try
+        {
+            record = Read<T>(json);
+        }
+        catch (JsonException)
+        {
+            record = null;
+        }
+
+        return record != null;
+    }
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    static void DropNulls(JsonNode? node)
+    {
+        if (node is JsonArray elements)
+        {
+            elements.RemoveAll(element => element == null);
+            foreach (var element in elements) DropNulls(element);
+        }
+        else if (node is JsonObject members)
+        {
+            foreach (var (name, value) in members.ToArray())
+            {
+                if (value == null) members.Remove(name);
+                else DropNulls(value);
+            }
+        }
+    }
+}
