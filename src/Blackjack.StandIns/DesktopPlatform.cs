@@ -6,6 +6,7 @@ public static class DesktopPlatform
     public static void Install(Stage stage, IComputer computer)
     {
         stage.Provide<IDevice>(new DesktopDevice(computer, stage.DataFolder));
+        DemoAds.Install(stage);
         stage.Provide<IOfferwall>(new DemoOfferwall());
     }
 }

@@ -16,6 +16,7 @@ public static partial class GameScene
     static Node[] Survivors() =>
     [
         new DynamicFPSManager(),
+        new Ads_Manager(),
         new ApiManager(),
     ];
 

@@ -1,0 +1,69 @@
+namespace Blackjack.StandIns;
+
+public enum DemoNetwork { AdMob, AppLovin }
+
+public sealed record DemoUnit(DemoNetwork Network, AdFormatTypeEnum Format, string Id);
+
+/// <summary>How a network answers one load, and how that ad then behaves.</summary>
+public sealed record DemoAnswer
+{
+    public static readonly DemoAnswer Fill = new(), NoFill = new() { Fills = false };
+
+    public bool Fills { get; init; } = true;
+
+    /// <summary>Seconds of real time until the answer.</summary>
+    public double Delay { get; init; } = 0.2;
+
+    /// <summary>In dollars; without it, what such an ad usually earns.</summary>
+    public double? Revenue { get; init; }
+
+    public bool FailsToDisplay { get; init; }
+}
+
+/// <summary>The two demo networks, and the screen and the strip that they show their ads on.</summary>
+public sealed class DemoAds : Node
+{
+    public DemoAds()
+    {
+        Fill = Axes.Both;
+        AddRange([Screen, Strip, AdMob = new DemoAdMob(this), AppLovin = new DemoAppLovin(this)]);
+    }
+
+    public static DemoAds Instance => Find<DemoAds>();
+
+    public DemoAdMob AdMob { get; }
+    public DemoAppLovin AppLovin { get; }
+    public DemoAdScreen Screen { get; } = new();
+    public DemoBannerStrip Strip { get; } = new();
+
+    /// <summary>Asked once for every load.</summary>
+    public Func<DemoUnit, DemoAnswer> Script { get; set; } = _ => DemoAnswer.Fill;
+
+    /// <summary>An ad is good only while this is what it was when the ad was loaded.</summary>
+    internal int Generation { get; private set; }
+
+    public static void Install(Stage stage)
+    {
+        var ads = new DemoAds();
+        stage.Root.Add(ads);
+        stage.Provide<IAdMobSdk>(ads.AdMob);
+        stage.Provide<IAppLovinSdk>(ads.AppLovin);
+    }
+
+    /// <summary>Spoils every full-screen ad that is waiting to be shown, as time does on a real network.</summary>
+    public void ExpireLoadedAds() => Generation++;
+
+    internal void Load(DemoUnit unit, Action<DemoAd> filled, Action<string> failed) => Run(async () =>
+    {
+        var answer = Script(unit);
+        await WaitReal(answer.Delay);
+        if (answer.Fills) filled(new DemoAd(this, unit, answer));
+        else failed("No fill");
+    });
+
+    internal void OnNextFrame(Action call) => Run(async () =>
+    {
+        await NextFrame();
+        call();
+    });
+}
