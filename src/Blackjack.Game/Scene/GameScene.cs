@@ -28,6 +28,7 @@ public static partial class GameScene
         new UIManager(),
         new UserManager(),
         new TutorialManager(),
+        new CanvasScalerAdjuster(),
 
         new WalletPanel(),
         new SettingPanel(),
