@@ -30,6 +30,12 @@ public static partial class GameScene
         new TutorialManager(),
         new CanvasScalerAdjuster(),
 
+        new MainMenuPanel(),
+        new GamePlay(),
+        new StartPopup(),
+        new UnlockTournamentPanel(),
+        new PastResultPrompt(),
+
         new WalletPanel(),
         new SettingPanel(),
         new PlayerProfilePanel(),

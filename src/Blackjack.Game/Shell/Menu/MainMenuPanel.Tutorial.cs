@@ -1,0 +1,68 @@
+namespace Blackjack.Game;
+
+// The three tutorial tournaments are made on the device, rivals and all.
+public sealed partial class MainMenuPanel
+{
+    const int SampleHands = 15;
+
+    static readonly string[] firstNames =
+        ["Elzake", "Oliver", "Lucas", "Ethan", "Noah", "Mason", "Liam", "Logan", "Jacob", "Aiden", "Henry", "Leo", "Daniel", "Samuel", "Jack"];
+
+    static readonly string[] lastNames =
+        ["Orwin", "Carter", "Mills", "Brown", "Walker", "Turner", "Collins", "Parker", "Reed", "Cooper", "Bennett", "Foster", "Howard"];
+
+    /// <summary>How many of the tutorial tournaments a new player is led through.</summary>
+    public static int TutorialCount => Remote.tournamentConfig?.activeTournamentTutorial.isSingleTournamentCount_Max_3 ?? 0;
+
+    public IReadOnlyList<FiveDealTournament> tutorialFiveDeal => tournamentPanel.tutorialFiveDeal;
+
+    public static PlayerData CreateRandomPlayer(float nWinAmount)
+    {
+        var firstName = firstNames[Rng.Range(0, firstNames.Length)];
+        var lastName = lastNames[Rng.Range(0, lastNames.Length)];
+        var avatar = $"{Rng.Range(1, 8)}";
+        return new PlayerData
+        {
+            user_id = $"{firstName.ToLowerInvariant()}{Rng.Range(1000, 9999)}",
+            score = Rng.Range(300, 800),
+            _id = $"{Rng.NextGuid():N}",
+            userName = $"{firstName} {lastName}",
+            userImg = avatar,
+            user_dp_id = avatar,
+            nWinAmount = nWinAmount,
+            isGameComplated = true,
+        };
+    }
+
+    public void TutorialUpdateUi()
+    {
+        var inTutorial = TutorialManager.instance.isSingleTutoralActive;
+        tournamentPanel.singleTurnapentParent.Active = !inTutorial;
+        tournamentPanel.singleTurnapentTutorialParent.Active = inTutorial;
+        if (!inTutorial || Remote.tournamentConfig is not { } tiers) return;
+
+        var hands = GameManager.instance.tutorialTournamentCardsConfig;
+        var rankings = Ui.resultSingleTournamentPanel.tutorialTournamentData;
+        Prepare(tutorialFiveDeal[0], tiers.first_single, hands.tournament_1.tournamentCards, rankings.tournament_1);
+        Prepare(tutorialFiveDeal[1], tiers.second_single, hands.tournament_2.tournamentCards, rankings.tournament_2);
+        Prepare(tutorialFiveDeal[2], tiers.third_single, hands.tournament_3.tournamentCards, rankings.tournament_3);
+    }
+
+    static void Prepare(FiveDealTournament card, LobbyRemote.Tier tier, List<TournamentCards> hands, TournamentData ranking)
+    {
+        hands.Clear();
+        while (hands.Count < SampleHands) hands.Add(GameManager.instance.GenerateHand());
+
+        var prizes = Player.IsInIndia ? tier.other_win_price.IN : tier.other_win_price.USA;
+        card.fiveDealTournamentData = new FiveDealTournamentData
+        {
+            tournamentId = $"st-tutorial-{card.TournamentCount}",
+            configIndex = $"{card.TournamentCount}",
+            totalWinAmount = Player.IsInIndia ? tier.entry_price.IN : tier.entry_price.USA,
+            userLimit = prizes.Count,
+            joinedUsers = Rng.Range(1, prizes.Count - 1),
+        };
+        card.DataSetInUI();
+        ranking.currentPlayers = [.. prizes.Select(CreateRandomPlayer)];
+    }
+}

@@ -1,0 +1,70 @@
+namespace Blackjack.Game;
+
+public sealed partial class HourlyTournament
+{
+    static readonly Sprite Footer = Surfaces.Rounded(Theme.Shadow.Faded(0.38f), 26);
+    static readonly TextStyle OnFelt = Theme.Note.Colored(0xFFD3F0E2);
+
+    public readonly Label tournamentTimerText, totalPlayerPlayCount, maxbitAmountText;
+    public readonly Label rankCountText = new("", Theme.Strong.Sized(30));
+
+    readonly PrizeTag prize;
+    readonly Button playButton, unlockButton, registerButton, registeredButton;
+    readonly Node rankObject, liveMarker;
+
+    public HourlyTournament(int tournamentNumber)
+    {
+        this.tournamentNumber = tournamentNumber;
+        countdown = new ServerCountdown(this, ShowTimeLeft, ShowTimeUp);
+        (Fill, Interactable) = (Axes.X, false);
+
+        var details = isLiveTournament ? OnFelt : Theme.Note.Sized(27);
+        prize = isLiveTournament ? new PrizeTag(124, 480) : new PrizeTag(54, 200);
+        tournamentTimerText = new Label("", isLiveTournament ? Theme.Strong.Sized(34) : Theme.Body.Sized(29));
+        (totalPlayerPlayCount, maxbitAmountText) = (new Label("", details), new Label("", details));
+        rankObject = new Row(10) { new Label("Your rank", OnFelt), rankCountText };
+        liveMarker = new Badge("LIVE").Padded(26, 0).Tall(54).Hidden();
+
+        var main = Theme.Gold with { Height = 104, Padding = new Insets(16, 0, 16, 6) };
+        playButton = new Button("PLAY", main, OnPlayButtonAdClick, Icons.Video).Named("livePlayButton").Wide(300);
+        unlockButton = new Button("UNLOCK", main, () => OnUnlockButtonClick(false), Icons.Lock).Wide(300).Hidden();
+        registerButton = new Button("Register", Theme.Blue.Small(), OnRegisteredClick, Icons.Video).FillWidth();
+        registeredButton = new Button("Registered", Theme.Quiet.Small(), null, Icons.Check) { IgnoresInput = true }.FillWidth().Hidden();
+
+        Add(isLiveTournament ? LiveFace() : UpcomingFace());
+    }
+
+    public Label priceValueText => prize.Amount;
+
+    Node LiveFace() => new Node
+    {
+        new Image(Theme.GoldGlow, 460).FloatAt(Anchor.TopRight, 0, -30),
+        new Image(CardArt.Face("Spades-A")) { Rotation = -13 }.Wide(176).FloatAt(Anchor.TopRight, -166, 40),
+        new Image(CardArt.Face("Hearts-K")) { Rotation = 10 }.Wide(176).FloatAt(Anchor.TopRight, -52, 44),
+        new Column(6)
+        {
+            new Row(20) { liveMarker, new Label("Hourly Tournament", Theme.Heading.Sized(40)) }.Tall(56).At(Anchor.Left),
+            prize.At(Anchor.Left),
+            new Row(24) { totalPlayerPlayCount, maxbitAmountText }.At(Anchor.Left),
+        }.At(Anchor.TopLeft, 40, 36),
+        new Row(18)
+        {
+            new Column { tournamentTimerText.At(Anchor.Left), rankObject.At(Anchor.Left) }.FillWidth(),
+            new RoundButton(Icons.Ranking, () => OnUnlockButtonClick(true)).Named("leaderboardButton"),
+            playButton,
+            unlockButton,
+        }.With(row => row.Padding = new Insets(28, 0, 14, 0)).FillWidth().Tall(128).On(Footer).At(Anchor.Bottom).Spaced(22, 0, 22, 22),
+    }.FillWidth().Tall(466).On(Theme.FeltPanel);
+
+    Node UpcomingFace() => new Node
+    {
+        new Column
+        {
+            new Node { prize.At(Anchor.Left), maxbitAmountText.At(Anchor.Right) }.FillWidth(),
+            tournamentTimerText.At(Anchor.Left),
+            totalPlayerPlayCount.At(Anchor.Left),
+        }.FillWidth().At(Anchor.Top, 0, -6),
+        registerButton.At(Anchor.Bottom),
+        registeredButton.At(Anchor.Bottom),
+    }.FillWidth().Tall(284).Padded(26, 22).On(Theme.Panel);
+}

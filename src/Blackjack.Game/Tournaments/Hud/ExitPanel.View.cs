@@ -1,0 +1,14 @@
+namespace Blackjack.Game;
+
+public sealed partial class ExitPanel
+{
+    readonly Label consequence = Dialog.Paragraph("");
+
+    public ExitPanel() => Add(new Dialog("Leave the table?", new Medallion(Icons.Exit, Theme.Bad))
+    {
+        consequence,
+        Dialog.Choices(
+            new Button("Stay", Theme.Quiet, OnStayClick).Named("stayButton"),
+            new Button("Exit", Theme.Danger, OnExitButtonClick).Named("exitButton")),
+    });
+}

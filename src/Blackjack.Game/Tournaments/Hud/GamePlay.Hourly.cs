@@ -1,0 +1,60 @@
+namespace Blackjack.Game;
+
+// An hourly tournament: played with the player's own coins, for as long as they like.
+public sealed partial class GamePlay
+{
+    const int LeastTutorialBalance = 1000, TableLeaderboardRows = 100;
+
+    public int houlryNewBalanceCount;
+
+    /// <summary>The score that the server has not been sent yet.</summary>
+    public int serverHourlyTournamentScorel;
+
+    /// <summary>Reads the running score; assigning adds a hand's score to it.</summary>
+    public int houlryNewBalance
+    {
+        get => houlryNewBalanceCount;
+        set
+        {
+            serverHourlyTournamentScorel = value;
+            houlryNewBalanceCount = AddScore(houlryNewBalanceCount, value, hourlyWinScoreText);
+        }
+    }
+
+    /// <summary>In the tournament's last minutes, tells the player that no hand may start, and returns true.</summary>
+    public static bool RefuseIfEndingSoon()
+    {
+        if (Ui.mainMenuPanel.tournamentPanel.liveTOurnamentObject.remaingTimeinmintes > HourlyTournament.ClosingMinutes) return false;
+        Ui.messagePanel.ShowMessage(
+            MessagePanel.TournamentEndingSoon,
+            "Only a few minutes remain in this tournament, so starting a new game now isn't allowed. Please check back shortly!");
+        return true;
+    }
+
+    public void OnclickLeaderboard() => Ui.isShowLeaderboard = true;
+
+    void SetUpHourly()
+    {
+        if (RefuseIfEndingSoon()) return;
+        ShowHeader();
+        if (TutorialManager.instance.IsTutorialPlayed() || Game.balance < LeastTutorialBalance) Prefs.SetInt(TutorialManager.PlayedKey, 1);
+        else StartTableTutorial();
+    }
+
+    void BeginHourly()
+    {
+        Ads_Manager.getReward += StartRoundAfterADs;
+        ArmAdBreak();
+        if (LobbyRemote.instance.hourlyTournamentRedirectHome is { } redirect)
+            Game.StartMinutesCountdown(redirect.redirectCountdownMinutes);
+    }
+
+    void OnRankButtonClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        OnclickLeaderboard();
+        Ui.hourlyResultPanel.OnRankClick();
+        ApiManager.instance.RequestLiveTournamentResult(TableLeaderboardRows);
+        Ui.hourlyResultPanel.Active = true;
+    }
+}

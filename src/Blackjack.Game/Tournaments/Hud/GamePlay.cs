@@ -1,0 +1,80 @@
+namespace Blackjack.Game;
+
+/// <summary>
+/// The table's header, and the rules that belong to a tournament rather than to blackjack. Once shown it stays until the
+/// scene is reloaded, which is how every tournament is left.
+/// </summary>
+public sealed partial class GamePlay : Node
+{
+    /// <summary>True in a single tournament, false in an hourly one.</summary>
+    public bool fiveDealsTournament;
+
+    /// <summary>False from the settlement of one round until the table is ready for the next.</summary>
+    public bool roundPlay;
+
+    public static bool InTutorial => TutorialManager.instance is { isSingleTutoralActive: true } or { isHourlyTutoralActive: true };
+
+    static UIManager Ui => UIManager.instance;
+    static GameManager Game => GameManager.instance;
+
+    public static void StartTableTutorial()
+    {
+        TutorialManager.instance.passThroughPanelButton.Active = true;
+        TutorialManager.instance.StartTutorial(0);
+    }
+
+    /// <summary>Prepares the table for the current kind of tournament, before it is shown.</summary>
+    public void SetGameData()
+    {
+        serverHourlyTournamentScorel = 0;
+        Ui.EnableChips();
+        Ui.dealButton.Active = Ui.clearButton.Active = Ui.autoDealButton.Active = true;
+        if (Game.isAutoDealOn) Ui.ToggleAutoDeal();
+        if (fiveDealsTournament) SetUpSingle();
+        else SetUpHourly();
+    }
+
+    public void OnBackButtonClick() => exitPanel.Active = true;
+
+    protected override void Awake() =>
+        Ui.ApplySafeAreaToObject(topHud, new Vector2(0, TopHudOffset), applyToHeight: true, placeAtBottom: false);
+
+    protected override void OnEnable()
+    {
+        Ui.table.Active = true;
+        fivedealUpdateScore += RequestFivedealUpdateScore;
+        Game.roundNumber = 0;
+        if (TutorialManager.instance.isSingleTutoralActive && roundnumber == 0) Prefs.DeleteKey(TutorialManager.PlayedKey);
+        if (InTutorial) backButton_HourlyT.Interactable = backButton_SingleT.Interactable = TutorialManager.instance.IsTutorialPlayed();
+        if (fiveDealsTournament) ArmTimeOut();
+        else BeginHourly();
+    }
+
+    protected override void OnDisable()
+    {
+        fivedealUpdateScore -= RequestFivedealUpdateScore;
+        Ads_Manager.getReward -= StartRoundAfterADs;
+        adBreakCheck?.Stop();
+        timeOut?.Stop();
+    }
+
+    protected override void Update()
+    {
+        if (Input.WasPressed(Key.Back)) OnBackButtonClick();
+    }
+
+    void ShowHeader()
+    {
+        fiveDealsUperObject.Active = fiveDealsTournament;
+        hourlyUperObjects.Active = priceValueObject.Active = !fiveDealsTournament;
+        Ui.UpdateBalanceText();
+        if (Ui.bottomHUDDown) Ui.Run(Ui.SlideUp);
+    }
+
+    /// <summary>A running score never falls below 0.</summary>
+    static int AddScore(int total, int score, Label text)
+    {
+        if (total + score <= 0) text.Text = "0";
+        return Math.Max(0, total + score);
+    }
+}

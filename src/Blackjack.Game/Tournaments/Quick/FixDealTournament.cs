@@ -1,0 +1,48 @@
+namespace Blackjack.Game;
+
+/// <summary>The lobby's card of the quick-hourly tournament: a fixed number of rounds within the hour.</summary>
+public sealed partial class FixDealTournament : Column
+{
+    public readonly List<FixDealRoundObj> fixDealRoundObjs = [];
+    public string sSedId = "", tournamentId = "";
+    public int CurruntRoundNumber;
+
+    readonly ServerCountdown countdown;
+
+    public void OnPlayButtonClick() => ApiManager.instance.RequestJoinFixDealTournament();
+
+    public void OnLeaderBoardButtonClick() => ApiManager.instance.RequestFixDealLeaderBoard();
+
+    public void SetFixDealTournamentData(FixTournamentdata record)
+    {
+        var (data, player) = (record.data, UserManager.instance.playerDetails);
+        (tournamentId, sSedId) = (data.tournamentId, data.sSedId);
+        CurrncySymbolImage.Sprite = player.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
+        PrizePoolText.Text = player.CurrencySign + PrizeText.Figure(data.sTop);
+        LeaderPrizePoolText.Text = PrizeText.Figure(data.sTop) + " Cash";
+        RankText.Text = LeaderRankText.Text = $"{data.nRank}";
+        JoinedUserText.Text = data.totalPlayers + " Joined";
+        countdown.Start(data.nEndTime, data.currentTime);
+        ShowRounds(data.completedRound, data.totalRounds);
+    }
+
+    protected override void OnEnable() => ApiManager.instance.RequestFixTournament();
+
+    void ShowTime(string time) => TimerText.Text = LeaderTimerText.Text = time;
+
+    void ShowRounds(int completed, int total)
+    {
+        roundParent.DestroyChildren();
+        fixDealRoundObjs.Clear();
+        for (var round = 1; round <= total; round++)
+        {
+            var marker = new FixDealRoundObj();
+            marker.SetRoundData(round);
+            marker.ShowProgress(completed);
+            roundParent.Add(marker);
+            fixDealRoundObjs.Add(marker);
+        }
+
+        if (completed < total) CurruntRoundNumber = completed + 1;
+    }
+}
