@@ -5,7 +5,7 @@ public static class DesktopPlatform
 {
     public static void Install(Stage stage, IComputer computer)
     {
-        stage.Provide<IDevice>(new DesktopDevice(computer, stage.DataFolder));
+        DesktopServices.Install(stage, computer);
         DemoAds.Install(stage);
         stage.Provide<IOfferwall>(new DemoOfferwall());
     }

@@ -45,6 +45,7 @@ public sealed class AppLovinEvents
 /// <param name="Revenue">In dollars.</param>
 public sealed record AppLovinAdInfo(string AdUnitId, double Revenue)
 {
+    public string AdFormat { get; init; } = "unknown";
     public string NetworkName { get; init; } = "unknown";
     public string WaterfallName { get; init; } = "unknown";
     public string CreativeIdentifier { get; init; } = "unknown";

@@ -9,6 +9,11 @@ public interface IDevice
     /// <summary>The regional setting as a two-letter country code.</summary>
     string Region { get; }
 
+    /// <summary>Null when the player has turned tracking off.</summary>
+    string? AdvertisingId { get; }
+
+    string OperatingSystem { get; }
+    IEnumerable<NetworkAdapter> NetworkAdapters { get; }
     bool IsReachable { get; }
     int MemoryMegabytes { get; }
     int ProcessorCount { get; }
@@ -16,7 +21,11 @@ public interface IDevice
 
     /// <summary>Hands a web, e-mail or store address to the system. Any other kind is refused.</summary>
     void OpenUrl(string url);
+
+    bool IsAppInstalled(string packageId);
 }
+
+public sealed record NetworkAdapter(string Name, string Description, bool IsUp);
 
 public static class Device
 {

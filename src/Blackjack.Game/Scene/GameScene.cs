@@ -15,6 +15,8 @@ public static partial class GameScene
     /// <summary>Built once; they outlive every reload.</summary>
     static Node[] Survivors() =>
     [
+        new LogViewer(),
+        new ProcessFlags(),
         new DynamicFPSManager(),
         new Ads_Manager(),
         new ApiManager(),
@@ -23,6 +25,14 @@ public static partial class GameScene
     static Node Build() => new Node
     {
         new BasicGameSettings(),
+        new PluginWrapper(),
+        new FirebaseRemoteConfigManager(),
+        new Firebase_Manager(),
+        new InAppNotificationManager(),
+        new MobileNotificationManager(),
+        new InternetChecker(),
+        new WebViewManager(),
+        new InAppReviewManager(),
         new SoundManager(),
         new GameManager(),
         new UIManager(),
@@ -57,5 +67,6 @@ public static partial class GameScene
         new ConfirmationPanel(),
         new MessagePanel(),
         new InterNetViewPanel(),
+        new Notification(),
     }.Named("Scene").FillBoth();
 }

@@ -1,0 +1,23 @@
+namespace Blackjack.Game;
+
+/// <summary>The remote configuration service. Fetched values are read only once they have been activated.</summary>
+public interface IRemoteConfig
+{
+    /// <summary>The value last activated on this device, else the default, else the empty one.</summary>
+    RemoteValue this[string key] { get; }
+
+    Task SetDefaults(IReadOnlyDictionary<string, object> defaults);
+
+    /// <summary>Throws when it fails. Values younger than <paramref name="cacheExpiration"/> are not fetched again.</summary>
+    Task Fetch(TimeSpan cacheExpiration);
+
+    Task Activate();
+}
+
+/// <summary>A remote value is text. Read as something that it is not, it gives false or 0.</summary>
+public readonly record struct RemoteValue(string Text)
+{
+    public bool Flag => Text.Trim().ToLowerInvariant() is "true" or "1" or "yes" or "on";
+    public double Number => double.TryParse(Text, out var number) && double.IsFinite(number) ? number : 0;
+    public int Integer => int.CreateSaturating(Number);
+}

@@ -1,0 +1,92 @@
+namespace Blackjack.Game;
+
+// The events of start-up, login, tutorial and menu.
+public sealed partial class FirebaseRemoteConfigManager
+{
+    const string AppLaunchKey = "app_launch";
+
+    (string, object) User => ("user_id", GetCurrentUserId());
+
+    public string GetCurrentUserId() => Analytics.UserId;
+
+    public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) => Analytics.Send(eventName, data);
+
+    public void LogEventwithUserId(string eventName) => ReportIfAvailable(eventName, User);
+
+    /// <summary>Once for each installation.</summary>
+    public void LogFirstAppLaunch()
+    {
+        if (Prefs.GetInt(AppLaunchKey) == 1) return;
+        Prefs.SetInt(AppLaunchKey, 1);
+        Prefs.Save();
+        Report("app_launch", ("device_type", "android"), ("os_version", "android " + Device.Current.OperatingSystem));
+    }
+
+    public void LoadingStart() => ReportIfAvailable("loading_start");
+
+    public void LoadingEnd() => ReportIfAvailable("loading_complete");
+
+    public void LogSingleSDKInitialised(string Status) => ReportIfAvailable("singular_SDK_initialised", ("status", Status));
+
+    public void LogAdmobSDKInitialised(float time) => ReportIfAvailable("Admob_SDK_Initialised", ("time_to_initialise", time));
+
+    public void LogApplovinSDKInitialised(float time) => ReportIfAvailable("AppLovin_SDK_initialised", ("time_to_initialise", time));
+
+    public void LogPseudoid(string Pseudoid) => ReportIfAvailable("Pseudo_id", ("pseudoid", Pseudoid), User);
+
+    public void LoginStart(string method) => ReportIfAvailable("login_start", ("method", method));
+
+    public void LoginComplete(string method, bool isnewUser) =>
+        ReportIfAvailable("login_complete", User, ("method", method), ("is_new_user", isnewUser));
+
+    public void LogTutorialStart(int tutorialNumber) => LogEventwithUserId($"tutorial_{tutorialNumber}_start");
+
+    public void logEvent1TutorialCount() => LogEventwithUserId("tutorial_1_completed");
+
+    public void logEvent2TutorialCount() => LogEventwithUserId("tutorial_2_completed");
+
+    public void logEvent3TutorialCount() => LogEventwithUserId("tutorial_3_completed");
+
+    public void LogMenuSelect(float cash, string coins, string selectedMenu) => ReportIfAvailable(
+        "menu_select", ("current_balance_cash", cash), ("current_balance_coins", coins), ("selected_menu", selectedMenu), User);
+
+    public void AdsShowFaildDataToSendFirebaseAnalytics(string eventKey, string _location) =>
+        ReportIfAvailable(eventKey, User, ("location", _location));
+
+    /// <summary>Reports the session and installation ids. One that cannot be had is passed over in silence.</summary>
+    public void CheckPersistence()
+    {
+        Run(async () =>
+        {
+            var session = Analytics.Current.GetSessionId();
+            if (await Succeeds(session)) Log.Info("Current Session ID: " + session.Result);
+        });
+        Log.Info("ENTER IN CHEKING IDDDDDDDD");
+        Run(async () =>
+        {
+            await Succeeds(Cloud.CheckDependencies());
+            var installation = Cloud.GetInstallationId();
+            if (!await Succeeds(installation)) return;
+            Log.Info("Firebase Installation ID (Pseudo ID): " + installation.Result);
+            LogPseudoid(installation.Result);
+        });
+    }
+
+    static async Task<bool> Succeeds(Task task)
+    {
+        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        return task.IsCompletedSuccessfully;
+    }
+
+    void ReportIfAvailable(string eventName, params (string Name, object Value)[] data)
+    {
+        if (dependencyStatus == DependencyStatus.Available) Report(eventName, data);
+        else Log.Info("Firebase dependency not available");
+    }
+
+    void Report(string eventName, params (string Name, object Value)[] data)
+    {
+        Log.Info($"DPEvent_ {eventName} {Analytics.Describe(data, ", ")}".TrimEnd());
+        LogEvent(eventName, data);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Blackjack.Game;
+
+/// <summary>
+/// Brings the game online, holds the remote values and reports what the player does. Its start-up is the only way into
+/// the login, and runs again with every scene.
+/// </summary>
+public sealed partial class FirebaseRemoteConfigManager : Node
+{
+    const int FetchAttempts = 3;
+    const double RetryPause = 1.5;
+
+    static readonly TimeSpan CacheExpiration = TimeSpan.FromSeconds(5);
+
+    public static FirebaseRemoteConfigManager Instance => Find<FirebaseRemoteConfigManager>();
+
+    public DependencyStatus dependencyStatus { get; private set; } = DependencyStatus.UnavailableOther;
+
+    public IFirebaseAuth auth => Service<IFirebaseAuth>();
+
+    static ICloudServices Cloud => Service<ICloudServices>();
+
+    static bool IsFreshProcess => !Ads_Manager.Instance.isAdsInitialize;
+
+    public bool IsNetworkOff() => !Device.Current.IsReachable;
+
+    public void DebugLog(string text) => Log.Info(text);
+
+    protected override void Start() => Run(InitializeFirebaseAndRemoteConfig);
+
+    async Task InitializeFirebaseAndRemoteConfig()
+    {
+        dependencyStatus = await Cloud.CheckDependencies();
+        if (dependencyStatus != DependencyStatus.Available)
+        {
+            Log.Error("Firebase not available");
+            return;
+        }
+
+        Analytics.Current.CollectionEnabled = true;
+        Cloud.ReportUncaughtExceptionsAsFatal = true;
+        if (IsFreshProcess)
+        {
+            LogFirstAppLaunch();
+            LoadingStart();
+            LogSingleSDKInitialised(Attribution.Current.IsInitialized ? "success" : "not_initialised");
+        }
+
+        Firebase_Manager.isFirebaseInitialized = true;
+        await Remote.SetDefaults(GetDefaults());
+        await FetchWithRetry();
+        DisplayData();
+    }
+
+    /// <summary>When every attempt fails, the values last activated on this device stay, or else the defaults.</summary>
+    static async Task FetchWithRetry()
+    {
+        for (var attempt = 0; attempt < FetchAttempts; attempt++)
+        {
+            try
+            {
+                await Remote.Fetch(CacheExpiration);
+                await Remote.Activate();
+                Log.Info("Remote Config fetched");
+                return;
+            }
+            catch (Exception failure)
+            {
+                Log.Warning("Remote Config attempt failed: " + failure.Message);
+            }
+
+            await WaitReal(RetryPause);
+        }
+
+        Log.Error("Remote Config failed after retries");
+    }
+
+    void DisplayData()
+    {
+        var ui = UIManager.instance;
+        APP_VERSION_VALUE_BY_CLIENT = Settings.AppVersion;
+        ReadValues();
+        ui.mainMenuPanel.tournamentPanel.commingSoonObject.Active = isSingleTournament;
+        if (is_server_maintenance) ui.messagePanel.ShowMessage("Game Under Maintenance", server_maintensnce_message);
+        ui.messagePanel.okButton.Active = !is_server_maintenance;
+        OfferUpdate();
+        ApiManager.instance.SetURL();
+        StartRoutine(waitforAdsData);
+    }
+
+    static void ConfigureGoogleSignIn()
+    {
+        Log.Info("Set Google Config");
+        Service<IGoogleSignIn>().Configuration = new GoogleSignInConfiguration(Settings.Current.GoogleWebClientId)
+        {
+            UseGameSignIn = false,
+            RequestEmail = true,
+            RequestIdToken = true,
+            RequestProfile = true,
+            RequestAuthCode = true,
+        };
+    }
+}

@@ -1,0 +1,39 @@
+namespace Blackjack.Game;
+
+// Member names are those of the remote JSON. "IN" amounts are rupees; "USA" amounts are dollars, for every other country.
+
+/// <summary>The three tutorial tournaments.</summary>
+public sealed class TournamentConfig
+{
+    public ActiveTournamentTutorial activeTournamentTutorial = new();
+    public SingleTournament first_single = new(), second_single = new(), third_single = new();
+}
+
+public sealed class ActiveTournamentTutorial
+{
+    /// <summary>How many single tournaments count as the tutorial.</summary>
+    public int isSingleTournamentCount_Max_3;
+}
+
+public sealed class SingleTournament
+{
+    /// <summary>The prize shown on the tournament's card.</summary>
+    public Price entry_price = new();
+
+    public Price user_win_price = new();
+
+    /// <summary>The prizes of the generated leaderboard, one for each other seat.</summary>
+    public WinPriceArray other_win_price = new();
+
+    public int tournament_deals;
+}
+
+public sealed class Price
+{
+    public float IN, USA;
+}
+
+public sealed class WinPriceArray
+{
+    public List<float> IN = [], USA = [];
+}

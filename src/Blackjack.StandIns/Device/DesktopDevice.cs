@@ -1,0 +1,66 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using System.Web;
+
+namespace Blackjack.StandIns;
+
+public sealed class DesktopDevice(IComputer computer, string dataFolder) : IDevice
+{
+    public string UniqueId { get; } = ReadOrCreateId(Path.Combine(dataFolder, "device-id"));
+    public string Region => computer.Region;
+    public string AdvertisingId => IdFor("advertising").ToString();
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+    public bool IsReachable => computer.IsOnline;
+    public int MemoryMegabytes => computer.MemoryMegabytes;
+    public int ProcessorCount => computer.ProcessorCount;
+
+    // The game asks nothing of a desktop's graphics that would hold its tier down.
+    public int ShaderLevel => 50;
+
+    // Listed once: asking the system takes longer than a frame can spare.
+    public IEnumerable<NetworkAdapter> NetworkAdapters => field ??= ListAdapters();
+
+    public void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == "market")
+            Uri.TryCreate(StorePage(address), UriKind.Absolute, out address);
+        if (address?.Scheme is "http" or "https" or "mailto") computer.Open(address);
+        else Log.Warning("Refused to open an address that is neither a web page nor an e-mail.");
+    }
+
+    /// <summary>A desktop has no phone apps.</summary>
+    public bool IsAppInstalled(string packageId) => false;
+
+    /// <summary>An id that lasts as long as the device's own and does not give it away.</summary>
+    public Guid IdFor(string purpose) => new(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + UniqueId)).AsSpan(0, 16));
+
+    static string StorePage(Uri storeApp)
+    {
+        var settings = Settings.Current;
+        var isSibling = HttpUtility.ParseQueryString(storeApp.Query)["id"] == settings.SiblingPackageId;
+        return settings.Address(isSibling ? settings.SiblingStoreUrl : settings.StoreUrl);
+    }
+
+    static NetworkAdapter[] ListAdapters()
+    {
+        try
+        {
+            return [.. NetworkInterface.GetAllNetworkInterfaces()
+                .Select(each => new NetworkAdapter(each.Name, each.Description, each.OperationalStatus == OperationalStatus.Up))];
+        }
+        catch (NetworkInformationException)
+        {
+            return [];
+        }
+    }
+
+    static string ReadOrCreateId(string path)
+    {
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored) return stored;
+        var id = Rng.NextGuid().ToString("N");
+        AtomicFile.Write(path, id);
+        return id;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Blackjack.StandIns;
+
+/// <summary>A stand-in's memory between runs. Losing it is never worth stopping the game for.</summary>
+public sealed class JsonFile<T>(string path) where T : new()
+{
+    static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
+    public T Read()
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json) ?? new T() : new T();
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} not read: {failure.Message}");
+            return new T();
+        }
+    }
+
+    public void Write(T value)
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.Serialize(value, Json));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} not saved: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Blackjack.StandIns;
+
+/// <summary>Slides in at the top of the window for a few seconds, as on a phone. Taps pass through to the game.</summary>
+sealed class NotificationBanner : Row
+{
+    const float Offstage = -260, Onstage = 28;
+
+    static readonly Sprite Face = Surfaces.Raised(Theme.SlateColors, 40, Theme.Hairline);
+
+    readonly Label title = new("", Theme.Strong) { Align = Anchor.Left, Fill = Axes.X };
+    readonly Label text = new("", Theme.Body.Sized(30)) { Align = Anchor.Left, Fill = Axes.X, Wraps = true, MaxHeight = 90 };
+
+    public NotificationBanner() : base(Theme.Gap)
+    {
+        (SortingOrder, Anchor, Width, Padding, Background) = (Layer.System, Anchor.Top, 1000, new Insets(32, 28), Face);
+        (IgnoresInput, Active) = (true, false);
+        Add(new Medallion(Icons.Bell, Theme.Amber, 100));
+        Add(new Column(gap: 4) { title, text }.FillWidth());
+    }
+
+    public SentNotification? Shown { get; private set; }
+
+    public void Show(SentNotification sent) => Run(async () =>
+    {
+        (Shown, title.Text, text.Text) = (sent, sent.Notification.Title, sent.Notification.Text);
+        (Y, Active) = (Offstage, true);
+        await this.MoveYTo(Onstage, 0.35).InRealTime();
+        await WaitReal(4);
+        await this.MoveYTo(Offstage, 0.25, Ease.InBack).InRealTime();
+        (Shown, Active) = (null, false);
+    });
+}
