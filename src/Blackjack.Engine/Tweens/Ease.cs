@@ -9,6 +9,8 @@ public enum Ease
     OutCubic,
     OutSine,
     InOutSine,
+    InExpo,
+    OutExpo,
     InBack,
     OutBack,
     InBounce,
@@ -31,6 +33,8 @@ public static class Easing
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
+        Ease.InExpo => Expo(t),
+        Ease.OutExpo => 1 - Expo(1 - t),
         Ease.InBack => Back(t),
         Ease.OutBack => 1 - Back(1 - t),
         Ease.InBounce => 1 - Bounce(1 - t),
@@ -41,6 +45,8 @@ public static class Easing
 
     /// <summary>Runs from 0 up to <paramref name="length"/> and back, again and again, as the value grows.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(value % (2 * length) - length);
+
+    static float Expo(float t) => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
 
     static float Back(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 

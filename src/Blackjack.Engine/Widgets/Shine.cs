@@ -8,17 +8,33 @@ public sealed class Shine : Node
     static readonly SKColor[] Band = [SKColors.White.Faded(0), SKColors.White.Faded(0.45f), SKColors.White.Faded(0)];
 
     readonly float cornerRadius;
+    readonly Sprite? outline;
 
     public Shine(float cornerRadius) => (this.cornerRadius, Fill, Floating) = (cornerRadius, Axes.Both, true);
+
+    /// <summary>A shine that keeps within the outline of a drawing.</summary>
+    public Shine(Sprite outline) : this(cornerRadius: 0) => this.outline = outline;
 
     /// <summary>Where the band is: 1 is off the left edge, 0 off the right.</summary>
     public float Location { get; set => Repaint(ref field, value); } = 1;
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
+        if (Location is <= 0 or >= 1) return;
         var x = float.Lerp(size.X + size.Y, -2 * BandWidth, Location);
         using var band = SKShader.CreateLinearGradient(
             new SKPoint(x, 0), new SKPoint(x + BandWidth, BandWidth / 2), Band, SKShaderTileMode.Clamp);
-        painter.Canvas.DrawRoundRect(size.ToRect(), cornerRadius, cornerRadius, painter.Fill(SKColors.White, band));
+        var box = size.ToRect();
+        if (outline == null)
+        {
+            painter.Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, painter.Fill(SKColors.White, band));
+            return;
+        }
+
+        using var within = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcIn };
+        painter.Canvas.SaveLayer(box, null);
+        painter.Draw(outline, box.AspectFit(new SKSize(outline.Size.X, outline.Size.Y)));
+        painter.Canvas.DrawPaint(within);
+        painter.Canvas.Restore();
     }
 }

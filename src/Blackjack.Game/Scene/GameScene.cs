@@ -58,6 +58,7 @@ public static partial class GameScene
         new LastWeekLeaderboardPanel(),
         new ResultPanelSingleTournament(),
         new WinningScreenHandler(),
+        new WinnerBanner(),
         new WinPointSliderPanel(),
         new CoinAnimation(),
         new CoinScoreAnimator(),

@@ -1,9 +1,75 @@
 namespace Blackjack.Game;
 
-public enum CurrencyType { Coin, Cash }
-
+/// <summary>Flies a burst of coins or banknotes to the matching counter, and counts that up.</summary>
 public sealed class CoinAnimation : Node
 {
+    const int poolSize = 20, coinAmountForAnimation = 10;
+    const float spread = 1, soundVolume = 0.7f;
+    const double duration = 0.75, delayBetweenCoins = 0.1;
+
+    static readonly double CountSeconds = Math.Min(2, coinAmountForAnimation * 0.05 + 0.5);
+
+    readonly Queue<Image> coinPool, cashPool;
+    readonly AudioSource audioSource = new();
+    Tween? countTween;
+
+    public CoinAnimation()
+    {
+        (SortingOrder, IgnoresInput) = (Layer.Flight + 1, true);
+        (coinPool, cashPool) = (Pool(Emblems.Coin, 84), Pool(Emblems.Cash, 120));
+        AddRange([audioSource, .. coinPool, .. cashPool]);
+    }
+
+    static UIManager ui => UIManager.instance;
+    static MainMenuPanel menu => ui.mainMenuPanel;
+
+    static Node CoinTarget =>
+        menu.IsShown ? menu.coinImage : (ui.gamePlay.fiveDealsTournament ? ui.gamePlay.singleCoins : ui.gamePlay.hourlyCoins).Icon;
+
+    static Node CashTarget => menu.oferWallPanel.IsShown ? menu.cashIcone : ui.winningScreenHandler.cashEndpoint;
+
     /// <summary>Flies a burst from a point in world units. For coins, the balance is the end value at once.</summary>
-    public void AnimateCoins(Vector2 startPosition, double startValue, double endValue, CurrencyType currencyType) { }
+    public void AnimateCoins(Vector2 startPosition, double startValue, double endValue, CurrencyType currencyType)
+    {
+        var isCoin = currencyType == CurrencyType.Coin;
+        var target = isCoin ? CoinTarget : CashTarget;
+        StartRoutine(() => Burst(isCoin ? coinPool : cashPool, startPosition, target));
+
+        if (isCoin) GameManager.instance.balance = (int)Math.Floor(endValue);
+        Action<double> show = isCoin ? ShowCoins : ui.winningScreenHandler.ShowWallet;
+        countTween?.Kill();
+        countTween = new Tween(this, CountSeconds, Ease.OutQuad, share => show(double.Lerp(startValue, endValue, share)));
+    }
+
+    static void ShowCoins(double value)
+    {
+        var gamePlay = ui.gamePlay;
+        menu.coin_Text.Text = menu.coinEarn_Text.Text = gamePlay.HourlytotalCoinText.Text = gamePlay.SingletotalCoinText.Text =
+            gamePlay.HourlytotalCoinTextWinScreen.Text = gamePlay.SingletotalCoinTextWinScreen.Text = $"{Math.Floor(value)}";
+    }
+
+    static Queue<Image> Pool(Sprite icon, float side) => new(Enumerable.Range(0, poolSize).Select(_ => new Image(icon, side).Hidden()));
+
+    async Task Burst(Queue<Image> pool, Vector2 start, Node target)
+    {
+        for (var launched = 0; launched < coinAmountForAnimation && pool.TryDequeue(out var icon); launched++)
+        {
+            (icon.Active, icon.Scale, icon.WorldPosition) = (true, 0, start + Rng.InUnitDisc() * spread);
+            audioSource.PlayOneShot(Sounds.CoinAppear, soundVolume / 2);
+            _ = Run(() => Fly(icon, target, pool));
+            await Wait(delayBetweenCoins);
+        }
+    }
+
+    async Task Fly(Image icon, Node target, Queue<Image> pool)
+    {
+        await icon.ScaleTo(1.2f, 0.15, Ease.OutBack);
+        await icon.MoveToWorld(icon.WorldPosition + Rng.Direction(), 0.2);
+        _ = icon.ScaleTo(1.1f, duration * 0.4, Ease.InOutSine).Loop(LoopKind.Yoyo, passes: 2);
+        await icon.JumpToWorld(target.WorldPosition, height: 1, jumps: 1, duration, Ease.InQuad);
+        audioSource.PlayOneShot(Sounds.CoinCollect, soundVolume);
+        await icon.ScaleTo(0, 0.08);
+        icon.Active = false;
+        pool.Enqueue(icon);
+    }
 }

@@ -1,6 +1,89 @@
 namespace Blackjack.Game;
 
+/// <summary>Flies a number from the table to the tournament's score, and counts that up.</summary>
 public sealed class CoinScoreAnimator : Node
 {
-    public void AnimateCoinsToScore(int addedScore, bool isSliderValue) { }
+    const int poolSize = 20;
+    const double coinFlyDuration = 1, scoreUpdateDuration = 0.5;
+
+    static readonly Sprite Glow = Surfaces.Glow(Theme.Shadow.Faded(0.6f));
+
+    readonly Queue<Label> coinPool = [];
+    Node coinStartPosition = new Node().Named("DefaultCoinStartPos").At(Anchor.Center, y: -60);
+    Tween? countTween;
+
+    public CoinScoreAnimator()
+    {
+        (SortingOrder, IgnoresInput) = (Layer.Flight + 1, true);
+        Add(coinStartPosition);
+        while (coinPool.Count < poolSize) coinPool.Enqueue(NewNumber());
+    }
+
+    /// <summary>Where the last count ends.</summary>
+    public int currentScore { get; private set; }
+
+    static UIManager ui => UIManager.instance;
+    static Label scoreText => ui.gamePlay.fiveDealsTournament ? ui.gamePlay.currentCoinUpdateText : ui.gamePlay.hourlyWinScoreText;
+
+    /// <summary>A bonus goes on to the leaderboard once it is counted.</summary>
+    public void AnimateCoinsToScore(int addedScore, bool isSliderValue)
+    {
+        // The bet is read now: by the time the number flies, a split has moved on to its other hand.
+        var shown = isSliderValue ? addedScore : GameManager.instance.GetCurrentHand().GetBetAmount();
+        Run(async () =>
+        {
+            await WaitReal(1.3);
+            await Fly(shown);
+            SoundManager.instance.PlayWinScoreSound();
+            await AnimateScoreIncrease(addedScore);
+            if (!isSliderValue) return;
+            await WaitReal(0.5);
+            OpenLeaderboard();
+        });
+    }
+
+    public void OnButtonClick() => AnimateCoinsToScore(100, isSliderValue: false);
+
+    public void SetCoinStartPosition(Node newStartPosition) => coinStartPosition = newStartPosition;
+
+    Label NewNumber()
+    {
+        var number = new Label("", Theme.Prize.Sized(96)).Named("PooledCoinText").On(Glow).Padded(70, 30).Hidden();
+        Add(number);
+        return number;
+    }
+
+    async Task Fly(int value)
+    {
+        var number = coinPool.TryDequeue(out var pooled) ? pooled : NewNumber();
+        (number.Text, number.Scale, number.Active) = ($"{value}", 1, true);
+        number.WorldPosition = coinStartPosition.WorldPosition;
+        _ = number.MoveToWorld(scoreText.WorldPosition, coinFlyDuration / 2, Ease.InQuad);
+        await number.ScaleTo(0.6f, coinFlyDuration / 2, Ease.InBack);
+        number.Active = false;
+        coinPool.Enqueue(number);
+    }
+
+    async Task AnimateScoreIncrease(int addedScore)
+    {
+        var text = scoreText;
+        if (!int.TryParse(text.Text, out var from)) from = currentScore;
+
+        // An hourly score starts from what the server holds, but a text in mid-count is not a score.
+        if (countTween is not { IsActive: true }) currentScore = from;
+        var to = currentScore += addedScore;
+        countTween?.Kill();
+        _ = text.ScaleTo(1.3f, 0.15, Ease.OutBack);
+        await (countTween = new Tween(this, scoreUpdateDuration, Ease.OutQuad, share => text.Text = $"{(int)double.Lerp(from, to, share)}"));
+        await text.ScaleTo(1, 0.15, Ease.InBack);
+    }
+
+    static void OpenLeaderboard()
+    {
+        var gamePlay = ui.gamePlay;
+        gamePlay.winScoreObject.SortingOrder = gamePlay.winScoreObjectFiveDeal.SortingOrder = null;
+        ui.winPointSliderPanel.Active = false;
+        if (gamePlay.fiveDealsTournament) gamePlay.RaiseFivedealUpdateScore();
+        else ui.hourlyResultPanel.OpenOverTable();
+    }
 }

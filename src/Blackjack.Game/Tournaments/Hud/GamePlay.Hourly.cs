@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 // An hourly tournament: played with the player's own coins, for as long as they like.
 public sealed partial class GamePlay
 {
-    const int LeastTutorialBalance = 1000, TableLeaderboardRows = 100;
+    const int LeastTutorialBalance = 1000;
 
     public int houlryNewBalanceCount;
 
@@ -53,8 +53,6 @@ public sealed partial class GamePlay
     {
         SoundManager.instance.PlayButtonClickSound();
         OnclickLeaderboard();
-        Ui.hourlyResultPanel.OnRankClick();
-        ApiManager.instance.RequestLiveTournamentResult(TableLeaderboardRows);
-        Ui.hourlyResultPanel.Active = true;
+        Ui.hourlyResultPanel.OpenOverTable();
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class GamePlay
     void ShowTutorialRanking()
     {
         var results = Ui.resultSingleTournamentPanel;
+        BuildTutorialRanking(results);
         results.Active = true;
         Ui.singleTHistoryPanel.Active = false;
         results.resultPanelPopup.Active = results.loadingForData.Active = true;

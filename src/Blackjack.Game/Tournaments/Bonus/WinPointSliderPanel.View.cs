@@ -1,0 +1,63 @@
+namespace Blackjack.Game;
+
+public sealed partial class WinPointSliderPanel
+{
+    static readonly ParticleStyle Sparks = new(Theme.Amber, Theme.GoldColors.Top, Theme.White, Theme.Good, Theme.Bad)
+    {
+        Confetti = true, Burst = 90, Speed = 1500, Spread = 110, Gravity = 1100, Drag = 2.2f, Lifetime = 2, Size = 20,
+    };
+
+    public readonly RewardBar[] rewardBarObjects = [.. Enumerable.Range(0, BarCount).Select(bar => new RewardBar(bar, (bar + 1) * percent))];
+    public readonly Label rewardToShow_2;
+    public readonly Button ClaimButton, Nothanks;
+    public readonly Node Hand, coinStartPoint;
+
+    readonly Label scoreNote, claimCoinsText;
+    readonly Particles sparks;
+
+    public WinPointSliderPanel()
+    {
+        // The hand and the bars share one origin, which puts the middle bar in the middle of the dialog.
+        const float origin = -(initialMoveX + NearestStopX) / 2;
+        var track = new Node { Children = [.. rewardBarObjects.Select((bar, i) => bar.At(Anchor.Bottom, origin + positionX[i], -24))] };
+        Add(new Dialog("Score Bonus")
+        {
+            (scoreNote = new Label("", Theme.Body).Spaced(top: -28)),
+            new Node
+            {
+                new Sunburst(560).FloatAt(Anchor.Center),
+                (rewardToShow_2 = new Label("", Theme.Prize.Sized(104)) { MaxWidth = 800 }),
+                (sparks = new Particles(Sparks).Sized(200, 40).FloatAt(Anchor.Center)),
+            }.Tall(140),
+            new Column
+            {
+                track.Sized(820, 410).On(Theme.Well),
+                new Node { (Hand = new Image(Emblems.Hand, 130) { new WinSliderCenterPoint(this) }) }.At(Anchor.Center, origin, -22).Tall(100),
+            },
+            new Row(gap: 14)
+            {
+                (coinStartPoint = new Image(Emblems.Coin, 56)),
+                (claimCoinsText = new Label("", Theme.Strong)),
+            },
+            (ClaimButton = new Button("Claim Bonus", Theme.Gold, OnClaimBtnClick, Icons.Video).Wide(640)),
+            (Nothanks = new Button("No thanks", Theme.Plain, OnskipButtonClick, Icons.Video).Spaced(top: -12, bottom: -20)),
+        }.Wide(1000));
+    }
+
+    void ShowOffer(int score, int coins)
+    {
+        foreach (var (bar, value) in rewardBarObjects.Zip(BonusRule.GetFixedPercentageValues(score, percent, BarCount))) bar.Value = value;
+        scoreNote.Text = IsSingle ? "Boost your final score" : "Five wins! Boost your score";
+        claimCoinsText.Text = $"and {coins} coins";
+        Hand.X = 0;
+        PointAt(null);
+    }
+
+    void ShowWon(RewardBar rewardItem)
+    {
+        PointAt(rewardItem);
+        rewardItem.ScaleTo(1.2f, 0.2, Ease.OutBack);
+        rewardToShow_2.PunchScale(0.3f, 0.6, vibrato: 5, elasticity: 0.4f);
+        sparks.Play();
+    }
+}

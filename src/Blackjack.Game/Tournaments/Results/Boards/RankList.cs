@@ -1,0 +1,56 @@
+namespace Blackjack.Game;
+
+/// <summary>The scrolling rows of a leaderboard, with the player's own row pinned over its foot while that is out of view.</summary>
+public sealed class RankList : Node
+{
+    /// <summary>What a results page leaves free at its foot for the banner ad.</summary>
+    public const float BannerRoom = 150;
+
+    const float PinnedExtent = RankRow.Extent + 56;
+
+    public static readonly Sprite Shelf = Sprite.Solid(0xFF060B17);
+
+    public readonly ScrollView viewport;
+    public readonly Node staticYourRankPanel;
+
+    readonly Column rankParent = new(gap: 16) { Padding = new Insets(Theme.Edge, 8, Theme.Edge, 24) };
+    Node? userEntryInList;
+    bool pinsOwnRow;
+
+    public RankList(RankRow? ownRow = null)
+    {
+        Fill = Axes.Both;
+        Add(viewport = new ScrollView(rankParent).FillBoth());
+        Add(staticYourRankPanel = new Node { IgnoresInput = true }
+            .On(Shelf).FillWidth().Tall(PinnedExtent).Padded(Theme.Edge, 0).At(Anchor.Bottom).Hidden());
+        if (ownRow != null) staticYourRankPanel.Add(ownRow);
+        viewport.Scrolled += UpdatePanelVisibility;
+    }
+
+    /// <summary>Replaces the rows, and goes back to the top.</summary>
+    public void Show(IEnumerable<Node> rows)
+    {
+        Clear();
+        rankParent.AddRange(rows);
+    }
+
+    /// <summary>Keeps the own row in sight: <paramref name="entry"/> is the player's row in the list, if there is one.</summary>
+    public void Pin(Node? entry)
+    {
+        (userEntryInList, pinsOwnRow) = (entry, true);
+        var isLast = entry != null && entry == rankParent.Children[^1];
+        rankParent.Margin = new Insets(0, 0, 0, isLast ? 0 : PinnedExtent);
+        UpdatePanelVisibility();
+    }
+
+    public void Clear()
+    {
+        (userEntryInList, pinsOwnRow, staticYourRankPanel.Active) = (null, false, false);
+        rankParent.DestroyChildren();
+        viewport.Offset = 0;
+    }
+
+    public void UpdatePanelVisibility() => staticYourRankPanel.Active = pinsOwnRow && !IsInView(userEntryInList);
+
+    bool IsInView(Node? row) => row != null && row.CanvasBounds.IntersectsWith(viewport.CanvasBounds);
+}

@@ -1,0 +1,43 @@
+namespace Blackjack.Game;
+
+public sealed partial class HourlyResultPanel
+{
+    public readonly Label timerText, rankText, cashPriceText;
+    public readonly Node coinobject, loadingForData, loadingForLastTournnament;
+    public readonly HoulryResultPlayerInfo onMyRankObject = new();
+    public readonly RankList list;
+
+    readonly BoardHeader header;
+    readonly Node liveDetails, emptyState;
+
+    public HourlyResultPanel() => Add(new Column
+    {
+        (header = new BoardHeader(Emblems.Crown, "", OnClosePanel)
+        {
+            (liveDetails = new Column
+            {
+                new Row(gap: 14) { (coinobject = new Image(Emblems.Coin, 58).Hidden()), (cashPriceText = new Label("", Theme.Prize)) },
+                (timerText = new Label("", Theme.Note.Sized(32))),
+            }),
+            new Column
+            {
+                new Label("YOUR RANK", Theme.Note.Sized(26)),
+                (rankText = new Label("", Theme.Heading) { MaxWidth = 150 }),
+            }.On(Theme.Well).Padded(22, 10).FloatAt(Anchor.TopLeft, Theme.Edge, Theme.Edge),
+        }),
+        new Node
+        {
+            (list = new RankList(onMyRankObject)),
+            (emptyState = new EmptyState(Icons.Ranking, "No scores yet. Win a hand to take the lead!").Hidden()),
+            (loadingForData = new Spinner()),
+        }.FillBoth(),
+        new Row(gap: 4)
+        {
+            new Button("Last tournament", Theme.Plain, OnLastTournamentResultCLick).Named("lastTournamentButton"),
+            (loadingForLastTournnament = new Spinner(40).Hidden()),
+        }.FillWidth().Tall(84).On(RankList.Shelf),
+    }.FillBoth().Spaced(bottom: RankList.BannerRoom));
+
+    /// <summary>The prize pool and the countdown are the live tournament's, and have no place over a past result.</summary>
+    void ShowHeader() => (header.Title.Text, liveDetails.Active) = (checkresult ? "Final Result" : "Leaderboard", !checkresult);
+}

@@ -1,0 +1,113 @@
+namespace Blackjack.Game;
+
+/// <summary>The leaderboard of the live hourly tournament, or of the last one the player took part in.</summary>
+public sealed partial class HourlyResultPanel : Page
+{
+    public List<HourlyLeader> userRankInfosList = [];
+    public MyRank oMyRank = new();
+    public List<HoulryResultPlayerInfo> genratePlayerinfo = [];
+
+    /// <summary>Opened over the table, so closing returns there.</summary>
+    public bool isRankClick;
+
+    /// <summary>Showing the result of a tournament that has ended.</summary>
+    public bool checkresult;
+
+    public WinnerBanner winningPanelLeaderboard => Find<WinnerBanner>();
+
+    static UIManager ui => UIManager.instance;
+    static GameManager game => GameManager.instance;
+    static TournamentPanel lobby => ui.mainMenuPanel.tournamentPanel;
+
+    HoulryResultPlayerInfo? userEntryInList => genratePlayerinfo.Find(row => row.IsMine);
+
+    /// <summary>Shows the top hundred over the table.</summary>
+    public void OpenOverTable()
+    {
+        ApiManager.instance.RequestLiveTournamentResult(100);
+        OnRankClick();
+        Active = true;
+    }
+
+    public void OnRankClick() => isRankClick = true;
+
+    public void OnDatSetInUI()
+    {
+        genratePlayerinfo = userRankInfosList.ConvertAll(leader => new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, oMyRank.nRank)));
+        list.Show(genratePlayerinfo);
+        (loadingForData.Active, emptyState.Active) = (false, genratePlayerinfo.Count == 0);
+        SetMyPlayerUiSet();
+    }
+
+    public void OnLastTournamentResultCLick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        loadingForLastTournnament.Active = true;
+        ApiManager.instance.LastTournamentResult();
+    }
+
+    public void OnClosePanel()
+    {
+        if (game.isGameWinSlider && game.isRedirectInHome)
+        {
+            ApiManager.instance.ExitHourlyTournament();
+            return;
+        }
+
+        if (ui.gamePlay.Active) LogMatchStart();
+        if (game.isAutoDealOn && !ui.isShowLeaderboard && !ui.gamePlay.fiveDealsTournament && !ui.isDeal) ui.Deal();
+        ui.isShowLeaderboard = game.isGameWinSlider = false;
+        SoundManager.instance.PlayButtonClickSound();
+        ApiManager.instance.RequestHourlyLiveTournament();
+
+        if (!isRankClick)
+        {
+            (ui.gamePlay.Active, ui.mainMenuPanel.Active) = (false, true);
+            if (checkresult) AnnouncePrize();
+            checkresult = false;
+        }
+
+        isRankClick = Active = false;
+        ShowLoading();
+    }
+
+    protected override void OnEnable()
+    {
+        ShowHeader();
+        ShowLoading();
+    }
+
+    void SetMyPlayerUiSet()
+    {
+        var rank = oMyRank.nRank != 0 ? oMyRank.nRank : lobby.liveHourlyTournament.data.nRank;
+        rankText.Text = $"{rank}";
+
+        // The own entry carries its prize as a whole number; the player's row has the cents.
+        var row = genratePlayerinfo.FindIndex(each => each.IsMine);
+        onMyRankObject.SetOwnDataInUi(oMyRank, rank, row >= 0 ? userRankInfosList[row].nWinAmount : oMyRank.nWinAmount);
+        list.Pin(userEntryInList);
+    }
+
+    void ShowLoading()
+    {
+        genratePlayerinfo = [];
+        list.Clear();
+        (loadingForData.Active, loadingForLastTournnament.Active, emptyState.Active) = (true, false, false);
+    }
+
+    void AnnouncePrize()
+    {
+        if (userEntryInList is not { prizeObject.Active: true, prizeText.Text: var amount }) return;
+        Winnings.LogEarned(amount, "cash", "HourlyTournamentWin");
+        winningPanelLeaderboard.Show(amount, $"Rank {oMyRank.nRank} in the hourly tournament");
+    }
+
+    /// <summary>Going back to the table starts the next match.</summary>
+    static void LogMatchStart()
+    {
+        var (card, ads) = (lobby.liveTOurnamentObject, Ads_Manager.Instance);
+        FirebaseRemoteConfigManager.Instance.LogMatchStart(
+            UserManager.instance.playerDetails._id, game.gameId, card.tournamentid, "online_hourly", "regular", card.priceValueText.Text,
+            $"{game.balance}", entryCoin: 0, entryCash: 0, ads.LastWatchAd, ads.LastAdvalue);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Blackjack.Game;
-
-public sealed partial class LastWeekLeaderboardPanel : Page
-{
-    public void SetLeaderBoardData() { }
-}

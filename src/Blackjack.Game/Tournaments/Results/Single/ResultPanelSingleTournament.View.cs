@@ -1,0 +1,56 @@
+namespace Blackjack.Game;
+
+public sealed partial class ResultPanelSingleTournament
+{
+    public readonly Node resultPanelPopup, loadingForData, goldcoin;
+    public readonly Label priceValue_Text, resultwaiting_Text, currentUser_Text, totaluser_Text;
+    public readonly Slider playercountSlider;
+    public readonly PointUserInfo onMyRankObject = new();
+    public readonly RankList list;
+
+    readonly SingleTHistoryPanel history = new();
+    readonly Node details;
+
+    public ResultPanelSingleTournament() => AddRange(
+    [
+        history,
+        resultPanelPopup = new Column
+        {
+            new BoardHeader(Emblems.Trophy, "Single Tournament", OnClosePanel)
+            {
+                (details = new Column(gap: 12)
+                {
+                    new Row(gap: 14)
+                    {
+                        (goldcoin = new Image(Emblems.Coin, 64)),
+                        (priceValue_Text = new Label("", Theme.Prize.Sized(64))),
+                    },
+                    new Row(gap: Theme.Gap)
+                    {
+                        (resultwaiting_Text = new Label("", Theme.Strong.Sized(32))),
+                        (playercountSlider = new Slider(Theme.ProgressBar with { Height = 22 }).FillWidth()),
+                        new Row
+                        {
+                            new Image(Icons.User, 34) { Tint = Theme.Muted }.Spaced(right: 10),
+                            (currentUser_Text = new Label("", Theme.Strong)),
+                            (totaluser_Text = new Label("", Theme.Strong.Colored(Theme.Muted))),
+                        },
+                    }.FillWidth().Tall(84).Padded(32, 0).On(Theme.Pill),
+                }.FillWidth().Hidden()),
+            },
+            (list = new RankList(onMyRankObject)),
+        }.FillBoth().Spaced(bottom: RankList.BannerRoom).Hidden(),
+        loadingForData = new Spinner().Hidden(),
+    ]);
+
+    void ShowDetails(int joined)
+    {
+        goldcoin.Active = Winnings.InCoins;
+        priceValue_Text.Text = Winnings.InCoins ? priceInfo.Trim('₹', '$', ' ') : priceInfo;
+        resultwaiting_Text.Text = StatusText(tournamentData.isTournamentRunning);
+        resultwaiting_Text.Color = tournamentData.isTournamentRunning ? Theme.Amber : Theme.Good;
+        (currentUser_Text.Text, totaluser_Text.Text) = ($"{joined}", $"/{totalPlayer}");
+        (playercountSlider.MaxValue, playercountSlider.Value) = (totalPlayer, joined);
+        details.Active = true;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Blackjack.Game;
+
+/// <summary>The ranking of a single tournament. The history of past ones lies behind it on the same page.</summary>
+public sealed partial class ResultPanelSingleTournament : Page
+{
+    public TournamentData tournamentData = new();
+    public TutorialTournamentData tutorialTournamentData = new();
+    public List<PointUserInfo> userRankInfosList = [];
+
+    /// <summary>The seats of the ranking on show.</summary>
+    public int totalPlayer;
+
+    /// <summary>The prize of the ranking on show, with its currency sign.</summary>
+    public string priceInfo = "";
+
+    /// <summary>Closing the ranking opens the winner's banner.</summary>
+    public bool isopenWinningPanel;
+
+    /// <summary>The history row that asked for the ranking; without one, it is the current tournament's.</summary>
+    TournamentHistoryObejct? viewedRow;
+
+    public WinnerBanner winningPanelLeaderboard => Find<WinnerBanner>();
+
+    static UIManager ui => UIManager.instance;
+    static UserManager user => UserManager.instance;
+    static bool IsTutorial => TutorialManager.instance.isSingleTutoralActive;
+
+    PointUserInfo? userEntryInList => userRankInfosList.Find(row => row.user_id == user.playerDetails._id);
+
+    public static string StatusText(bool isPending) => isPending ? "Result Pending...." : "Result Declare....";
+
+    public void ViewRankingOf(TournamentHistoryObejct row)
+    {
+        viewedRow = row;
+        ApiManager.instance.RequestFivedealLeaderBoardData(row.tournamentId);
+    }
+
+    /// <summary>Draws <see cref="tournamentData"/>, unless the ranking was closed while it was on its way.</summary>
+    public void SetLeaderBoardData()
+    {
+        if (!resultPanelPopup.IsShown) return;
+        var players = tournamentData.currentPlayers;
+        var current = user.CurruntFiveDealTournamentData;
+        var (id, seats, prize, isUnseen) = viewedRow is { } row
+            ? (row.tournamentId, row.userlimt, row.priceAmount, !row.IsSeen)
+            : (current.tournamentId, current.userLimit, $"{current.totalWinAmount}", !current.isResultViewed);
+
+        totalPlayer = seats > 0 ? seats : players.Count;
+        priceInfo = $"{Winnings.Sign} {prize}";
+        tournamentData.isTournamentRunning = !IsTutorial && (user.iswinsliderTrue || IsPending);
+        ShowDetails(players.Count);
+        ShowSeats(players);
+        loadingForData.Active = false;
+
+        if (tournamentData.isTournamentRunning) return;
+        isopenWinningPanel = viewedRow is { ispricePopupShow: true } || (isUnseen && userEntryInList is { prizeObject.Active: true });
+        MarkCardAsSeen(id);
+    }
+
+    public void OnSetOnMyPlayerDataSetInUI(PlayerData player, int index)
+    {
+        onMyRankObject.id = index + 1;
+        onMyRankObject.SetDataInUI(player, ismyRank: true, tournamentData.isTournamentRunning);
+        list.Pin(userEntryInList);
+    }
+
+    public void OnClosePanel()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        if (IsTutorial)
+        {
+            (ui.winningScreenHandler.Active, Active) = (true, false);
+            return;
+        }
+
+        if (isopenWinningPanel) OpenWinningPanel();
+        user.iswinsliderTrue = false;
+        ui.mainMenuPanel.tournamentPanel.OnResultBtnClick();
+        ui.gamePlay.Active = loadingForData.Active = false;
+        ShowHistory();
+    }
+
+    public void OpenWinningPanel()
+    {
+        isopenWinningPanel = false;
+        if (userEntryInList is not { } row)
+        {
+            Log.Error($"OpenWinningPanel: PointUserInfo not found for userId={user.playerDetails._id}");
+            return;
+        }
+
+        var amount = row.prizeObject.Active ? row.prizeText.Text : priceInfo.Trim('₹', '$', ' ');
+        winningPanelLeaderboard.Show(amount, $"Rank {row.id} in the single tournament");
+        Winnings.LogEarned(Winnings.Sign + amount, "cash", "SingleTournamentWin");
+    }
+
+    protected override void OnEnable() => ShowHistory();
+
+    // A row that still read "pending" may have been declared since the history was fetched.
+    bool IsPending => tournamentData.isTournamentRunning && viewedRow is not { isResultCompleted: true };
+
+    void ShowSeats(List<PlayerData> players)
+    {
+        userRankInfosList = [.. Enumerable.Range(1, totalPlayer).Select(place => new PointUserInfo { id = place })];
+        var mine = players.FindIndex(player => player.user_id == user.playerDetails._id);
+        foreach (var (index, row) in userRankInfosList.Index())
+        {
+            if (index < players.Count) row.SetDataInUI(players[index], index == mine, tournamentData.isTournamentRunning);
+            else row.SetDataForSerching();
+        }
+
+        list.Show(userRankInfosList);
+        if (mine >= 0) OnSetOnMyPlayerDataSetInUI(players[mine], mine);
+    }
+
+    /// <summary>The lobby's record is only replaced at its next refresh, and the win must not be announced twice.</summary>
+    static void MarkCardAsSeen(string tournamentId) => ui.mainMenuPanel.tournamentPanel.fiveDealTournamentDatas.tournaments
+        .Find(card => card.tournamentId == tournamentId)?.isResultViewed = true;
+
+    void ShowHistory()
+    {
+        (history.Active, resultPanelPopup.Active, details.Active) = (true, false, false);
+        (viewedRow, isopenWinningPanel, userRankInfosList) = (null, false, []);
+        list.Clear();
+    }
+}

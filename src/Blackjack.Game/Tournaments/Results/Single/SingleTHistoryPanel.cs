@@ -1,0 +1,36 @@
+namespace Blackjack.Game;
+
+/// <summary>The player's recent single tournaments. It also keeps the lobby's badge of unseen results up to date.</summary>
+public sealed partial class SingleTHistoryPanel : Column
+{
+    public List<TournamentHistory> tournamentHistories = [];
+    public List<TournamentHistoryObejct> tournamentHistoryObejctsList = [];
+    public int unseenCompletedCount, viewResultNumber;
+    public bool isshowCrown;
+
+    static UIManager ui => UIManager.instance;
+
+    public void GenrateHistoryObject()
+    {
+        tournamentHistoryObejctsList =
+        [
+            .. tournamentHistories.Select((history, index) => new TournamentHistoryObejct().With(row => row.DataSetInUI(history, index + 1))),
+        ];
+        list.Show(tournamentHistoryObejctsList);
+        emptyState.Active = tournamentHistories.Count == 0;
+
+        unseenCompletedCount = tournamentHistoryObejctsList.Count(row => row.isResultCompleted && !row.IsSeen);
+        isshowCrown = tournamentHistories.Exists(history => history.isWinner && !history.isView);
+        var lobby = ui.mainMenuPanel.tournamentPanel;
+        lobby.crownImage.Active = isshowCrown;
+        (lobby.resultPendingCountText.Active, lobby.resultPendingCountText.Text) = (unseenCompletedCount > 0, $"{unseenCompletedCount}");
+        ui.resultSingleTournamentPanel.loadingForData.Active = false;
+    }
+
+    public void OnCloseBtnClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        if (UserManager.instance.isSceneLoad) GameScene.Reload();
+        else (ui.mainMenuPanel.Active, ui.resultSingleTournamentPanel.Active) = (true, false);
+    }
+}

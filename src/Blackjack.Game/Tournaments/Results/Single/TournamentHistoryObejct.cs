@@ -1,0 +1,38 @@
+namespace Blackjack.Game;
+
+/// <summary>One past single tournament in the history.</summary>
+public sealed partial class TournamentHistoryObejct : Row
+{
+    public int number, userlimt;
+    public string tournamentId = "", priceAmount = "";
+    public bool isResultCompleted;
+
+    /// <summary>A win that the player has not seen yet.</summary>
+    public bool ispricePopupShow;
+
+    public bool IsSeen { get; private set; }
+
+    public void DataSetInUI(TournamentHistory history, int number)
+    {
+        (this.number, tournamentId, IsSeen) = (number, history.tournamentId, history.isView);
+        isResultCompleted = history.status == "completed";
+        ispricePopupShow = isResultCompleted && history.isWinner && !history.isView;
+        userlimt = int.TryParse(history.userLimit, out var seats) ? seats : 0;
+        priceAmount = Winnings.InCoins && float.TryParse(history.totalAmount, out var cash) ? $"{Winnings.Shown(cash)}" : history.totalAmount;
+
+        numberOfTournament.Text = $"{number}";
+        tournamentIdtext.Text = $"ID: {tournamentId}";
+        tournamentStatus.Text = ResultPanelSingleTournament.StatusText(!isResultCompleted);
+        tournamentStatus.Color = isResultCompleted ? Theme.Good : Theme.Amber;
+        (tournamentPriceText.Text, currencyImage.Sprite) = ($"Win Prize : {priceAmount}", Winnings.Icon);
+        (crownImage.Active, viewButton_E.Active, viewButton_D.Active) = (history.isWinner, !IsSeen, IsSeen);
+        Background = ispricePopupShow ? Theme.FeltPanel : Theme.Panel;
+    }
+
+    public void OnViewClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        UIManager.instance.singleTHistoryPanel.viewResultNumber = number;
+        UIManager.instance.resultSingleTournamentPanel.ViewRankingOf(this);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Blackjack.Game;
-
-public sealed partial class SingleTHistoryPanel : Node
-{
-    public void GenrateHistoryObject() { }
-}

@@ -1,0 +1,42 @@
+namespace Blackjack.Game;
+
+/// <summary>A trophy that springs out of rays and confetti, with a headline and whatever is added rising in beneath it.</summary>
+public sealed class Celebration : Column
+{
+    static readonly SKColor[] Colors = [Theme.Amber, Theme.GoldColors.Top, Theme.Good, Theme.Bad, Theme.BlueColors.Top, Theme.White];
+
+    static readonly ParticleStyle Burst = new(Colors)
+    {
+        Confetti = true, Burst = 110, Speed = 1900, Spread = 100, Gravity = 1000, Drag = 2.2f, Lifetime = 3, Size = 22,
+    };
+
+    static readonly ParticleStyle Shower = new(Colors)
+    {
+        Confetti = true, Burst = 0, Rate = 22, Speed = 120, Gravity = 520, Lifetime = 5, Size = 20,
+    };
+
+    readonly Image trophy = new(Emblems.Trophy, 440);
+    readonly Particles burst = new(Burst), shower = new(Shower);
+
+    public Celebration(string headline) : base(gap: 18)
+    {
+        (Fill, Justify) = (Axes.Both, 0.45f);
+        Add(shower.FillWidth().Tall(1).FloatAt(Anchor.Top, y: -30));
+        Add(new Node { new Sunburst(1300).FloatAt(Anchor.Center), burst.Sized(120, 120).FloatAt(Anchor.Center), trophy });
+        Add(new Label(headline, Theme.Display.Sized(104)));
+        trophy.Add(new SweepingShine(seconds: 2, new Shine(Emblems.Trophy)));
+    }
+
+    protected override void OnEnable()
+    {
+        if (GameManager.instance.allowSoundEffects) SoundManager.instance.PlaySound();
+        burst.Play();
+        shower.Play();
+        trophy.Animate(trophy.Scale = 0.2f, 1, 0.55, scale => trophy.Scale = scale, Ease.OutBack);
+        foreach (var (index, line) in Children.Skip(2).Index())
+        {
+            (line.Opacity, line.Y) = (0, 50);
+            line.Animate(0, 1, 0.35, share => (line.Opacity, line.Y) = (share, 50 * (1 - share))).Delay(0.15 + index * 0.1);
+        }
+    }
+}

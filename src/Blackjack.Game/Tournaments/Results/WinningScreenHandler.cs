@@ -1,3 +1,0 @@
-namespace Blackjack.Game;
-
-public sealed partial class WinningScreenHandler : Page;
