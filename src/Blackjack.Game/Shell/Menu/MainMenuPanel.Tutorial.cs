@@ -48,7 +48,7 @@ public sealed partial class MainMenuPanel
         Prepare(tutorialFiveDeal[2], tiers.third_single, hands.tournament_3.tournamentCards, rankings.tournament_3);
     }
 
-    static void Prepare(FiveDealTournament card, LobbyRemote.Tier tier, List<TournamentCards> hands, TournamentData ranking)
+    static void Prepare(FiveDealTournament card, SingleTournament tier, List<TournamentCards> hands, TournamentData ranking)
     {
         hands.Clear();
         while (hands.Count < SampleHands) hands.Add(GameManager.instance.GenerateHand());

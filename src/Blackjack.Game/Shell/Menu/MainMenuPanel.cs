@@ -7,7 +7,7 @@ public sealed partial class MainMenuPanel : Page
 
     static UIManager Ui => UIManager.instance;
     static PlayerDetails Player => UserManager.instance.playerDetails;
-    static LobbyRemote Remote => LobbyRemote.instance;
+    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
 
     public void OnDownPanelButtonClick(int buttonId)
     {

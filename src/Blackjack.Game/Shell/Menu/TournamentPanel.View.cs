@@ -9,7 +9,7 @@ public sealed partial class TournamentPanel
     public readonly IReadOnlyList<FiveDealTournament> fiveDealTournaments = [new(1), new(2), new(3)];
     public readonly IReadOnlyList<FiveDealTournament> tutorialFiveDeal = [new(1), new(2), new(3)];
     public readonly FixDealTournament fixDealTournament = new FixDealTournament().Hidden();
-    public readonly PointingHand hand = new PointingHand().FloatAt(Anchor.BottomRight, -50, 120);
+    public readonly PointingHand hand = new PointingHand { SortingOrder = Layer.Spotlight }.FloatAt(Anchor.BottomRight, -50, 120);
     public readonly Label titleText = new("", Theme.Heading);
     public readonly Image crownImage = new Image(Emblems.Crown, 54) { Rotation = -22 }.FloatAt(Anchor.TopLeft, -12, -26).Hidden();
     public readonly Badge resultPendingCountText = new Badge("0").Hidden();

@@ -37,6 +37,7 @@ public sealed partial class HourlyTournament
         }
 
         if (isLiveTournament && !isFirstTime) OfferPastResult(live.sSedId);
+        TournamentPanel.ScheduleNotifications(Time.ToLocal(DateTimeOffset.FromUnixTimeMilliseconds(live.nEndTime)));
     }
 
     public void SetTournamentCardUI(UpcomingTournament record)

@@ -8,7 +8,7 @@ public sealed partial class ExitPanel : Popup
         var (ui, game) = (UIManager.instance, GameManager.instance);
         SoundManager.instance.PlayButtonClickSound();
         ui.loadingPanel.FadeOut();
-        LobbyRemote.instance.LogMatchExit(game.gameId, "Exit From GamePlay");
+        FirebaseRemoteConfigManager.Instance.LogMatchExit(game.gameId, "Exit From GamePlay");
         if (!ui.gamePlay.fiveDealsTournament)
         {
             ApiManager.instance.ExitHourlyTournament();

@@ -37,7 +37,7 @@ public sealed partial class GamePlay
 
     void ArmAdBreak()
     {
-        var interval = LobbyRemote.instance.adsBreakTime;
+        var interval = FirebaseRemoteConfigManager.Instance.adsBreakTime;
         adBreakCheck?.Stop();
         if (interval > 0) adBreakCheck = After(interval, CheckAndShowAdsBreakPanel);
     }

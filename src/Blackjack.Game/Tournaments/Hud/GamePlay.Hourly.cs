@@ -45,7 +45,7 @@ public sealed partial class GamePlay
     {
         Ads_Manager.getReward += StartRoundAfterADs;
         ArmAdBreak();
-        if (LobbyRemote.instance.hourlyTournamentRedirectHome is { } redirect)
+        if (FirebaseRemoteConfigManager.Instance.hourlyTournamentRedirectHome is { } redirect)
             Game.StartMinutesCountdown(redirect.redirectCountdownMinutes);
     }
 

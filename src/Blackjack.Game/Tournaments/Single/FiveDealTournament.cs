@@ -50,7 +50,7 @@ public sealed partial class FiveDealTournament : Node
 
     public void SetSingleTournamentRound()
     {
-        var remote = LobbyRemote.instance;
+        var remote = FirebaseRemoteConfigManager.Instance;
         var (tutorial, regular) = (remote.tournamentConfig, remote.singleTournamentDeal?.tournaments);
         var deals = TournamentCount switch
         {
@@ -91,7 +91,7 @@ public sealed partial class FiveDealTournament : Node
 
     void BeginTutorial()
     {
-        LobbyRemote.instance.LogTutorialStart(temp);
+        FirebaseRemoteConfigManager.Instance.LogTutorialStart(temp);
         handObj.Active = false;
         SortingOrder = null;
         Ui.loadingPanel.FadeIn();
