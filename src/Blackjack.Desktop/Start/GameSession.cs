@@ -1,6 +1,8 @@
+using Blackjack.LocalServer;
+
 namespace Blackjack.Desktop;
 
-/// <summary>One run of the game from start to quit: data folder, stand-ins and scene, put together.</summary>
+/// <summary>One run of the game from start to quit: data folder, local server, stand-ins and scene, put together.</summary>
 public sealed class GameSession : IDisposable
 {
     readonly DataFolder folder;
@@ -16,7 +18,17 @@ public sealed class GameSession : IDisposable
             var settings = folder.ReadSettings();
             settings = settings with { ConfigUrl = options.ConfigUrl ?? settings.ConfigUrl };
             Stage = new Stage(host(new StageOptions(folder.FullPath) { Seed = options.Seed }));
-            Stage.Provide(settings);
+            if (settings.ConfigUrl == "")
+            {
+                Server = new ServerHost(new ServerOptions(folder.FullPath)
+                {
+                    Clock = Stage.Clock.Wall,
+                    Country = options.Country ?? computer.Region,
+                    Seed = options.Seed,
+                });
+            }
+
+            Stage.Provide(settings with { LocalServerUrl = Server?.Url });
         }
         catch
         {
@@ -33,9 +45,14 @@ public sealed class GameSession : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>Null when playing against an outside configuration.</summary>
+    public ServerHost? Server { get; }
+
     public void Dispose()
     {
+        // The stage goes first: quitting still reports to the server.
         Stage.Dispose();
+        Server?.Dispose();
         logFile.Dispose();
         folder.Dispose();
     }

@@ -1,3 +1,4 @@
+using Blackjack.LocalServer;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Blackjack.Playtest;
@@ -37,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
     public List<LogEntry> Log { get; } = [];
 
     public Stage Stage => session.Stage;
+
+    /// <summary>Null when playing against an outside configuration.</summary>
+    public ServerHost? Server => session.Server;
 
     /// <summary>Plays one frame. An unhandled exception in the game fails it.</summary>
     public GameDriver Step() => Step(1.0 / options.Fps);

@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Blackjack.LocalServer;
+
+/// <summary>
+/// The built-in configuration under the keys of remote-config.json in the data folder, where a null takes a key away.
+/// In both files, "{server}" stands for the server's address.
+/// </summary>
+sealed class RemoteConfig
+{
+    static readonly string BuiltIn = Embedded.Text("default-config.json");
+
+    static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    readonly JsonObject defaults, overrides = [];
+
+    public RemoteConfig(string dataFolder, string serverUrl)
+    {
+        defaults = Parse(BuiltIn);
+        var path = Path.Combine(dataFolder, "remote-config.json");
+        try
+        {
+            if (File.Exists(path)) overrides = Parse(File.ReadAllText(path));
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Ignoring {path}: {failure.Message}");
+        }
+
+        JsonObject Parse(string text) => JsonNode.Parse(text.Replace("{server}", serverUrl), documentOptions: Lenient) as JsonObject
+            ?? throw new JsonException("It must hold one JSON object.");
+    }
+
+    /// <summary>The game shows prizes as coins, and nothing can be withdrawn.</summary>
+    public bool IsCoinOnly => (overrides["CoinOnlyMode"] ?? defaults["CoinOnlyMode"])?.ToString() == "true";
+
+    /// <summary>The limits that the game shows, in rupees or dollars.</summary>
+    public (decimal Least, decimal Most) WithdrawalLimits(Currency currency)
+    {
+        var region = currency == Currency.Rupee ? "india" : "us";
+        return (Limit("min"), Limit("max"));
+
+        decimal Limit(string end) => Read(overrides, end) ?? Read(defaults, end) ?? 0;
+
+        decimal? Read(JsonObject config, string end)
+        {
+            try
+            {
+                // A record may be given as nested JSON or as its text.
+                return (decimal?)JsonNode.Parse(config["Error_messages"]?.ToString() ?? "null")?["amountLimit"]?[region]?[end];
+            }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+            {
+                return null;
+            }
+        }
+    }
+
+    public Reply ToReply() => Reply.Json(overrides.UnionBy(defaults, entry => entry.Key).Where(entry => entry.Value != null).ToDictionary());
+}

@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Blackjack.LocalServer;
+
+/// <summary>
+/// The running server. Its address is known at once, while the slow part of starting goes on in the background;
+/// a request that comes early waits in the socket's backlog.
+/// </summary>
+public sealed class ServerHost : IDisposable
+{
+    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly Task<WebServer> server;
+
+    public ServerHost(ServerOptions options)
+    {
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, options.Port));
+        listener.Listen();
+        Url = $"http://{listener.LocalEndPoint}/";
+        server = Task.Run(() => Start(options));
+    }
+
+    /// <summary>The base address, ending in "/".</summary>
+    public string Url { get; }
+
+    /// <summary>Completes once requests are being answered, or fails with the reason they never will be.</summary>
+    public Task Started => server;
+
+    /// <summary>The players whose wallet differs from the sum of their ledger. There must never be any.</summary>
+    public IReadOnlyList<string> UnbalancedWallets() => server.GetAwaiter().GetResult().Database.Transact(Ledger.Unbalanced);
+
+    public void Dispose()
+    {
+        Task.WaitAny(server);
+        if (server.IsCompletedSuccessfully) Task.Run(server.Result.Stop).GetAwaiter().GetResult();
+        listener.Dispose();
+    }
+
+    async Task<WebServer> Start(ServerOptions options)
+    {
+        try
+        {
+            return await WebServer.Start(listener, Url, options);
+        }
+        catch
+        {
+            // Callers are turned away at once, not left waiting in the backlog.
+            listener.Dispose();
+            throw;
+        }
+    }
+}

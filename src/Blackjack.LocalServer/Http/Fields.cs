@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Blackjack.LocalServer;
+
+/// <summary>A request's form fields and path values. Every reader refuses what it cannot use, naming the field.</summary>
+sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
+{
+    const int LongestText = 254;
+
+    /// <summary>The game sends its form in the body even with GET.</summary>
+    public static async Task<Fields> Read(HttpRequest request)
+    {
+        try
+        {
+            return new Fields(request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty, request.RouteValues);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
+        {
+            throw new Refusal((failure as BadHttpRequestException)?.StatusCode ?? 400, "The form is too large or cannot be read.");
+        }
+    }
+
+    /// <summary>Empty when the field is missing, or holds the game's word for having no value.</summary>
+    public string Optional(string name, int longest = LongestText) => Raw(name, longest) is var text and not "unknown" ? text : "";
+
+    public string Text(string name, int longest = LongestText) => Raw(name, longest) is { Length: > 0 } text ? text : throw Bad(name, "is missing");
+
+    public bool Flag(string name) => Optional(name) == "true";
+
+    public int Integer(string name, int least, int most) =>
+        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+            ? number
+            : throw Bad(name, $"must be a whole number from {least} to {most}");
+
+    public decimal Number(string name, int most) =>
+        decimal.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= 0 && number <= most
+            ? number
+            : throw Bad(name, $"must be a number from 0 to {most}");
+
+    public string Email(string name) =>
+        Optional(name) is var text && EmailPattern().IsMatch(text) ? text : throw new Refusal(400, "Please enter a valid e-mail address.");
+
+    public string CountryCode(string name) =>
+        Text(name) is var code && Geolocation.IsCountryCode(code) ? code.ToUpperInvariant() : throw Bad(name, "must be two letters");
+
+    string Raw(string name, int longest)
+    {
+        var text = (path[name] as string ?? form[name].ToString()).Trim();
+        if (text.Length > longest) throw Bad(name, $"must be at most {longest} characters long");
+        return text.Any(char.IsControl) ? throw Bad(name, "must be plain text") : text;
+    }
+
+    static Refusal Bad(string name, string problem) => new(400, $"{name} {problem}.");
+
+    [GeneratedRegex(@"^[^@\s]+@[^@\s]+\.[^@\s]+$")]
+    private static partial Regex EmailPattern();
+}

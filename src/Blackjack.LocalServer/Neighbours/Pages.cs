@@ -1,0 +1,37 @@
+using System.Net;
+using System.Text;
+
+namespace Blackjack.LocalServer;
+
+/// <summary>Where the game's links lead.</summary>
+static class Pages
+{
+    public static Reply Named(Call call) => call.Fields.Text("name") switch
+    {
+        "privacy" => Page("Privacy policy", "Your account, scores and wallet are kept in the game's data folder. Nothing leaves this computer."),
+        "terms" => Page("Terms and conditions", "Play for fun. Coins, prizes, ads and payouts are all simulated, and none has any value."),
+        "store" => Page("Tournament Blackjack", "This is where the game's store page would be, with its ratings and updates."),
+        "sibling-store" => Page("Our board game", "This is where the store page of our board game would be."),
+        "gift-card-test" => Page("Sample gift card", "This is how a gift card's link opens."),
+        _ => throw new Refusal(404, "There is no such page."),
+    };
+
+    public static Reply Claim(Call call) =>
+        Ledger.Find(call.Db, call.Fields.Text("recordId")) is { } entry && entry.CanBeClaimed(call.Now)
+            ? Page(entry.Message, $"A card worth {Currency.Rupee.Format(Currency.Show(-entry.Amount))} would now be on its way to {entry.Email}.")
+            : throw new Refusal(404, "There is no such gift card.");
+
+    static Reply Page(string title, string text) => new("text/html; charset=utf-8", Encoding.UTF8.GetBytes(
+        $"""
+        <!doctype html>
+        <html lang="en">
+        <meta name="viewport" content="width=device-width">
+        <title>{WebUtility.HtmlEncode(title)}</title>
+        <body style="font: 18px/1.5 system-ui, sans-serif; max-width: 34em; margin: 4em auto; padding: 0 1em; background: #0d1530; color: #eef">
+        <h1 style="color: #f5c451">{WebUtility.HtmlEncode(title)}</h1>
+        <p>{WebUtility.HtmlEncode(text)}</p>
+        <p><small>A demo page from the game's local server. No real money is involved.</small></p>
+        </body>
+        </html>
+        """));
+}

@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.Net.Sockets;
+using Blackjack.LocalServer;
+using Microsoft.Data.Sqlite;
+
+var port = new Option<ushort>("--port") { Description = "The port on 127.0.0.1; a free one when left out." };
+var dataDir = new Option<string>("--data-dir") { Description = "The folder for the database and remote-config.json.", Required = true };
+var country = new Option<string>("--country") { Description = "The two-letter country that geolocation reports; US when left out." };
+country.Validators.Add(result =>
+{
+    if (result.Tokens is [var given] && !Geolocation.IsCountryCode(given.Value))
+        result.AddError($"--country takes a two-letter country code, not '{given.Value}'.");
+});
+
+var command = new RootCommand("The blackjack game's local server.") { port, dataDir, country };
+command.SetAction(async (line, interrupted) =>
+{
+    try
+    {
+        using var server = new ServerHost(new ServerOptions(line.GetRequiredValue(dataDir))
+        {
+            Port = line.GetValue(port),
+            Country = line.GetValue(country),
+        });
+        await server.Started;
+        Console.WriteLine($"Listening on {server.Url}. Start the game with --config-url {server.Url}config");
+        await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return 0;
+    }
+    catch (Exception failure) when (failure is SocketException or SqliteException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"The server cannot start: {failure.Message}");
+        return 1;
+    }
+});
+return await command.Parse(args).InvokeAsync();

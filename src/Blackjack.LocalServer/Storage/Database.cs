@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+using System.Text;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Blackjack.LocalServer;
+
+/// <summary>One SQLite connection, used by one transaction at a time. Values reach SQL only as parameters.</summary>
+sealed class Database : IDisposable
+{
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
+    readonly string idSalt;
+
+    public Database(string folder, int? seed)
+    {
+        idSalt = seed?.ToString() ?? RandomNumberGenerator.GetHexString(32);
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db");
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            connection.Execute(Embedded.Text("schema.sql"));
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Commits all that the work did or, if it throws, none of it.</summary>
+    public T Transact<T>(Func<Database, T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work(this);
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Run(string sql, object values) => connection.Execute(sql, values);
+
+    public T? First<T>(string sql, object? values = null) => connection.QueryFirstOrDefault<T>(sql, values);
+
+    public List<T> All<T>(string sql, object? values = null) => connection.Query<T>(sql, values).AsList();
+
+    public string NewId(int length = 24)
+    {
+        var serial = First<long>("UPDATE Serial SET Last = Last + 1 RETURNING Last");
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{idSalt}:{serial}")))[..length];
+    }
+
+    public void Dispose()
+    {
+        lock (gate) connection.Dispose();
+    }
+}

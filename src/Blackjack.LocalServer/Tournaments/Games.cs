@@ -1,0 +1,61 @@
+namespace Blackjack.LocalServer;
+
+/// <summary>Sittings at the table, in any kind of tournament.</summary>
+static class Games
+{
+    /// <summary>Totals stop here, well inside the game's 32-bit scores.</summary>
+    public const int HighestScore = 1_000_000_000;
+
+    const int HighestScoreOfOneHand = 1_000_000;
+
+    public static Reply BetAmounts(Call call)
+    {
+        call.TokenHolder();
+        return Reply.Json(new { betAmount = new { chip1 = 10, chip2 = 25, chip3 = 50, chip4 = 100, chip5 = 500 }, maxBid = 1000 });
+    }
+
+    /// <summary>Scores are kept hand by hand, so leaving changes nothing, and a player is always let go.</summary>
+    public static Reply Exit(Call call)
+    {
+        call.SignedIn();
+        return Reply.Done;
+    }
+
+    public static string Open(Database db, Player player, string tournamentId)
+    {
+        var gameId = db.NewId();
+        db.Run("INSERT INTO Games VALUES (@gameId, @Id, @tournamentId)", new { gameId, player.Id, tournamentId });
+        return gameId;
+    }
+
+    public static int Count(Database db, Player player, string tournamentId) => db.First<int>(
+        "SELECT COUNT(*) FROM Games WHERE PlayerId = @Id AND TournamentId = @tournamentId", new { player.Id, tournamentId });
+
+    /// <summary>Seats the player, and answers as both kinds of join do.</summary>
+    public static Reply Join(Database db, Player player, string tournamentId, string kind, int score) => Reply.Json(new
+    {
+        gameId = Open(db, player, tournamentId),
+        iPlayerId = player.Id,
+        sSedId = tournamentId,
+        sProfilePic = player.Picture,
+        user_dp_id = player.Avatar,
+        eSedType = kind,
+        nGameWin = score,
+        countryCode = player.CountryCode,
+        country = player.Country,
+        sliderUpdateCount = 0,
+        nAmount = 0,
+        bDeleted = false,
+        eStatus = "active",
+        eUserType = player.LoginType,
+        totalGame = Count(db, player, tournamentId),
+    });
+
+    /// <summary>A posted score and the tournament it counts for, which its game decides.</summary>
+    public static (string TournamentId, int Score) ReadScore(Call call, Player player, string scoreField)
+    {
+        var tournamentId = call.Db.First<string>(
+            "SELECT TournamentId FROM Games WHERE Id = @gameId AND PlayerId = @Id", new { gameId = call.Fields.Text("gameId"), player.Id });
+        return (tournamentId ?? throw new Refusal(403, "That is not one of your games."), call.Fields.Integer(scoreField, 0, HighestScoreOfOneHand));
+    }
+}

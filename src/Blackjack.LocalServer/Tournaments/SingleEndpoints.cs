@@ -1,0 +1,144 @@
+namespace Blackjack.LocalServer;
+
+static class SingleEndpoints
+{
+    const long HistorySpan = 7 * UnixTime.Day;
+
+    public static Reply List(Call call)
+    {
+        var player = call.SignedIn();
+        return Reply.Json(
+            from slot in Enumerable.Range(1, SingleTournament.Tiers.Length)
+            let tournament = InSlot(call.Db, player, slot)
+            select new
+            {
+                tournamentId = tournament.Id,
+                userLimit = tournament.Size.Seats,
+                configIndex = $"{slot}",
+                joinedUsers = tournament.StandingsAt(call.Now, player).Count,
+                currentTime = call.Now,
+                endTimestamp = tournament.EndsAt ?? call.Now + SingleTournament.Duration,
+                totalWinAmount = Prize(tournament, player),
+                isPlayed = tournament.IsJoined,
+                isResultViewed = tournament.IsViewed,
+                isResultCreated = tournament.IsSettled,
+            });
+    }
+
+    public static Reply Join(Call call)
+    {
+        var player = call.NamedPlayer();
+        var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
+        if (tournament.IsJoined) throw new Refusal(409, "You have already played this tournament.");
+
+        Save(call.Db, tournament with { EndsAt = call.Now + SingleTournament.Duration });
+        return Games.Join(call.Db, player, tournament.Id, "single", score: 0);
+    }
+
+    public static Reply AddScore(Call call)
+    {
+        var player = call.NamedPlayer();
+
+        // A tutorial tournament is played on the device alone, though the game reports its last hand.
+        if (call.Fields.Text("tournamentId").StartsWith("st-tutorial-", StringComparison.Ordinal)) return Reply.Done;
+
+        var (tournamentId, score) = Games.ReadScore(call, player, "incScore");
+        var tournament = Find(call.Db, player, tournamentId);
+        if (tournament.IsSettled) return Reply.TournamentOver;
+        if (tournament.FinishedAt != null) return Reply.Done;
+
+        tournament = tournament with { Score = Math.Min(tournament.Score + score, Games.HighestScore) };
+
+        // The finish is not the last deal but the bonus that follows it, whether claimed or skipped.
+        if (call.Fields.Flag("isSlider") || call.Fields.Flag("isSliderOpen"))
+            tournament = tournament with { FinishedAt = call.Now, EndsAt = call.Now + SingleTournament.FillTime };
+
+        Save(call.Db, tournament);
+        return Reply.Done;
+    }
+
+    /// <summary>Seeing a declared result frees its slot for a new tournament.</summary>
+    public static Reply Board(Call call)
+    {
+        var player = call.NamedPlayer();
+        var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
+        if (tournament.IsSettled) Save(call.Db, tournament with { IsViewed = true });
+
+        return Reply.Json(new
+        {
+            tournamentPlayers = tournament.StandingsAt(call.Now, player).Rows.Select(row => new
+            {
+                _id = $"{tournament.Id}-{row.Who.Id}",
+                isView = tournament.IsViewed,
+                nWinAmount = row.Rank == 1 && tournament.IsSettled ? Prize(tournament, player) : 0,
+                userName = row.Who.NameFor(player),
+                user_id = row.Who.Id,
+                score = row.Who.Score,
+                userImg = row.Who.Picture,
+                user_dp_id = $"{row.Who.Avatar}",
+                isGameComplated = row.Who.Id != player.Id || tournament.FinishedAt != null || tournament.IsSettled,
+            }),
+            userLimit = tournament.Size.Seats,
+            isTournamentRunning = !tournament.IsSettled,
+        });
+    }
+
+    /// <summary>The past week's tournaments, and any older result still unseen.</summary>
+    public static Reply History(Call call)
+    {
+        var player = call.SignedIn();
+        var played = call.Db.All<SingleTournament>(
+            "SELECT * FROM Singles WHERE PlayerId = @Id AND EndsAt IS NOT NULL AND (EndsAt > @since OR NOT IsViewed) ORDER BY EndsAt DESC",
+            new { player.Id, since = call.Now - HistorySpan });
+        return Reply.Json(played.Select(tournament => new
+        {
+            tournamentId = tournament.Id,
+            status = tournament.IsSettled ? "completed" : "running",
+            totalAmount = Prize(tournament, player),
+            isWinner = tournament.FinalRank == 1,
+            isView = tournament.IsViewed,
+            userLimit = tournament.Size.Seats,
+            joinedUsers = tournament.StandingsAt(call.Now, player).Count,
+        }));
+    }
+
+    /// <summary>Ranks every tournament that has ended, and pays a player who came first.</summary>
+    public static void SettleDue(Call call)
+    {
+        foreach (var ended in call.Db.All<SingleTournament>("SELECT * FROM Singles WHERE FinalRank IS NULL AND EndsAt <= @Now", new { call.Now }))
+        {
+            var player = Player.Find(call.Db, ended.PlayerId)!;
+            var rank = ended.StandingsAt(call.Now, player).Of(player).Rank;
+            Save(call.Db, ended with { FinalRank = rank });
+            var prize = rank == 1 ? player.Currency.FromCents(ended.Size.PrizeInCents) : 0;
+            Ledger.Credit(call, player, prize, ended.Id, "Single tournament prize", ended.EndsAt!.Value);
+        }
+    }
+
+    public static int Wins(Database db, Player player) =>
+        db.First<int>("SELECT COUNT(*) FROM Singles WHERE PlayerId = @Id AND FinalRank = 1", new { player.Id });
+
+    static decimal Prize(SingleTournament tournament, Player player) => player.Currency.ShowCents(tournament.Size.PrizeInCents);
+
+    static SingleTournament Find(Database db, Player player, string tournamentId) =>
+        db.First<SingleTournament>("SELECT * FROM Singles WHERE Id = @tournamentId AND PlayerId = @Id", new { tournamentId, player.Id })
+        ?? throw new Refusal(404, "There is no such single tournament.");
+
+    static SingleTournament InSlot(Database db, Player player, int slot)
+    {
+        var tournament = db.First<SingleTournament>(
+            "SELECT * FROM Singles WHERE PlayerId = @Id AND Slot = @slot AND NOT IsViewed", new { player.Id, slot });
+        if (tournament != null) return tournament;
+
+        tournament = new SingleTournament { Id = $"st-{db.NewId(length: 10)}", PlayerId = player.Id, Slot = slot };
+        db.Run("INSERT INTO Singles (Id, PlayerId, Slot) VALUES (@Id, @PlayerId, @Slot)", tournament);
+        return tournament;
+    }
+
+    static void Save(Database db, SingleTournament tournament) => db.Run(
+        """
+        UPDATE Singles SET Score = @Score, EndsAt = @EndsAt, FinishedAt = @FinishedAt, FinalRank = @FinalRank, IsViewed = @IsViewed
+        WHERE Id = @Id
+        """,
+        tournament);
+}
