@@ -7,6 +7,10 @@ public static class DesktopPlatform
     {
         DesktopServices.Install(stage, computer);
         DemoAds.Install(stage);
+        var signIn = new DemoSignIn(stage);
+        stage.Provide<IGoogleSignIn>(signIn);
+        stage.Provide<IFirebaseAuth>(signIn);
+        stage.Provide<ISecretProtector>(new SecretProtector(Path.Combine(stage.DataFolder, "keys")));
         stage.Provide<IOfferwall>(new DemoOfferwall());
     }
 }

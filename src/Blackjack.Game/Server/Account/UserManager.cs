@@ -35,5 +35,16 @@ public sealed partial class UserManager : Node
 
     public string GetPayoutProvider() => playerDetails.IsInIndia ? WITHDRAW_PAYOUT_PROVIDER.UPI : WITHDRAW_PAYOUT_PROVIDER.PAYPAL;
 
-    public void SetPlayerDeatilsInGame() { }
+    /// <summary>Writes the player record into the screens that show it.</summary>
+    public void SetPlayerDeatilsInGame()
+    {
+        var (player, menu, profile) = (playerDetails, UIManager.instance.mainMenuPanel, UIManager.instance.playerProfilePanel);
+        var (hourlyWins, singleWins) = (player.total_Win_Hourly_Tournament, player.total_Win_Single_Tournament);
+        menu.coin_Text.Text = menu.coinEarn_Text.Text = player.user_coin.ToString();
+        profile.playerName.Text = player.user_name;
+        profile.SetDataInText(player.user_coin, hourlyWins, singleWins, hourlyWins + singleWins, Settings.AppVersion);
+        SetProfilePicture(player.profile_picurl, menu.profile_Pic, player.user_dp_id);
+        SetProfilePicture(player.profile_picurl, profile.profile_Pic, player.user_dp_id);
+        GameManager.instance.LoadSavedData();
+    }
 }

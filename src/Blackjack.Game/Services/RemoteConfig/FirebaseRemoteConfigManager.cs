@@ -49,6 +49,7 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         await Remote.SetDefaults(GetDefaults());
         await FetchWithRetry();
         DisplayData();
+        if (IsFreshProcess) ConfigureGoogleSignIn();
     }
 
     /// <summary>When every attempt fails, the values last activated on this device stay, or else the defaults.</summary>

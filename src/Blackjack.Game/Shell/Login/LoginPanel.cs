@@ -1,6 +1,51 @@
 namespace Blackjack.Game;
 
-public sealed partial class LoginPanel() : Page(Layer.Login)
+/// <summary>Where a player without a stored login starts: as a guest, or with a Google account.</summary>
+public sealed partial class LoginPanel : Page
 {
-    public void GoogleSignInClick(bool InsettingPanel) { }
+    public void OnGuestClick()
+    {
+        if (Begin("guest")) Run(LoginAfterCountryGet);
+    }
+
+    /// <param name="InsettingPanel">A guest is linking an account from the settings, and has agreed to the policy before.</param>
+    public void GoogleSignInClick(bool InsettingPanel)
+    {
+        if (InsettingPanel) policyToggle.IsOn = true;
+        if (Begin("gmail")) After(0.5, InvokeLoginWait);
+    }
+
+    protected override void OnEnable() => policyToggle.IsOn = true;
+
+    static void InvokeLoginWait() => UserManager.instance.OnGoogleSignInClick();
+
+    static async Task LoginAfterCountryGet()
+    {
+        var user = UserManager.instance;
+        await Until(() => user.country_code.Length > 0);
+        var userDpNumber = Rng.Range(0, user.allProfileAvatars.Count);
+        Log.Info($"Dp Number send  == {userDpNumber}");
+        ApiManager.instance.RequestGuestLogin(Device.Current.UniqueId, user.country, user.country_code, userDpNumber);
+    }
+
+    static void OpenPage(string address)
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Device.Current.OpenUrl(Settings.Current.Address(address));
+    }
+
+    /// <summary>Puts the overlay up for a login, unless the player has not agreed to the policy.</summary>
+    bool Begin(string method)
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        if (!policyToggle.IsOn)
+        {
+            UIManager.instance.messagePanel.ShowMessage("oops!", "Please read and agree privacy policy.");
+            return false;
+        }
+
+        FirebaseRemoteConfigManager.Instance.LoginStart(method);
+        UIManager.instance.loadingPanel.FadeOut();
+        return true;
+    }
 }

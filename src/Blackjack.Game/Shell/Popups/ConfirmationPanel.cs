@@ -11,12 +11,8 @@ public sealed partial class ConfirmationPanel : Popup
 
     public void OnYesBtnClick()
     {
-        var ui = UIManager.instance;
         SoundManager.instance.PlayButtonClickSound();
-        ui.loadingPanel.FadeOut();
-        Prefs.DeleteAll();
-        Active = false;
-        ui.loadingPanel.FadeIn();
-        GameScene.Reload();
+        UIManager.instance.loadingPanel.FadeOut();
+        UserManager.instance.ResetAccount();
     }
 }

@@ -1,0 +1,95 @@
+namespace Blackjack.Game;
+
+// Coins, name, tutorial progress and the small reports.
+public sealed partial class ApiManager
+{
+    /// <summary>The game time at which the play time not yet reported began.</summary>
+    double startTime;
+
+    public void RequestGameChipAndBitAmount() => Send(Get(Constant.GameChipAndBitData), (ChipAmountFormServer reply) =>
+    {
+        var bets = reply.betAmount;
+        int[] values = [bets.chip1, bets.chip2, bets.chip3, bets.chip4, bets.chip5];
+
+        // Nothing could be bet with the zeros of a reply that lacks its amounts.
+        if (reply.maxBid <= 0 || values.Min() <= 0) return;
+
+        UI.chipValues = values;
+        for (var i = 0; i < values.Length; i++) UI.chips[i].SetChip(UI.chipSprites[i], values[i], isFirstTime: true);
+
+        Table.maxBitAmount = reply.maxBid;
+        foreach (var card in Lobby.upcommingTournamentUI.Prepend(LiveCard)) card.maxbitAmountText.Text = $"Max Bet {reply.maxBid}";
+        UI.gamePlay.maxbitAmountText.Text = $"Max Bet - {reply.maxBid}";
+    });
+
+    /// <param name="coin">The whole new balance, not a difference.</param>
+    public void RequestUpdateChip(int coin)
+    {
+        if (UI.gamePlay.fiveDealsTournament) return;
+        var request = Post(Constant.UserCoinAPI).AddField("userId", Account._id).AddField("incCoin", coin);
+        var topUp = UI.coinAddPanel;
+        request.OnFailure(() =>
+        {
+            if (topUp.Active) EndWait();
+        });
+        Send(request, () =>
+        {
+            if (!topUp.Active) return;
+            topUp.Active = false;
+            topUp.addCoinButton.Interactable = true;
+            RequestGetUserData(isonlyLoadData: true);
+        });
+    }
+
+    public void RequestUserNameUpdate(string userName, string dp_Number)
+    {
+        var spinner = UI.playerProfilePanel.loadingPanel;
+        var request = Post(Constant.UpdateUserNameAPI)
+            .AddField("userId", Account._id)
+            .AddField("newUserName", userName)
+            .AddField("user_dp_id", dp_Number)
+            .OnFailure(() => spinner.Active = false)
+            .OnFailure(EndWait);
+        Send(request, () =>
+        {
+            RequestGetUserData(isonlyLoadData: true);
+            UI.editPlayerProfilePanel.Active = false;
+            spinner.Active = false;
+        });
+    }
+
+    /// <param name="tutorialCount">"1" to "3" for the single tutorials, "4" for the hourly one.</param>
+    public void RequestUpdateUserTutorialSingleTournament(string earnMoney, string tutorialCount)
+    {
+        var isHourly = tutorialCount == "4";
+        var request = Post(Constant.updateUserToutorialSingleTournamentAPI).OutlivingScene()
+            .AddField("userId", Account._id)
+            .AddField("money", earnMoney)
+            .AddField("toutorialCount", tutorialCount);
+        if (!isHourly) request.OnFailure(EndWait);
+        Send(request, () =>
+        {
+            SendWinCountToTovanAPI();
+            if (isHourly) SendWinCountToTovanAPI();
+            if (tutorialCount == "1") Remote.logEvent1TutorialCount();
+            if (tutorialCount == "2") Remote.logEvent2TutorialCount();
+            if (tutorialCount == "3") Remote.logEvent3TutorialCount();
+
+            if (Table.current_tournament_id == "st-tutorial-1") UI.Run(UI.ShowRateUsPopup);
+            else if (UI.gamePlay.fiveDealsTournament) GameScene.Reload();
+        });
+    }
+
+    /// <summary>Reports the play time since the last report that arrived.</summary>
+    public void RequestAddDuration()
+    {
+        if (!User.HasPlayer) return;
+        var seconds = (float)(Time.Game - startTime);
+        Log.Info($"Total Time in seconds: {seconds}");
+        var request = Post(Constant.AddDuration).AddField("userId", Account._id).AddField("seconds", seconds.ToString());
+        Send(request.OutlivingScene(), () => startTime = Time.Game);
+    }
+
+    public void SendAppVersion() =>
+        Send(Post(Constant.UpdateAppVersion).AddField("userId", Account._id).AddField("appVersion", Settings.AppVersion));
+}

@@ -1,0 +1,158 @@
+namespace Blackjack.Game;
+
+// The hourly and quick-hourly tournaments.
+public sealed partial class ApiManager
+{
+    const string HourlyType = "online_hourly";
+
+    public LiveHourlyTournament LastLiveTournament { get; private set; } = new();
+
+    static TournamentPanel Lobby => UI.mainMenuPanel.tournamentPanel;
+    static HourlyTournament LiveCard => Lobby.liveTOurnamentObject;
+
+    public void RequestHourlyLiveTournament() => RequestHourlyLiveTournament(onFailure: null);
+
+    public void RequestHourlyUpCommingTournament()
+    {
+        Lobby.upcomingTournamentsData = [];
+        Send(Get(Constant.HourlyUpCommingTournamentAPI).AddField("userId", Account._id), (List<UpcomingTournament> upcoming) =>
+        {
+            Lobby.upcomingTournamentsData = upcoming;
+            Lobby.SetUpComeingDataInUI();
+            UI.loadingPanel.FadeIn();
+        });
+    }
+
+    public void RequestRegisterForTournament(string tournamentId)
+    {
+        var request = Post(Constant.HourlyRegisterTournamentAPI).AddField("userId", Account._id).AddField("tournamentId", tournamentId);
+        Send(request.OnFailure(EndWait), (UpcomingJoinTournamentResponse reply) =>
+        {
+            var (entry, ads) = (reply.data, Ads_Manager.Instance);
+            Log.Info($"Prize pool: {entry.prize_pool}");
+            Remote.LogTournamentRegister(
+                entry.tournamentId, HourlyType, Speed, entry.prize_pool, "4P", ads.LastWatchAd, ads.LastAdvalue,
+                entry.country, entry.joinigTime, entry.tournamentStartTime, entry.tournamentEndTime);
+            RequestHourlyUpCommingTournament();
+        });
+    }
+
+    public void RequestJoinHourlyTournament() => Join(Post(Constant.JoinHourlyTournamentAPI).AddField("userId", Account._id), () =>
+    {
+        IsjoinHourly = true;
+        ReportMatchStart(HourlyMatch);
+        RequestHourlyLiveTournament();
+    });
+
+    /// <param name="isSlider">"true" for the bonus slider's score; anything else for a hand's.</param>
+    public void RequestHourlylUpdateScore(int Score, string isSlider)
+    {
+        var isBonus = isSlider == "true";
+        BookScore(Score, isBonus);
+        if (!isBonus) User.basescore += Score;
+        if (HandCountsAsWin) User.HourlyWinCounter++;
+
+        var request = Post(Constant.UpdateScoreForHoulyTournament)
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", Lobby.liveHourlyTournament.data.sSedId)
+            .AddField("nGameWin", Score)
+            .AddField("isSlider", isSlider)
+            .AddField("gameId", Table.gameId)
+            .AddField("roundNumber", Table.roundNumber);
+        AddHand(request)
+            .AddField("incScore", Table.extrascore)
+            .AddField("chips", Table.balance)
+            .AddField("isSliderOpen", Table.isSliderOpen);
+
+        Exchange(request, reply =>
+        {
+            if (!Passes(request, reply)) return;
+            var isOver = reply.Status == STATUS_CODE.ACCSEPTED;
+            if (!isOver && Read<RankResponse>(request, reply) is { } standing) ShowAndReportHourlyRank(standing.rank);
+            ClearHand();
+            ClearBonus();
+            if (isOver) Leave("hiting score after hourly Complete");
+        });
+    }
+
+    public void RequestLiveTournamentResult(int userLimit) =>
+        ShowRanking(Get(Constant.HourlyLiveTournamentResult).AddField("userId", Account._id).AddField("leaderBoardLimit", userLimit));
+
+    /// <param name="userLimit">Not sent: the server decides how many rows a past result has.</param>
+    public void RequestPastTournamentResult(int userLimit) => ShowRanking(
+        Post(Constant.HourlyPastTournamentResult).AddField("userId", Account._id).AddField("tournamentId", User.lastPlayedHourlyTournamentID),
+        onShown: () => User.lastPlayedHourlyTournamentID = "");
+
+    public void LastTournamentResult()
+    {
+        var spinner = UI.hourlyResultPanel.loadingForLastTournnament;
+        var request = Post(Constant.HourlyLastTournamnetResult).AddField("userId", Account._id);
+        Send(request.OnFailure(() => spinner.Active = false).OnFailure(EndWait), (HourlyLeaderWrapper reply) =>
+        {
+            if (reply.lastTournamentResult == null)
+            {
+                Log.Error("Parsed result or lastTournamentResult is null");
+                request.Failed?.Invoke();
+                return;
+            }
+
+            var panel = UI.lastWeekLeaderboardPanel;
+            spinner.Active = false;
+            panel.leaderboard = reply.lastTournamentResult;
+            panel.Active = true;
+            panel.SetLeaderBoardData();
+        });
+    }
+
+    public void RequestFixTournament() =>
+        Send(Get(Constant.FixTournamentAPI), (FixTournamentdata reply) => Lobby.fixDealTournament.SetFixDealTournamentData(reply));
+
+    public void RequestJoinFixDealTournament() =>
+        Send(Post(Constant.JoinFixTournamentAPI).AddField("userId", Account._id), (JoinFixDealTournament reply) =>
+            (Table.gameId, Table.FixTournamentRoundNumber) = (reply.gameId, reply.gameNumber));
+
+    public void RequestFixDealLeaderBoard() =>
+        Send(Post(Constant.FixDealLeaderBoardAPI).AddField("userId", Account._id).AddField("tournamentId", Lobby.fixDealTournament.sSedId));
+
+    static Match HourlyMatch => new(HourlyType, LiveCard.tournamentid, LiveCard.priceValueText.Text);
+
+    void RequestHourlyLiveTournament(Action? onFailure) =>
+        Send(Get(Constant.HourlyLiveTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure), (LiveHourlyTournament live) =>
+        {
+            Lobby.liveHourlyTournament = LastLiveTournament = live;
+            LiveCard.LiveTournamentDataSet(live);
+            RequestHourlyUpCommingTournament();
+            UI.loadingPanel.FadeIn();
+        });
+
+    static void ShowAndReportHourlyRank(int rank)
+    {
+        UI.gamePlay.rankText.Text = rank.ToString();
+        if (Table.isSliderOpen != "true")
+        {
+            ReportBet("Hourly_Bet", Lobby.liveHourlyTournament.data.tournamentId);
+            return;
+        }
+
+        var (score, points) = (UI.gamePlay.houlryNewBalanceCount.ToString(), User.basescore + Table.extrascore);
+        ReportMatchEnd(HourlyMatch, rank, score, points, Table.roundNumber, User.HourlyWinCounter);
+    }
+
+    void ShowRanking(ApiRequest request, Action? onShown = null)
+    {
+        var panel = UI.hourlyResultPanel;
+        Send(request.OnFailure(() => panel.loadingForData.Active = false).OnFailure(EndWait), (HourlyLiveTournamentResponse reply) =>
+        {
+            if (reply.data.aLeaders == null)
+            {
+                Log.Error("Parsed result or aLeaders is null");
+                request.Failed?.Invoke();
+                return;
+            }
+
+            (panel.userRankInfosList, panel.oMyRank) = (reply.data.aLeaders, reply.data.oMyRank);
+            panel.OnDatSetInUI();
+            onShown?.Invoke();
+        });
+    }
+}

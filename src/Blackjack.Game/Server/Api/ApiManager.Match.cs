@@ -1,0 +1,100 @@
+namespace Blackjack.Game;
+
+// What hourly and single matches share: the join, the booking of a score, the reports and the exit.
+public sealed partial class ApiManager
+{
+    const string Speed = "regular";
+
+    public bool IsjoinSingle, IsjoinHourly;
+    bool joinFailed;
+
+    static bool HandCountsAsWin => Table.result == "true" && Table.isSliderOpen == "false";
+
+    /// <summary>Leaves the match, hourly or single, once the server has confirmed it.</summary>
+    public void ExitHourlyTournament()
+    {
+        var request = Post(Constant.exitHourlyTournamentAPI).AddField("userId", Account._id).AddField("gameId", Table.gameId);
+        Send(request.OnFailure(EndWait), () =>
+        {
+            User.ResetEventPerams();
+            IsjoinSingle = IsjoinHourly = false;
+            GameScene.Reload();
+        });
+    }
+
+    protected override void OnSceneReloaded()
+    {
+        if (joinFailed) ShowConnectionMessage();
+        joinFailed = false;
+    }
+
+    void Join(ApiRequest request, Action onJoined) => Send(request.OnFailure(AbandonJoin), (JoinTournamentResponse reply) =>
+    {
+        if (reply.gameId.Length == 0)
+        {
+            AbandonJoin();
+            return;
+        }
+
+        Table.gameId = reply.gameId;
+        onJoined();
+        UI.loadingPanel.FadeIn();
+    });
+
+    /// <summary>The table opens without waiting for the join. With no game id, no hand there would count and no exit be accepted.</summary>
+    void AbandonJoin()
+    {
+        joinFailed = true;
+        GameScene.Reload();
+    }
+
+    void Leave(string reason)
+    {
+        Remote.LogMatchExit(Table.gameId, reason);
+        ExitHourlyTournament();
+    }
+
+    static void BookScore(int score, bool isBonus)
+    {
+        Table.isSlider = isBonus ? "true" : "false";
+        Table.extrascore = isBonus ? score : 0;
+        if (!isBonus) Table.baseScore += score;
+    }
+
+    static ApiRequest AddHand(ApiRequest request) => request
+        .AddField("playerCardTotal", Table.playerCardTotal)
+        .AddField("botCardTotal", Table.botCardTotal)
+        .AddField("isBlackjack", Table.isBlackjack)
+        .AddField("result", Table.result)
+        .AddField("betAmount", Table.betAmount)
+        .AddField("winAmount", Table.winAmount)
+        .AddField("baseScore", Table.baseScore);
+
+    static void ClearHand() => Table.winAmount = Table.lossAmount = 0;
+
+    static void ClearBonus() => (Table.extrascore, Table.isSlider, Table.isSliderOpen) = (0, "false", "false");
+
+    static void ReportMatchStart(Match match) => Remote.LogMatchStart(
+        Account._id, Table.gameId, match.TournamentId, match.Type, Speed, match.Prize, Table.balance.ToString(), 0, 0,
+        Ads_Manager.Instance.LastWatchAd, Ads_Manager.Instance.LastAdvalue);
+
+    static void ReportBet(string source, string tournamentId)
+    {
+        var round = Table.roundNumber.ToString();
+        if (Table.winAmount >= 1)
+            Remote.LogCurrencyEarned(Table.winAmount.ToString(), "coin", source, Account._id, tournamentId, Table.gameId, round);
+        else if (Table.winAmount == 0 && Table.lossAmount != 0)
+            Remote.LogCurrencySpent(Table.lossAmount.ToString(), "coin", source, Account._id, tournamentId, Table.gameId, round);
+    }
+
+    static void ReportMatchEnd(Match match, int rank, string score, int points, int bets, int wins)
+    {
+        if (Table.isSlider == "true")
+            Remote.LogExtraEarn(Table.gameId, match.TournamentId, match.Type, Speed, match.Prize, Table.extrascore, 0, 0, score, points);
+        Remote.LogMatchEnd(
+            Account._id, Table.gameId, match.TournamentId, match.Type, Speed, match.Prize, rank, score, points, User.GetSeconds(), bets, wins);
+    }
+
+    /// <summary>A match as analytics name it.</summary>
+    readonly record struct Match(string Type, string TournamentId, string Prize);
+}

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Blackjack.Game;
+
+// What all requests share: how they are sent, the checks on their replies, and how they fail.
+public sealed partial class ApiManager
+{
+    /// <summary>Why the last request that did not finish failed.</summary>
+    public string errorText = "";
+
+    public static bool IsNetConnected() => Device.Current.IsReachable;
+
+    /// <summary>Frees a player who was waiting for a request that failed, and says so.</summary>
+    public static void EndWait()
+    {
+        UI.loadingPanel.FadeIn();
+        ShowConnectionMessage();
+    }
+
+    static void ShowConnectionMessage() => UI.messagePanel.ShowMessage("OOPS!", "Check internet connection");
+
+    ApiRequest Get(string path, [CallerMemberName] string name = "") => new(name, HttpMethod.Get, api_URL + path, Account.auth_token);
+
+    ApiRequest Post(string path, [CallerMemberName] string name = "") => new(name, HttpMethod.Post, api_URL + path, Account.auth_token);
+
+    /// <summary>Sends a request whose reply is a record.</summary>
+    void Send<T>(ApiRequest request, Action<T> onReply) where T : class => Exchange(request, reply =>
+    {
+        if (Passes(request, reply) && Read<T>(request, reply) is { } record) onReply(record);
+        else request.Failed?.Invoke();
+    });
+
+    /// <summary>Sends a request whose reply is an envelope with nothing to read in it.</summary>
+    void Send(ApiRequest request, Action? onSuccess = null) => Exchange(request, reply =>
+    {
+        if (Passes(request, reply) && IsEnvelope(request, reply)) onSuccess?.Invoke();
+        else request.Failed?.Invoke();
+    });
+
+    void Exchange(ApiRequest request, Action<WebReply> onReply)
+    {
+        // A reply is meant for the screens that asked, so by default the wait for it ends with their scene.
+        Node owner = request.OutlivesScene ? this : User;
+        owner.Run(async () => onReply(await request.Send()));
+    }
+
+    bool Passes(ApiRequest request, WebReply reply) => CheckAPIRequestStatus(reply) && CheckAPIResponseStatus(request, reply);
+
+    /// <summary>Whether the request reached the server and came back.</summary>
+    bool CheckAPIRequestStatus(WebReply reply)
+    {
+        if (!IsNetConnected())
+        {
+            ShowConnectionMessage();
+            return false;
+        }
+
+        if (reply.Outcome == WebOutcome.Finished) return true;
+        errorText = reply.Outcome switch
+        {
+            WebOutcome.Aborted => "Request Aborted!",
+            WebOutcome.ConnectionTimedOut => "Connection Timed Out!",
+            WebOutcome.TimedOut => "Processing the request Timed Out!",
+            _ => "Request Finished with Error! " + (reply.Error ?? "No Exception"),
+        };
+        return false;
+    }
+
+    /// <summary>Whether the server accepted the request.</summary>
+    static bool CheckAPIResponseStatus(ApiRequest request, WebReply reply)
+    {
+        if (!reply.IsSuccess)
+        {
+            Log.Error($"Error: {reply.Status}-{reply.StatusText}\n{request.Loggable(reply)}");
+            return false;
+        }
+
+        if (reply.Status is not (STATUS_CODE.OK or STATUS_CODE.CREATE or STATUS_CODE.ACCSEPTED or STATUS_CODE.NOT_MODIFIED_304))
+            return false;
+        Log.Info($"<color=Green>{request.Name} Response  => </color>{request.Loggable(reply)}");
+        return true;
+    }
+
+    static bool IsEnvelope(ApiRequest request, WebReply reply) => reply.Body.Length == 0 || Read<BaseClass>(request, reply) != null;
+
+    static T? Read<T>(ApiRequest request, WebReply reply) where T : class
+    {
+        try
+        {
+            return RecordReader.Read<T>(reply.Text);
+        }
+        catch (JsonException failure)
+        {
+            // The parser's message can quote the body.
+            Log.Error($"{request.Name} JSON Parse Error: {(request.IsConfidential ? failure.Path : failure.Message)}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Blackjack.Game;
+
+// The load of the player record, which is the hub of the start-up.
+public sealed partial class ApiManager
+{
+    /// <summary>The reports that follow a run's first load have been made.</summary>
+    public bool isSendAppversion;
+
+    /// <param name="isonlyLoadData">Only refreshes the record and the header, instead of completing a login.</param>
+    public void RequestGetUserData(bool isonlyLoadData) => User.After(1, () =>
+    {
+        var token = StoredLogin.Token;
+        var request = Post(Constant.GetUserDetailsAPI).WithToken(token).Confidential()
+            .AddField("deviceId", Device.Current.UniqueId)
+            .AddField("loginType", StoredLogin.Kind.ToString());
+        Log.Info("[GetUserData] API URL :: " + api_URL + Constant.GetUserDetailsAPI);
+        Exchange(request, reply =>
+        {
+            // If the player has changed accounts meanwhile, this reply is about the old one.
+            if (StoredLogin.Token != token) return;
+            if (ReadPlayer(request, reply) is { } player) ApplyPlayer(player, isonlyLoadData);
+            else if (RefusesLogin(reply)) DropLogin();
+            else if (!isonlyLoadData) ReturnToLogin();
+        });
+    });
+
+    /// <summary>A server that is busy or down has said nothing about the login.</summary>
+    static bool RefusesLogin(WebReply reply) => reply.Status is >= 400 and < 500 and not (STATUS_CODE.TIMEOUT or STATUS_CODE.TOO_MANY_REQUEST);
+
+    static PlayerDetails? ReadPlayer(ApiRequest request, WebReply reply)
+    {
+        Log.Info($"[GetUserData] Request State :: {reply.Outcome}");
+        if (reply.Outcome != WebOutcome.Finished)
+        {
+            Log.Error($"[GetUserData] Request not finished. State :: {reply.Outcome}");
+        }
+        else if (!reply.IsSuccess)
+        {
+            Log.Error("[GetUserData] Request failed");
+            Log.Error($"[GetUserData] Response Text :: {reply.Status} {request.Loggable(reply)}");
+        }
+        else if (Read<PlayerDetails>(request, reply) is { _id.Length: > 0 } player)
+        {
+            return player;
+        }
+        else
+        {
+            Log.Error("[GetUserData] PlayerDetails parsed NULL");
+        }
+
+        return null;
+    }
+
+    static void ReturnToLogin()
+    {
+        UI.loginPanel.Active = true;
+        EndWait();
+    }
+
+    static void DropLogin()
+    {
+        // A lobby or a table that is already up would live on under the login screen.
+        if (User.HasPlayer)
+        {
+            User.ResetAccount();
+            return;
+        }
+
+        Prefs.DeleteAll();
+        ReturnToLogin();
+    }
+
+    void ApplyPlayer(PlayerDetails player, bool isonlyLoadData)
+    {
+        var tutorials = TutorialManager.instance;
+        tutorials.isSingleTutoralActive = player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
+        tutorials.isHourlyTutoralActive = player.isNewForHourlyToutorial;
+
+        User.playerDetails = player;
+        isofflineGame = player.tempCoinFlag;
+
+        var menu = UI.mainMenuPanel;
+        Log.Info("[GetUserData] Player ID :: " + player.user_create_time);
+        menu.oferWallPanel.InstallDate = player.user_create_time;
+        menu.CheckReturnDay();
+
+        User.SetPlayerDeatilsInGame();
+        After(1, RequestAddDuration);
+        menu.ShowCurrency();
+
+        if (isonlyLoadData) Log.Info("[GetUserData] Only load data mode");
+        else OpenLobby();
+        if (!isSendAppversion) ReportFirstLoad();
+    }
+
+    void OpenLobby()
+    {
+        Service<IAttribution>().SetCustomUserId(Account._id);
+        UI.settingPanel.Active = false;
+        UI.loginPanel.Active = false;
+
+        // A login from the settings finds the menu open, and still set up for the account before.
+        UI.mainMenuPanel.Active = false;
+        UI.mainMenuPanel.Active = true;
+
+        RequestGameChipAndBitAmount();
+        RequestSingleTournament(EndWaitForLobby);
+        RequestHourlyLiveTournament(EndWaitForLobby);
+        RequestCashWallet();
+    }
+
+    /// <summary>The login's overlay stays up until the lobby has something to show.</summary>
+    static void EndWaitForLobby()
+    {
+        if (UI.loadingPanel.IsUp) EndWait();
+    }
+
+    void ReportFirstLoad()
+    {
+        isSendAppversion = true;
+        if (User.isnewUserLogin) Remote.LoginComplete(StoredLogin.Kind.ToString(), true);
+        Remote.CheckPersistence();
+        if (isofferwallrewardgive)
+        {
+            isofferwallrewardgive = false;
+            CollectOfferwallReward();
+        }
+
+        SendAppVersion();
+    }
+}

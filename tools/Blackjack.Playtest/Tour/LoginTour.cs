@@ -1,0 +1,16 @@
+namespace Blackjack.Playtest;
+
+sealed class LoginTour : TourLeg
+{
+    protected override void Walk(DriverOptions options)
+    {
+        using var game = new GameDriver(options).See("Play as Guest");
+        Save(game, "login", settle: 1.5);
+
+        game.Tap("policyToggle").Tap("guestButton");
+        Save(game, "login-policy-refused");
+
+        game.Tap("okButton").Tap("policyToggle").Tap("googleButton").Fill("signInName", "Asha").Fill("signInEmail", "asha").Tap("signInButton");
+        Save(game, "login-demo-sign-in");
+    }
+}
