@@ -1,19 +1,80 @@
 namespace Blackjack.Game;
 
-/// <summary>The whole content of the Earn More tab: it fills the node it is put in.</summary>
+/// <summary>The Earn More tab: the way to the smallest payout, and the door to the offerwall.</summary>
 public sealed partial class OferWallPanel : Node
 {
-    public readonly Label ComingsoonTxt = new("", Theme.Body);
-
-    /// <summary>The tab hint, which shows while this card is hidden: the menu puts it in the Earn More tab's button.</summary>
-    public readonly Node TabHint = new();
-
+    /// <summary>The player's unlock day has come.</summary>
     public bool IsOfferwallOpenby_Day;
+
+    /// <summary>When the account was made, as the server wrote it.</summary>
     public string InstallDate = "";
 
-    public void SetofferwallData() { }
+    Tween? _sliderTween, _textTween;
+    bool isanimatecoin;
 
-    public void SetactiveHand(bool value) { }
+    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
+    static bool IsOffered => UserManager.instance.playerDetails.country_code == "US" && Remote.IsOfferwall_Enable;
 
-    public void IsAnimateCoin() { }
+    public void SetofferwallData()
+    {
+        KillTweens();
+        SetactiveHand(false);
+
+        var (player, balance) = (UserManager.instance.playerDetails, UserManager.instance.walletAmount);
+        var (symbol, target) = (player.CurrencySign, GetPayoutTargetAmount());
+        PayoutPricetxt.Text = $"{symbol}{target}";
+        ActiveOffersTxt.Text = $"{Remote.ActiveOffers} Active Offers";
+
+        slider.Value = 0;
+        _sliderTween = slider.SlideTo(target > 0 ? Math.Clamp(balance / target, 0, 1) : 1, 1, Ease.Flash).OnComplete(FlyCash);
+        _textTween = PayoutTargettxt.Animate(0, balance, 0.5, ShowProgress);
+        ShowProgress(0);
+
+        UptoEarnTxt.Text = $"Earn up to {symbol}{(player.IsInIndia ? Remote.Upto_EarnCash?.IN : Remote.Upto_EarnCash?.USA) ?? 0}";
+        SetActiveOfferwall(IsOffered && IsOfferwallOpenby_Day);
+
+        void ShowProgress(float shown) => PayoutTargettxt.Text = $"{symbol}{shown:0.##} / {symbol}{target}";
+    }
+
+    public float GetPayoutTargetAmount() => Remote.walletAmmountConfig?.amountLimit is not { } limit ? 0
+        : UIManager.instance.PaysByUpi ? limit.india.min
+        : limit.us.min;
+
+    public void SetActiveOfferwall(bool isEnabled)
+    {
+        OfferwallBtn.Active = isEnabled;
+        ComingsoonObj.Active = !isEnabled;
+    }
+
+    public void OnClickOfferWall()
+    {
+        UIManager.instance.mainMenuPanel.OfferwallopenCount = 1;
+        ApiManager.instance.CallOfferwall();
+    }
+
+    public void SetactiveHand(bool value) => Hand.Active = BlackBg.Active = value;
+
+    /// <summary>A payout has arrived: cash flies when the bar has next filled.</summary>
+    public void IsAnimateCoin() => isanimatecoin = true;
+
+    public new void KillTweens()
+    {
+        _sliderTween?.Kill();
+        _textTween?.Kill();
+    }
+
+    protected override void OnEnable() => SetofferwallData();
+
+    protected override void OnDisable()
+    {
+        if (TutorialManager.instance is { isHourlyTutoralActive: false, isSingleTutoralActive: false })
+            SetactiveHand(UIManager.instance.mainMenuPanel.OfferwallopenCount <= 0 && IsOffered);
+    }
+
+    void FlyCash()
+    {
+        if (!isanimatecoin) return;
+        isanimatecoin = false;
+        UIManager.instance.coinAnimation.AnimateCoins(CoinStartPoint.WorldPosition, 0, 10, CurrencyType.Cash);
+    }
 }

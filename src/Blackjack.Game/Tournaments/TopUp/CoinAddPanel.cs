@@ -1,10 +1,114 @@
 namespace Blackjack.Game;
 
+/// <summary>Free chips for watching an ad: the offer, then the collecting.</summary>
 public sealed partial class CoinAddPanel : Popup
 {
-    public readonly Button addCoinButton = new();
-    public readonly Node ingameCoinButtonCanvas = new();
+    public const string Placement = "AddCoin";
+
+    const float TallScreenAspect = 1.8f;
+    const double SecondsToWaitForServer = 2;
+
+    /// <summary>Set by the table before it opens the popup.</summary>
     public bool isFromIngame;
 
-    public void NoadsGiveReward() { }
+    int coinamount;
+
+    /// <summary>The table's coin counter, which stays lit above the popup.</summary>
+    public Node ingameCoinButtonCanvas => UIManager.instance.INGAME;
+
+    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
+    static bool IsAdFlowOurs => Ads_Manager.Instance.rewardName == Placement;
+
+    public void SetTop(float top) => targetRect.Margin = targetRect.Margin with { Top = top };
+
+    public void OnCoinAddBtnClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Ads_Manager.Instance.ShowRewardVideo(Placement);
+    }
+
+    public void AddCoinReward()
+    {
+        if (!IsAdFlowOurs) return;
+        coinamount = Remote.coinValueAfterWatchVideo;
+        ShowStep(collecting: true);
+        addCoinWithOutAds.Sequence(async () =>
+        {
+            await WaitReal(0.2);
+            await addCoinWithOutAds.ScaleTo(1.2f, 0.5, Ease.OutBack);
+            await addCoinWithOutAds.ScaleTo(1, 0.5, Ease.InBack);
+        });
+    }
+
+    /// <summary>No ad could be shown, and a smaller amount is given all the same.</summary>
+    public void NoadsGiveReward()
+    {
+        Ads_Manager.Instance.adsWattingPanel.Active = false;
+        freecoinTextInfo.Active = true;
+        ShowStep(collecting: true);
+        coinamount = Remote.coinValueNoAdsAvailable;
+        coinText.KillTweens();
+        coinText.Animate(Remote.coinValueAfterWatchVideo, coinamount, 1, shown => coinText.Text = $"{MathF.Round(shown)}");
+    }
+
+    public void OnAddCoinAfterAdsClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        addCoinWithOutAds.Interactable = pointer.Active = false;
+
+        var balance = GameManager.instance.balance;
+        var newBalance = balance + coinamount;
+        UIManager.instance.coinAnimation.AnimateCoins(coinIcon.WorldPosition, balance, newBalance, CurrencyType.Coin);
+        Remote.LogCurrencyEarned($"{coinamount}", "coin", "ad_watched", UserManager.instance.playerDetails._id);
+        ApiManager.instance.RequestUpdateChip(newBalance);
+
+        // The server's reply closes the popup. Without one, the player must be able to.
+        StartRoutine(async () =>
+        {
+            await Wait(SecondsToWaitForServer);
+            closeBtn.Active = true;
+        });
+    }
+
+    public void AddCoinFreeReward() => SoundManager.instance.PlayButtonClickSound();
+
+    protected override void OnEnable()
+    {
+        var (menu, display) = (UIManager.instance.mainMenuPanel, Stage.Current.Display);
+        if (menu.Active) menu.coinEarn.Active = true;
+        SetTop(display.Height > TallScreenAspect * display.Width ? 150 : 0);
+        ingameCoinButtonCanvas.SortingOrder = Layer.Flight;
+
+        coinIcon.Sprite = coints[isFromIngame ? 0 : 1];
+        freeCoinDescription.Active = isFromIngame;
+        earnCoinDescription.Active = !isFromIngame;
+        freecoinTextInfo.Active = false;
+        coinamount = Remote.coinValueAfterWatchVideo;
+        coinText.KillTweens();
+        coinText.Text = $"{coinamount}";
+        if (!IsAdFlowOurs) ShowStep(collecting: false);
+        Ads_Manager.getReward += AddCoinReward;
+    }
+
+    protected override void OnDisable()
+    {
+        ingameCoinButtonCanvas.SortingOrder = null;
+        isFromIngame = false;
+        Ads_Manager.getReward -= AddCoinReward;
+        UIManager.instance.mainMenuPanel.coinEarn.Active = false;
+    }
+
+    void ShowStep(bool collecting)
+    {
+        titleText.Text = collecting ? "Collect" : OfferTitle;
+        closeBtn.Active = addCoinButton.Active = addCoinButton.Interactable = !collecting;
+        addCoinWithOutAds.Active = addCoinWithOutAds.Interactable = pointer.Active = collecting;
+        descriptions.Active = !collecting;
+    }
+
+    void Close()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Active = false;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.Game;
 
 public sealed partial class UIManager
@@ -5,15 +7,30 @@ public sealed partial class UIManager
     public WalletPanel walletPanel => Find<WalletPanel>();
     public WithdrawProductHandler withdrawProductHandler => walletPanel.withdrawProductHandler;
 
-    public string GetPayoutProvider() => "PAYPAL";
+    public bool PaysByUpi => GetPayoutProvider() == WITHDRAW_PAYOUT_PROVIDER.UPI;
+
+    public string GetPayoutProvider() => UserManager.instance.GetPayoutProvider();
 
     /// <summary>A server time as the player's local date; empty when it does not parse.</summary>
     public string IsoToLocalDate(string isoTime) =>
-        DateTimeOffset.TryParse(isoTime, null, System.Globalization.DateTimeStyles.AssumeUniversal, out var instant)
+        DateTimeOffset.TryParse(isoTime, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var instant)
             ? Time.ToLocal(instant).ToString("dd-MMM-yyyy hh:mm tt")
             : "";
 
-    public void OpenWallet() { }
+    public void OpenWallet()
+    {
+        walletPanel.Active = true;
+        walletPanel.paymentDonePopup.Active = false;
+        After(0.3, () =>
+        {
+            WalletOrWithdrawUserBalanceDataSet();
+            ApiManager.instance.RequestCashWallethistory();
+            walletPanel.loadingPanelHistoryPanel.Active = true;
+            walletPanel.ResetPanel();
+        });
+    }
 
-    public void WalletOrWithdrawUserBalanceDataSet() { }
+    public void WalletOrWithdrawUserBalanceDataSet() => walletPanel.moneyText.Text = $"{UserManager.instance.walletAmount}";
+
+    public void DrawTransactionHistory(AllCashTransaction list) => walletPanel.TransactionHistoryShow(list);
 }

@@ -1,16 +1,73 @@
 namespace Blackjack.Game;
 
+/// <summary>The cash balance, the cash-out form and the history.</summary>
 public sealed partial class WalletPanel : Page
 {
-    public readonly Label moneyText = new("", Theme.Body);
-    public readonly Node loadingPanelHistoryPanel = new();
-    public readonly WithdrawProductHandler withdrawProductHandler = new();
+    float INR_MIN = 100, INR_MAX = 1000, USD_MIN = 1, USD_MAX = 50;
+    bool isUpiuser;
 
-    public void ResetPanel() { }
+    /// <summary>1 once the player has acknowledged the UPI alert.</summary>
+    public int IsAleretOpen
+    {
+        get => Prefs.GetInt(nameof(IsAleretOpen));
+        set => Prefs.SetInt(nameof(IsAleretOpen), value);
+    }
+
+    static WalletAmmountConfig? Config => FirebaseRemoteConfigManager.Instance.walletAmmountConfig;
+
+    public void ResetPanel()
+    {
+        paymentDonePopup.Active = false;
+        if (Config?.amountLimit is { } limit)
+            (INR_MIN, INR_MAX, USD_MIN, USD_MAX) = (limit.india.min, limit.india.max, limit.us.min, limit.us.max);
+
+        isUpiuser = UIManager.instance.PaysByUpi;
+        upiInputField.Placeholder = isUpiuser ? "Enter a Vaild UPI ID" : "Enter a Vaild PayPal ID";
+        cashWalletPanelCode_Text.Text = isUpiuser ? "INR" : "USD";
+        ResetForm();
+
+        AlertPanel.Active = isUpiuser && INR_MIN < UserManager.instance.walletAmount && IsAleretOpen == 0;
+        InfoButton.Active = isUpiuser && IsAleretOpen == 1;
+
+        loadingPanel.Active = false;
+        cashWalletPanelCurency_Text.Text = UserManager.instance.playerDetails.CurrencySign;
+        currencyEmblem.Sprite = isUpiuser ? Emblems.Rupee : Emblems.Dollar;
+    }
 
     /// <summary>Opens the result popup of a withdrawal with the server's message; only an accepted one congratulates.</summary>
-    public void ShowResult(string message, bool congratulate) { }
+    public void ShowResult(string message, bool congratulate)
+    {
+        donePopupMessageText.Text = message;
+        doneImage.Active = cong_Text.Active = congratulate;
+        noticeHeading.Active = !congratulate;
+        paymentDonePopup.Active = true;
+        if (congratulate) confetti.Play();
+    }
 
-    /// <summary>The withdrawal request got no answer: lifts the busy overlay and starts the form afresh.</summary>
-    public void OnRequestLost() { }
+    /// <summary>The request got no answer. It may have gone through all the same, so the history is asked for again.</summary>
+    public void OnRequestLost() => ShowResult("The server did not answer. Check your history before you try again.", false);
+
+    public void OnCloseButton()
+    {
+        amountInputField.Text = "";
+        Active = false;
+    }
+
+    public void DonePopupOkBtnClick() => UIManager.instance.OpenWallet();
+
+    public void OnAleretWithdrawBtnClick()
+    {
+        IsAleretOpen = 1;
+        AlertPanel.Active = false;
+        InfoButton.Active = true;
+    }
+
+    public void OnInfoBtnClick() => AlertPanel.Active = true;
+
+    protected override void OnEnable()
+    {
+        if (withdrawProductHandler.withdrawProductObjsList.Count == 0) ApiManager.instance.GetProductAPI();
+        withdrawProductHandler.Active = false;
+        playMoneyNote.Active = Settings.Current.LocalServerUrl != null;
+    }
 }

@@ -1,0 +1,61 @@
+namespace Blackjack.Game;
+
+/// <summary>One row of the history. Its record is reported to analytics once as pending and once as final, at most.</summary>
+public sealed partial class TransactionObject : Row
+{
+    readonly AllCashTransaction.Data record;
+
+    string _idOfServer => record._id;
+    string PendingMark => _idOfServer + "Pending";
+
+    public void SetDataInUI()
+    {
+        var player = UserManager.instance.playerDetails;
+        codeText.Text = player.CurrencySign;
+        tmp_Amount.Text = $"{record.nAmount:F2}";
+        tmp_Date.Text = UIManager.instance.IsoToLocalDate(record.dCreatedDate);
+        DrawStatus(record.Status);
+
+        switch (record.Status)
+        {
+            case TransactionStatus.Pending:
+                ReportPending();
+                break;
+            case TransactionStatus.Failed:
+                ReportFinal("Faild");
+                break;
+            case TransactionStatus.Linked:
+                ReportFinal("Success");
+                statusBtn.Text = record.isWithdraw ? "Check Status" : "Claim";
+                if (record.isWithdraw && player.IsInIndia) tmp_Message.Text = $"Check  email {record.email} for reward";
+                break;
+        }
+    }
+
+    public void OnClaimClickBtn()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        WebViewManager.instance.CallWebView(record.slink);
+        if (!record.isWithdraw) ApiManager.instance.RequestClamedApiCall(_idOfServer);
+    }
+
+    public void OnStatusClickBtn() => SoundManager.instance.PlayButtonClickSound();
+
+    void ReportPending()
+    {
+        if (Prefs.HasKey(_idOfServer)) return;
+        Prefs.SetString(_idOfServer, PendingMark);
+        Report("Pending", errorCode: "");
+    }
+
+    void ReportFinal(string status)
+    {
+        if (Prefs.GetString(_idOfServer) != PendingMark) return;
+        Prefs.SetString(_idOfServer, _idOfServer + "Updated");
+        Report(status, errorCode: record.sMessage);
+    }
+
+    void Report(string status, string errorCode) => FirebaseRemoteConfigManager.Instance.LogWithdrawStatus(
+        _idOfServer, UserManager.instance.playerDetails._id, status, errorCode, tmp_Amount.Text,
+        UIManager.instance.PaysByUpi ? "0" : "0.25$", record.transId, UIManager.instance.GetPayoutProvider(), "tremendous");
+}

@@ -1,0 +1,122 @@
+namespace Blackjack.Game;
+
+// The cash-out form: the amount, then the PayPal id; or the amount, the e-mail, then a gift card or a UPI id.
+public sealed partial class WalletPanel
+{
+    const int AmountStep = 0, AddressStep = 1, ProductStep = 2;
+
+    public int progressNumber { get; private set; }
+
+    static Errors ErrorTexts => Config?.errors ?? new Errors();
+
+    public void EnterAmount()
+    {
+        ShowLimits();
+        amountErrorText.Text = "";
+        submitButton.Active = false;
+        if (string.IsNullOrWhiteSpace(amountInputField.Text)) return;
+
+        submitButton.Active = IsAmountValid(out _, out var error);
+        amountErrorText.Text = error;
+    }
+
+    public bool IsAmountValid(out float amount, out string error)
+    {
+        var (min, max) = isUpiuser ? (INR_MIN, INR_MAX) : (USD_MIN, USD_MAX);
+        var isNumber = CashOutRules.TryParseAmount(amountInputField.Text, out amount);
+        if (isNumber && amount >= min && amount <= max)
+        {
+            ShowLimits();
+            error = "";
+            return true;
+        }
+
+        messageText.Text = "";
+        error = !isNumber ? "✕ Please enter numbers only" : isUpiuser ? ErrorTexts.amount.indiaRange : ErrorTexts.amount.usRange;
+        return false;
+    }
+
+    public void EnterUpi() => OnAddressChanged(upiInputField, upiErrorText);
+
+    public void EnterEmail() => OnAddressChanged(EmailInputField, EmailErrorText);
+
+    public void OnAmountChanged(float value) => withdrawProductHandler.FilterProductsByAmount(value);
+
+    public bool IsForceValidEmail(string text) => CashOutRules.IsEmail(text);
+
+    public bool IsValidEmail(string text) => isUpiuser ? CashOutRules.IsUpiId(text) : CashOutRules.IsEmail(text);
+
+    public void OnSubmitBtnClick()
+    {
+        if (progressNumber == AmountStep) SubmitAmount();
+        else if (progressNumber == AddressStep && isUpiuser) SubmitEmail();
+        else if (withdrawProductHandler.selectedProductId.Length > 0) SendRequest(EmailInputField.Text);
+        else if (IsValidEmail(upiInputField.Text)) SendRequest(email: "");
+        else upiErrorText.Text = ErrorTexts.payment.upiOrPaypal;
+    }
+
+    void ResetForm()
+    {
+        upiInputField.Text = EmailInputField.Text = amountInputField.Text = "";
+        upiErrorText.Text = EmailErrorText.Text = amountErrorText.Text = "";
+        withdrawProductHandler.content.Offset = 0;
+        ShowLimits();
+        GoTo(AmountStep);
+    }
+
+    void SubmitAmount()
+    {
+        if (!IsAmountValid(out var amount, out _)) return;
+        if (amount > UserManager.instance.walletAmount)
+        {
+            amountErrorText.Text = ErrorTexts.amount.insufficientFunds;
+            messageText.Text = "";
+            return;
+        }
+
+        if (isUpiuser) OnAmountChanged(amount);
+        GoTo(AddressStep);
+    }
+
+    void SubmitEmail()
+    {
+        if (IsForceValidEmail(EmailInputField.Text)) GoTo(ProductStep);
+        else EmailErrorText.Text = ErrorTexts.email.invalid;
+    }
+
+    void SendRequest(string email)
+    {
+        progressNumber = AmountStep;
+        submitButton.Active = false;
+        loadingPanel.Active = true;
+        ApiManager.instance.RequestWithdraw(
+            "", amountInputField.Text.Trim(), upiInputField.Text, UIManager.instance.GetPayoutProvider(),
+            "tempIFSCCode", " tempAccountName", email);
+    }
+
+    void GoTo(int step)
+    {
+        progressNumber = step;
+        amountInputField.Interactable = step == AmountStep;
+        emailObject.Active = step == AddressStep && isUpiuser;
+        upiObject.Active = step == AddressStep && !isUpiuser;
+        withdrawProductHandler.Active = step == ProductStep;
+        submitButton.Active = false;
+        DrawStep(step, steps: isUpiuser ? 3 : 2);
+    }
+
+    void OnAddressChanged(TextField field, Label errorText)
+    {
+        errorText.Text = "";
+        submitButton.Active = field.Text.Length > 0;
+    }
+
+    void OnEnterKey()
+    {
+        if (submitButton.Active) OnSubmitBtnClick();
+    }
+
+    void ShowLimits() => messageText.Text = isUpiuser
+        ? $"*Min-₹{INR_MIN} INR, Max-₹{INR_MAX} INR"
+        : $"*Min-${USD_MIN} USD, Max-${USD_MAX} USD";
+}
