@@ -1,3 +1,56 @@
 namespace Blackjack.Game;
 
-public sealed partial class EditPlayerProfilePanel : Popup;
+/// <summary>A new name and one of the built-in avatars, saved on the server.</summary>
+public sealed partial class EditPlayerProfilePanel : Popup
+{
+    readonly List<ProfileAvatarClick> profileAvatarClicks = [];
+
+    public int profileDp_Number { get; private set; }
+
+    public void OnInputFieldClick()
+    {
+        playerName.Text = "";
+        Stage.Current.Input.Focus = playerName;
+    }
+
+    public void OnAvatarClick(int avatatNumber)
+    {
+        profileDp_Number = avatatNumber;
+        foreach (var cell in profileAvatarClicks)
+        {
+            if (cell.avatarIndex == avatatNumber) cell.AvatarSelected();
+            else cell.AvatatUnSelected();
+        }
+    }
+
+    public void OnSaveChnages()
+    {
+        var busy = UIManager.instance.playerProfilePanel.loadingPanel;
+        if (busy.Active) return;
+
+        SoundManager.instance.PlayButtonClickSound();
+        if (string.IsNullOrWhiteSpace(playerName.Text)) playerName.Text = UserManager.instance.playerDetails.user_name;
+        Log.Info("Playername. == " + playerName.Text);
+        busy.Active = true;
+        ApiManager.instance.RequestUserNameUpdate(playerName.Text, $"{profileDp_Number}");
+    }
+
+    public void GenrateAavtar()
+    {
+        foreach (var (index, avatar) in UserManager.instance.allProfileAvatars.Index())
+        {
+            profileAvatarClicks.Add(new ProfileAvatarClick(index, avatar));
+            avatarGrid.Add(profileAvatarClicks[^1]);
+        }
+    }
+
+    protected override void Awake() => GenrateAavtar();
+
+    protected override void OnEnable() => playerName.Interactable = UserManager.instance.loginType != LoginType.Google;
+
+    void Close()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Active = false;
+    }
+}

@@ -10,10 +10,13 @@ public sealed partial class UpdatePopupPanel : Popup
         Active = true;
     }
 
-    public void OnUpdateBtnClick()
+    public void OnUpdateBtnClick() => Run(async () =>
     {
         SoundManager.instance.PlayButtonClickSound();
-    }
+        await NextFrame();
+        await WaitReal(0.3);
+        Store.OpenPage(Settings.Current.PackageId);
+    });
 
     public void OnLaterBtnClick()
     {

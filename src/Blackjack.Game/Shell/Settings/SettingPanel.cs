@@ -1,3 +1,57 @@
 namespace Blackjack.Game;
 
-public sealed partial class SettingPanel : Page;
+/// <summary>Sound, the account, the policy pages and support.</summary>
+public sealed partial class SettingPanel : Page
+{
+    public static string supportEmailId => Settings.Current.SupportEmail;
+    public static string privacyPolicyUrl => PolicyPage("privacy-policy/");
+    public static string termsAndConditionUrl => PolicyPage("terms-and-conditions/");
+    public static string winningUsageUrl => PolicyPage("winnings-usage-disclaimer/");
+    public static string earningDisclaimerUrl => PolicyPage("earnings-disclaimer/");
+    public static string userResponsibilityUrl => PolicyPage("user-responsibility-responsible-gaming/");
+
+    public void OpenUri(string? Uri)
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        if (Uri != null) Device.Current.OpenUrl(Uri);
+    }
+
+    public void SendSupportEmail()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Log.Info("SendSupportEmail");
+        After(0.5, InvokeSendSupportEmail);
+    }
+
+    public void InvokeSendSupportEmail() => PluginWrapper.instance.sendEmail(
+        supportEmailId,
+        subject: $"{Settings.Current.ProductName} : {UserManager.instance.playerDetails._id}",
+        body: $"{Device.Current.Model} - {Device.Current.OperatingSystem} - {Settings.AppVersion}\n\n Write From Here : \n\n");
+
+    public void OnDeleteBtnClick()
+    {
+        OnCloseBtnClick();
+        UIManager.instance.confirmationPanel.Active = true;
+    }
+
+    public void OnCloseBtnClick()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Active = false;
+    }
+
+    // The toggles are the table's, which applies them; they are only shown here.
+    protected override void Awake()
+    {
+        soundRow.Add(UIManager.instance.soundEffectsToggle);
+        musicRow.Add(UIManager.instance.musicToggle);
+    }
+
+    protected override void OnEnable()
+    {
+        playerid.Text = "Player Id : " + UserManager.instance.playerDetails.display_userid;
+        googleButton.Active = UserManager.instance.loginType != LoginType.Google;
+    }
+
+    static string PolicyPage(string path) => Settings.Current.Address(Settings.Current.PolicySiteUrl + path);
+}

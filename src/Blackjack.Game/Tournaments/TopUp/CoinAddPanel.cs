@@ -14,7 +14,7 @@ public sealed partial class CoinAddPanel : Popup
     int coinamount;
 
     /// <summary>The table's coin counter, which stays lit above the popup.</summary>
-    public Node ingameCoinButtonCanvas => UIManager.instance.INGAME;
+    public Node ingameCoinButtonCanvas => UIManager.instance.gamePlay.hourlyCoins;
 
     static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
     static bool IsAdFlowOurs => Ads_Manager.Instance.rewardName == Placement;

@@ -35,7 +35,7 @@ public sealed partial class TransactionObject : Row
     public void OnClaimClickBtn()
     {
         SoundManager.instance.PlayButtonClickSound();
-        WebViewManager.instance.CallWebView(record.slink);
+        WebViewManager.Instance.CallWebView(record.slink);
         if (!record.isWithdraw) ApiManager.instance.RequestClamedApiCall(_idOfServer);
     }
 

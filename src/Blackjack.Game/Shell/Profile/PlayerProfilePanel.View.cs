@@ -1,0 +1,53 @@
+namespace Blackjack.Game;
+
+public sealed partial class PlayerProfilePanel
+{
+    const float BannerRoom = 150;
+
+    public readonly Image profile_Pic = new(Avatars.All[0], 340);
+    public readonly Label playerName = new("", Theme.Display.Sized(68));
+
+    /// <summary>Stands over the editor while its changes are saved.</summary>
+    public readonly BusyOverlay loadingPanel;
+
+    readonly Label coinText = Figure(), hourlyWinText = Figure(), singleWinText = Figure(), totalWinText = Figure();
+    readonly Label versionText = new("", Theme.Note);
+    readonly Label noteText = new("Your name and picture come from your Google account.", Theme.Note);
+    readonly Button editBtn;
+
+    public PlayerProfilePanel()
+    {
+        editBtn = new Button("Edit Profile", Theme.Gold.Small(), OnEditBtnClick, Icons.Edit).Wide(380);
+        loadingPanel = new BusyOverlay(() => loadingPanel?.Active = false, Layer.Popup + 1);
+        var logoButton = new Button(OnLogoClick)
+        {
+            ShowsStates = false,
+            Children = [new Row(gap: 14) { new Image(Icons.Spade, 56) { Tint = Theme.Amber }, new Label("BlackJack", Theme.Prize) }],
+        }.Named("logoButton");
+
+        Add(new Column(Theme.Gap)
+        {
+            new Node { new Image(Theme.GoldGlow, 720).FloatAt(Anchor.Center), profile_Pic },
+            playerName.FillWidth().Tall(96),
+            editBtn,
+            noteText,
+            new Row(Theme.Gap) { new Image(Emblems.Coin, 110), new Label("Coins", Theme.Heading), new Node().FillWidth(), coinText }
+                .FillWidth().Padded(40, 30).On(Theme.FeltPanel).Spaced(top: 24),
+            new Label("Tournaments won", Theme.Heading).At(Anchor.Left).Spaced(top: 12),
+            new Row(Theme.Gap)
+            {
+                Wins(Emblems.Crown, hourlyWinText, "Hourly"),
+                Wins(Emblems.Star, singleWinText, "Single"),
+                Wins(Emblems.Trophy, totalWinText, "Total"),
+            }.FillWidth(),
+            new Node().FillHeight(),
+            new Column { logoButton, versionText },
+        }.FillBoth().Spaced(Theme.Edge, PageHeader.Extent + 20, Theme.Edge, BannerRoom + 30));
+        AddRange([new PageHeader("Profile", Close), loadingPanel]);
+    }
+
+    static Label Figure() => new("0", Theme.Prize.Sized(68)) { MaxWidth = 520 };
+
+    static Column Wins(Sprite emblem, Label count, string kind) =>
+        new Column(gap: 4) { new Image(emblem, 110), count, new Label(kind, Theme.Note) }.FillWidth().Padded(16, 28).On(Theme.Panel);
+}
