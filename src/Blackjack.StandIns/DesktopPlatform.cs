@@ -11,6 +11,6 @@ public static class DesktopPlatform
         stage.Provide<IGoogleSignIn>(signIn);
         stage.Provide<IFirebaseAuth>(signIn);
         stage.Provide<ISecretProtector>(new SecretProtector(Path.Combine(stage.DataFolder, "keys")));
-        stage.Provide<IOfferwall>(new DemoOfferwall());
+        DemoOfferwall.Install(stage);
     }
 }

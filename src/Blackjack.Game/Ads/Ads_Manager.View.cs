@@ -16,7 +16,7 @@ public sealed partial class Ads_Manager
     };
 
     /// <summary>The rating prompt's home, and the loader it shows on the way to the store.</summary>
-    public readonly Popup Rate_Screen = new(), Loader_Screen = new(Layer.Loading) { new Spinner(180) };
+    public readonly Popup Rate_Screen = [new Rate_Update()], Loader_Screen = new(Layer.Loading) { new Spinner(180) };
 
     public Ads_Manager()
     {

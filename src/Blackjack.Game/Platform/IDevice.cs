@@ -12,6 +12,7 @@ public interface IDevice
     /// <summary>Null when the player has turned tracking off.</summary>
     string? AdvertisingId { get; }
 
+    string Model { get; }
     string OperatingSystem { get; }
     IEnumerable<NetworkAdapter> NetworkAdapters { get; }
     bool IsReachable { get; }
@@ -23,6 +24,9 @@ public interface IDevice
     void OpenUrl(string url);
 
     bool IsAppInstalled(string packageId);
+
+    /// <summary>False when there is no such app to start.</summary>
+    bool TryLaunchApp(string packageId);
 }
 
 public sealed record NetworkAdapter(string Name, string Description, bool IsUp);

@@ -8,8 +8,13 @@ static class Pages
 {
     public static Reply Named(Call call) => call.Fields.Text("name") switch
     {
-        "privacy" => Page("Privacy policy", "Your account, scores and wallet are kept in the game's data folder. Nothing leaves this computer."),
-        "terms" => Page("Terms and conditions", "Play for fun. Coins, prizes, ads and payouts are all simulated, and none has any value."),
+        "privacy" or "privacy-policy" =>
+            Page("Privacy policy", "Your account, scores and wallet are kept in the game's data folder. Nothing leaves this computer."),
+        "terms-and-conditions" or "terms" =>
+            Page("Terms and conditions", "Play for fun. Coins, prizes, ads and payouts are all simulated, and none has any value."),
+        "winnings-usage-disclaimer" => Page("Winnings usage", "Winnings are play money. They can be spent on nothing outside the game."),
+        "earnings-disclaimer" => Page("Earnings disclaimer", "No earnings are promised, and none are paid."),
+        "user-responsibility-responsible-gaming" => Page("Responsible gaming", "Take breaks, and stop when it stops being fun."),
         "store" => Page("Tournament Blackjack", "This is where the game's store page would be, with its ratings and updates."),
         "sibling-store" => Page("Our board game", "This is where the store page of our board game would be."),
         "gift-card-test" => Page("Sample gift card", "This is how a gift card's link opens."),

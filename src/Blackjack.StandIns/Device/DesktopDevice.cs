@@ -11,6 +11,7 @@ public sealed class DesktopDevice(IComputer computer, string dataFolder) : IDevi
     public string UniqueId { get; } = ReadOrCreateId(Path.Combine(dataFolder, "device-id"));
     public string Region => computer.Region;
     public string AdvertisingId => IdFor("advertising").ToString();
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public bool IsReachable => computer.IsOnline;
     public int MemoryMegabytes => computer.MemoryMegabytes;
@@ -32,6 +33,8 @@ public sealed class DesktopDevice(IComputer computer, string dataFolder) : IDevi
 
     /// <summary>A desktop has no phone apps.</summary>
     public bool IsAppInstalled(string packageId) => false;
+
+    public bool TryLaunchApp(string packageId) => false;
 
     /// <summary>An id that lasts as long as the device's own and does not give it away.</summary>
     public Guid IdFor(string purpose) => new(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + UniqueId)).AsSpan(0, 16));

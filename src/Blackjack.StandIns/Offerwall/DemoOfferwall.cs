@@ -1,12 +1,59 @@
 namespace Blackjack.StandIns;
 
-public sealed class DemoOfferwall : IOfferwall
+/// <summary>A few make-believe offers. The local server lists them, and pays each into the wallet once.</summary>
+public sealed partial class DemoOfferwall : Page, IOfferwall
 {
+    string userId = "";
+
     public event Action<OfferwallReward>? RewardReceived;
 
-    public void SetAdvertisingId(string advertisingId) { }
+    public string AdvertisingId { get; private set; } = "";
 
-    public void SetUserId(string userId) { }
+    public static void Install(Stage stage)
+    {
+        var offerwall = new DemoOfferwall();
+        stage.Root.Add(offerwall);
+        stage.Provide<IOfferwall>(offerwall);
+    }
 
-    public void Show() => RewardReceived?.Invoke(new OfferwallReward(0));
+    public void SetAdvertisingId(string advertisingId) => AdvertisingId = advertisingId;
+
+    public void SetUserId(string userId) => this.userId = userId;
+
+    public void Show() => Active = true;
+
+    protected override void OnEnable() => StartRoutine(LoadOffers);
+
+    async Task LoadOffers()
+    {
+        DrawWaiting();
+        var reply = await Ask(HttpMethod.Get, Settings.Current.OfferwallOffersUrl);
+        DrawOffers(reply.IsSuccess && RecordReader.TryRead<OfferList>(reply.Text, out var list) ? list.data : []);
+    }
+
+    // A task, so that an offer paid while the page is being closed is still announced.
+    void Complete(Offer offer) => Run(async () =>
+    {
+        DrawWaiting();
+        var reply = await Ask(HttpMethod.Post, Settings.Current.OfferwallCompleteUrl, ("offerId", offer.id));
+        if (!reply.IsSuccess)
+        {
+            _ = StartRoutine(LoadOffers);
+            return;
+        }
+
+        // Back to the game, where the cash is seen arriving.
+        Active = false;
+        RewardReceived?.Invoke(new OfferwallReward(offer.payout));
+    });
+
+    Task<WebReply> Ask(HttpMethod method, string address, params (string, string)[] fields) =>
+        new WebCall(method, Settings.Current.Address(address)) { Form = [("userId", userId), .. fields] }.Send();
+
+    sealed record OfferList
+    {
+        public List<Offer> data { get; init; } = [];
+    }
+
+    sealed record Offer(string id = "", string title = "", string description = "", double payout = 0, bool completed = false);
 }

@@ -17,7 +17,7 @@ public sealed partial class ApiManager
             wallet.loadingPanelHistoryPanel.Active = false;
             if (wallet.Active) EndWait();
         });
-        Send(request, (AllCashTransaction history) => { });
+        Send(request, (AllCashTransaction history) => UI.DrawTransactionHistory(history));
     }
 
     /// <param name="accountNumber">The UPI id, or the PayPal address.</param>
@@ -68,7 +68,7 @@ public sealed partial class ApiManager
         Send(Post(Constant.ClamedGameWidhrawal).Confidential().AddField("recordId", recordId), RequestCashWallethistory);
 
     public void GetProductAPI() =>
-        Send(Get(Constant.ProductsAPI), (WithDraw_ApiResponse reply) => { });
+        Send(Get(Constant.ProductsAPI), (WithDraw_ApiResponse reply) => UI.withdrawProductHandler.InstatiateProducts(reply.data.products));
 
     static bool PaysByUpi => UI.GetPayoutProvider() == WITHDRAW_PAYOUT_PROVIDER.UPI;
 

@@ -8,7 +8,7 @@ public sealed partial class PlayerProfilePanel
     public readonly Label playerName = new("", Theme.Display.Sized(68));
 
     /// <summary>Stands over the editor while its changes are saved.</summary>
-    public readonly BusyOverlay loadingPanel;
+    public readonly Popup loadingPanel = new(Layer.Popup + 1) { new Spinner(160) };
 
     readonly Label coinText = Figure(), hourlyWinText = Figure(), singleWinText = Figure(), totalWinText = Figure();
     readonly Label versionText = new("", Theme.Note);
@@ -18,7 +18,6 @@ public sealed partial class PlayerProfilePanel
     public PlayerProfilePanel()
     {
         editBtn = new Button("Edit Profile", Theme.Gold.Small(), OnEditBtnClick, Icons.Edit).Wide(380);
-        loadingPanel = new BusyOverlay(() => loadingPanel?.Active = false, Layer.Popup + 1);
         var logoButton = new Button(OnLogoClick)
         {
             ShowsStates = false,
