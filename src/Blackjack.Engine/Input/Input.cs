@@ -32,6 +32,14 @@ public sealed class Input(Stage stage)
     /// <summary>Whether a key went down since the last frame.</summary>
     public static bool WasPressed(Key key) => (Stage.Current.Input.keysThisFrame & 1 << (int)key) != 0;
 
+    /// <summary>Like <see cref="WasPressed"/>, and keeps the key from the nodes that update later in this frame.</summary>
+    public static bool Consume(Key key)
+    {
+        var pressed = WasPressed(key);
+        Stage.Current.Input.keysThisFrame &= ~(1 << (int)key);
+        return pressed;
+    }
+
     /// <summary>The control that a tap at this point would reach.</summary>
     public Control? ControlAt(Vector2 point) => stage.HitTest(point)?.Closest<Control>();
 

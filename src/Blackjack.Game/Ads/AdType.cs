@@ -13,7 +13,8 @@ public static class AdTypes
     {
         public AdFormatTypeEnum AdFormat => type == AdType.Reward ? AdFormatTypeEnum.REWARD : AdFormatTypeEnum.INTERSTITIAL;
 
-        /// <summary>The short name in logs and analytics.</summary>
         public string ShortName => type == AdType.Reward ? "Reward" : "Inter";
+        public string LogTag => type == AdType.Reward ? "[REWARD]" : "[INTER]";
+        public string Noun => type == AdType.Reward ? "reward" : "interstitial";
     }
 }

@@ -3,6 +3,7 @@ namespace Blackjack.Game;
 public sealed partial class Ads_Manager
 {
     public readonly GoogleMobileAdsController _googleMobileAdsManager = new();
+    public readonly AppLovinAdController _appLovinAdController = new();
 
     /// <summary>Covers the game while a request looks for its ad.</summary>
     public readonly Popup AdBreakPanel = new(Layer.Loading)
@@ -21,7 +22,11 @@ public sealed partial class Ads_Manager
     public Ads_Manager()
     {
         Fill = Axes.Both;
-        AddRange([_googleMobileAdsManager, Rate_Screen, Loader_Screen, AdBreakPanel]);
+        admob = new(Google, admobGroupStorage, LoadAdMob);
+        applovin = new(Applovin, applovinGroupStorage, LoadApplovin);
+        admobReward = new AdMobLane(_googleMobileAdsManager.rewardedAdController);
+        admobInterstitial = new AdMobLane(_googleMobileAdsManager.interstitialAdController);
+        AddRange([_googleMobileAdsManager, _appLovinAdController, Rate_Screen, Loader_Screen, AdBreakPanel]);
     }
 
     public Node adsWattingPanel => AdBreakPanel;

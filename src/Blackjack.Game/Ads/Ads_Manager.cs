@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.Game;
 
 /// <summary>The one entry into the ad kit. It outlives scene reloads, and so do its loaded ads and its counters.</summary>
@@ -5,9 +7,14 @@ public sealed partial class Ads_Manager : Node
 {
     public delegate void ONGetReward();
 
+    const string Google = "ADSP_Google", Applovin = "ADSP_Applovin";
+
     public readonly Ads_Button_CoolDown AdsButtonCooldown = new();
     public readonly AdmobGroupStorage admobGroupStorage = new();
     public readonly ApplovinGroupStorage applovinGroupStorage = new();
+    public readonly AdConfig adConfig = new();
+    public AdUnitId adUnidId = new();
+    public AdsProviderEnum eAdsProvider = AdsProviderEnum.appLovin;
 
     /// <summary>This process has already started its ad services.</summary>
     public bool isAdsInitialize;
@@ -18,12 +25,22 @@ public sealed partial class Ads_Manager : Node
     /// <summary>The placement of the flow in progress; empty between flows.</summary>
     public string rewardName = "";
 
+    public int tempRewardAmount;
+    public bool isRewardAdPlay;
+
+    /// <summary>The ad on screen stands for a reward, whatever its format.</summary>
+    public bool _isfromreward;
+
     /// <summary>While set, the kind and value of each ad shown are kept for the join analytics.</summary>
     public bool isRememberLastAd;
 
     public string LastWatchAd = "";
     public double LastAdvalue;
 
+    /// <summary>The numbers of the current requests, as the analytics know them.</summary>
+    public int Inter_Connecting_Count = 1, Reward_Connecting_Count = 1;
+
+    readonly List<AdRequest> openRequests = [];
     ONGetReward? rewardHandlers;
 
     /// <summary>A flow ended in the player's favour; <see cref="rewardName"/> says whose it was.</summary>
@@ -35,11 +52,97 @@ public sealed partial class Ads_Manager : Node
 
     public static Ads_Manager Instance => Find<Ads_Manager>();
 
-    public void ShowRewardVideo(string placement) { }
+    /// <summary>Some request has not ended yet.</summary>
+    public bool IsBusy => openRequests.Count > 0;
 
-    public void ShowInterastital(string placement) { }
+    /// <summary>Numbers the AdMob interstitial loads, across processes.</summary>
+    public static int AdNumber
+    {
+        get => Prefs.GetInt(nameof(AdNumber));
+        set
+        {
+            Prefs.SetInt(nameof(AdNumber), value);
+            Prefs.Save();
+        }
+    }
 
-    public void SetAdIdJsonToClass(string json) { }
+    int InterstitialCoolDownSeconds => int.Parse(adConfig.interstitial_CoolDownTime, CultureInfo.InvariantCulture);
 
-    public void InitAdmobGroups() { }
+    /// <summary>Writes only while the remote configuration asks for the kit's routine lines.</summary>
+    public static void Log(string text)
+    {
+        if (FirebaseRemoteConfigManager.Instance.IsAdsDebugLog) Engine.Log.Info(text);
+    }
+
+    public void ShowRewardVideo(string placement)
+    {
+        var request = Open(placement, AdType.Reward);
+        if (IsApplovinLoadedOnce) StartRoutine(() => ShowRewardManually(request));
+        else ShowRewardAd(request);
+    }
+
+    public void ShowInterastital(string placement)
+    {
+        var request = Open(placement, AdType.Interstitial);
+        if (IsApplovinLoadedOnce) StartRoutine(() => ShowInterstitialManually(request));
+        else ShowInterstitialAd(request);
+    }
+
+    public ButtonState? GetButtonState(string placement)
+    {
+        var rule = AdsButtonCooldown.buttonstate?.GetValueOrDefault(placement);
+        if (rule == null) Engine.Log.Error("Missing config for key: " + placement);
+        return rule;
+    }
+
+    /// <summary>Takes the AppLovin banner groups, and with them starts that network.</summary>
+    public void SetAdIdJsonToClass(string json)
+    {
+        if (RecordReader.TryRead<AdUnitId>(json, out var banners)) adUnidId = banners;
+        else Engine.Log.Error("The AppLovin banner groups cannot be read.");
+        Log("APPLOVIN_ADID_GROUP Data Save In Class: " + json);
+        _appLovinAdController.applovinCustomData = new ApplovinCustomData(adUnidId.AB_IDENTIFIER);
+        InitializedAdSdk();
+    }
+
+    internal ref int ConnectingCount(AdType type) =>
+        ref type == AdType.Reward ? ref Reward_Connecting_Count : ref Inter_Connecting_Count;
+
+    protected override void Update()
+    {
+        admob.HandleCooldowns();
+        HandleApplovinShowCooldowns();
+    }
+
+    void InitializedAdSdk()
+    {
+        if (eAdsProvider != AdsProviderEnum.appLovin) return;
+        Log("Enter in InitializedAdSdk");
+        _appLovinAdController.InitializeAppLovinSdk(isAdInitilize: true);
+        coolDownTimeRemainingInterstitial = InterstitialCoolDownSeconds;
+    }
+
+    AdRequest Open(string placement, AdType type)
+    {
+        var request = new AdRequest(placement, type, GetButtonState(placement) ?? new ButtonState());
+        openRequests.Add(request);
+        rewardName = openRequests[0].Placement;
+        isRewardAdPlay = true;
+        AdBreakPanel.Active = true;
+        return request;
+    }
+
+    /// <summary>What every show of either network begins with.</summary>
+    void BeginShow(AdRequest request)
+    {
+        (rewardName, _isfromreward) = (request.Placement, request.IsForReward);
+        StartCoolDownForLastGroup();
+    }
+
+    void StartCoolDownForLastGroup()
+    {
+        if (SortedAdmobGroups.Count >= 2) admob.StartShowCooldowns(restart: false);
+        else Log(Google + "[SHOW COOLDOWN] Group is only one we need atleast 2 groups to start cooldown for last group");
+        applovin.StartShowCooldowns(restart: true);
+    }
 }

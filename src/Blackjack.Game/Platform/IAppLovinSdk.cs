@@ -52,4 +52,8 @@ public sealed record AppLovinAdInfo(string AdUnitId, double Revenue)
     public double LatencyMillis { get; init; }
 }
 
-public sealed record AppLovinError(string AdUnitId, string Message, double LatencyMillis = 0);
+public sealed record AppLovinError(string AdUnitId, string Message, double LatencyMillis = 0)
+{
+    /// <summary>The little that is known of an ad that failed.</summary>
+    public AppLovinAdInfo Ad => new(AdUnitId, 0) { LatencyMillis = LatencyMillis };
+}

@@ -6,6 +6,9 @@ public static class Layer
     public const int Table = 1;
     public const int Lobby = 5;
 
+    /// <summary>Under all that opens over the lobby, so that it never covers a control.</summary>
+    public const int Banner = 6;
+
     /// <summary>The dark backdrop of the lobby's tutorial, and the card that is lifted over it.</summary>
     public const int LobbyShade = 10, Spotlight = 11;
 
@@ -17,7 +20,6 @@ public static class Layer
     /// <summary>Coins, cash and scores on their way to a counter, and the counters that are lifted to meet them.</summary>
     public const int Flight = 40;
 
-    public const int Banner = 45;
     public const int Login = 50;
     public const int StartUp = 55;
     public const int Loading = 60;

@@ -1,11 +1,65 @@
 namespace Blackjack.StandIns;
 
 /// <summary>Plays full-screen ads, one at a time. Game time stands still meanwhile, as it does on a phone.</summary>
-public sealed partial class DemoAdScreen : Node
+public sealed partial class DemoAdScreen : Page
 {
-    readonly Queue<(DemoAd Ad, Audience Audience)> programme = [];
+    public const double Seconds = 3;
 
-    internal void Play(DemoAd ad, Audience audience) => programme.Enqueue((ad, audience));
+    readonly Queue<(DemoAd Ad, Audience Audience)> programme = [];
+    double timeScaleBefore;
+    int adsPlayed;
+
+    /// <summary>The ad on screen.</summary>
+    public DemoAd? Playing => programme.TryPeek(out var now) ? now.Ad : null;
+
+    /// <summary>It has run to its end, and waits to be closed.</summary>
+    public bool IsFinished { get; private set; }
+
+    internal void Play(DemoAd ad, Audience audience)
+    {
+        programme.Enqueue((ad, audience));
+        if (programme.Count == 1) Begin();
+    }
+
+    protected override void OnEnable() => (timeScaleBefore, Time.Scale) = (Time.Scale, 0);
+
+    protected override void OnDisable() => Time.Scale = timeScaleBefore;
+
+    // The back key belongs to the ad, not to the game behind it.
+    protected override void Update()
+    {
+        if (Input.Consume(Key.Back) && adCloseButton.Answers) Close();
+    }
+
+    void Begin()
+    {
+        var (ad, audience) = programme.Peek();
+        var isRewarded = ad.Unit.Format == AdFormatTypeEnum.REWARD;
+        (Active, IsFinished, adCloseButton.Interactable) = (true, false, isRewarded);
+        Present(DemoCreative.All[adsPlayed++ % DemoCreative.All.Count]);
+        StartRoutine(async () =>
+        {
+            // Counted in frames shown, so that an ad does not play on in the background.
+            for (var played = 0.0; played < Seconds; played += Math.Min(Time.RealDelta, 0.25))
+            {
+                ShowProgress(played, isRewarded);
+                await NextFrame();
+            }
+
+            (IsFinished, adCloseButton.Interactable) = (true, true);
+            ShowProgress(Seconds, isRewarded);
+            if (isRewarded) audience.Earned?.Invoke();
+        });
+        audience.Opened();
+    }
+
+    void Close()
+    {
+        var audience = programme.Dequeue().Audience;
+        (Active, IsFinished) = (false, false);
+        if (programme.Count > 0) Begin();
+        audience.Closed();
+    }
 
     internal sealed record Audience(Action Opened, Action? Earned, Action Closed);
 }

@@ -62,6 +62,7 @@ public sealed class DemoAppLovin(DemoAds ads) : Node, IAppLovinSdk
 
     static AppLovinAdInfo InfoOf(DemoAd ad) => new(ad.Unit.Id, ad.Revenue)
     {
+        AdFormat = $"{ad.Unit.Format}",
         NetworkName = "Demo",
         WaterfallName = "Demo waterfall",
         CreativeIdentifier = "demo-creative",

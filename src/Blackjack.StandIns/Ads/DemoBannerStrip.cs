@@ -1,9 +1,34 @@
 namespace Blackjack.StandIns;
 
-/// <summary>The strip at the bottom of the menu.</summary>
-public sealed partial class DemoBannerStrip : Node
+/// <summary>Shows the banner in the room that the menu keeps for it. The table has none, so there it waits unseen.</summary>
+public sealed class DemoBannerStrip : Node
 {
-    /// <summary>The banner that the game last asked to show.</summary>
+    const float StripHeight = 150;
+
+    static readonly Sprite Tag = Surfaces.Rounded(Theme.Shadow.Faded(0.35f), 14, Theme.White.Faded(0.35f), 2);
+
+    readonly Image emblem = new(null, 112);
+    readonly Label advice = new("", Theme.Strong);
+    readonly Row strip;
+    DemoBanner? lastSeen;
+    int turn;
+
+    public DemoBannerStrip()
+    {
+        (SortingOrder, Fill, IgnoresInput) = (Layer.Banner, Axes.Both, true);
+        Add(strip = new Row(gap: 28)
+        {
+            emblem,
+            new Column(gap: 2)
+            {
+                new Label("Demo ad", Theme.Link.Sized(28)).At(Anchor.Left),
+                advice.At(Anchor.Left),
+            }.FillWidth(),
+            new Label("AD", Theme.Strong.Sized(26)).Padded(16, 6).On(Tag),
+        }.FillWidth().Tall(StripHeight).Padded(Theme.Edge + 12, 0).At(Anchor.Bottom).Hidden());
+    }
+
+    /// <summary>The banner that the game has asked to show.</summary>
     public DemoBanner? Offered { get; private set; }
 
     internal void Offer(DemoBanner banner) => Offered = banner;
@@ -12,4 +37,16 @@ public sealed partial class DemoBannerStrip : Node
     {
         if (Offered == banner) Offered = null;
     }
+
+    protected override void Update()
+    {
+        var banner = Offered is { Ad: not null } && UIManager.instance.mainMenuPanel.IsShown ? Offered : null;
+        strip.Active = banner != null;
+        if (banner == null) return;
+        if (banner != lastSeen) Present(DemoCreative.All[++turn % DemoCreative.All.Count]);
+        lastSeen = banner;
+        if (!Stage.Current.IsCovered(this)) banner.OnSeen();
+    }
+
+    void Present(DemoCreative creative) => (strip.Background, emblem.Sprite, advice.Text) = (creative.Backdrop, creative.Emblem, creative.Advice);
 }

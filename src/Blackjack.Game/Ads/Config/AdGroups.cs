@@ -12,6 +12,9 @@ public abstract class WaterfallUnit
 
     /// <summary>Applies to the lowest group only.</summary>
     public int ShowCoolDownTime;
+
+    /// <summary>Two groups may name the same unit, each with settings of its own.</summary>
+    public bool SharesIdWith(WaterfallUnit? other) => AdUnitId == other?.AdUnitId;
 }
 
 public sealed class AdUnitConfig : WaterfallUnit

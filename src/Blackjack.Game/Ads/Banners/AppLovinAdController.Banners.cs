@@ -1,0 +1,165 @@
+namespace Blackjack.Game;
+
+public sealed record AdLoadedInfoData(string adId, string adGroupName, AdFormatTypeEnum eAdFormatType, double revenue);
+
+public sealed partial class AppLovinAdController
+{
+    const double ManualShowSeconds = 9.9, ManualReloadSeconds = 1;
+
+    readonly List<AdLoadedInfoData> loadedBanners = [];
+    readonly Dictionary<string, Routine> pendingRetries = [];
+
+    /// <summary>One record for each loaded unit, with the revenue of its first load.</summary>
+    public IReadOnlyList<AdLoadedInfoData> bannerAdLoadedData => loadedBanners;
+
+    public bool IsApplovinDisplay { get; private set; }
+    public bool HasBanner => GetMaxSdkInitialize() && loadedBanners.Count > 0;
+
+    /// <summary>Of equal revenues the first wins. Banners are not asked whether they are ready.</summary>
+    public static AdLoadedInfoData? GetHighestRevenueAd(
+        IReadOnlyList<AdLoadedInfoData> adDataList, bool checkSdkReady, bool isRewarded, bool isBanner)
+    {
+        if (adDataList.Count == 0)
+        {
+            Ads_Manager.Log("No ad data available.");
+            return null;
+        }
+
+        Ads_Manager.Log("GetHighestRevenueAd adDataList count = " + adDataList.Count);
+        var type = isRewarded ? AdType.Reward : AdType.Interstitial;
+        var best = adDataList
+            .Where(ad => ad.adId.Length > 0 && (!checkSdkReady || isBanner || Sdk.IsReady(type, ad.adId)))
+            .MaxBy(ad => ad.revenue);
+        if (best != null) Ads_Manager.Log($"Highest Revenue Ad: {best.adId}, revenue = {best.revenue}, Ads = {best.adGroupName}");
+        Ads_Manager.Log("GetHighestRevenueAd completed.");
+        return best;
+    }
+
+    /// <summary>Loads one unit's banner, or with an empty id every group's.</summary>
+    public void LoadBanner(string adUnitOldId)
+    {
+        if (!GetMaxSdkInitialize()) return;
+        if (Kit.adUnidId.adIds.Count == 0) Ads_Manager.Log("AdUnitId list is null or empty.");
+        else if (adUnitOldId.Length == 0) Kit.adUnidId.adIds.ForEach(LoadBannerOf);
+        else if (BannerGroupOf(adUnitOldId) is { } group) LoadBannerOf(group);
+    }
+
+    public void ShowBanner()
+    {
+        if (!HasBanner || GetHighestRevenueAd(loadedBanners, checkSdkReady: true, isRewarded: false, isBanner: true) is not { } best) return;
+        SendCustomData();
+        Ads_Manager.Log("Showing the banner of " + best.adGroupName);
+        IsApplovinDisplay = true;
+        UIManager.instance.mainMenuPanel.DownPanelPositionSet(isAppLovin: true);
+        Sdk.ShowBanner(best.adId);
+        if (Kit._googleMobileAdsManager.IsInIndia && !FirebaseRemoteConfigManager.Instance.IsAutoRefreshApplovin_Banner)
+            StartRoutine(() => RefreshByHand(best));
+    }
+
+    public void HideBannerGameOpenChatAndEmojiPanel()
+    {
+        if (!GetMaxSdkInitialize()) return;
+        foreach (var banner in loadedBanners) HideBanner(banner.adId);
+        IsApplovinDisplay = false;
+    }
+
+    public static void HideBanner(string BannerID) => Sdk.HideBanner(BannerID);
+
+    public void BannerDestroy(string adId, string groupname)
+    {
+        if (adId.Length == 0) return;
+        loadedBanners.RemoveAll(banner => banner.adId == adId);
+        Sdk.DestroyBanner(adId);
+        (IsApplovinDisplay, Kit.isBannerAdsOn) = (false, false);
+        Ads_Manager.Log("Destroyed the banner of " + groupname);
+    }
+
+    static AdUnitId.Data? BannerGroupOf(string adUnitId) => Kit.adUnidId.adIds.Find(group => group.BANNER_AD_ID == adUnitId);
+
+    static AdReport BannerReportOn(AppLovinAdInfo ad) => AdReport.OfAppLovin("AppLovin_Banner", ad);
+
+    static void UnSubcribeAdEvent()
+    {
+        var events = Sdk.EventsOf(AdFormatTypeEnum.BANNER);
+        (events.Loaded, events.LoadFailed, events.Clicked, events.RevenuePaid) = (null, null, null, null);
+    }
+
+    void InitializeBannerAds()
+    {
+        var events = Sdk.EventsOf(AdFormatTypeEnum.BANNER);
+        (events.Loaded, events.LoadFailed, events.RevenuePaid) = (OnBannerLoaded, OnBannerLoadFailed, OnBannerRevenuePaid);
+        events.Clicked = _ => Kit.isBannerAdsOn = true;
+        LoadBanner("");
+    }
+
+    bool IsBannerLoaded(string adUnitId) => loadedBanners.Exists(banner => banner.adId == adUnitId);
+
+    void LoadBannerOf(AdUnitId.Data group)
+    {
+        var id = group.BANNER_AD_ID;
+        if (id.Length == 0)
+        {
+            Ads_Manager.Log($"<color=orange>Skip banner load for {group.GROUP_NAME} | Retry count exceeded or ID missing.</color>");
+        }
+        else if (IsBannerLoaded(id))
+        {
+            Ads_Manager.Log($"<color=yellow>Banner already marked as loaded: {id}</color>");
+        }
+        else
+        {
+            group.BannerLoadAttempt++;
+            Ads_Manager.Log($"Loading banner {id} of {group.GROUP_NAME}, attempt {group.BannerLoadAttempt}/{group.BANNER_AD_RETRY_COUNT}");
+            Sdk.CreateBanner(id, adaptive: true, SKColors.White.WithAlpha(0));
+            Sdk.LoadBanner(id);
+        }
+    }
+
+    void OnBannerLoaded(AppLovinAdInfo ad)
+    {
+        Kit.isBannerAdsOn = true;
+        BannerReportOn(ad).RequestEnded(loaded: true);
+        if (IsBannerLoaded(ad.AdUnitId)) return;
+        if (BannerGroupOf(ad.AdUnitId) is not { } group)
+        {
+            Ads_Manager.Log("Banner ad config not found for adUnitId: " + ad.AdUnitId);
+            return;
+        }
+
+        group.bannerLocalRetryCount = 0;
+        loadedBanners.Add(new AdLoadedInfoData(ad.AdUnitId, group.GROUP_NAME, AdFormatTypeEnum.BANNER, ad.Revenue));
+        Ads_Manager.Log("Loaded the banner of " + group.GROUP_NAME);
+    }
+
+    void OnBannerLoadFailed(AppLovinError error)
+    {
+        BannerReportOn(error.Ad).RequestEnded(loaded: false);
+        if (BannerGroupOf(error.AdUnitId) is not { } group) return;
+        pendingRetries.GetValueOrDefault(error.AdUnitId)?.Stop();
+        Ads_Manager.Log($"The banner of {group.GROUP_NAME} failed to load");
+        pendingRetries[error.AdUnitId] = DelayedBannerLoad(error.AdUnitId, group.BANNER_AD_RETRY_COOLDOWN_TIME);
+    }
+
+    Routine DelayedBannerLoad(string adUnitId, int delay) => After(delay, () => LoadBanner(adUnitId));
+
+    void OnBannerRevenuePaid(AppLovinAdInfo ad)
+    {
+        Ads_Manager.Log($"Banner revenue {ad.Revenue} for {ad.AdUnitId} from {ad.NetworkName}");
+        Kit.isBannerAdsOn = true;
+        var group = BannerGroupOf(ad.AdUnitId);
+        var report = BannerReportOn(ad) with { LoadAttempts = group?.BannerLoadAttempt ?? 0 };
+        report.Impression(ad.Revenue);
+        report.Shown(ref Firebase_Manager.Instance.lastBannerShownTime);
+        Ads_Manager.Log("SSSINGENTER IN APPLOVIN BANNERRRRRRR REVENUE SEND ");
+        AttributeLater(ad.Revenue);
+        CountRevenue(ad.Revenue);
+        group?.BannerLoadAttempt = 0;
+    }
+
+    async Task RefreshByHand(AdLoadedInfoData banner)
+    {
+        await Wait(ManualShowSeconds);
+        BannerDestroy(banner.adId, banner.adGroupName);
+        await Wait(ManualReloadSeconds);
+        LoadBanner(banner.adId);
+    }
+}
