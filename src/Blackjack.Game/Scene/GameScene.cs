@@ -62,6 +62,8 @@ public static partial class GameScene
         new WinPointSliderPanel(),
         new CoinAnimation(),
         new CoinScoreAnimator(),
+        new RewardsManager(),
+        new LegacyPopups(),
 
         new LoginPanel(),
         new LoadingPanel(),

@@ -1,0 +1,67 @@
+namespace Blackjack.Game;
+
+/// <summary>Pays a reward in chips: they appear over a hand among fireworks, drop to the player, and count into the balance.</summary>
+public sealed class RewardsManager : Node
+{
+    const float Rise = 5, Scatter = 1.5f, Fall = 12, ChipSize = 130;
+
+    static readonly ParticleStyle Fireworks = new(Theme.Amber, Theme.White, Theme.Good, Theme.Bad, Theme.BlueColors.Top)
+    {
+        Burst = 160,
+        Lifetime = 1.8f,
+        Speed = 1100,
+        Gravity = 380,
+        Drag = 2.2f,
+        Size = 22,
+    };
+
+    readonly Particles fireworks = new Particles(Fireworks).Sized(360, 200).At(Anchor.Center, 0, -240);
+
+    public RewardsManager()
+    {
+        (SortingOrder, Fill, IgnoresInput) = (Layer.Flight, Axes.Both, true);
+        Add(fireworks);
+    }
+
+    public static RewardsManager instance => Find<RewardsManager>();
+
+    public async Task GetRewards(Player player, int rewardsAmount)
+    {
+        if (rewardsAmount < 1) return;
+        var holder = player.WorldPosition;
+        var chips = MakeChips(rewardsAmount, holder);
+        fireworks.Play();
+        await Wait(1);
+
+        foreach (var chip in chips)
+        {
+            var drop = chip.MoveToWorld(chip.WorldPosition with { Y = holder.Y - Fall }, 1);
+            if (chip == chips[^1]) await drop;
+            else await Wait(0.05);
+        }
+
+        foreach (var chip in chips) chip.Destroy();
+        await GameManager.instance.UpdateBalance(rewardsAmount);
+    }
+
+    /// <summary>Largest first. A remainder below the smallest chip is paid all the same, without a chip.</summary>
+    List<Chip> MakeChips(int amount, Vector2 holder)
+    {
+        var ui = UIManager.instance;
+        List<Chip> chips = [];
+        foreach (var (value, picture) in ui.chipValues.Zip(ui.chipSprites).Reverse())
+        {
+            for (; value > 0 && amount >= value; amount -= value)
+            {
+                var chip = new Chip().Sized(ChipSize, ChipSize);
+                Add(chip);
+                chip.SetChip(picture, value, false);
+                var spread = chips.Count / 2f;
+                chip.WorldPosition = holder + new Vector2(Rng.Range(-spread, spread), Rise + Rng.Range(-Scatter, Scatter));
+                chips.Add(chip);
+            }
+        }
+
+        return chips;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Blackjack.Game;
+
+/// <summary>The first screen of a run. Its bar is only for show: the screen leaves as soon as there is something behind it.</summary>
+public sealed partial class Loading_Start : Page
+{
+    const int MostSteps = 150;
+    const double LargeScrewsRestFor = 2.5, LeaveSeconds = 0.3;
+
+    public float RotateSpeed = 200, scaleMin = 1, scaleMax = 1.1f, scaleSpeed = 0.5f;
+
+    double startedAt;
+
+    public static Loading_Start Instance => Find<Loading_Start>();
+
+    /// <summary>The bar is complete, and steps no more.</summary>
+    public bool IsSlider { get; private set; }
+
+    static bool IsGameReady => UIManager.instance is var ui && (ui.loginPanel.IsShown || ui.mainMenuPanel.IsShown || ui.messagePanel.IsShown);
+
+    protected override void Start()
+    {
+        startedAt = Time.Game;
+        Screw.Active = false;
+        StartRoutine(LeaveWhenReady);
+        if (Ads_Manager.Instance.IsLoadingContinues) return;
+        FillImage.FillAmount = 0;
+        StartRoutine(StepBar);
+    }
+
+    protected override void Update()
+    {
+        var kit = Ads_Manager.Instance;
+        if (!kit.IsLoadingDone && (kit.IsLoadingContinues || FillImage.FillAmount >= 0.99f))
+            kit.IsLoadingContinues = kit.IsLoadingDone = IsSlider = true;
+
+        if (Time.Game - startedAt >= LargeScrewsRestFor) OnRotate();
+        TurnApart(Loading_Left_Screw, Loading_Right_Screw);
+        Loading_Left_Screw.Scale = Loading_Right_Screw.Scale = scaleMin + PingPong((float)Time.Game * scaleSpeed, scaleMax - scaleMin);
+    }
+
+    static float PingPong(float value, float length) => length - MathF.Abs(value % (2 * length) - length);
+
+    async Task StepBar()
+    {
+        for (var step = 0; step < MostSteps; step++)
+        {
+            await Until(() => !Ads_Manager.Instance.IsPopup);
+            await Wait(0.08);
+            if (IsSlider) return;
+            var fill = FillImage.FillAmount;
+            if (fill >= 0.2f) Screw.Active = true;
+            await FillImage.FillTo(fill + fill switch { >= 0.2f => 0.01f, >= 0.1f => 0.004f, _ => 0.005f }, 0.1, Ease.Linear);
+        }
+    }
+
+    async Task LeaveWhenReady()
+    {
+        await Until(() => IsGameReady);
+        (IsSlider, BlocksInput) = (true, false);
+        FillImage.KillTweens();
+        _ = FillImage.FillTo(1, LeaveSeconds / 2);
+        await this.FadeTo(0, LeaveSeconds, Ease.Linear);
+        Active = false;
+    }
+
+    void OnRotate() => TurnApart(Left_Screw, Right_Screw);
+
+    void TurnApart(Node clockwise, Node anticlockwise)
+    {
+        clockwise.Rotation += RotateSpeed * Time.Delta;
+        anticlockwise.Rotation -= RotateSpeed * Time.Delta;
+    }
+}

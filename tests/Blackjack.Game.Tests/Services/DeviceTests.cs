@@ -1,0 +1,103 @@
+namespace Blackjack.Game.Tests;
+
+public class DeviceTests
+{
+    [Fact]
+    public void The_offline_popup_has_no_way_out_until_the_network_is_back()
+    {
+        using var game = TestGame.Start().Wait(1);
+        List<bool> heard = [];
+        PluginWrapper.InternetStatusChanged += heard.Add;
+
+        game.Computer.IsOnline = false;
+        game.Wait(2.1);
+        Assert.True(game.Sees("No Internet Connection"));
+        Assert.False(game.CanTap("okButton"));
+
+        game.Computer.IsOnline = true;
+        game.Wait(2.1);
+        Assert.False(game.Sees("No Internet Connection"));
+        Assert.True(UIManager.instance.interNetViewPanel.okButton.Active);
+        Assert.Equal([false, true], heard);
+    }
+
+    [Fact]
+    public void A_notice_shown_again_stays_two_seconds_from_the_second_time()
+    {
+        using var game = TestGame.Start().Wait(1);
+
+        Notification.instance.ShowHideAdsNotAvailable(true);
+        game.Wait(1.5);
+        Notification.instance.ShowHideAdsNotAvailable(true);
+
+        Assert.True(game.Wait(1.9).Sees("Ads not available"));
+        Assert.False(game.Wait(0.2).Sees("Ads not available"));
+    }
+
+    [Fact]
+    public void Only_web_links_from_the_server_open_and_their_secrets_stay_out_of_the_log()
+    {
+        using var game = TestGame.Start();
+
+        foreach (var link in new[] { null, "", "file:///etc/passwd", "/bin/sh", "mailto:a@b.c", "market://details?id=x", "https://gifts.example/c0de" })
+            WebViewManager.Instance.CallWebView(link);
+
+        Assert.Equal([new Uri("https://gifts.example/c0de")], game.Computer.Opened);
+        Assert.False(game.Logged("c0de"));
+    }
+
+    [Fact]
+    public void A_store_app_address_opens_that_apps_web_page()
+    {
+        using var game = TestGame.Start();
+
+        Device.Current.OpenUrl("market://details?id=" + Settings.Current.PackageId);
+        Device.Current.OpenUrl("market://details?id=" + Settings.Current.SiblingPackageId);
+        Device.Current.OpenUrl("ssh://somewhere");
+
+        Assert.Equal(["/pages/store", "/pages/sibling-store"], game.Computer.Opened.Select(address => address.AbsolutePath));
+    }
+
+    [Fact]
+    public void An_e_mail_cannot_grow_fields_of_its_own()
+    {
+        using var game = TestGame.Start();
+
+        PluginWrapper.instance.sendEmail("help@game.example", "Hi&bcc=x", "One\nTwo");
+
+        Assert.Equal("mailto:help@game.example?subject=Hi%26bcc%3Dx&body=One%0ATwo", game.Computer.Opened.Single().AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData(true, "GetCountry ERROR: ")]
+    [InlineData(false, "GetCountry FAILED → plugin is NULL")]
+    public void A_broken_plugin_gives_the_defaults(bool starts, string logged)
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<IDevicePlugin>(new BrokenPlugin(starts)) });
+
+        Assert.Equal(("IN", true), (PluginWrapper.instance.GetCountry(), PluginWrapper.instance.IsInternetAvailable()));
+        Assert.True(game.Logged(logged));
+    }
+
+    sealed class BrokenPlugin(bool starts) : IDevicePlugin
+    {
+        public void Init(Action<string> networkStatusCallback)
+        {
+            if (!starts) throw new NotSupportedException();
+        }
+
+        public string GetCountry() => throw new NotSupportedException();
+
+        public bool IsInternetConnected() => throw new NotSupportedException();
+
+        public void ShowToast(string message, int length) { }
+
+        public void MinimizeApp() { }
+
+        public void QuitApp() { }
+
+        public void ShareText(string title, string message) { }
+
+        public void SendEmail(string address, string subject, string body) { }
+    }
+}

@@ -1,0 +1,159 @@
+namespace Blackjack.Game.Tests;
+
+public class StartUpTests
+{
+    static readonly WebReply Unavailable = WebReply.Of(503, "");
+
+    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
+
+    static GameDriver StartWith(string config) => TestGame.Start(TestGame.Options.WithFile("remote-config.json", config)).Wait(2);
+
+    [Fact]
+    public void Start_up_events_go_once_a_run_and_the_launch_event_once_an_installation()
+    {
+        using var game = TestGame.Start().Wait(2);
+        GameScene.Reload();
+        game.Wait(2).Restart().Wait(2);
+
+        Assert.Single(game.Events("app_launch"));
+        Assert.Equal(2, game.Events("loading_start").Count);
+        Assert.Equal(["success", "success"], game.Events("singular_SDK_initialised").Select(sent => sent["status"]));
+        Assert.Equal(2, game.Log.Count(entry => entry.Message == "AdMob groups cached successfully"));
+    }
+
+    [Fact]
+    public void A_first_start_without_the_configuration_tries_three_times_and_goes_on_with_the_defaults()
+    {
+        using var game = new GameDriver(TestGame.Options);
+        game.Network.Answer("config", Unavailable);
+
+        game.Until(() => game.Logged("Remote Config failed after retries"), "the last attempt");
+
+        Assert.InRange(Time.Real, 4.5, 4.8);
+        Assert.Equal(3, game.Network.CallsTo("config").Count());
+        Assert.Equal(("", "default_version_client", 3, "5"), (Remote.live_API, Remote.current_string, Remote.Offerwall_Days, Remote.ActiveOffers));
+        Assert.Null(Remote.tournamentConfig);
+    }
+
+    [Theory]
+    [InlineData("<html>Sign in to this network</html>")]
+    [InlineData("[1, 2]")]
+    public void A_later_start_falls_back_on_the_values_last_activated(string reply)
+    {
+        using var game = StartWith("""{ "CoinValueAfterWatchVideo": 777 }""");
+        game.Network.Answer("config", WebReply.Of(200, reply));
+
+        game.Restart().Until(() => game.Logged("Remote Config failed after retries"), "the last attempt");
+
+        Assert.Equal(777, Remote.coinValueAfterWatchVideo);
+        Assert.NotNull(Remote.tournamentConfig);
+    }
+
+    [Fact]
+    public void A_record_that_does_not_parse_is_absent_and_spoils_nothing_else()
+    {
+        using var game = StartWith("""
+            { "RewardAmounts": "{ broken", "AppVersion": [1], "Ads_Button_CoolDown": "?", "isUPI": "TRUE", "AdsTime": "90" }
+            """);
+
+        Assert.Null(Remote.screenReward);
+        Assert.True(game.Logged("RewardAmounts does not parse"));
+        Assert.Equal((true, 90), (Remote.isUPI, Remote.adsBreakTime));
+        Assert.True(Ads_Manager.Instance.admobGroupStorage.IsReady);
+    }
+
+    [Fact]
+    public void Maintenance_cannot_be_dismissed_and_the_ads_still_start()
+    {
+        using var game = StartWith("""{ "Is_Server_Maintenance": true, "ServerMaintenanceMessage": "Back at noon" }""");
+
+        game.See("Game Under Maintenance").See("Back at noon");
+
+        Assert.False(game.CanTap("okButton") || game.CanTap("guestButton"));
+        Assert.True(Ads_Manager.Instance.isAdsInitialize);
+    }
+
+    [Theory]
+    [InlineData("1.0.0", "1.0.0", true, null)]
+    [InlineData("0.100", "0.100", true, null)]
+    [InlineData("1.1", "1.0", true, false)]
+    [InlineData("1.0.1", "0.9.9", true, true)]
+    [InlineData("1.0.1", "1.0.0", false, true)]
+    public void Version_1_0_0_is_offered_a_newer_one_and_may_put_it_off_unless_forced(string current, string forced, bool force, bool? later)
+    {
+        using var game = StartWith($$"""
+            {
+                "AppVersion": { "CurrentAppVersion": "{{current}}", "ForceUpdateVersion": "{{forced}}" },
+                "IsAndroidUpdate": "{{force}}", "AndroidNote_UpdateTime": "Faster shuffles"
+            }
+            """);
+
+        Assert.Equal(later != null, game.Sees("Faster shuffles") && game.CanTap("updatebtn"));
+        Assert.Equal(later == true, game.CanTap("laterBtn"));
+    }
+
+    [Fact]
+    public void Versions_fold_into_two_digits_a_part_but_compare_part_by_part()
+    {
+        using var game = TestGame.Start();
+        string?[] versions = ["1.2.3", "V1.0.12", "2.0", "1.10", "1..2", "1.99999999999", "", null];
+
+        Assert.Equal([10203, 10012, 200, 110, 0, 0, 0, 0], versions.Select(FirebaseRemoteConfigManager.ConvertVersion));
+        Assert.True(VersionText.Compare([1, 10], [1, 9, 9]) > 0);
+    }
+
+    [Theory]
+    [InlineData(2.5, 2)]
+    [InlineData(3.5, 4)]
+    public void The_ad_kit_gets_the_enabled_groups_and_keeps_its_switches_across_a_reload(double loadTime, int rounded)
+    {
+        using var game = StartWith($$"""
+            {
+                "ForceAdLoadTime": {{loadTime}},
+                "Google_Ads_Group": { "b": { "IsEnabled": true }, "off": { "IsEnabled": false }, "a": { "IsEnabled": true } }
+            }
+            """);
+        GameScene.Reload();
+        game.Step();
+
+        Assert.Equal(["b", "a"], Ads_Manager.Instance.admobGroupStorage.Groups!.Keys);
+        Assert.Equal(rounded, Remote.ForceAdLoadTime);
+    }
+
+    [Fact]
+    public void Without_its_dependencies_the_start_up_stops_and_guarded_events_stay_unsent()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<ICloudServices>(new BrokenCloud()) });
+
+        Remote.LoginStart("guest");
+        Remote.CheckPersistence();
+        Remote.LogMatchExit("m1", "Exit From GamePlay");
+        game.Wait(2);
+
+        Assert.True(game.Logged("Firebase not available"));
+        Assert.Empty(game.Network.CallsTo("config"));
+        Assert.Equal("unknown", Assert.Single(game.Events())["user_id"]);
+    }
+
+    [Fact]
+    public void An_exception_becomes_a_fatal_crash_report()
+    {
+        using var game = TestGame.Start();
+        game.Stage.Root.After(0, () => throw new InvalidOperationException("The shoe is on fire"));
+
+        Assert.Throws<PlaytestException>(() => game.Wait(1));
+
+        var report = File.ReadAllText(ReportFile.PathOf(game.DataFolder, "crashes"));
+        Assert.Contains("\"fatal\":true", report);
+        Assert.Contains("The shoe is on fire", report);
+    }
+
+    sealed class BrokenCloud : ICloudServices
+    {
+        public bool ReportUncaughtExceptionsAsFatal { get; set; }
+
+        public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.UnavailableOther);
+
+        public Task<string> GetInstallationId() => Task.FromException<string>(new IOException());
+    }
+}
