@@ -66,6 +66,7 @@ public static partial class GameScene
         new LegacyPopups(),
 
         new LoginPanel(),
+        new Loading_Start(),
         new LoadingPanel(),
         new ConfirmationPanel(),
         new MessagePanel(),

@@ -29,11 +29,7 @@ public sealed partial class Loading_Start
             new Image(Emblems.CardFan, 500),
             Screw.At(Anchor.Center, 0, -320),
         }.At(Anchor.Center, 0, -300));
-        Add(new Column
-        {
-            new Label("TOURNAMENT", Theme.Heading),
-            new Label("BLACKJACK", Theme.Prize.Sized(132)),
-        }.At(Anchor.Center, 0, 140));
+        Add(new Image(LoginArt.Wordmark).At(Anchor.Center, 0, 140));
         Add(new Column(gap: 16)
         {
             new Row(Theme.Gap)
