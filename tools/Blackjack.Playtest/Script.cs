@@ -34,6 +34,8 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["shot", var file]: game.Shot(file); break;
             case ["restart"]: game.Restart(); break;
+            case ["skip-tutorials"]: game.SkipTutorials(); break;
+            case ["win-tutorials"]: game.WinTutorials(); break;
             case ["network", var state] when state is "on" or "off": game.Computer.IsOnline = state == "on"; break;
             case ["list"]: output.WriteLine(game.Describe()); break;
             default: throw new PlaytestException($"No such command.\n{game.Describe()}");

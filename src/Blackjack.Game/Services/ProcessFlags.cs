@@ -5,4 +5,5 @@ public sealed class ProcessFlags : Node
 {
     public bool ServicesInitialized { get; set; }
     public bool ChannelsRegistered { get; set; }
+    public Dictionary<string, bool> InstalledApps { get; } = [];
 }

@@ -69,6 +69,7 @@ public sealed partial class HourlyResultPanel : Page
 
         isRankClick = Active = false;
         ShowLoading();
+        PromoteSiblingApp();
     }
 
     protected override void OnEnable()

@@ -1,0 +1,30 @@
+namespace Blackjack.Game;
+
+public sealed partial class HourlyResultPanel
+{
+    const int GamesBeforePromotion = 5;
+
+    /// <summary>The device is asked about each app once in a run.</summary>
+    public static bool IsAppInstalled(string packageName)
+    {
+        if (Find<ProcessFlags>().InstalledApps.TryGetValue(packageName, out var installed)) return installed;
+        try
+        {
+            return Cache(packageName, Device.Current.IsAppInstalled(packageName));
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("[IsAppInstalled] Safe catch: " + failure.Message);
+            return Cache(packageName, false);
+        }
+    }
+
+    static bool Cache(string pkg, bool value) => Find<ProcessFlags>().InstalledApps[pkg] = value;
+
+    static void PromoteSiblingApp()
+    {
+        var registry = UIManager.instance;
+        if (registry is { completedGameCounter: GamesBeforePromotion, ispreinstall: false } && IsAppInstalled(Settings.Current.SiblingPackageId))
+            registry.crossPromotionalPanel.Active = true;
+    }
+}
