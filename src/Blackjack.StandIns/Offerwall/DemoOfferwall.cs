@@ -7,8 +7,6 @@ public sealed partial class DemoOfferwall : Page, IOfferwall
 
     public event Action<OfferwallReward>? RewardReceived;
 
-    public string AdvertisingId { get; private set; } = "";
-
     public static void Install(Stage stage)
     {
         var offerwall = new DemoOfferwall();
@@ -16,7 +14,8 @@ public sealed partial class DemoOfferwall : Page, IOfferwall
         stage.Provide<IOfferwall>(offerwall);
     }
 
-    public void SetAdvertisingId(string advertisingId) => AdvertisingId = advertisingId;
+    /// <summary>The demo tracks no one.</summary>
+    public void SetAdvertisingId(string advertisingId) { }
 
     public void SetUserId(string userId) => this.userId = userId;
 

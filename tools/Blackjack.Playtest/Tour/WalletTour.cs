@@ -43,7 +43,7 @@ sealed class WalletTour : TourLeg
 
         game.Wait(2).Tap("cashButton").Fill("amountInputField", "1.005").Tap("submitButton");
         Save(game.Fill("upiInputField", "sam@example").Tap("submitButton"), "wallet-paypal");
-        Save(game.Type(".com").Tap("submitButton"), "wallet-refused");
+        Save(game.Fill("upiInputField", "sam@example.com").Tap("submitButton"), "wallet-refused");
 
         Save(game.Tap("OK").Wait(1).Tap("backButton").Tap("BlackJack").Tap("coinsButton"), "top-up-offer");
         Save(game.Tap("addCoinButton").Until(() => game.CanTap("addCoinWithOutAds") || game.TryTap("closeAdButton"), "the ad"), "top-up-collect", settle: 1.6);

@@ -13,7 +13,7 @@ public sealed partial class OferWallPanel
     readonly Label ActiveOffersTxt = new("", Theme.Strong.Sized(32)) { MaxWidth = 700 };
     readonly Label UptoEarnTxt = new("", Theme.Prize.Sized(80)) { MaxWidth = 900 };
     readonly Slider slider = new(Theme.ProgressBar);
-    readonly Image Hand = new(Emblems.Hand, 120) { Rotation = -30 }, BlackBg = new(HintShade, 260);
+    readonly Image Hand = new(Emblems.Hand, 120) { Rotation = -30 }, BlackBg = new(HintShade, 170);
     readonly Image CoinStartPoint = new(Emblems.Gift, 280);
     readonly Node ComingsoonObj;
     readonly Button OfferwallBtn;
@@ -23,7 +23,7 @@ public sealed partial class OferWallPanel
         Fill = Axes.Both;
 
         // It comes back until the offerwall has been opened, which may be days away, so it never stands in the way.
-        TabHint = new Node { BlackBg.Hidden(), Hand.Hidden() }.FloatAt(Anchor.Right, 50, 14).With(hint => hint.IgnoresInput = true);
+        TabHint = new Node { BlackBg.Hidden(), Hand.Hidden() }.FloatAt(Anchor.Right, 62, 16).With(hint => hint.IgnoresInput = true);
         OfferwallBtn = new Button("View Offers", Theme.Gold, OnClickOfferWall) { new OnButtonClickSound() }.FillWidth();
         ComingsoonObj = new Row(Theme.Gap)
         {

@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class WalletPanel
 {
-    const float BannerRoom = 150;
+    const float BannerRoom = 150, ScrollBarRoom = 26;
 
     static readonly Sprite HistoryCover = Surfaces.Rounded(Theme.PanelColors, Theme.Radius, Theme.Hairline);
     static readonly ParticleStyle Confetti = new(Theme.Amber, Theme.Good, Theme.White, Theme.BlueColors.Top)
@@ -28,9 +28,12 @@ public sealed partial class WalletPanel
     readonly TextField EmailInputField = new("Enter your e-mail", Theme.Field), upiInputField = new("", Theme.Field);
     readonly Label messageText = FootLine(Theme.Muted), amountErrorText = FootLine(Theme.Bad);
     readonly Label EmailErrorText = FootLine(Theme.Bad), upiErrorText = FootLine(Theme.Bad);
-    readonly Label stepText = new("", Theme.Note), stepHint = new("", Theme.Note);
+    readonly Label stepText = new("", Theme.Note);
     readonly Button startOverButton, InfoButton;
     readonly Node emailObject;
+
+    /// <summary>Holds the submit button's place while that is hidden, so that the form does not jump.</summary>
+    readonly Button submitPlaceholder = new("", Theme.Quiet) { Interactable = false, Opacity = 0.7f };
 
     readonly Column contentParent = new(gap: 14);
     readonly EmptyState noRecordsFound = new(Icons.Wallet, "No records found");
@@ -80,7 +83,7 @@ public sealed partial class WalletPanel
         emailObject,
         upiObject,
         withdrawProductHandler,
-        new Node { stepHint, submitButton }.FillWidth().Tall(Theme.Gold.Height).On(Theme.Well).Spaced(bottom: 10),
+        new Node { submitPlaceholder.FillWidth(), submitButton }.FillWidth().Spaced(bottom: 10),
     }.FillWidth().Padded(32, 22).On(Theme.Panel);
 
     /// <summary>A field over its foot lines, of which one at most has a text at a time.</summary>
@@ -94,8 +97,12 @@ public sealed partial class WalletPanel
     Node History() => new Column(gap: 12)
     {
         new Label("History", Theme.Heading).At(Anchor.Left),
-        new Node { Clips = true, Children = [new ScrollView(contentParent).FillBoth(), noRecordsFound.Hidden(), loadingPanelHistoryPanel] }
-            .FillBoth(),
+        new Node
+        {
+            new ScrollView(contentParent.Padded(ScrollBarRoom, 0)).FillBoth().Spaced(left: -ScrollBarRoom, right: -ScrollBarRoom),
+            noRecordsFound.Hidden(),
+            loadingPanelHistoryPanel,
+        }.FillBoth(),
     }.FillBoth().With(history => withdrawProductHandler.ShownChanged += shown => history.Active = !shown);
 
     Popup Alert() =>
@@ -120,7 +127,7 @@ public sealed partial class WalletPanel
             new Button("OK", Theme.Gold, DonePopupOkBtnClick).Wide(420).Spaced(top: 12),
         };
         dialog.Title.Active = false;
-        return [dialog, confetti.At(Anchor.Center, 0, -260)];
+        return [dialog, confetti.At(Anchor.Center, 0, -340)];
     }
 
     void DrawStep(int step, int steps)
@@ -128,12 +135,6 @@ public sealed partial class WalletPanel
         stepText.Text = $"Step {step + 1} of {steps}";
         startOverButton.Active = step != AmountStep;
         amountInputField.Opacity = step == AmountStep ? 1 : 0.55f;
-        submitButton.Text = step + 1 == steps ? "Withdraw" : "Continue";
-        stepHint.Text = step switch
-        {
-            AmountStep => "How much would you like to take out?",
-            AddressStep when isUpiuser => "Where should we send your reward?",
-            _ => "Where should the money go?",
-        };
+        submitButton.Text = submitPlaceholder.Text = step + 1 == steps ? "Withdraw" : "Continue";
     }
 }
