@@ -55,6 +55,7 @@ public sealed partial class MainMenuPanel : Page
     protected override void OnEnable()
     {
         TutorialUpdateUi();
+        Ui.ClearSpotlight();
         if (Player.isNewForSingleToutorial || Player.isNewForHourlyToutorial) Ui.SingleTutoriaUiUpdate();
         ShowCurrency();
         tournamentPanel.titleText.Text = Remote.singleTournamentDeal?.titletext ?? "";

@@ -7,7 +7,6 @@ public sealed partial class UIManager
     {
         var played = UserManager.instance.playerDetails.singleToutorialCount;
         var cards = mainMenuPanel.tutorialFiveDeal;
-        blackfadeScreen.Active = false;
         if (played < 0 || played > cards.Count) return;
 
         if (TutorialManager.instance.isSingleTutoralActive && played < Math.Min(cards.Count, MainMenuPanel.TutorialCount))
@@ -22,6 +21,16 @@ public sealed partial class UIManager
         if (!TutorialManager.instance.isHourlyTutoralActive) return;
         Spotlight(lobby.liveTOurnamentObject);
         lobby.scrollView.ScrollEnabled = false;
+    }
+
+    /// <summary>Puts every card back in its place; the lobby may have been lit for another account.</summary>
+    public void ClearSpotlight()
+    {
+        var lobby = mainMenuPanel.tournamentPanel;
+        blackfadeScreen.Active = lobby.hand.Active = false;
+        lobby.scrollView.ScrollEnabled = true;
+        lobby.liveTOurnamentObject.SortingOrder = null;
+        foreach (var card in lobby.tutorialFiveDeal) (card.SortingOrder, card.handObj.Active) = (null, false);
     }
 
     void Spotlight(Node card)
