@@ -38,6 +38,7 @@ public static partial class GameScene
         new UIManager(),
         new UserManager(),
         new TutorialManager(),
+        new RoomManager(),
         new CanvasScalerAdjuster(),
 
         new MainMenuPanel(),

@@ -3,35 +3,55 @@ namespace Blackjack.Game;
 /// <summary>The table's controller and the record of the game in progress.</summary>
 public sealed partial class GameManager : Node
 {
-    public bool allowSoundEffects = true, isAutoDealOn, isRedirectInHome, isGameWinSlider;
-    public int balance, maxBitAmount = 1000, level = 1, singleTournamentMaxRounds = 10;
-    public int playerCardTotal, botCardTotal, betAmount, winAmount, lossAmount, baseScore, extrascore, roundNumber, FixTournamentRoundNumber;
-    public string current_tournament_id = "", gameId = "", isBlackjack = "false", result = "false", isSlider = "false", isSliderOpen = "false";
-    public double remainingTimeInMinutes;
+    public int level = 1, currentRoomIndex;
 
     public static GameManager instance => Find<GameManager>();
 
-    public Player GetCurrentHand() => UIManager.instance.player;
+    public UIManager uiManager => UIManager.instance;
+    public SoundManager soundManager => SoundManager.instance;
+    public RoomManager roomManager => Find<RoomManager>();
+
+    public Player player => table.player;
+    public Player splitLeft => table.splitLeft;
+    public Player splitRight => table.splitRight;
+    public Dealer dealer => table.dealer;
+    public InsuranceHand insuranceHand => table.insuranceHand;
+
+    TableScreen table => uiManager.table;
+    GamePlay gamePlay => uiManager.gamePlay;
 
     public int GetLevelUpRewards() => 25 * level;
 
-    public Task UpdateBalance(int change, bool endRound = false)
+    /// <summary>Prepares the table for an hourly tournament.</summary>
+    public void ResetAllGamePlay()
     {
-        balance += change;
-        return Task.CompletedTask;
+        gamePlay.fiveDealsTournament = false;
+        LoadSavedData();
+        ResetTable();
+        GenerateDeck();
+        Run(StartRound);
+        uiManager.EnableButtons();
+        uiManager.EnableChips();
     }
 
-    public Task StartRound() => Task.CompletedTask;
+    public void ChangeRoom(Sprite newBackground, int newNumberOfDecks, int roomIndex, int[] chipsValues)
+    {
+        player.ClearChips();
+        (currentRoomIndex, table.Background, numberOfDecks) = (roomIndex, newBackground, newNumberOfDecks);
+        HideUsedDeck();
+        currentHandName = MainHand;
+        GenerateDeck();
+        uiManager.UpdateChipsValue(chipsValues);
+    }
 
-    public void GenerateDeck() { }
+    protected override void Awake() => ResetTable();
 
-    public void LoadSavedData() { }
-
-    public void ResetAllGamePlay() { }
-
-    public void SetCardBackSprite(Sprite picture) { }
-
-    public void StartCountdown(long endMillis, long currentMillis) { }
-
-    public void StartMinutesCountdown(double minutes) { }
+    void ResetTable()
+    {
+        ResetRoundState();
+        isAutoDealOn = false;
+        HideUsedDeck();
+        uiManager.AutoDealUiHandle();
+        uiManager.UpdateBalanceText();
+    }
 }

@@ -3,35 +3,41 @@ namespace Blackjack.Game;
 /// <summary>The table screen's controller, and the registry through which every screen reaches the others.</summary>
 public sealed partial class UIManager : Node
 {
-    /// <summary>The felt and its controls. The tournament header shows and hides it with itself.</summary>
-    public readonly Page table = new(Layer.Table);
-
-    /// <summary>Placed by the settings panel.</summary>
-    public readonly Toggle soundEffectsToggle = new(Theme.Switch, isOn: true), musicToggle = new(Theme.Switch, isOn: true);
-
-    public readonly Button dealButton = new(), clearButton = new(), autoDealButton = new();
-    public readonly Player player = new();
-    public readonly Chip[] chips = [new(), new(), new(), new(), new()];
-    public readonly Sprite[] chipSprites = [Icons.Spade, Icons.Spade, Icons.Spade, Icons.Spade, Icons.Spade];
-    public int[] chipValues = [10, 25, 50, 100, 500];
-    public bool bottomHUDDown, isDeal;
-
-    public UIManager() => Add(table);
-
     public static UIManager instance => Find<UIManager>();
 
     public GameManager gameManager => GameManager.instance;
     public SoundManager soundManager => SoundManager.instance;
+    public Player player => table.player;
 
-    public void Deal() { }
+    static TutorialManager tutorial => TutorialManager.instance;
 
-    public void Clear() { }
+    public void UpdateBalanceText() =>
+        balanceText.Text = gamePlay.SingletotalCoinText.Text = gamePlay.SingletotalCoinTextWinScreen.Text =
+            gamePlay.HourlytotalCoinText.Text = gamePlay.HourlytotalCoinTextWinScreen.Text = $"{gameManager.ShownBalance}";
 
-    public void EnableChips() { }
+    protected override void Awake()
+    {
+        for (var i = 0; i < chips.Length; i++) chips[i].SetChip(chipSprites[i], chipValues[i], isFirstTime: true);
+    }
 
-    public void ToggleAutoDeal() { }
+    protected override void Start()
+    {
+        Stage.Current.Display.TargetFrameRate = 30;
+        soundEffectsToggle.Changed += _ => ToggleSoundEffects();
+        musicToggle.Changed += _ => ToggleMusic();
+        SetBetButtonsInteractable(false);
+    }
 
-    public void UpdateBalanceText() { }
+    void ToggleSoundEffects()
+    {
+        gameManager.allowSoundEffects = soundEffectsToggle.IsOn;
+        Prefs.SetInt(GameManager.SoundEffectsKey, soundEffectsToggle.IsOn ? 1 : 0);
+    }
 
-    public Task SlideUp() => Task.CompletedTask;
+    void ToggleMusic()
+    {
+        gameManager.allowMusic = musicToggle.IsOn;
+        Prefs.SetInt(GameManager.MusicKey, musicToggle.IsOn ? 1 : 0);
+        gameManager.ApplyMusicSetting();
+    }
 }

@@ -1,15 +1,95 @@
 namespace Blackjack.Game;
 
-public sealed class TutorialManager : Node
+/// <summary>Walks a new player through the first hand, and knows which tutorial tournaments are still to be played.</summary>
+public sealed partial class TutorialManager : Node
 {
     public const string PlayedKey = "TutorialPlayed";
+    public const int PickChip = 0, PressDeal = 1, PressHit = 2;
 
-    public readonly Button passThroughPanelButton = new();
+    const int TaughtChip = 2;
+
     public bool isSingleTutoralActive = true, isHourlyTutoralActive = true;
+
+    readonly bool[] playedTutotialPart = new bool[PressHit + 1];
 
     public static TutorialManager instance => Find<TutorialManager>();
 
+    static UIManager ui => UIManager.instance;
+
     public bool IsTutorialPlayed() => Prefs.HasKey(PlayedKey);
 
-    public void StartTutorial(int tutorialIndex) { }
+    public void StartTutorial(int tutorialIndex)
+    {
+        if (UserManager.instance.playerDetails is { isNewForSingleToutorial: false, isNewForHourlyToutorial: false }) return;
+        Log.Info($"StartTutorial :: {tutorialIndex}");
+        if (LeaveOpenOnly(tutorialIndex) is not { } control)
+        {
+            Log.Info("Invalid tutorial index");
+            return;
+        }
+
+        if (playedTutotialPart[tutorialIndex])
+        {
+            Log.Info("Already played tutorial part");
+            ui.FadeTableRules(1, 1);
+            return;
+        }
+
+        for (var i = 0; i < instructions.Length; i++) instructions[i].Active = i == tutorialIndex;
+        ui.FadeTableRules(0, 1);
+        passThroughPanelButton.Active = true;
+        Log.Info($"tutorialIndex :: {tutorialIndex}");
+        PointAt(control);
+    }
+
+    /// <summary>Closes the step that is running.</summary>
+    public void ClosePassThrough() => Run(async () =>
+    {
+        Log.Info("StartTutorial ClosePassThrough:: ");
+        passThroughPanelButton.Active = handClickTutorial.Active = false;
+        handClickTutorial.StopHandAnimation();
+
+        var step = Array.FindIndex(instructions, instruction => instruction.Active);
+        if (step < 0) return;
+        playedTutotialPart[step] = true;
+        await instructions[step].FadeTo(0, 0.5);
+        instructions[step].Active = false;
+        if (step != PressHit) return;
+        Finish();
+        ui.EnableButtons();
+    });
+
+    /// <summary>Ends the tutorial for good, and lets the player leave the table again.</summary>
+    public void Finish()
+    {
+        instructions[PressHit].Active = false;
+        Prefs.SetInt(PlayedKey, 1);
+        ui.gamePlay.backButton_HourlyT.Interactable = true;
+        if (!isSingleTutoralActive) ui.gamePlay.backButton_SingleT.Interactable = true;
+    }
+
+    /// <summary>Locks the controls that would lead away from a step, and returns the one it teaches.</summary>
+    static Button? LeaveOpenOnly(int step)
+    {
+        switch (step)
+        {
+            case PickChip:
+                ui.DisableChips();
+                ui.chips[TaughtChip].EnableButton();
+                return ui.chips[TaughtChip];
+            case PressDeal:
+                ui.DisableChips();
+                ui.SetBetButtonsInteractable(false);
+                ui.dealButton.Interactable = true;
+                return ui.dealButton;
+            case PressHit:
+                ui.EnableChips();
+                ui.SetBetButtonsInteractable(true);
+                ui.doubleButton.Interactable = ui.splitButton.Interactable = ui.standButton.Interactable = false;
+                ui.hitButton.Interactable = true;
+                return ui.hitButton;
+            default:
+                return null;
+        }
+    }
 }

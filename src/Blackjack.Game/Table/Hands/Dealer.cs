@@ -1,0 +1,58 @@
+namespace Blackjack.Game;
+
+/// <summary>The dealer's hand, whose second card stays face down until it is revealed.</summary>
+public sealed class Dealer(CardPile deck, CardPile usedDeck) : Hand(deck, usedDeck)
+{
+    const float CardRaiseHeight = 1 * Canvas.WorldUnit;
+    const double CardRaiseTime = 1, PeekDelay = 0.2;
+
+    public bool revealedSecondCard;
+
+    /// <summary>The second card, while it lies face down.</summary>
+    public Card? HoleCard => !revealedSecondCard && handCards is [_, var second, ..] ? second : null;
+
+    protected override string DealFailure => "Dealer.Hit crashed: ";
+
+    public int GetUpcard()
+    {
+        if (handCardsNames is [var upcard, ..]) return CardName.Value(upcard);
+        Log.Error("[Dealer] GetUpcard called but handCardsNames is empty.");
+        return 0;
+    }
+
+    public bool IsUpcardAce() => handCardsNames.Count > 0 && GetUpcard() == CardName.Ace;
+
+    public async Task RevealSecondCard()
+    {
+        if (handCards.Count < 2)
+        {
+            Log.Info("RevealSecondCard called but dealer has less than 2 cards");
+            return;
+        }
+
+        revealedSecondCard = true;
+        await base.Land(handCards[1], gameManager.cardSprite[handCardsNames[1]]);
+    }
+
+    protected override async Task Land(Card card, Sprite face)
+    {
+        if (handCards.Count != 2)
+        {
+            await base.Land(card, face);
+            return;
+        }
+
+        revealedSecondCard = false;
+        if (GetUpcard() >= CardName.Ten) await Peek(card);
+
+        // The hidden card counts from now on, but the badge goes on showing the up-card alone.
+        UpdateTotal();
+    }
+
+    static async Task Peek(Card card)
+    {
+        await Wait(PeekDelay);
+        await card.MoveYTo(-CardRaiseHeight, CardRaiseTime / 2);
+        await card.MoveYTo(0, CardRaiseTime / 2);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Blackjack.Game;
+
+public sealed partial class GameManager
+{
+    public const string BalanceKey = "balance";
+
+    const int SingleTournamentStack = 2000;
+
+    // Keeps a count moving on a frame that stood still, and brisk after one that hung.
+    const float ShortestCountStep = 0.001f, LongestCountStep = 0.1f;
+
+    /// <summary>The settled balance: every change applies at once and in full.</summary>
+    public int balance;
+
+    int uncounted;
+
+    /// <summary>The figure on screen, which trails the balance while changes are being counted.</summary>
+    public int ShownBalance => Math.Max(0, balance - uncounted);
+
+    public bool Covers(int amount) => balance >= amount;
+
+    /// <summary>Changes and stores the balance. Awaiting the result waits for the display to count there, about a second.</summary>
+    public Routine UpdateBalance(int change)
+    {
+        balance += change;
+        Prefs.SetInt(gamePlay.fiveDealsTournament ? GamePlay.BALANCE_KEY : BalanceKey, balance);
+        return Run(() => CountOnScreen(change));
+    }
+
+    async Task CountOnScreen(int change)
+    {
+        var frame = Math.Clamp(Time.RealDelta, ShortestCountStep, LongestCountStep);
+        var stride = (int)MathF.Ceiling(frame * Math.Abs(change));
+        uncounted += change;
+        for (var left = change; left != 0;)
+        {
+            var step = Math.Clamp(left, -stride, stride);
+            left -= step;
+            uncounted -= step;
+            uiManager.UpdateBalanceText();
+            await Wait((int)(frame * 1000) / 1000.0);
+        }
+    }
+
+    void LoadBalance() => balance = gamePlay.fiveDealsTournament
+        ? LoadOrStore(GamePlay.BALANCE_KEY, SingleTournamentStack)
+        : UserManager.instance.playerDetails.user_coin;
+}

@@ -1,0 +1,39 @@
+namespace Blackjack.Game;
+
+public sealed partial class TutorialManager
+{
+    // The hand comes in from the upper right, and its fingertip stays clear of the control's caption.
+    const float HandDegrees = 240;
+    static readonly Vector2 HandOffset = new(0.45f, 0.3f), PointerInset = new(0.65f, 0.35f);
+
+    static readonly Sprite Bubble = Surfaces.Raised(Theme.PanelColors, 46, Theme.Amber, borderWidth: 4);
+
+    /// <summary>Shown while a step runs. Every touch passes through it to the controls that the step leaves open.</summary>
+    public readonly Node passThroughPanelButton;
+
+    readonly HandClickTutorial handClickTutorial = new();
+
+    readonly Label[] instructions =
+    [
+        Instruction("Tap the chip to place your bet"),
+        Instruction("Now press DEAL for your cards"),
+        Instruction("Press HIT to get closer to 21"),
+    ];
+
+    public TutorialManager()
+    {
+        (SortingOrder, Fill, IgnoresInput) = (Layer.Table, Axes.Both, true);
+        AddRange([.. instructions, passThroughPanelButton = new Node { handClickTutorial }.FillBoth().Hidden()]);
+    }
+
+    static Label Instruction(string text) =>
+        TableScreen.Place(new Label(text, Theme.Heading.Sized(48)), 0, TableScreen.MessageY).Sized(900, 140).Padded(40, 0).On(Bubble).Hidden();
+
+    void PointAt(Node control)
+    {
+        var place = control.WorldPosition + PointerInset + HandOffset;
+        (handClickTutorial.Active, handClickTutorial.Rotation) = (true, HandDegrees);
+        handClickTutorial.WorldPosition = place;
+        handClickTutorial.PlayHandClickAt(place);
+    }
+}
