@@ -30,6 +30,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["tap", var control]: game.Tap(control); break;
             case ["see", var text]: game.See(text); break;
             case ["type", var text]: game.Type(text); break;
+            case ["stack", var cards]: game.Stack(cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)); break;
             case ["back"]: game.Back(); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["shot", var file]: game.Shot(file); break;

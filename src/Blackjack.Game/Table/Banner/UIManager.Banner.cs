@@ -25,7 +25,7 @@ public sealed partial class UIManager
         if (tutorial.IsTutorialPlayed()) FadeTableRules(1, fadeTime);
         if (outcome == Outcome.RoundOver) LeadToResults();
         if (locksButtons && (outcome != Outcome.NoBet || player.bet > 0)) EnableButtons();
-        if (kind == BannerKind.Win && gamePlay.roundnumber_Huorly < GamePlay.StreakLength) gamePlay.roundNumbeHourlyTournament++;
+        if (kind == BannerKind.Win) gamePlay.CountWin(score: Outcome.IsWin(outcome) ? balanceChange : 0);
         LogGameEnd_AllInOne();
     });
 

@@ -4,8 +4,6 @@ public sealed partial class GameManager
 {
     public const string BalanceKey = "balance";
 
-    const int SingleTournamentStack = 2000;
-
     // Keeps a count moving on a frame that stood still, and brisk after one that hung.
     const float ShortestCountStep = 0.001f, LongestCountStep = 0.1f;
 
@@ -43,6 +41,6 @@ public sealed partial class GameManager
     }
 
     void LoadBalance() => balance = gamePlay.fiveDealsTournament
-        ? LoadOrStore(GamePlay.BALANCE_KEY, SingleTournamentStack)
+        ? LoadOrStore(GamePlay.BALANCE_KEY, GamePlay.SingleStack)
         : UserManager.instance.playerDetails.user_coin;
 }

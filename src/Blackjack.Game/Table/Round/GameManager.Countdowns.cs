@@ -2,9 +2,6 @@ namespace Blackjack.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>With fewer minutes left than this, a single tournament's score would arrive too late to count.</summary>
-    public const double LastPostMinutes = 0.2;
-
     public bool isStartTime, isRedirectInHome;
     public float tournamentTimerText, countdownSeconds;
     public double remainingTimeInMinutes, countdownMinutesLeft;
@@ -34,7 +31,7 @@ public sealed partial class GameManager
     void OnTournamentTick(TimeSpan left)
     {
         (isStartTime, tournamentTimerText, remainingTimeInMinutes) = (left > TimeSpan.Zero, (float)left.TotalSeconds, left.TotalMinutes);
-        if (isTwoMinApiCalled || remainingTimeInMinutes is < LastPostMinutes or > 1) return;
+        if (isTwoMinApiCalled || remainingTimeInMinutes > 1 || !GamePlay.HasTimeToScore) return;
         isTwoMinApiCalled = true;
         PostSingleScore(0);
     }

@@ -27,7 +27,7 @@ public sealed partial class GameManager
     public async Task StartRound()
     {
         Log.Info("StartRound");
-        if (gamePlay.Active && !gamePlay.fiveDealsTournament && gamePlay.RefuseIfEndingSoon())
+        if (gamePlay.Active && !gamePlay.fiveDealsTournament && GamePlay.RefuseIfEndingSoon())
         {
             Phase = RoundPhase.Closed;
             return;

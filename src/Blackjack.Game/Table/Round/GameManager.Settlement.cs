@@ -156,7 +156,7 @@ public sealed partial class GameManager
 
     void PostSingleScore(int score)
     {
-        if (remainingTimeInMinutes < LastPostMinutes) return;
+        if (!GamePlay.HasTimeToScore) return;
         ApiManager.instance.RequestFivedealUpdateScore(score, gamePlay.roundnumber, singleTournamentMaxRounds, false);
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class UIManager : Node
         soundEffectsToggle.Changed += _ => ToggleSoundEffects();
         musicToggle.Changed += _ => ToggleMusic();
         SetBetButtonsInteractable(false);
+        ReadDevice();
     }
 
     void ToggleSoundEffects()
