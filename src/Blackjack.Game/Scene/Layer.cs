@@ -6,14 +6,14 @@ public static class Layer
     public const int Table = 1;
     public const int Lobby = 5;
 
-    /// <summary>Under all that opens over the lobby, so that it never covers a control.</summary>
-    public const int Banner = 6;
-
     /// <summary>The dark backdrop of the lobby's tutorial, and the card that is lifted over it.</summary>
     public const int LobbyShade = 10, Spotlight = 11;
 
     /// <summary>Full screens that open over the lobby or the table.</summary>
     public const int Page = 20;
+
+    /// <summary>Under the popups, so that it never covers their controls.</summary>
+    public const int Banner = 25;
 
     public const int Popup = 30;
 

@@ -1,15 +1,14 @@
 namespace Blackjack.StandIns;
 
-/// <summary>Shows the banner in the room that the menu keeps for it. The table has none, so there it waits unseen.</summary>
+/// <summary>Shows the banner in the room that the menus keep for it. The table has none, so there it waits unseen.</summary>
 public sealed class DemoBannerStrip : Node
 {
-    const float StripHeight = 150;
-
     static readonly Sprite Tag = Surfaces.Rounded(Theme.Shadow.Faded(0.35f), 14, Theme.White.Faded(0.35f), 2);
 
     readonly Image emblem = new(null, 112);
     readonly Label advice = new("", Theme.Strong);
     readonly Row strip;
+    List<MenuPage> menus = [];
     DemoBanner? lastSeen;
     int turn;
 
@@ -25,7 +24,7 @@ public sealed class DemoBannerStrip : Node
                 advice.At(Anchor.Left),
             }.FillWidth(),
             new Label("AD", Theme.Strong.Sized(26)).Padded(16, 6).On(Tag),
-        }.FillWidth().Tall(StripHeight).Padded(Theme.Edge + 12, 0).At(Anchor.Bottom).Hidden());
+        }.FillWidth().Tall(MenuPage.BannerRoom).Padded(Theme.Edge + 12, 0).At(Anchor.Bottom).Hidden());
     }
 
     /// <summary>The banner that the game has asked to show.</summary>
@@ -38,15 +37,24 @@ public sealed class DemoBannerStrip : Node
         if (Offered == banner) Offered = null;
     }
 
+    protected override void Start() => FindMenus();
+
+    protected override void OnSceneReloaded() => FindMenus();
+
     protected override void Update()
     {
-        var banner = Offered is { Ad: not null } && UIManager.instance.mainMenuPanel.IsShown ? Offered : null;
+        var banner = Offered is { Ad: not null } && menus.Exists(IsInFront) ? Offered : null;
         strip.Active = banner != null;
         if (banner == null) return;
         if (banner != lastSeen) Present(DemoCreative.All[++turn % DemoCreative.All.Count]);
         lastSeen = banner;
-        if (!Stage.Current.IsCovered(this)) banner.OnSeen();
+        banner.OnSeen();
     }
 
-    void Present(DemoCreative creative) => (strip.Background, emblem.Sprite, advice.Text) = (creative.Backdrop, creative.Emblem, creative.Advice);
+    static bool IsInFront(MenuPage menu) => menu.IsShown && !Stage.Current.IsCovered(menu);
+
+    void FindMenus() => menus = [.. Stage.Current.Root.Descendants().OfType<MenuPage>()];
+
+    void Present(DemoCreative creative) =>
+        (strip.Background, emblem.Sprite, advice.Text) = (creative.Backdrop, creative.Emblem, creative.Advice);
 }

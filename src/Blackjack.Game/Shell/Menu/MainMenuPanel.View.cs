@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class MainMenuPanel
 {
-    const float TopBarHeight = 176, TabBarHeight = 160, BannerRoom = 150;
+    const float TopBarHeight = 176, TabBarHeight = 160;
 
     static readonly Sprite BarShade = Sprite.Solid(Theme.Shadow.Faded(0.6f));
     static readonly Sprite TabHighlight = Surfaces.Rounded(Theme.Amber.Faded(0.13f), 28, Theme.Amber);

@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The lobby: the player's balances over two tabs, the tournaments and the offerwall.</summary>
-public sealed partial class MainMenuPanel : Page
+public sealed partial class MainMenuPanel : MenuPage
 {
     static readonly string[] MenuNames = ["BlackJack", "Earn_More"];
 

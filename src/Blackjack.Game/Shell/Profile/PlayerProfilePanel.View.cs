@@ -2,8 +2,6 @@ namespace Blackjack.Game;
 
 public sealed partial class PlayerProfilePanel
 {
-    const float BannerRoom = 150;
-
     public readonly Image profile_Pic = new(Avatars.All[0], 340);
     public readonly Label playerName = new("", Theme.Display.Sized(68));
 

@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The player's picture, name, coins and wins. Its logo is the testers' switch for the log viewer.</summary>
-public sealed partial class PlayerProfilePanel : Page
+public sealed partial class PlayerProfilePanel : MenuPage
 {
     const int TapsToShowLog = 15, TapsToHideLog = 5;
 

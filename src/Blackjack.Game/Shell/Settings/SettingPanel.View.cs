@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class SettingPanel
 {
-    const float RowHeight = 112, BannerRoom = 150;
+    const float RowHeight = 112;
 
     static readonly Sprite Rule = Sprite.Solid(Theme.White.Faded(0.07f));
     static readonly Sprite IconTile = Surfaces.Rounded(Theme.Shadow.Faded(0.45f), 20);

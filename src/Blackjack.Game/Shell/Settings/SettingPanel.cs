@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>Sound, the account, the policy pages and support.</summary>
-public sealed partial class SettingPanel : Page
+public sealed partial class SettingPanel : MenuPage
 {
     public static string supportEmailId => Settings.Current.SupportEmail;
     public static string privacyPolicyUrl => PolicyPage("privacy-policy/");

@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class WalletPanel
 {
-    const float BannerRoom = 150, ScrollBarRoom = 26;
+    const float ScrollBarRoom = 26;
 
     static readonly Sprite HistoryCover = Surfaces.Rounded(Theme.PanelColors, Theme.Radius, Theme.Hairline);
     static readonly ParticleStyle Confetti = new(Theme.Amber, Theme.Good, Theme.White, Theme.BlueColors.Top)

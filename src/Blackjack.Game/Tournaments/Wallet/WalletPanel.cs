@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The cash balance, the cash-out form and the history.</summary>
-public sealed partial class WalletPanel : Page
+public sealed partial class WalletPanel : MenuPage
 {
     float INR_MIN = 100, INR_MAX = 1000, USD_MIN = 1, USD_MAX = 50;
     bool isUpiuser;

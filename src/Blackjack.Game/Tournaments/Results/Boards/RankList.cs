@@ -3,9 +3,6 @@ namespace Blackjack.Game;
 /// <summary>The scrolling rows of a leaderboard, with the player's own row pinned over its foot while that is out of view.</summary>
 public sealed class RankList : Node
 {
-    /// <summary>What a results page leaves free at its foot for the banner ad.</summary>
-    public const float BannerRoom = 150;
-
     const float PinnedExtent = RankRow.Extent + 56;
 
     public static readonly Sprite Shelf = Sprite.Solid(0xFF060B17);

@@ -36,7 +36,7 @@ public sealed partial class HourlyResultPanel
             new Button("Last tournament", Theme.Plain, OnLastTournamentResultCLick).Named("lastTournamentButton"),
             (loadingForLastTournnament = new Spinner(40).Hidden()),
         }.FillWidth().Tall(84).On(RankList.Shelf),
-    }.FillBoth().Spaced(bottom: RankList.BannerRoom));
+    }.FillBoth().Spaced(bottom: BannerRoom));
 
     /// <summary>The prize pool and the countdown are the live tournament's, and have no place over a past result.</summary>
     void ShowHeader() => (header.Title.Text, liveDetails.Active) = (checkresult ? "Final Result" : "Leaderboard", !checkresult);

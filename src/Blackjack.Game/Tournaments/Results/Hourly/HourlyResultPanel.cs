@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The leaderboard of the live hourly tournament, or of the last one the player took part in.</summary>
-public sealed partial class HourlyResultPanel : Page
+public sealed partial class HourlyResultPanel : MenuPage
 {
     public List<HourlyLeader> userRankInfosList = [];
     public MyRank oMyRank = new();

@@ -16,5 +16,5 @@ public sealed partial class LastWeekLeaderboardPanel
             (emptyState = new EmptyState(Icons.Ranking, "No tournament has ended yet.").Hidden()),
             (loadingForData = new Spinner()),
         }.FillBoth(),
-    }.FillBoth().Spaced(bottom: RankList.BannerRoom));
+    }.FillBoth().Spaced(bottom: BannerRoom));
 }

@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The final ranking of the last completed hourly tournament.</summary>
-public sealed partial class LastWeekLeaderboardPanel : Page
+public sealed partial class LastWeekLeaderboardPanel : MenuPage
 {
     public List<HourlyLeader> leaderboard = [];
     public List<HoulryResultPlayerInfo> userRankInfosList = [];

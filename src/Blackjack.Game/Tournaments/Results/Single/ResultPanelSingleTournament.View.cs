@@ -39,7 +39,7 @@ public sealed partial class ResultPanelSingleTournament
                 }.FillWidth().Hidden()),
             },
             (list = new RankList(onMyRankObject)),
-        }.FillBoth().Spaced(bottom: RankList.BannerRoom).Hidden(),
+        }.FillBoth().Spaced(bottom: BannerRoom).Hidden(),
         loadingForData = new Spinner().Hidden(),
     ]);
 

@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The ranking of a single tournament. The history of past ones lies behind it on the same page.</summary>
-public sealed partial class ResultPanelSingleTournament : Page
+public sealed partial class ResultPanelSingleTournament : MenuPage
 {
     public TournamentData tournamentData = new();
     public TutorialTournamentData tutorialTournamentData = new();

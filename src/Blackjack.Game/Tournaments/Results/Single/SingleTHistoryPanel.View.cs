@@ -7,7 +7,7 @@ public sealed partial class SingleTHistoryPanel
 
     public SingleTHistoryPanel()
     {
-        (Fill, Margin) = (Axes.Both, new Insets(0, 0, 0, RankList.BannerRoom));
+        (Fill, Margin) = (Axes.Both, new Insets(0, 0, 0, MenuPage.BannerRoom));
         Add(new BoardHeader(Emblems.Crown, "Results", OnCloseBtnClick)
         {
             new Label("Your single tournaments of the week", Theme.Note.Sized(32)),
