@@ -66,7 +66,7 @@ public sealed partial class ApiManager
             .AddField("userId", Account._id)
             .AddField("money", earnMoney)
             .AddField("toutorialCount", tutorialCount);
-        if (!isHourly) request.OnFailure(EndWait);
+        if (!isHourly) request.OnFailure(() => UI.winningScreenHandler.collectBTN.Interactable = true).OnFailure(EndWait);
         Send(request, () =>
         {
             SendWinCountToTovanAPI();

@@ -95,7 +95,7 @@ public sealed partial class ApiManager
 
     void OpenLobby()
     {
-        Service<IAttribution>().SetCustomUserId(Account._id);
+        Attribution.Current.SetCustomUserId(Account._id);
         UI.settingPanel.Active = false;
         UI.loginPanel.Active = false;
 

@@ -1,0 +1,79 @@
+using static Blackjack.Game.Tests.ServerPlay;
+
+namespace Blackjack.Game.Tests;
+
+public class FailedRequestTests
+{
+    static readonly WebReply[] Failures = [WebReply.Failed(WebOutcome.TimedOut), WebReply.Of(503, ""), WebReply.Of(200, "<html>")];
+
+    static readonly Dictionary<string, Action<GameDriver>> Waits = new()
+    {
+        [Constant.exitHourlyTournamentAPI] = game =>
+        {
+            UIManager.instance.mainMenuPanel.tournamentPanel.liveTOurnamentObject.joinhourly();
+            game.Tap("leaveButton").Tap("exitButton");
+        },
+        [Constant.HourlyLiveTournamentResult] = game => game.Tap("leaderboardButton"),
+        [Constant.HourlyLastTournamnetResult] = game => game.Tap("leaderboardButton").Tap("lastTournamentButton"),
+        [Constant.FivedealTournamentHistory] = game => game.Tap("historyButton"),
+        [Constant.FivedealLeaderBoard] = _ => ApiManager.instance.RequestFivedealLeaderBoardData("t"),
+        [Constant.CasewalletHistoryAPI] = game => game.Tap("cashButton"),
+        [Constant.UpdateUserNameAPI] = game => game.Tap("profileButton").Tap("editBtn").Tap("Save"),
+    };
+
+    public static TheoryData<string> AwaitedPaths => [.. Waits.Keys];
+
+    [Theory]
+    [MemberData(nameof(AwaitedPaths))]
+    public void A_player_who_waits_for_a_request_that_fails_is_told_and_freed(string path) => Assert.All(Failures, failure =>
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        game.Network.Answer(path, failure);
+
+        Waits[path](game);
+        game.See(ConnectionMessage).Tap("okButton").Wait(1.1);
+
+        Assert.False(UIManager.instance.loadingPanel.IsUp);
+        Assert.Empty(game.Stage.Root.ShownNodes().OfType<Spinner>().Select(spinner => spinner.Parent?.ToString()));
+        Assert.NotEmpty(new Onlooker(game.Stage).ReachableControls());
+    });
+
+    [Fact]
+    public void Background_requests_fail_in_silence_while_the_device_is_online()
+    {
+        using var game = TestGame.Start().SkipTutorials().BeginHourlyMatch();
+
+        foreach (var failure in Failures.Append(WebReply.Of(200, "{}")).Append(WebReply.Of(200, "[{}]")))
+        {
+            game.Network.Answer("", failure);
+            ApiManager.instance.SentRequestSingleTournament();
+            ApiManager.instance.RequestHourlylUpdateScore(10, "false");
+            ApiManager.instance.RequestUpdateChip(10);
+            ApiManager.instance.RequestCashWallet();
+            ApiManager.instance.RequestGameChipAndBitAmount();
+            Assert.False(game.Wait(0.5).Sees(ConnectionMessage));
+        }
+
+        Assert.Equal(1000, GameManager.instance.maxBitAmount);
+
+        game.Computer.IsOnline = false;
+        ApiManager.instance.RequestCashWallet();
+        Assert.True(game.Wait(0.2).Stage.Find<MessagePanel>().Active);
+    }
+
+    [Theory]
+    [InlineData(400, """{"message":"No payouts to asha@example.org"}""", "No payouts to", 0)]
+    [InlineData(200, """{"message":"Paid to asha@example.org","data":{"_id":"w1"}}""", "Paid to", 1)]
+    [InlineData(502, "<html>asha@example.org", ConnectionMessage, 0)]
+    public void A_withdrawal_shows_the_server_s_words_and_logs_no_address(int status, string body, string shown, int reports)
+    {
+        using var game = TestGame.Start().SkipTutorials().Tap("cashButton").Wait(1);
+        game.Network.Answer(Constant.RequestWithdraw, WebReply.Of(status, body));
+
+        ApiManager.instance.RequestWithdraw("", "2.5", "asha@example.org", "PAYPAL", "", "", "");
+        game.See(shown);
+
+        Assert.False(game.Logged("asha@"));
+        Assert.Equal(Enumerable.Repeat(("w1", "0.25$"), reports), game.Events("withdraw_request").Select(sent => (sent["ID"], sent["service_fee"])));
+    }
+}

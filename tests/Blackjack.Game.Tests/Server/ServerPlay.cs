@@ -1,0 +1,39 @@
+namespace Blackjack.Game.Tests;
+
+/// <summary>What the tests of the server client share.</summary>
+static class ServerPlay
+{
+    public const string ConnectionMessage = "Check internet connection";
+
+    public static WebReply Unreachable => WebReply.Failed(WebOutcome.Error, "Connection refused");
+
+    /// <summary>Holds back the replies to an address, which still gets its calls, until a condition holds.</summary>
+    public static void HoldReplies(this GameDriver game, string path, Func<bool> until, WebReply? instead = null)
+    {
+        game.Network.Intercept = call => call.Url.EndsWith(path) ? Late(call) : null;
+
+        async Task<WebReply> Late(WebCall call)
+        {
+            var reply = instead ?? await game.Network.Forward(call);
+            await Node.Until(until);
+            return reply;
+        }
+    }
+
+    /// <summary>Joins the live hourly tournament on the server, without the ad or the table.</summary>
+    public static GameDriver BeginHourlyMatch(this GameDriver game)
+    {
+        ApiManager.instance.RequestJoinHourlyTournament();
+        return game.Until(() => GameManager.instance.gameId != "", "the join").Wait(0.2);
+    }
+
+    public static GameDriver BeginSingleMatch(this GameDriver game)
+    {
+        var tournament = UIManager.instance.mainMenuPanel.tournamentPanel.fiveDealTournamentDatas.tournaments[0];
+        UserManager.instance.CurruntFiveDealTournamentData = tournament;
+        ApiManager.instance.RequestJoinSingleTournament(tournament.tournamentId, "prize");
+        return game.Until(() => GameManager.instance.gameId != "", "the join");
+    }
+
+    public static string FieldOf(this WebCall call, string name) => call.Form.Single(field => field.Name == name).Value;
+}
