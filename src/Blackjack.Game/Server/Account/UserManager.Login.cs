@@ -77,7 +77,7 @@ public sealed partial class UserManager
             ApiManager.EndWait();
         }
 
-        if (!ui.settingPanel.Active) ui.loginPanel.Active = true;
+        if (!ui.settingPanel.Active && !instance.HasPlayer) ui.loginPanel.Active = true;
         return null;
     }
 }
