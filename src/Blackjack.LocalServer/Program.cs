@@ -1,11 +1,10 @@
 using System.CommandLine;
 using System.Net.Sockets;
 using Blackjack.LocalServer;
-using Microsoft.Data.Sqlite;
 
 var port = new Option<ushort>("--port") { Description = "The port on 127.0.0.1; a free one when left out." };
-var dataDir = new Option<string>("--data-dir") { Description = "The folder for the database and remote-config.json.", Required = true };
-var country = new Option<string>("--country") { Description = "The two-letter country that geolocation reports; US when left out." };
+var dataDir = new Option<string>("--data-dir") { Description = "The folder for the database and overrides.", Required = true };
+var country = new Option<string>("--country") { Description = "The two-letter country to report; US when left out." };
 country.Validators.Add(result =>
 {
     if (result.Tokens is [var given] && !Geolocation.IsCountryCode(given.Value))
@@ -22,14 +21,16 @@ command.SetAction(async (line, interrupted) =>
             Port = line.GetValue(port),
             Country = line.GetValue(country),
         });
-        await server.Started;
+        await server.Started.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (server.Started.IsFaulted) return 1;
+
         Console.WriteLine($"Listening on {server.Url}. Start the game with --config-url {server.Url}config");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception failure) when (failure is SocketException or SqliteException or IOException or UnauthorizedAccessException)
+    catch (SocketException failure)
     {
-        Console.Error.WriteLine($"The server cannot start: {failure.Message}");
+        Console.Error.WriteLine($"Cannot listen on port {line.GetValue(port)}: {failure.Message}");
         return 1;
     }
 });

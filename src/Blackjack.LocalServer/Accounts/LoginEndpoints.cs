@@ -2,14 +2,16 @@ namespace Blackjack.LocalServer;
 
 static class LoginEndpoints
 {
-    public static Reply AsGuest(Call call) => LogIn(call, GuestOnDevice(call, call.Fields.Integer("user_dp_id", 0, Player.AvatarCount - 1)));
+    public static Reply AsGuest(Call call) =>
+        LogIn(call, GuestOnDevice(call, call.Fields.Integer("user_dp_id", 0, Player.AvatarCount - 1)));
 
     /// <summary>A new address takes over the device's guest account, so that signing in keeps coins, cash and progress.</summary>
     public static Reply WithEmail(Call call)
     {
         var email = call.Fields.Email("user_email");
         var name = call.Fields.Optional("disp_name", Player.LongestName);
-        var known = call.Db.First<Player>("SELECT * FROM Players WHERE Email = @email", new { email }) ?? GuestOnDevice(call, avatar: 0);
+        var known = call.Db.First<Player>("SELECT * FROM Players WHERE Email = @email", new { email })
+            ?? GuestOnDevice(call, avatar: 0);
         var player = known with
         {
             Email = email,
@@ -25,9 +27,9 @@ static class LoginEndpoints
 
     static Player GuestOnDevice(Call call, int avatar)
     {
-        var (deviceId, country, code) = (call.Fields.Text("device_id"), call.Fields.Text("country"), call.Fields.CountryCode("country_code"));
-        if (call.Db.First<Player>("SELECT * FROM Players WHERE DeviceId = @deviceId AND Email IS NULL", new { deviceId }) is { } known)
-            return known;
+        var deviceId = call.Fields.Text("device_id");
+        var known = call.Db.First<Player>("SELECT * FROM Players WHERE DeviceId = @deviceId AND Email IS NULL", new { deviceId });
+        if (known != null) return known;
 
         var id = call.Db.NewId();
         var guest = new Player
@@ -36,8 +38,8 @@ static class LoginEndpoints
             DeviceId = deviceId,
             Name = $"Guest{Dice.For(id).Next(1000, 10000)}",
             Avatar = avatar,
-            Country = country,
-            CountryCode = code,
+            Country = call.Fields.Text("country"),
+            CountryCode = call.Fields.CountryCode("country_code"),
             CreatedAt = call.Now,
         };
         call.Db.Run(

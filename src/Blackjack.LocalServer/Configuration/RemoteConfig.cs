@@ -33,7 +33,8 @@ sealed class RemoteConfig
             Console.Error.WriteLine($"Ignoring {path}: {failure.Message}");
         }
 
-        JsonObject Parse(string text) => JsonNode.Parse(text.Replace("{server}", serverUrl), documentOptions: Lenient) as JsonObject
+        JsonObject Parse(string text) =>
+            JsonNode.Parse(text.Replace("{server}", serverUrl), documentOptions: Lenient) as JsonObject
             ?? throw new JsonException("It must hold one JSON object.");
     }
 
@@ -62,5 +63,6 @@ sealed class RemoteConfig
         }
     }
 
-    public Reply ToReply() => Reply.Json(overrides.UnionBy(defaults, entry => entry.Key).Where(entry => entry.Value != null).ToDictionary());
+    public Reply ToReply() =>
+        Reply.Json(overrides.UnionBy(defaults, entry => entry.Key).Where(entry => entry.Value != null).ToDictionary());
 }

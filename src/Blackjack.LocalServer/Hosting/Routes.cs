@@ -54,7 +54,6 @@ static class Routes
 
         (Get, "geo/country", Geolocation.NameAndCode),
         (Get, "geo", Geolocation.CodeOnly),
-        (Get, "geo/json", Geolocation.CodeOnly),
         (Get, "horoscope/{sign}", Horoscope.Today),
         (Get, "offerwall/offers", Offerwall.Offers),
         (Post, "offerwall/complete", Offerwall.Complete),

@@ -42,8 +42,10 @@ public sealed class ServerHost : IDisposable
         {
             return await WebServer.Start(listener, Url, options);
         }
-        catch
+        catch (Exception failure)
         {
+            Console.Error.WriteLine($"The local server cannot start: {failure.Message}");
+
             // Callers are turned away at once, not left waiting in the backlog.
             listener.Dispose();
             throw;

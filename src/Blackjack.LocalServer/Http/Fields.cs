@@ -15,7 +15,8 @@ sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
     {
         try
         {
-            return new Fields(request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty, request.RouteValues);
+            var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            return new Fields(form, request.RouteValues);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
         {
@@ -24,9 +25,11 @@ sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
     }
 
     /// <summary>Empty when the field is missing, or holds the game's word for having no value.</summary>
-    public string Optional(string name, int longest = LongestText) => Raw(name, longest) is var text and not "unknown" ? text : "";
+    public string Optional(string name, int longest = LongestText) =>
+        Raw(name, longest) is var text and not "unknown" ? text : "";
 
-    public string Text(string name, int longest = LongestText) => Raw(name, longest) is { Length: > 0 } text ? text : throw Bad(name, "is missing");
+    public string Text(string name, int longest = LongestText) =>
+        Raw(name, longest) is { Length: > 0 } text ? text : throw Bad(name, "is missing");
 
     public bool Flag(string name) => Optional(name) == "true";
 
@@ -36,15 +39,18 @@ sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
             : throw Bad(name, $"must be a whole number from {least} to {most}");
 
     public decimal Number(string name, int most) =>
-        decimal.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= 0 && number <= most
+        decimal.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && number >= 0 && number <= most
             ? number
             : throw Bad(name, $"must be a number from 0 to {most}");
 
-    public string Email(string name) =>
-        Optional(name) is var text && EmailPattern().IsMatch(text) ? text : throw new Refusal(400, "Please enter a valid e-mail address.");
+    public string Email(string name) => Optional(name) is var text && EmailPattern().IsMatch(text)
+        ? text
+        : throw new Refusal(400, "Please enter a valid e-mail address.");
 
-    public string CountryCode(string name) =>
-        Text(name) is var code && Geolocation.IsCountryCode(code) ? code.ToUpperInvariant() : throw Bad(name, "must be two letters");
+    public string CountryCode(string name) => Text(name) is var code && Geolocation.IsCountryCode(code)
+        ? code.ToUpperInvariant()
+        : throw Bad(name, "must be two letters");
 
     string Raw(string name, int longest)
     {

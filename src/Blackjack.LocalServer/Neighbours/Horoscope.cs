@@ -4,7 +4,10 @@ namespace Blackjack.LocalServer;
 static class Horoscope
 {
     static readonly string[] Signs =
-        ["Aries", "Taurus", "Gemini", "Cancer", "Leo", "Virgo", "Libra", "Scorpio", "Sagittarius", "Capricorn", "Aquarius", "Pisces"];
+    [
+        "Aries", "Taurus", "Gemini", "Cancer", "Leo", "Virgo",
+        "Libra", "Scorpio", "Sagittarius", "Capricorn", "Aquarius", "Pisces",
+    ];
 
     static readonly string[] Colors = ["Gold", "Emerald", "Crimson", "Sky Blue", "Violet", "Silver", "Coral", "Teal"];
 

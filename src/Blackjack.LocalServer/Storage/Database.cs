@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Blackjack.LocalServer;
 
@@ -16,16 +17,16 @@ sealed class Database : IDisposable
     {
         idSalt = seed?.ToString() ?? RandomNumberGenerator.GetHexString(32);
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db");
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            connection.Open();
-            connection.Execute(Embedded.Text("schema.sql"));
+            connection = Open(path);
         }
-        catch
+        catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
-            connection.Dispose();
-            throw;
+            var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
+            File.Move(path, aside);
+            Console.Error.WriteLine($"The local server's database is damaged, and has been set aside as {aside}.");
+            connection = Open(path);
         }
     }
 
@@ -57,5 +58,21 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate) connection.Dispose();
+    }
+
+    static SqliteConnection Open(string path)
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            opened.Open();
+            opened.Execute(Embedded.Text("schema.sql"));
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
     }
 }

@@ -18,7 +18,9 @@ sealed record Contestant(string Id, string Name, int Avatar, string Picture, int
     {
         string[] names = [.. RivalNames];
         dice.Shuffle(names);
-        return [.. names.Take(count).Select((name, seat) => new Contestant($"rival-{seat}", name, dice.Next(Player.AvatarCount), "", 0))];
+        return [.. names.Take(count).Select(Rival)];
+
+        Contestant Rival(string name, int seat) => new($"rival-{seat}", name, dice.Next(Player.AvatarCount), "", Score: 0);
     }
 
     /// <summary>Scores come in fives, like most bets.</summary>

@@ -55,7 +55,8 @@ static class Games
     public static (string TournamentId, int Score) ReadScore(Call call, Player player, string scoreField)
     {
         var tournamentId = call.Db.First<string>(
-            "SELECT TournamentId FROM Games WHERE Id = @gameId AND PlayerId = @Id", new { gameId = call.Fields.Text("gameId"), player.Id });
-        return (tournamentId ?? throw new Refusal(403, "That is not one of your games."), call.Fields.Integer(scoreField, 0, HighestScoreOfOneHand));
+            "SELECT TournamentId FROM Games WHERE Id = @gameId AND PlayerId = @Id",
+            new { gameId = call.Fields.Text("gameId"), player.Id }) ?? throw new Refusal(403, "That is not one of your games.");
+        return (tournamentId, call.Fields.Integer(scoreField, 0, HighestScoreOfOneHand));
     }
 }

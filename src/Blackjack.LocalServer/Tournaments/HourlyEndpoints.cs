@@ -118,13 +118,13 @@ static class HourlyEndpoints
 
     static Standings StandingsOf(Call call, HourlyTournament tournament)
     {
-        var players = call.Db.All<(string Id, string Name, int Avatar, string Picture, int Score)>(
+        var entries = call.Db.All<(string Id, string Name, int Avatar, string Picture, int Score)>(
             """
             SELECT Id, Name, Avatar, Picture, Score FROM HourlyEntries JOIN Players ON Id = PlayerId
             WHERE StartsAt = @StartsAt ORDER BY HourlyEntries.rowid
             """,
             new { tournament.StartsAt });
-        return new Standings(
-            [.. tournament.Rivals(call.Now), .. players.Select(row => new Contestant(row.Id, row.Name, row.Avatar, row.Picture, row.Score))]);
+        var players = entries.Select(row => new Contestant(row.Id, row.Name, row.Avatar, row.Picture, row.Score));
+        return new Standings(tournament.Rivals(call.Now).Concat(players));
     }
 }

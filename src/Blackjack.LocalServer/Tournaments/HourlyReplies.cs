@@ -42,16 +42,17 @@ static class HourlyReplies
         });
     }
 
-    public static IEnumerable<object> Leaders(Player viewer, Standings standings, int rows) => standings.Rows.Take(rows).Select(row => new
-    {
-        nRank = row.Rank,
-        sName = row.Who.NameFor(viewer),
-        user_dp_id = $"{row.Who.Avatar}",
-        sProfilePic = row.Who.Picture,
-        nAmount = $"{Prize(viewer, row.Rank)}",
-        nGameWin = row.Who.Score,
-        nWinAmount = Prize(viewer, row.Rank),
-    });
+    public static IEnumerable<object> Leaders(Player viewer, Standings standings, int rows) =>
+        standings.Rows.Take(rows).Select(row => new
+        {
+            nRank = row.Rank,
+            sName = row.Who.NameFor(viewer),
+            user_dp_id = $"{row.Who.Avatar}",
+            sProfilePic = row.Who.Picture,
+            nAmount = $"{Prize(viewer, row.Rank)}",
+            nGameWin = row.Who.Score,
+            nWinAmount = Prize(viewer, row.Rank),
+        });
 
     static int Prize(Player viewer, int rank) => (int)viewer.Currency.ShowCents(HourlyTournament.PrizeFor(rank));
 }

@@ -18,7 +18,8 @@ static class QuickEndpoints
     public static Reply Join(Call call)
     {
         var (player, id) = (call.SignedIn(), IdAt(call.Now));
-        return Reply.Json(new { message = "Success", gameId = Games.Open(call.Db, player, id), gameNumber = Games.Count(call.Db, player, id) });
+        var gameId = Games.Open(call.Db, player, id);
+        return Reply.Json(new { message = "Success", gameId, gameNumber = Games.Count(call.Db, player, id) });
     }
 
     public static Reply Board(Call call)

@@ -88,7 +88,10 @@ static class SingleEndpoints
     {
         var player = call.SignedIn();
         var played = call.Db.All<SingleTournament>(
-            "SELECT * FROM Singles WHERE PlayerId = @Id AND EndsAt IS NOT NULL AND (EndsAt > @since OR NOT IsViewed) ORDER BY EndsAt DESC",
+            """
+            SELECT * FROM Singles WHERE PlayerId = @Id AND EndsAt IS NOT NULL AND (EndsAt > @since OR NOT IsViewed)
+            ORDER BY EndsAt DESC
+            """,
             new { player.Id, since = call.Now - HistorySpan });
         return Reply.Json(played.Select(tournament => new
         {
@@ -105,7 +108,9 @@ static class SingleEndpoints
     /// <summary>Ranks every tournament that has ended, and pays a player who came first.</summary>
     public static void SettleDue(Call call)
     {
-        foreach (var ended in call.Db.All<SingleTournament>("SELECT * FROM Singles WHERE FinalRank IS NULL AND EndsAt <= @Now", new { call.Now }))
+        var due = call.Db.All<SingleTournament>(
+            "SELECT * FROM Singles WHERE FinalRank IS NULL AND EndsAt <= @Now", new { call.Now });
+        foreach (var ended in due)
         {
             var player = Player.Find(call.Db, ended.PlayerId)!;
             var rank = ended.StandingsAt(call.Now, player).Of(player).Rank;
@@ -120,8 +125,8 @@ static class SingleEndpoints
 
     static decimal Prize(SingleTournament tournament, Player player) => player.Currency.ShowCents(tournament.Size.PrizeInCents);
 
-    static SingleTournament Find(Database db, Player player, string tournamentId) =>
-        db.First<SingleTournament>("SELECT * FROM Singles WHERE Id = @tournamentId AND PlayerId = @Id", new { tournamentId, player.Id })
+    static SingleTournament Find(Database db, Player player, string tournamentId) => db.First<SingleTournament>(
+        "SELECT * FROM Singles WHERE Id = @tournamentId AND PlayerId = @Id", new { tournamentId, player.Id })
         ?? throw new Refusal(404, "There is no such single tournament.");
 
     static SingleTournament InSlot(Database db, Player player, int slot)

@@ -35,7 +35,11 @@ sealed record SingleTournament
     public Standings StandingsAt(long now, Player player)
     {
         var dice = Dice.For(Id);
-        var rivals = Contestant.Rivals(dice, Size.Seats - 1).Select(rival => rival.Scoring(dice.Next(50, Size.BestRivalScore))).ToArray();
+        var rivals = Contestant.Rivals(dice, Size.Seats - 1)
+            .Select(rival => rival.Scoring(dice.Next(50, Size.BestRivalScore)))
+            .ToArray();
+
+        // About half the seats are taken from the start, and the rest fill once the player has finished.
         var early = dice.Next(rivals.Length / 2, rivals.Length);
         var filled = now >= EndsAt || IsSettled ? 1 : Math.Max(0, (double)(now - (FinishedAt ?? now)) / FillTime);
         var seated = rivals.Take(early + (int)((rivals.Length - early) * filled));

@@ -11,5 +11,5 @@ sealed class Standings(IEnumerable<Contestant> contestants)
 
     /// <summary>Rank zero for a player who is not in the tournament.</summary>
     public (int Rank, int Score) Of(Player player) =>
-        ranked.FindIndex(contestant => contestant.Id == player.Id) is var place and >= 0 ? (place + 1, ranked[place].Score) : default;
+        ranked.FindIndex(who => who.Id == player.Id) is var place and >= 0 ? (place + 1, ranked[place].Score) : default;
 }

@@ -20,5 +20,6 @@ sealed record Currency(string Code, string Symbol, int PerDollar)
 
     public long FromRupees(decimal rupees) => (long)Math.Round(rupees * 100 * PerDollar / Rupee.PerDollar);
 
-    public string Format(decimal amount) => Symbol + amount.ToString(decimal.IsInteger(amount) ? "0" : "0.00", CultureInfo.InvariantCulture);
+    public string Format(decimal amount) =>
+        Symbol + amount.ToString(decimal.IsInteger(amount) ? "0" : "0.00", CultureInfo.InvariantCulture);
 }

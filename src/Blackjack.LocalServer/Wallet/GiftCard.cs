@@ -13,7 +13,8 @@ sealed record GiftCard(string Id, string Name, string Category, int Least, int M
         new("peak-trail", "Peak Trail", "travel", 500, 10_000),
     ];
 
-    public static GiftCard Named(string id) => Array.Find(All, card => card.Id == id) ?? throw new Refusal(404, "There is no such gift card.");
+    public static GiftCard Named(string id) =>
+        Array.Find(All, card => card.Id == id) ?? throw new Refusal(404, "There is no such gift card.");
 
     public static Reply Catalogue(Call call)
     {

@@ -31,7 +31,8 @@ static class Ledger
     public static List<LedgerEntry> Of(Database db, Player player) =>
         db.All<LedgerEntry>("SELECT * FROM Ledger WHERE PlayerId = @Id ORDER BY CreatedAt DESC, rowid DESC", new { player.Id });
 
-    public static LedgerEntry? Find(Database db, string id) => db.First<LedgerEntry>("SELECT * FROM Ledger WHERE Id = @id", new { id });
+    public static LedgerEntry? Find(Database db, string id) =>
+        db.First<LedgerEntry>("SELECT * FROM Ledger WHERE Id = @id", new { id });
 
     public static List<string> Unbalanced(Database db) =>
         db.All<string>("SELECT Id FROM Players WHERE Cash <> (SELECT TOTAL(Amount) FROM Ledger WHERE PlayerId = Players.Id)");

@@ -50,7 +50,7 @@ static class WalletEndpoints
 
         var (least, most) = call.Config.WithdrawalLimits(player.Currency);
         if (amount == 0 || amount < least || amount > most)
-            throw new Refusal(422, $"You can withdraw from {player.Currency.Format(least)} to {player.Currency.Format(most)} at a time.");
+            throw new Refusal(422, $"You can withdraw {player.Currency.Format(least)} to {player.Currency.Format(most)} at a time.");
 
         var (message, email, productId) = ReadDestination(call.Fields, player, amount);
         if (amount > Currency.Show(player.Cash)) throw new Refusal(422, "Your wallet does not hold that much.");
@@ -90,6 +90,7 @@ static class WalletEndpoints
             return ($"{card.Name} gift card", fields.Email("email"), card.Id);
         }
 
-        return fields.Optional("sAccountNumber") == "" ? throw new Refusal(400, "Please enter your UPI id.") : ("Withdrawal to UPI", "", "");
+        if (fields.Optional("sAccountNumber") == "") throw new Refusal(400, "Please enter your UPI id.");
+        return ("Withdrawal to UPI", "", "");
     }
 }

@@ -1,0 +1,93 @@
+using static Blackjack.LocalServer.Tests.TestPlayer;
+
+namespace Blackjack.LocalServer.Tests;
+
+public class AccountTests
+{
+    [Fact]
+    public async Task A_guest_belongs_to_the_device_until_signing_in_binds_the_account_to_an_address()
+    {
+        using var server = new TestServer();
+        var guest = await server.Guest();
+        Assert.Equal(5000, (await guest.Details()).Number("user_coin"));
+        Assert.Equal(guest.Id, (await server.Guest()).Id);
+
+        var signedIn = await SignIn("phone", "ada@example.com");
+        var details = await signedIn.Details();
+        Assert.Equal(guest.Id, signedIn.Id);
+        Assert.Equal(("Ada", "Google", ""), (details.Text("user_name"), details.Text("login_type"), details.Text("profile_picurl")));
+
+        Assert.Equal(guest.Id, (await SignIn("tablet", "ADA@example.com")).Id);
+        Assert.NotEqual(guest.Id, (await SignIn("phone", "bob@example.com")).Id);
+        Assert.NotEqual(guest.Id, (await server.Guest()).Id);
+
+        Task<TestPlayer> SignIn(string device, string email) => server.LogIn(
+            "user/googleUserLogin",
+            $"device_id={device}&user_email={email}&disp_name=Ada&profile_picurl=unknown&country=India&country_code=IN");
+    }
+
+    [Fact]
+    public async Task A_name_is_stored_as_given()
+    {
+        const string name = "आशा'); DROP TABLE Players; --";
+        using var server = new TestServer();
+        var player = await server.Guest();
+
+        await player.Do("POST user/updateUserName", $"newUserName={Uri.EscapeDataString(name)}&user_dp_id=11");
+
+        var details = await player.Details();
+        Assert.Equal((name, 11), (details.Text("user_name"), details.Number("user_dp_id")));
+    }
+
+    [Fact]
+    public async Task Deleting_an_account_ends_its_token_and_its_tournaments()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest();
+        await player.Earn(90);
+        await player.JoinHourly();
+        await player.JoinSingle();
+
+        await player.Do("POST user/deleteuser");
+        server.Wait(minutes: 60);
+
+        (await player.Try("POST user/getUserDetails")).Refused(401);
+        Assert.Equal(0, await (await server.Guest()).Cash());
+    }
+
+    [Theory]
+    [InlineData("IN", "IN", "india", 1)]
+    [InlineData("DE", "USA", "us", 90)]
+    public async Task The_tutorial_pays_each_step_once_and_enough_to_withdraw(string country, string region, string limits, int rate)
+    {
+        using var server = new TestServer();
+        var (player, config) = (await server.Guest(country), (await server.Send("GET config")).Ok());
+        var promised = 0m;
+
+        foreach (var (index, name) in new[] { "first_single", "second_single", "third_single" }.Index())
+        {
+            Assert.True((await player.Details()).Flag("isNewForSingleToutorial"));
+            var tier = config.At($"tutorial_tournament_prices.{name}");
+            var prize = tier.Number($"user_win_price.{region}");
+            Assert.Contains(prize, tier.Rows($"other_win_price.{region}").Select(rival => (decimal)rival));
+
+            var step = $"money={prize * rate:F2}&toutorialCount={index + 1}";
+            await Task.WhenAll(player.Do(Tutorial, step), player.Do(Tutorial, step));
+            Assert.Equal(promised += prize, await player.Cash());
+        }
+
+        Assert.True(promised > config.Number($"Error_messages.amountLimit.{limits}.min"));
+        Assert.Equal((3, false, true), await Progress());
+
+        await player.Do(Tutorial, "money=0&toutorialCount=4");
+        await player.Do(Tutorial, "money=500&toutorialCount=2");
+        Assert.Equal((4, false, false), await Progress());
+        Assert.Equal(3, (await player.Transactions()).Length);
+
+        async Task<(decimal, bool, bool)> Progress()
+        {
+            var now = await player.Details();
+            return (now.Number("singleToutorialCount"), now.Flag("isNewForSingleToutorial"), now.Flag("isNewForHourlyToutorial"));
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using Microsoft.Data.Sqlite;
+using static Blackjack.LocalServer.Tests.TestPlayer;
+
+namespace Blackjack.LocalServer.Tests;
+
+public class HostTests
+{
+    [Fact]
+    public async Task It_listens_on_loopback_only()
+    {
+        using var server = new TestServer();
+        await server.Host.Started;
+
+        var port = new Uri(server.Host.Url).Port;
+        var listeners = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Where(listener => listener.Port == port);
+
+        Assert.Equal([IPAddress.Loopback], listeners.Select(listener => listener.Address).Distinct());
+    }
+
+    [Fact]
+    public async Task What_was_acknowledged_survives_a_restart_and_no_token_is_stored()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest();
+        await player.Earn(rupees: 450);
+        await player.Do("POST user/manageUserCoins", "incCoin=1234");
+        await player.Do(HourlyScore, $"gameId={await player.JoinHourly()}&nGameWin=300");
+        await player.Do(SingleScore, $"{await player.JoinSingle()}&incScore=200");
+        var before = await player.Snapshot();
+
+        server.Restart(() => Assert.DoesNotContain(player.Token!, File.ReadAllText(DatabaseOf(server))));
+
+        Assert.Equal(before, await player.Snapshot());
+        Assert.Equal(1234, (await player.Details()).Number("user_coin"));
+        Assert.NotEqual(player.Id, (await server.Guest(device: "other")).Id);
+    }
+
+    [Fact]
+    public async Task One_seed_gives_one_run_but_never_one_token()
+    {
+        using TestServer first = new(seed: 7), second = new(seed: 7), third = new(seed: 8);
+        var (one, same, other) = (await first.Guest(), await second.Guest(), await third.Guest());
+
+        Assert.NotEqual(one.Token, same.Token);
+        Assert.Equal(await one.Snapshot(), (await same.Snapshot()).Replace(same.Token!, one.Token));
+        Assert.NotEqual(one.Id, other.Id);
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_set_aside()
+    {
+        using var server = new TestServer();
+
+        server.Restart(() => File.WriteAllText(DatabaseOf(server), "These are not the pages of a database."));
+
+        await server.Guest();
+        Assert.StartsWith("These are not", File.ReadAllText(Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*"))));
+    }
+
+    [Fact]
+    public async Task The_audit_names_a_wallet_that_differs_from_its_ledger()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest();
+        using var db = new SqliteConnection($"Data Source={DatabaseOf(server)};Pooling=False");
+        db.Open();
+
+        new SqliteCommand("UPDATE Players SET Cash = 1", db).ExecuteNonQuery();
+
+        Assert.Equal([player.Id], server.Host.UnbalancedWallets());
+        await player.Do("POST user/deleteuser");
+    }
+
+    [Fact]
+    public async Task The_overrides_file_replaces_and_removes_single_keys_and_is_ignored_when_broken()
+    {
+        using var server = new TestServer();
+        var defaults = (await server.Send("GET config")).Ok();
+
+        server.Configure("""{ "AdsTime": 7, "AppVersion": null, "Extra": "{server}extra", /* a note */ }""");
+        var config = (await server.Send("GET config")).Ok();
+        Assert.Equal((7, server.Host.Url + "extra"), (config.Number("AdsTime"), config.Text("Extra")));
+        Assert.False(config.AsObject().ContainsKey("AppVersion"));
+        Assert.Equal(server.Host.Url, config.Text("Live_API_URL"));
+
+        foreach (var broken in new[] { "{", "[]", """{ "AdsTime": 1, "AdsTime": 2 }""" })
+        {
+            server.Configure(broken);
+            Assert.True(JsonNode.DeepEquals(defaults, (await server.Send("GET config")).Ok()));
+        }
+    }
+
+    static string DatabaseOf(TestServer server) => Path.Combine(server.Folder, "server.db");
+}

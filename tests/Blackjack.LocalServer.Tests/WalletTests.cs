@@ -1,0 +1,119 @@
+using static Blackjack.LocalServer.Tests.TestPlayer;
+
+namespace Blackjack.LocalServer.Tests;
+
+public class WalletTests
+{
+    const string PayPal = "eProvider=PAYPAL&sEmail=ada@example.com", Upi = "eProvider=UPI&sAccountNumber=ada@bank";
+
+    [Fact]
+    public async Task Fifty_withdrawals_at_once_take_no_more_than_the_balance()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest();
+        await player.Earn(rupees: 900);
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => player.Try(Withdrawal, $"{PayPal}&nReqAmount=1.1")));
+
+        Assert.Equal((9, 41), (answers.Count(answer => answer.Status == 200), answers.Count(answer => answer.Status == 422)));
+        Assert.Equal(0.1m, await player.Cash());
+    }
+
+    [Theory]
+    [InlineData("US", PayPal + "&nReqAmount=0.99", 422, "$1 to $50")]
+    [InlineData("US", PayPal + "&nReqAmount=1.005", 400, "two decimals")]
+    [InlineData("US", PayPal + "&nReqAmount=10.01", 422, "does not hold")]
+    [InlineData("US", Upi + "&nReqAmount=5", 422, "PAYPAL")]
+    [InlineData("US", "eProvider=PAYPAL&sEmail=unknown&nReqAmount=5", 400, "e-mail")]
+    [InlineData("IN", Upi + "&nReqAmount=1001", 422, "₹100 to ₹1000")]
+    [InlineData("IN", "eProvider=UPI&sAccountNumber=unknown&nReqAmount=100", 400, "UPI id")]
+    [InlineData("IN", "eProvider=UPI&productId=peak-trail&email=a@b.co&nReqAmount=499", 422, "that amount")]
+    [InlineData("IN", "eProvider=UPI&productId=peak-trail&nReqAmount=500", 400, "e-mail")]
+    [InlineData("IN", "eProvider=UPI&productId=nothing&email=a@b.co&nReqAmount=500", 404, "gift card")]
+    public async Task A_refused_withdrawal_says_why_and_takes_nothing(string country, string form, int status, string reason)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest(country);
+        await player.Earn(rupees: 900);
+
+        Assert.Contains(reason, (await player.Try(Withdrawal, form)).Refused(status));
+
+        Assert.Single(await player.Transactions());
+    }
+
+    [Fact]
+    public async Task A_gift_card_is_pending_for_a_minute_and_then_has_a_link_that_follows_the_port()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest("IN");
+        await player.Earn(rupees: 100);
+
+        var accepted = await player.Do(Withdrawal, "eProvider=UPI&productId=chai-lane&email=<script>@b.co&nReqAmount=+100+");
+
+        var pending = (await player.Transactions())[0];
+        Assert.Equal(
+            "Your payment request is received successfully. it will take 2 to 3 working days to credit your account",
+            accepted.Text("message"));
+        Assert.Equal((accepted.Text("data._id"), "P", ""), (pending.Text("_id"), pending.Text("eStatus"), pending.Text("slink")));
+        Assert.Equal((true, 100, 0), (pending.Flag("isWithdraw"), pending.Number("nAmount"), await player.Cash()));
+        (await server.Send($"GET pages/claim/{pending.Text("_id")}")).Refused(404);
+
+        server.Restart(() => server.Wait(minutes: 1));
+
+        var paid = (await player.Transactions())[0];
+        var page = (await server.Send($"GET {paid.Text("slink")}")).Body;
+        Assert.Equal("S", paid.Text("eStatus"));
+        Assert.Contains("&lt;script&gt;@b.co", page);
+        Assert.DoesNotContain("<script>", page);
+    }
+
+    [Theory]
+    [InlineData("""{ "Error_messages": { "amountLimit": { "us": { "min": 0.25, "max": 2 } } } }""")]
+    [InlineData("""{ "Error_messages": "{ \"amountLimit\": { \"us\": { \"min\": 0.25, \"max\": 2 } } }" }""")]
+    public async Task The_limits_are_those_of_the_configuration(string overrides)
+    {
+        using var server = new TestServer();
+        server.Configure(overrides);
+        var player = await server.Guest();
+        await player.Earn(rupees: 900);
+
+        await player.Do(Withdrawal, $"{PayPal}&nReqAmount=0.25");
+        await player.Do(Withdrawal, $"{PayPal}&nReqAmount=2");
+        (await player.Try(Withdrawal, $"{PayPal}&nReqAmount=2.01")).Refused(422);
+    }
+
+    [Fact]
+    public async Task Coin_only_mode_shows_the_wallet_as_coins_and_pays_nothing_out()
+    {
+        using var server = new TestServer();
+        server.Configure("""{ "CoinOnlyMode": true }""");
+        var player = await server.Guest();
+        await player.Earn(rupees: 180);
+
+        Assert.True((await player.Details()).Flag("tempCoinFlag"));
+        Assert.Equal(180, (await player.Do("GET user/getCashWallet")).Number("data.tempCoin"));
+        (await player.Try(Withdrawal, $"{PayPal}&nReqAmount=1")).Refused(403);
+    }
+
+    [Fact]
+    public async Task Each_offer_pays_once_and_together_they_pay_what_the_card_promises()
+    {
+        using var server = new TestServer();
+        var (player, config) = (await server.Guest(), (await server.Send("GET config")).Ok());
+        var offers = await Offers();
+
+        foreach (var offer in offers)
+        {
+            var form = $"userId={player.Id}&offerId={offer.Text("id")}";
+            var answers = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => server.Send("POST offerwall/complete", form)));
+            var latest = Assert.Single((await player.Do("GET mychiprewards/latestprogress")).Rows("data"));
+            Assert.Equal([200, 409], answers.Select(answer => answer.Status).Order());
+            Assert.Equal(offer.Number("payout"), latest.Number("payout"));
+        }
+
+        Assert.All(await Offers(), offer => Assert.True(offer.Flag("completed")));
+        Assert.Equal((config.Text("ActiveOffers"), config.Number("Upto_EarnCash.USA")), ($"{offers.Length}", await player.Cash()));
+
+        async Task<JsonNode[]> Offers() => (await server.Send("GET offerwall/offers", $"userId={player.Id}")).Ok().Rows("data");
+    }
+}
