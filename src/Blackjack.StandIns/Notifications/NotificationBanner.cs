@@ -4,6 +4,7 @@ namespace Blackjack.StandIns;
 sealed class NotificationBanner : Row
 {
     const float Offstage = -260, Onstage = 28;
+    const double SlideSeconds = 0.3, StaySeconds = 4.5;
 
     static readonly Sprite Face = Surfaces.Raised(Theme.SlateColors, 40, Theme.Hairline);
 
@@ -24,9 +25,12 @@ sealed class NotificationBanner : Row
     {
         (Shown, title.Text, text.Text) = (sent, sent.Notification.Title, sent.Notification.Text);
         (Y, Active) = (Offstage, true);
-        await this.MoveYTo(Onstage, 0.35).InRealTime();
-        await WaitReal(4);
-        await this.MoveYTo(Offstage, 0.25, Ease.InBack).InRealTime();
+
+        // Timed apart from the tweens, which a scene reload kills.
+        _ = this.MoveYTo(Onstage, SlideSeconds).InRealTime();
+        await WaitReal(StaySeconds);
+        _ = this.MoveYTo(Offstage, SlideSeconds, Ease.InBack).InRealTime();
+        await WaitReal(SlideSeconds);
         (Shown, Active) = (null, false);
     });
 }

@@ -78,6 +78,17 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void The_installation_keeps_its_id_from_run_to_run()
+    {
+        using var game = TestGame.Start().LogInAsGuest().Restart().AwaitLobby();
+
+        var reports = game.Events("Pseudo_id");
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(reports[0]["pseudoid"], reports[1]["pseudoid"]);
+        Assert.Equal(UserManager.instance.playerDetails._id, reports[0]["user_id"]);
+    }
+
+    [Fact]
     public void A_latency_is_read_once_and_stays_until_the_next_request()
     {
         using var game = TestGame.Start();

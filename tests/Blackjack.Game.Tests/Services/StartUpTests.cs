@@ -121,6 +121,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_second_ad_network_starts_without_a_first_that_never_does_even_across_a_reload()
+    {
+        using var game = new GameDriver(TestGame.Options);
+        game.Ads.AdMob.FailsToStart = true;
+        game.Wait(5);
+        GameScene.Reload();
+
+        Assert.False(game.Wait(10).Logged("APPLOVIN_ADID_GROUP"));
+        Assert.True(game.Wait(2).Logged("APPLOVIN_ADID_GROUP"));
+    }
+
+    [Fact]
     public void Without_its_dependencies_the_start_up_stops_and_guarded_events_stay_unsent()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<ICloudServices>(new BrokenCloud()) });

@@ -5,7 +5,7 @@ sealed class ServicesTour : TourLeg
     protected override void Walk(DriverOptions options)
     {
         WalkStartUp(options);
-        using var game = new GameDriver(options).Wait(3);
+        using var game = new GameDriver(options).SkipTutorials();
         WalkNotices(game);
         WalkLogViewer(game);
     }
@@ -52,12 +52,11 @@ sealed class ServicesTour : TourLeg
 
     void WalkLogViewer(GameDriver game)
     {
-        LogViewer.instance.IsVisible = true;
-        Save(game, "log-tab");
-        Save(game.Tap("logTab"), "log-console");
+        Save(game.OpenLogViewer(), "log-console");
         Save(game.Tap("Testers"), "log-testers");
         Save(game.Tap("Widgets"), "testers-widgets", settle: 9);
-        game.Tap("backButton").Tap("backButton").Tap("backButton");
+        game.Tap("backButton").Tap("backButton").Tap("backButton").Tap("backButton");
+        Save(game, "log-tab");
 
         string[] popups =
             ["Splash", "Level up", "Daily bonus", "Free coins", "Shop", "Reset game", "Notifications", "Rooms", "Old settings", "Survey"];

@@ -15,9 +15,11 @@ public sealed partial class SettingPanel
     public SettingPanel()
     {
         googleButton = new Button("Sign in with Google", Theme.Blue, () => UIManager.instance.loginPanel.GoogleSignInClick(true), Icons.User);
+        var idPlate = new Button { ShowsStates = false, Children = [playerid] }.Named("idPlate");
+        idPlate.Add(new TapToOpenReporter(idPlate));
         var groups = new Column(Theme.Gap)
         {
-            new Node { playerid }.Padded(40, 14).On(Theme.Pill),
+            idPlate.Padded(40, 14).On(Theme.Pill),
             Group(soundRow, musicRow),
             googleButton.FillWidth(),
             Group(

@@ -1,0 +1,66 @@
+namespace Blackjack.Game.Tests;
+
+public class LegacyPopupTests
+{
+    static int Balance => GameManager.instance.balance;
+
+    static GameDriver StartAsTester() => TestGame.Start().SkipTutorials().OpenLogViewer().Tap("backButton").Tap("backButton");
+
+    static GameDriver Open(GameDriver game, string tile) => game.Tap("logTab").Tap("Testers").Tap(tile).Wait(0.7);
+
+    [Fact]
+    public void Every_one_opens_from_the_testers_page_and_closes_again()
+    {
+        using var game = StartAsTester();
+
+        foreach (var tile in new[] { "Splash", "Daily bonus", "Free coins", "Shop", "Reset game", "Notifications", "Rooms", "Old settings" })
+        {
+            Assert.False(Open(game, tile).CanTap("settingsButton"), tile);
+            Assert.True(game.Tap("closeButton").Wait(0.4).CanTap("settingsButton"), tile);
+        }
+
+        Assert.True(Open(game, "Survey").Tap("adsButton").CanTap("settingsButton"));
+        Assert.True(Open(game, "Old rating").CanTap("Submit"));
+    }
+
+    [Theory]
+    [InlineData("claimButton", 75)]
+    [InlineData("closeButton", 75)]
+    [InlineData("doubleRewardsButton", 0)]
+    public void A_level_pays_once_unless_it_is_doubled(string button, int paid)
+    {
+        using var game = StartAsTester();
+        GameManager.instance.level = 3;
+        var before = Balance;
+
+        Open(game, "Level up").See("75").Tap(button).TryTap(button);
+        game.Wait(4);
+
+        Assert.Equal(before + paid, Balance);
+    }
+
+    [Fact]
+    public void Free_coins_go_to_their_own_purse_and_a_purchase_sets_the_balance()
+    {
+        using var game = StartAsTester();
+        var before = Balance;
+
+        for (var claims = 0; claims < 2; claims++) Open(game, "Free coins").See("Get 50").Tap("claimButton").Wait(0.4);
+        Assert.Equal((100, before), (Prefs.GetInt("currency_balance"), Balance));
+
+        Prefs.SetInt("balance", 1000);
+        Open(game, "Shop").Tap("+500");
+        Assert.Equal(1500, Balance);
+    }
+
+    [Fact]
+    public void The_daily_bonus_is_claimed_once()
+    {
+        using var game = StartAsTester();
+
+        Open(game, "Daily bonus").Tap("claimButton").Wait(0.4);
+
+        Assert.Equal(1, Prefs.GetInt("PICKED_CARD_BACK_TEXTURE"));
+        Assert.False(Open(game, "Daily bonus").CanTap("claimButton"));
+    }
+}

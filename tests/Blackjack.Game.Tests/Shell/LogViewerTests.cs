@@ -1,0 +1,59 @@
+namespace Blackjack.Game.Tests;
+
+public class LogViewerTests
+{
+    [Fact]
+    public void Ten_taps_open_it_unless_a_long_pause_breaks_the_run()
+    {
+        using var game = TestGame.Start().SkipTutorials().Tap("settingsButton");
+        game.Tap("idPlate").Wait(3.2);
+        for (var taps = 0; taps < 9; taps++) game.Tap("idPlate").Wait(2);
+        Assert.False(LogViewer.instance.IsVisible);
+
+        game.Tap("idPlate").Tap("closeButton");
+
+        Assert.False(game.CanTap("logTab"));
+    }
+
+    [Fact]
+    public void It_shows_what_was_logged_before_a_reload_follows_new_lines_and_filters_by_level()
+    {
+        using var game = TestGame.Start();
+        Log.Warning("Low on chips");
+        game.SkipTutorials().OpenLogViewer();
+
+        Log.Error("<color=red>Out of <b>cards</color>");
+        Assert.Contains("Out of <b>cards", game.Step().Texts);
+
+        game.Tap("InfoFilter").Tap("ErrorFilter").See("Low on chips");
+        Assert.False(game.Sees("Out of") || game.Sees("Remote Config fetched"));
+        game.Tap("Clear").See("Nothing logged");
+    }
+
+    [Fact]
+    public void A_flood_of_long_lines_is_kept_within_bounds()
+    {
+        var buffer = new LogBuffer();
+
+        for (var i = 0; i < 1000; i++) buffer.Add(new LogEntry(LogLevel.Exception, $"{i} " + new string('x', 10_000)), default);
+
+        Assert.Equal(LogBuffer.Capacity, buffer.Count(LogLevel.Error));
+        Assert.StartsWith("999 ", buffer.Lines.Last().Message);
+        Assert.All(buffer.Lines, line => Assert.InRange(line.Message.Length, 1, 2001));
+    }
+
+    [Fact]
+    public void The_showcase_pins_its_row_at_the_head_until_the_list_is_scrolled_up()
+    {
+        using var game = TestGame.Start().SkipTutorials().OpenLogViewer().Tap("Testers").Tap("Widgets").Wait(0.5);
+        var showcase = game.Stage.Find<WidgetShowcase>();
+        var list = showcase.Descendants().OfType<ScrollView>().Single();
+        var (header, footer) = (list.Parent!.Children[1], list.Parent.Children[2]);
+        Assert.Equal((true, false), (header.Active, footer.Active));
+
+        list.Offset = 0;
+
+        Assert.Equal((false, true), (header.Active, footer.Active));
+        game.Tap("backButton").See("Screens that players never reach");
+    }
+}
