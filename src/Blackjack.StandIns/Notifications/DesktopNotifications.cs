@@ -28,6 +28,9 @@ public sealed class DesktopNotifications : Node, INotificationCenter
     public int Send(LocalNotification notification, string channelId)
     {
         if (!channels.Contains(channelId)) throw new ArgumentException($"The channel {channelId} is not registered.");
+
+        // Erasing the preferences loses the ids, after which the game asks for the same notifications again.
+        schedule.Pending.RemoveAll(sent => sent.Channel == channelId && sent.Notification == notification);
         schedule.Pending.Add(new SentNotification(++schedule.LastId, channelId, notification));
         file.Write(schedule);
         return schedule.LastId;

@@ -69,12 +69,13 @@ public class AnalyticsTests
 
         Game.LogMatchStart("u", "m", "t", type, "regular", "50", "5000", 0, 0, "Reward", 0.01);
         game.Wait(3.1);
-        Assert.Equal((3, "t", ""), (UserManager.instance.GetSeconds(), UserManager.instance.torunament_id, Ads_Manager.Instance.LastWatchAd));
+        var account = UserManager.instance;
+        Assert.Equal((3, "t", ""), (account.GetSeconds(), account.torunament_id, Ads_Manager.Instance.LastWatchAd));
 
         GameManager.instance.balance = 2600;
         Game.LogMatchEnd("u", "m", "t", type, "regular", "50", 1, "0", 0, 3, 0, 0);
         Assert.Equal(chipsEarned, game.Events("match_finished").Single()["total_earn_chips"]);
-        Assert.Equal("", UserManager.instance.torunament_id);
+        Assert.Equal("", account.torunament_id);
     }
 
     [Fact]
@@ -121,9 +122,11 @@ public class AnalyticsTests
         public string Text { get; private set; } = "";
         public bool CollectionEnabled { get; set; }
 
-        public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) => Text = name + string.Concat(
-            parameters.Select(each => $" {each.Name}={each.Value}{each.Value switch { long => "L", double => "D", string => "", _ => "?" }}"));
+        public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) =>
+            Text = name + string.Concat(parameters.Select(each => $" {each.Name}={each.Value}{Suffix(each.Value)}"));
 
         public Task<long> GetSessionId() => Task.FromResult(1L);
+
+        static string Suffix(object value) => value switch { long => "L", double => "D", string => "", _ => "?" };
     }
 }

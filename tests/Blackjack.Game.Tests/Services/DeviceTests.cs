@@ -38,9 +38,9 @@ public class DeviceTests
     public void Only_web_links_from_the_server_open_and_their_secrets_stay_out_of_the_log()
     {
         using var game = TestGame.Start();
+        string?[] links = [null, "", "file:///etc/passwd", "/bin/sh", "mailto:a@b.c", "market://details", "https://gifts.example/c0de"];
 
-        foreach (var link in new[] { null, "", "file:///etc/passwd", "/bin/sh", "mailto:a@b.c", "market://details?id=x", "https://gifts.example/c0de" })
-            WebViewManager.Instance.CallWebView(link);
+        foreach (var link in links) WebViewManager.Instance.CallWebView(link);
 
         Assert.Equal([new Uri("https://gifts.example/c0de")], game.Computer.Opened);
         Assert.False(game.Logged("c0de"));
@@ -73,7 +73,8 @@ public class DeviceTests
     [InlineData(false, "GetCountry FAILED → plugin is NULL")]
     public void A_broken_plugin_gives_the_defaults(bool starts, string logged)
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<IDevicePlugin>(new BrokenPlugin(starts)) });
+        var plugin = new BrokenPlugin(starts);
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<IDevicePlugin>(plugin) });
 
         Assert.Equal(("IN", true), (PluginWrapper.instance.GetCountry(), PluginWrapper.instance.IsInternetAvailable()));
         Assert.True(game.Logged(logged));

@@ -18,7 +18,8 @@ public class NotificationTests
     {
         using var game = Schedule(StartAt(hour));
 
-        Assert.Equal(expected, game.PendingNotifications.Select(sent => $"{sent.Notification.FireTime:dd HH:mm} {sent.Notification.Title}"));
+        var pending = game.PendingNotifications.Select(sent => sent.Notification);
+        Assert.Equal(expected, pending.Select(reminder => $"{reminder.FireTime:dd HH:mm} {reminder.Title}"));
     }
 
     [Fact]
@@ -30,7 +31,8 @@ public class NotificationTests
 
         Schedule(game);
 
-        Assert.Equal([(3, "ChallengesBlackjack"), (4, "HoroscopeBlackjack")], game.PendingNotifications.Select(sent => (sent.Id, sent.Channel)));
+        Assert.Equal(
+            [(3, "ChallengesBlackjack"), (4, "HoroscopeBlackjack")], game.PendingNotifications.Select(sent => (sent.Id, sent.Channel)));
         Assert.False(Prefs.HasKey("NOTIFICATION_DAILY_BONUS_ID"));
     }
 
@@ -50,6 +52,15 @@ public class NotificationTests
 
         game.Wait(6).StayInBackground(7200).See("View Challenge");
         Assert.Equal(6, game.PendingNotifications.Count);
+    }
+
+    [Fact]
+    public void Erased_preferences_do_not_double_the_reminders()
+    {
+        using var game = Schedule(StartAt(9));
+        Prefs.DeleteAll();
+
+        Assert.Equal(3, Schedule(game.Restart()).PendingNotifications.Count);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public class StartUpTests
 
         Assert.InRange(Time.Real, 4.5, 4.8);
         Assert.Equal(3, game.Network.CallsTo("config").Count());
-        Assert.Equal(("", "default_version_client", 3, "5"), (Remote.live_API, Remote.current_string, Remote.Offerwall_Days, Remote.ActiveOffers));
+        Assert.Equal(("", "default_version_client"), (Remote.live_API, Remote.current_string));
+        Assert.Equal((3, "5"), (Remote.Offerwall_Days, Remote.ActiveOffers));
         Assert.Null(Remote.tournamentConfig);
     }
 
@@ -79,7 +80,8 @@ public class StartUpTests
     [InlineData("1.1", "1.0", true, false)]
     [InlineData("1.0.1", "0.9.9", true, true)]
     [InlineData("1.0.1", "1.0.0", false, true)]
-    public void Version_1_0_0_is_offered_a_newer_one_and_may_put_it_off_unless_forced(string current, string forced, bool force, bool? later)
+    public void Version_1_0_0_is_offered_a_newer_one_and_may_put_it_off_unless_forced(
+        string current, string forced, bool force, bool? later)
     {
         using var game = StartWith($$"""
             {

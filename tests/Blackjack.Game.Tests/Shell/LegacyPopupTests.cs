@@ -12,8 +12,9 @@ public class LegacyPopupTests
     public void Every_one_opens_from_the_testers_page_and_closes_again()
     {
         using var game = StartAsTester();
+        string[] tiles = ["Splash", "Daily bonus", "Free coins", "Shop", "Reset game", "Notifications", "Rooms", "Old settings"];
 
-        foreach (var tile in new[] { "Splash", "Daily bonus", "Free coins", "Shop", "Reset game", "Notifications", "Rooms", "Old settings" })
+        foreach (var tile in tiles)
         {
             Assert.False(Open(game, tile).CanTap("settingsButton"), tile);
             Assert.True(game.Tap("closeButton").Wait(0.4).CanTap("settingsButton"), tile);

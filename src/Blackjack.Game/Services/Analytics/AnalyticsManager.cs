@@ -13,7 +13,8 @@ public static class AnalyticsManager
 
     public static void LogGameEnd(
         string userId, string gameId, string gameMode, string gameType, string tournament_id, string result, float rewardEarned,
-        int gameDuration, string opponentId, int opponent_level, int finalScore, int coinEnd, float betValue) => Write("gameplay_game_end",
+        int gameDuration, string opponentId, int opponent_level, int finalScore, int coinEnd,
+        float betValue) => Write("gameplay_game_end",
     [
         .. Game(userId, gameId, gameMode, gameType), ("tournament_id", tournament_id), ("result", result),
         ("reward_earned", rewardEarned), ("game_duration", gameDuration), ("opponent_id", opponentId),

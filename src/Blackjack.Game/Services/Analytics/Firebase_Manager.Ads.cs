@@ -78,7 +78,8 @@ public sealed partial class Firebase_Manager
     public void AdsDataToSendFirebaseAnalyticsInManyParameter(string eventKey, string _impression, string _eCPM, double _revenue) =>
         LogEvent(eventKey, ("Impression", _impression), ("eCPM", _eCPM), ("Revenue", _revenue));
 
-    public void AdsShowFaildDataToSendFirebaseAnalytics(string eventKey, string _location) => LogEvent(eventKey, ("Locations", _location));
+    public void AdsShowFaildDataToSendFirebaseAnalytics(string eventKey, string _location) =>
+        LogEvent(eventKey, ("Locations", _location));
 
     public void OnAdRevenuePaidEvent(AppLovinAdInfo adInfo) => LogEvent("ad_impression",
     [

@@ -14,7 +14,8 @@ public sealed partial class Firebase_Manager
         Log.Info("FB + Singular Event Fired: " + eventName);
     }
 
-    public void CashOut_Request(string cashout_id, string event_timestamp, string user_currency, string payment_provider, double amount) =>
+    public void CashOut_Request(
+        string cashout_id, string event_timestamp, string user_currency, string payment_provider, double amount) =>
         LogEventToFirebaseAndSingular("cashout_request",
         [
             ("cashout_id", cashout_id), ("event_timestamp", event_timestamp),

@@ -32,7 +32,8 @@ public sealed class PluginWrapper : Node
 
     public void ShareText(string title, string message) => Tell(device => device.ShareText(title, message));
 
-    public void sendEmail(string mailAddress, string subject, string body) => Tell(device => device.SendEmail(mailAddress, subject, body));
+    public void sendEmail(string mailAddress, string subject, string body) =>
+        Tell(device => device.SendEmail(mailAddress, subject, body));
 
     public void networkStatusCallback(string status)
     {

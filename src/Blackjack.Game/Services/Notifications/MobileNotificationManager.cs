@@ -1,7 +1,7 @@
+
+using Keys = Blackjack.Game.Constants.PreferenceKeys;
+
 namespace Blackjack.Game;
-
-using Keys = Constants.PreferenceKeys;
-
 /// <summary>The older scheduler. It renews its own three reminders, which have no text, whenever a notification arrives.</summary>
 public sealed class MobileNotificationManager : Node
 {
@@ -66,7 +66,8 @@ public sealed class MobileNotificationManager : Node
 
     static LocalNotification Build(Reminder reminder)
     {
-        foreach (var each in Reminders) Center.RegisterChannel(new NotificationChannel(each.ChannelId, each.Name, "Generic notifications"));
+        foreach (var each in Reminders)
+            Center.RegisterChannel(new NotificationChannel(each.ChannelId, each.Name, "Generic notifications"));
         return new LocalNotification("", "", Time.LocalNow.Date.AddDays(1).AddHours(reminder.Hour))
         {
             RepeatInterval = TimeSpan.FromDays(1),

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 /// <summary>Pays a reward in chips: they appear over a hand among fireworks, drop to the player, and count into the balance.</summary>
 public sealed class RewardsManager : Node
 {
-    const float Rise = 5, Scatter = 1.5f, Fall = 12, ChipSize = 130;
+    const float Rise = 5, Scatter = 1.5f, Fall = 12;
 
     static readonly ParticleStyle Fireworks = new(Theme.Amber, Theme.White, Theme.Good, Theme.Bad, Theme.BlueColors.Top)
     {
@@ -28,7 +28,7 @@ public sealed class RewardsManager : Node
     public async Task GetRewards(Player player, int rewardsAmount)
     {
         if (rewardsAmount < 1) return;
-        var holder = player.WorldPosition;
+        var holder = player.playerChipsParent.WorldPosition;
         var chips = MakeChips(rewardsAmount, holder);
         fireworks.Play();
         await Wait(1);
@@ -53,9 +53,8 @@ public sealed class RewardsManager : Node
         {
             for (; value > 0 && amount >= value; amount -= value)
             {
-                var chip = new Chip().Sized(ChipSize, ChipSize);
+                var chip = Chip.Of(picture, value);
                 Add(chip);
-                chip.SetChip(picture, value, false);
                 var spread = chips.Count / 2f;
                 chip.WorldPosition = holder + new Vector2(Rng.Range(-spread, spread), Rise + Rng.Range(-Scatter, Scatter));
                 chips.Add(chip);

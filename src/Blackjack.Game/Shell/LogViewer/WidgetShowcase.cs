@@ -15,7 +15,12 @@ public sealed class WidgetShowcase : Page
         Active = true;
         var title = new Label("", Theme.Prize.Sized(76)).Tall(100);
         var sound = new AudioSource { Clip = Sounds.Score };
-        var reel = new ScoreBarScroller(Scores.Select(ReelItem)) { scrollDuration = 0.8f, TitleScoreText = title, stopAudioEffect = sound };
+        var reel = new ScoreBarScroller(Scores.Select(ReelItem))
+        {
+            scrollDuration = 0.8f,
+            TitleScoreText = title,
+            stopAudioEffect = sound,
+        };
 
         var rows = new Column(gap: 12) { Children = [.. Enumerable.Range(1, Rows).Select(ListRow)] };
         var header = new Node { RankLine(TrackedRank) }.FillWidth().Tall(RowHeight).At(Anchor.Top);

@@ -15,7 +15,8 @@ public sealed partial class Loading_Start : Page
     /// <summary>The bar is complete, and steps no more.</summary>
     public bool IsSlider { get; private set; }
 
-    static bool IsGameReady => UIManager.instance is var ui && (ui.loginPanel.IsShown || ui.mainMenuPanel.IsShown || ui.messagePanel.IsShown);
+    static bool IsGameReady =>
+        UIManager.instance is var ui && (ui.loginPanel.IsShown || ui.mainMenuPanel.IsShown || ui.messagePanel.IsShown);
 
     protected override void Start()
     {
