@@ -31,6 +31,9 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["see", var text]: game.See(text); break;
             case ["type", var text]: game.Type(text); break;
             case ["stack", var cards]: game.Stack(cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)); break;
+            case ["bet", var amount]: game.Bet((int)Number(amount)); break;
+            case ["settle"]: game.Settle(); break;
+            case ["watch-ad"]: game.WatchAd(); break;
             case ["back"]: game.Back(); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["shot", var file]: game.Shot(file); break;

@@ -46,7 +46,7 @@ public sealed partial class UnlockTournamentPanel : Popup
         ads.ShowRewardVideo(placement);
 
         // A flow that ends without a reward raises no event.
-        await Until(() => ads.rewardName != placement);
+        await Until(() => !ads.IsBusy);
         ShowWaiting(false);
     });
 

@@ -1,0 +1,99 @@
+namespace Blackjack.Game.Tests;
+
+public class HourlyTableTests
+{
+    static GamePlay Hud => UIManager.instance.gamePlay;
+
+    static GameDriver AtTable(DriverOptions? options = null) => TestGame.Start(options).SkipTutorials().JoinHourly();
+
+    [Fact]
+    public void The_score_on_screen_is_the_servers_and_goes_on_from_there_at_the_next_join()
+    {
+        using var game = AtTable();
+        game.Bet(100).Stack("K", "9", "Q", "9", "10", "8").Tap("dealButton").Tap("splitButton").Settle();
+        game.Bet(50).Stack("6", "9", "5", "9", "9").Tap("dealButton").Tap("doubleButton").Settle();
+        game.Bet(25).Stack("9", "K", "9", "Q").Tap("dealButton").Settle().Wait(3);
+        Assert.Equal("300", Hud.hourlyWinScoreText.Text);
+
+        game.LeaveTable();
+        Assert.Equal(300, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
+
+        game.JoinHourly().WinHand(10).Wait(3);
+        Assert.Equal("310", Hud.hourlyWinScoreText.Text);
+        Assert.Equal("10", game.Network.CallsTo("updateScoreForHoulyTournament").Last().FieldOf("nGameWin"));
+    }
+
+    [Theory]
+    [InlineData(8, 10)]
+    [InlineData(60, 500)]
+    public void The_bonus_is_worked_out_from_the_five_winning_hands_alone(int fps, int bet)
+    {
+        using var game = AtTable(TestGame.Options with { Fps = fps });
+        game.WinHand(bet).WinHand(bet);
+        game.Bet(bet).Stack("K", "K", "Q", "Q").Tap("dealButton").Settle();
+        game.Bet(bet).Stack("9", "K", "9", "Q").Tap("dealButton").Settle();
+        game.WinHand(bet).WinHand(bet).Bet(bet).Stack("A", "9", "K", "9").Tap("dealButton");
+        game.Until(() => Hud.roundnumber_Huorly == 5, "the fifth win");
+        Assert.Equal(bet * 11 / 2, Hud.slideroutPitValue);
+
+        game.See("Five wins!");
+        Assert.Equal((0, 0), (Hud.roundnumber_Huorly, Hud.slideroutPitValue));
+    }
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(0, 0)]
+    public void Ad_breaks_wait_for_the_end_of_the_hand_and_are_timed_from_the_last_one(int interval, int expected)
+    {
+        using var game = AtTable(TestGame.Options.WithFile("remote-config.json", $$"""{ "AdsTime": {{interval}} }"""));
+        var breaks = 0;
+        foreach (var thinking in new[] { 40, 0, 40 })
+        {
+            game.Bet(10).Stack("K", "9", "Q", "9").Tap("dealButton").Wait(thinking);
+            Assert.False(game.Sees("Ad Break"));
+            if (!game.Settle().Sees("Ad start in 5s")) continue;
+            breaks++;
+            game.WatchAd();
+        }
+
+        Assert.Equal(expected, breaks);
+    }
+
+    [Fact]
+    public void The_countdown_runs_through_a_deal()
+    {
+        using var game = AtTable().Bet(10).Stack("K", "9", "Q", "9").Tap("dealButton");
+        var before = Hud.ingameTimer.Text;
+
+        Assert.Matches(@"^57M:\d\dS$", before);
+        game.Until(() => Hud.ingameTimer.Text != before, "the next second", patience: 2);
+    }
+
+    [Fact]
+    public void A_score_that_comes_after_the_end_leaves_the_match()
+    {
+        using var game = AtTable().Bet(100).Stack("K", "9", "Q", "9").Tap("dealButton");
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Tap("standButton").AwaitLobby();
+
+        Assert.Single(game.Network.CallsTo("exitHourlyTournament"));
+        Assert.Equal(0, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
+        Assert.True(game.CanTap("checkResultButton"));
+    }
+
+    [Fact]
+    public void The_table_is_left_only_once_the_server_has_agreed()
+    {
+        using var game = AtTable();
+        game.Back().Tap("stayButton").Tap("rankButton").See("Leaderboard").Tap("closeButton");
+        Assert.True(game.CanTap("chip0"));
+
+        game.Network.Answer("exitHourlyTournament", WebReply.Of(500, "{}"));
+        game.Back().Tap("exitButton").Wait(5);
+        Assert.True(Hud.IsShown);
+
+        game.Network.Intercept = null;
+        game.TryTap("okButton");
+        game.Tap("exitButton").AwaitLobby();
+    }
+}
