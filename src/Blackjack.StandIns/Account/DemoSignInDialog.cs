@@ -35,7 +35,8 @@ sealed class DemoSignInDialog : Popup
 
     protected override void OnSceneReloaded() => Cancel();
 
-    static bool IsAddress(string text) => MailAddress.TryCreate(text, out var address) && address.Address == text && address.Host.Contains('.');
+    static bool IsAddress(string text) =>
+        MailAddress.TryCreate(text, out var address) && address.Address == text && address.Host.Contains('.');
 
     void Submit()
     {

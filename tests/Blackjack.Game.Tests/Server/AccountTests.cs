@@ -84,7 +84,8 @@ public class AccountTests
         ApiManager.instance.RequestGetUserData(isonlyLoadData: true);
         game.See("731");
 
-        Assert.Equal((singleTutorial, false), (TutorialManager.instance.isSingleTutoralActive, TutorialManager.instance.isHourlyTutoralActive));
+        Assert.Equal(singleTutorial, TutorialManager.instance.isSingleTutoralActive);
+        Assert.False(TutorialManager.instance.isHourlyTutoralActive);
         Assert.False(UIManager.instance.mainMenuPanel.cashButton.Interactable);
     }
 

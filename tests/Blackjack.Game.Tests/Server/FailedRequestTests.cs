@@ -74,6 +74,8 @@ public class FailedRequestTests
         game.See(shown);
 
         Assert.False(game.Logged("asha@"));
-        Assert.Equal(Enumerable.Repeat(("w1", "0.25$"), reports), game.Events("withdraw_request").Select(sent => (sent["ID"], sent["service_fee"])));
+        Assert.Equal(
+            Enumerable.Repeat(("w1", "0.25$"), reports),
+            game.Events("withdraw_request").Select(sent => (sent["ID"], sent["service_fee"])));
     }
 }

@@ -25,7 +25,8 @@ public class MatchTests
         game.Wait(0.2);
 
         Assert.Equal("7", UIManager.instance.gamePlay.rankText.Text);
-        Assert.Equal(["150", "-50"], game.Events().Where(report => report.Name.StartsWith("currency_")).Select(report => report["amount"]));
+        Assert.Equal(
+            ["150", "-50"], game.Events().Where(report => report.Name.StartsWith("currency_")).Select(report => report["amount"]));
         Assert.Equal("300", Assert.Single(game.Events("extra_reward_claim"))["extra_points_earned"]);
         var end = Assert.Single(game.Events("match_finished"));
         Assert.Equal(("7", "450", "1", "3"), (end["rank"], end["points_earned"], end["total_win"], end["duration_seconds"]));
@@ -111,7 +112,10 @@ public class MatchTests
     {
         using var game = TestGame.Start().SkipTutorials();
         game.Network.Answer(Constant.FivedealTournamentHistory, WebReply.Of(200,
-            """[{"tournamentId":"a","isView":true},{"tournamentId":"b"},{"tournamentId":"c","isView":true},{"tournamentId":"d","isView":false}]"""));
+            """
+            [{"tournamentId":"a","isView":true},{"tournamentId":"b"},
+             {"tournamentId":"c","isView":true},{"tournamentId":"d","isView":false}]
+            """));
 
         game.Tap("historyButton").Wait(0.5);
 

@@ -10,7 +10,7 @@ sealed class LoginTour : TourLeg
         game.Tap("policyToggle").Tap("guestButton");
         Save(game, "login-policy-refused");
 
-        game.Tap("okButton").Tap("policyToggle").Tap("googleButton").Fill("signInName", "Asha").Fill("signInEmail", "asha").Tap("signInButton");
+        game.Tap("okButton").Tap("policyToggle").SignIn("Asha", "asha");
         Save(game, "login-demo-sign-in");
     }
 }

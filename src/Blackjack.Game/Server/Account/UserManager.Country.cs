@@ -31,7 +31,11 @@ public sealed partial class UserManager
             return;
         }
 
-        var lookup = WebCall.Get(CountryAddress) with { Timeout = TimeSpan.FromSeconds(12), Headers = [("User-Agent", "Mozilla/5.0")] };
+        var lookup = WebCall.Get(CountryAddress) with
+        {
+            Timeout = TimeSpan.FromSeconds(12),
+            Headers = [("User-Agent", "Mozilla/5.0")],
+        };
         for (var attempt = 0; attempt < CountryAttempts; attempt++)
         {
             if (ReadCountry(await lookup.Send()) is { country.Length: > 0, countryCode.Length: > 0 } found)

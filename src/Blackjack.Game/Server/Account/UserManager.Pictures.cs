@@ -37,10 +37,14 @@ public sealed partial class UserManager
     static async Task DownloadImageFromURL(string url, Image image)
     {
         var reply = await (WebCall.Get(url) with { MaxReplyBytes = LargestPictureBytes }).Send();
-        var photo = reply.IsSuccess ? await Stage.Current.Offload(() => Task.FromResult(Pictures.Decode(reply.Body, LargestPicturePixels))) : null;
+        if (!reply.IsSuccess)
+        {
+            Log.Error($"Failed to download profile pic: {reply.Error ?? $"{reply.Outcome} {reply.Status}"}");
+            return;
+        }
 
-        if (!reply.IsSuccess) Log.Error($"Failed to download profile pic: {reply.Error ?? $"{reply.Outcome} {reply.Status}"}");
-        else if (image.IsDestroyed) Log.Info("[DownloadImage] Image destroyed before assigning sprite");
+        var photo = await Stage.Current.Offload(() => Task.FromResult(Pictures.Decode(reply.Body, LargestPicturePixels)));
+        if (image.IsDestroyed) Log.Info("[DownloadImage] Image destroyed before assigning sprite");
         else if (photo == null) Log.Error("[DownloadImage] Downloaded texture is null");
         else image.Sprite = Avatars.FromPhoto(photo);
     }

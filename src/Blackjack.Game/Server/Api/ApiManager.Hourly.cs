@@ -9,6 +9,7 @@ public sealed partial class ApiManager
 
     static TournamentPanel Lobby => UI.mainMenuPanel.tournamentPanel;
     static HourlyTournament LiveCard => Lobby.liveTOurnamentObject;
+    static Match HourlyMatch => new(HourlyType, LiveCard.tournamentid, LiveCard.priceValueText.Text);
 
     public void RequestHourlyLiveTournament() => RequestHourlyLiveTournament(onFailure: null);
 
@@ -25,7 +26,9 @@ public sealed partial class ApiManager
 
     public void RequestRegisterForTournament(string tournamentId)
     {
-        var request = Post(Constant.HourlyRegisterTournamentAPI).AddField("userId", Account._id).AddField("tournamentId", tournamentId);
+        var request = Post(Constant.HourlyRegisterTournamentAPI)
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", tournamentId);
         Send(request.OnFailure(EndWait), (UpcomingJoinTournamentResponse reply) =>
         {
             var (entry, ads) = (reply.data, Ads_Manager.Instance);
@@ -80,7 +83,9 @@ public sealed partial class ApiManager
 
     /// <param name="userLimit">Not sent: the server decides how many rows a past result has.</param>
     public void RequestPastTournamentResult(int userLimit) => ShowRanking(
-        Post(Constant.HourlyPastTournamentResult).AddField("userId", Account._id).AddField("tournamentId", User.lastPlayedHourlyTournamentID),
+        Post(Constant.HourlyPastTournamentResult)
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", User.lastPlayedHourlyTournamentID),
         onShown: () => User.lastPlayedHourlyTournamentID = "");
 
     public void LastTournamentResult()
@@ -111,10 +116,9 @@ public sealed partial class ApiManager
         Send(Post(Constant.JoinFixTournamentAPI).AddField("userId", Account._id), (JoinFixDealTournament reply) =>
             (Table.gameId, Table.FixTournamentRoundNumber) = (reply.gameId, reply.gameNumber));
 
-    public void RequestFixDealLeaderBoard() =>
-        Send(Post(Constant.FixDealLeaderBoardAPI).AddField("userId", Account._id).AddField("tournamentId", Lobby.fixDealTournament.sSedId));
-
-    static Match HourlyMatch => new(HourlyType, LiveCard.tournamentid, LiveCard.priceValueText.Text);
+    public void RequestFixDealLeaderBoard() => Send(Post(Constant.FixDealLeaderBoardAPI)
+        .AddField("userId", Account._id)
+        .AddField("tournamentId", Lobby.fixDealTournament.sSedId));
 
     void RequestHourlyLiveTournament(Action? onFailure) =>
         Send(Get(Constant.HourlyLiveTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure), (LiveHourlyTournament live) =>

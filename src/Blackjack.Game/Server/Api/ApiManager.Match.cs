@@ -41,7 +41,7 @@ public sealed partial class ApiManager
         UI.loadingPanel.FadeIn();
     });
 
-    /// <summary>The table opens without waiting for the join. With no game id, no hand there would count and no exit be accepted.</summary>
+    /// <summary>The table opens before the join is answered. Without a game id no hand would count, and no exit work.</summary>
     void AbandonJoin()
     {
         joinFailed = true;
@@ -89,10 +89,9 @@ public sealed partial class ApiManager
 
     static void ReportMatchEnd(Match match, int rank, string score, int points, int bets, int wins)
     {
-        if (Table.isSlider == "true")
-            Remote.LogExtraEarn(Table.gameId, match.TournamentId, match.Type, Speed, match.Prize, Table.extrascore, 0, 0, score, points);
-        Remote.LogMatchEnd(
-            Account._id, Table.gameId, match.TournamentId, match.Type, Speed, match.Prize, rank, score, points, User.GetSeconds(), bets, wins);
+        var (type, id, prize) = match;
+        if (Table.isSlider == "true") Remote.LogExtraEarn(Table.gameId, id, type, Speed, prize, Table.extrascore, 0, 0, score, points);
+        Remote.LogMatchEnd(Account._id, Table.gameId, id, type, Speed, prize, rank, score, points, User.GetSeconds(), bets, wins);
     }
 
     /// <summary>A match as analytics name it.</summary>

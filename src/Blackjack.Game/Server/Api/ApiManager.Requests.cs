@@ -20,9 +20,11 @@ public sealed partial class ApiManager
 
     static void ShowConnectionMessage() => UI.messagePanel.ShowMessage("OOPS!", "Check internet connection");
 
-    ApiRequest Get(string path, [CallerMemberName] string name = "") => new(name, HttpMethod.Get, api_URL + path, Account.auth_token);
+    ApiRequest Get(string path, [CallerMemberName] string name = "") =>
+        new(name, HttpMethod.Get, api_URL + path, Account.auth_token);
 
-    ApiRequest Post(string path, [CallerMemberName] string name = "") => new(name, HttpMethod.Post, api_URL + path, Account.auth_token);
+    ApiRequest Post(string path, [CallerMemberName] string name = "") =>
+        new(name, HttpMethod.Post, api_URL + path, Account.auth_token);
 
     /// <summary>Sends a request whose reply is a record.</summary>
     void Send<T>(ApiRequest request, Action<T> onReply) where T : class => Exchange(request, reply =>

@@ -10,8 +10,9 @@ public sealed partial class ApiManager
     public void SendTovanCrossPramostionalAPI() =>
         Send(Sibling("/api/v2/user/blackjackUserInstall", Device.Current.UniqueId, UI.GoogleAdsIDentyfyer));
 
-    public void SendWinCountToTovanAPI() =>
-        Send(Sibling("/api/v2/user/blackjackUserGamesComplate", Device.Current.UniqueId, UI.GoogleAdsIDentyfyer), (ApiResponse reply) =>
+    public void SendWinCountToTovanAPI() => Send(
+        Sibling("/api/v2/user/blackjackUserGamesComplate", Device.Current.UniqueId, UI.GoogleAdsIDentyfyer),
+        (ApiResponse reply) =>
         {
             if (reply.blackjack.complateGames != GamesForPromotion) return;
             Log.Info("complete 5 games and reward given true========================");

@@ -91,8 +91,9 @@ public sealed partial class ApiManager
         EndWait();
     }
 
-    void RequestSingleTournament(Action? onFailure) =>
-        Send(Post(Constant.SingleTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure), (List<FiveDealTournamentData> list) =>
+    void RequestSingleTournament(Action? onFailure) => Send(
+        Post(Constant.SingleTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure),
+        (List<FiveDealTournamentData> list) =>
         {
             Lobby.fiveDealTournamentDatas = new TournamentListWrapper { tournaments = list };
             Lobby.SetFiveDealsData();

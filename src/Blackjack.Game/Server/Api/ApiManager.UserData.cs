@@ -25,7 +25,8 @@ public sealed partial class ApiManager
     });
 
     /// <summary>A server that is busy or down has said nothing about the login.</summary>
-    static bool RefusesLogin(WebReply reply) => reply.Status is >= 400 and < 500 and not (STATUS_CODE.TIMEOUT or STATUS_CODE.TOO_MANY_REQUEST);
+    static bool RefusesLogin(WebReply reply) =>
+        reply.Status is >= 400 and < 500 and not (STATUS_CODE.TIMEOUT or STATUS_CODE.TOO_MANY_REQUEST);
 
     static PlayerDetails? ReadPlayer(ApiRequest request, WebReply reply)
     {

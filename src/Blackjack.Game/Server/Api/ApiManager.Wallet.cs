@@ -67,15 +67,16 @@ public sealed partial class ApiManager
     public void RequestClamedApiCall(string recordId) =>
         Send(Post(Constant.ClamedGameWidhrawal).Confidential().AddField("recordId", recordId), RequestCashWallethistory);
 
-    public void GetProductAPI() =>
-        Send(Get(Constant.ProductsAPI), (WithDraw_ApiResponse reply) => UI.withdrawProductHandler.InstatiateProducts(reply.data.products));
+    public void GetProductAPI() => Send(Get(Constant.ProductsAPI), (WithDraw_ApiResponse reply) =>
+        UI.withdrawProductHandler.InstatiateProducts(reply.data.products));
 
     static bool PaysByUpi => UI.GetPayoutProvider() == WITHDRAW_PAYOUT_PROVIDER.UPI;
 
     static void ReportWithdrawal(string requestId, string amount, string provider)
     {
         var (currency, fee) = PaysByUpi ? ("INR", "0") : ("USD", "0.25$");
-        Firebase_Manager.Instance.CashOut_Request("", Time.LocalNow.ToString(), currency, provider, float.TryParse(amount, out var number) ? number : 0);
+        var sum = float.TryParse(amount, out var number) ? number : 0;
+        Firebase_Manager.Instance.CashOut_Request("", Time.LocalNow.ToString(), currency, provider, sum);
         Remote.LogWithdrawRequest(amount, Account._id, UI.GetPayoutProvider(), "tremendous", fee, requestId);
     }
 

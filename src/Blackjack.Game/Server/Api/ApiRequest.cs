@@ -36,7 +36,8 @@ sealed class ApiRequest(string name, HttpMethod method, string url, string? toke
     public string Loggable(WebReply reply) =>
         IsConfidential ? "(withheld)" : string.IsNullOrEmpty(token) ? reply.Text : reply.Text.Replace(token, "(token)");
 
-    public Task<WebReply> Send() => new WebCall(method, url) { Form = form, Headers = token == null ? [] : [("aiToken", token)] }.Send();
+    public Task<WebReply> Send() =>
+        new WebCall(method, url) { Form = form, Headers = token == null ? [] : [("aiToken", token)] }.Send();
 
     ApiRequest Having(Action change)
     {

@@ -16,8 +16,10 @@ public sealed partial class LoginPanel
         }.At(Anchor.Top, 0, 770));
         Add(new Column(gap: 30)
         {
-            new Button("Play as Guest", Theme.Gold with { Height = 140 }, OnGuestClick, Icons.Spade).Named("guestButton").FillWidth(),
-            new Button("Sign in with Google", Theme.Blue, () => GoogleSignInClick(false), Icons.User).Named("googleButton").FillWidth(),
+            new Button("Play as Guest", Theme.Gold with { Height = 140 }, OnGuestClick, Icons.Spade)
+                .Named("guestButton").FillWidth(),
+            new Button("Sign in with Google", Theme.Blue, () => GoogleSignInClick(false), Icons.User)
+                .Named("googleButton").FillWidth(),
             new Row(gap: 10)
             {
                 (policyToggle = new Toggle(Theme.TickBox, isOn: true).Padded(12, 12)),
