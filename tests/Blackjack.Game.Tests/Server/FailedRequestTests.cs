@@ -8,16 +8,13 @@ public class FailedRequestTests
 
     static readonly Dictionary<string, Action<GameDriver>> Waits = new()
     {
-        [Constant.exitHourlyTournamentAPI] = game =>
-        {
-            UIManager.instance.mainMenuPanel.tournamentPanel.liveTOurnamentObject.joinhourly();
-            game.Tap("leaveButton").Tap("exitButton");
-        },
+        [Constant.exitHourlyTournamentAPI] = game => game.JoinHourly().Tap("leaveButton").Tap("exitButton"),
         [Constant.HourlyLiveTournamentResult] = game => game.Tap("leaderboardButton"),
         [Constant.HourlyLastTournamnetResult] = game => game.Tap("leaderboardButton").Tap("lastTournamentButton"),
         [Constant.FivedealTournamentHistory] = game => game.Tap("historyButton"),
         [Constant.FivedealLeaderBoard] = _ => ApiManager.instance.RequestFivedealLeaderBoardData("t"),
         [Constant.CasewalletHistoryAPI] = game => game.Tap("cashButton"),
+        [Constant.HourlyRegisterTournamentAPI] = game => game.Tap("registerButton").WatchAd(),
         [Constant.UpdateUserNameAPI] = game => game.Tap("profileButton").Tap("editBtn").Tap("Save"),
     };
 

@@ -95,14 +95,29 @@ public class MatchTests
         Assert.Empty(game.Network.CallsTo(Constant.exitHourlyTournamentAPI));
     }
 
+    [Theory]
+    [InlineData(RoundPhase.PlayerTurn)]
+    [InlineData(RoundPhase.Settling)]
+    public void A_player_record_that_arrives_during_a_round_leaves_the_balance_alone(RoundPhase arrival)
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly();
+        game.HoldReplies(Constant.GetUserDetailsAPI, until: () => Table.Phase == arrival);
+        var stale = UserManager.instance.playerDetails;
+        Api.RequestGetUserData(isonlyLoadData: true);
+
+        game.Wait(1.5).Stack("10", "10", "8", "K").Bet(100).Tap("dealButton").Wait(5).Settle();
+
+        Assert.NotSame(stale, UserManager.instance.playerDetails);
+        Assert.Equal(4900, Table.balance);
+    }
+
     [Fact]
     public void A_failed_join_does_not_leave_the_player_at_a_table_that_counts_for_nothing()
     {
         using var game = TestGame.Start().SkipTutorials();
         game.Network.Answer(Constant.JoinHourlyTournamentAPI, Unreachable);
 
-        UIManager.instance.mainMenuPanel.tournamentPanel.liveTOurnamentObject.joinhourly();
-        game.See(ConnectionMessage).Tap("okButton").AwaitLobby();
+        game.Tap("livePlayButton").WatchAd().See(ConnectionMessage).Tap("okButton").AwaitLobby();
 
         Assert.False(UIManager.instance.gamePlay.Active);
     }

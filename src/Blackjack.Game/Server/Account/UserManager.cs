@@ -45,6 +45,8 @@ public sealed partial class UserManager : Node
         profile.SetDataInText(player.user_coin, hourlyWins, singleWins, hourlyWins + singleWins, Settings.AppVersion);
         SetProfilePicture(player.profile_picurl, menu.profile_Pic, player.user_dp_id);
         SetProfilePicture(player.profile_picurl, profile.profile_Pic, player.user_dp_id);
-        GameManager.instance.LoadSavedData();
+
+        // The server hears of a round only once it is paid, so until then its balance would undo the bet or the winnings.
+        if (GameManager.instance.Phase is RoundPhase.Betting or RoundPhase.Closed) GameManager.instance.LoadSavedData();
     }
 }

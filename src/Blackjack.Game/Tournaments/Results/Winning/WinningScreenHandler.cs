@@ -5,9 +5,6 @@ public sealed partial class WinningScreenHandler : Page
 {
     const int RupeesToADollar = 90;
 
-    /// <summary>Longer than a request may take: a screen still showing by then was never answered.</summary>
-    const double RetrySeconds = 20;
-
     public float winPrice;
 
     bool isCollected;
@@ -28,7 +25,6 @@ public sealed partial class WinningScreenHandler : Page
 
         isCollected = true;
         After(1.65, UpdateTutorial);
-        After(RetrySeconds, () => collectBTN.Interactable = true);
     }
 
     public static void UpdateTutorial()
