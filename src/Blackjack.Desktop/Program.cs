@@ -1,6 +1,21 @@
 using System.CommandLine;
 using Blackjack.Desktop;
 
-var command = new RootCommand("Tournament blackjack.");
-_ = new GameOptionsParser(command);
-return command.Parse(args).Invoke();
+var command = new RootCommand("Tournament blackjack against a computer dealer.");
+var options = new GameOptionsParser(command);
+command.SetAction(line =>
+{
+    try
+    {
+        WindowedGame.Play(options.Read(line));
+        return 0;
+    }
+    catch (StartException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+});
+
+// SDL turns an interrupt into an ordinary quit.
+return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -49,7 +49,7 @@ public sealed class Input(Stage stage)
         Pointer = point;
         Hover();
         if (pressed is { TakesDrag: false } && Vector2.Distance(point, pressedAt) > DragThreshold) HandOverToScrollView();
-        if (pressed is { Answers: true }) stage.Guard(pressed, control => control.OnDrag(point, step));
+        if (pressed is { Answers: true } && float.IsFinite(step.X)) stage.Guard(pressed, control => control.OnDrag(point, step));
     }
 
     public void Press()

@@ -1,0 +1,41 @@
+namespace Blackjack.Desktop;
+
+/// <summary>Plays one session in a window, from the first frame to the quit.</summary>
+public static class WindowedGame
+{
+    /// <param name="watch">Sees the window and its session before the first frame.</param>
+    public static void Play(GameOptions options, SKSizeI? size = null, Action<GameWindow, GameSession>? watch = null)
+    {
+        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
+            throw new StartException("Cannot open a window: there is no display.");
+
+        // The scene is built on another core while the graphics driver starts.
+        var starting = Task.Run(() => new GameSession(options, new ThisComputer(options.Country), stage => stage with { Audio = new Speaker() }));
+        GameWindow? window = null;
+        var isOpen = false;
+        try
+        {
+            window = new GameWindow(TakeStage, size);
+            window.Run();
+        }
+        catch (Exception failure) when (!isOpen && failure is not StartException && !starting.IsFaulted)
+        {
+            throw new StartException($"Cannot open a window with OpenGL: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
+        }
+        finally
+        {
+            starting.GetAwaiter().GetResult().Dispose();
+            if (isOpen) window?.Dispose();
+        }
+
+        Stage TakeStage()
+        {
+            var session = starting.GetAwaiter().GetResult();
+            isOpen = true;
+            if (window != null) watch?.Invoke(window, session);
+            return session.Stage;
+        }
+    }
+
+    static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Blackjack.Desktop;
+
+/// <summary>A resizable portrait window that ticks a stage and paints it when it has changed.</summary>
+public sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    const int DefaultFrameRate = 60, MinimizedFrameRate = 10, TallestStart = 1280;
+
+    readonly Func<Stage> takeStage;
+    readonly FramePacer pacer = new();
+    Attached? attached;
+    long frameBegan;
+    bool isPaused;
+    int swapInterval;
+
+    /// <param name="takeStage">Asked once the window exists, so that the stage can be built meanwhile.</param>
+    /// <param name="size">In pixels; without one the window fits the display.</param>
+    public GameWindow(Func<Stage> takeStage, SKSizeI? size = null)
+    {
+        this.takeStage = takeStage;
+        var height = Math.Min(TallestStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 8 / 9) / 16 * 16;
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size?.Width ?? height * 9 / 16,
+            PreferredBackBufferHeight = size?.Height ?? height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        (Window.Title, Window.AllowUserResizing) = ("Tournament Blackjack", true);
+    }
+
+    /// <summary>After each frame: how long its work took, and whether it was painted.</summary>
+    public event Action<TimeSpan, bool>? FrameEnded;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        var stage = takeStage();
+        stage.MakeCurrent();
+        var gl = Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") == "cpu" ? null : GlPresenter.TryCreate(stage);
+        attached = new Attached(stage, new WindowInput(stage, Window.Handle), gl ?? (IPresenter)new CpuPresenter(stage, GraphicsDevice));
+        Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);
+        Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
+        WindowIcon.Set(Window.Handle);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (attached is not var (stage, input, _)) return;
+        pacer.WaitForFrame(isPaused ? MinimizedFrameRate : stage.Display.TargetFrameRate ?? DefaultFrameRate);
+        frameBegan = Stopwatch.GetTimestamp();
+        FollowDisplay(stage);
+        input.Deliver();
+
+        // The frame runs before the game hears that it is back, so that its clocks already count the time away.
+        if (!input.IsMinimized) stage.Tick(pacer.TakeElapsed());
+        if (isPaused != input.IsMinimized) stage.SetPaused(isPaused = input.IsMinimized);
+        (stage.Audio as Speaker)?.Update(muted: isPaused);
+        base.Update(gameTime);
+        if (stage.QuitRequested) Exit();
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (attached is { Stage.NeedsPaint: true } && !isPaused) return true;
+        FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), false);
+        return false;
+    }
+
+    protected override void Draw(GameTime gameTime) => attached?.Presenter.Paint(attached.Stage.Display.SurfaceSize);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), true);
+    }
+
+    protected override void EndRun()
+    {
+        attached?.Input.Dispose();
+        attached?.Presenter.Dispose();
+        attached = null;
+    }
+
+    void FollowDisplay(Stage stage)
+    {
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        stage.NeedsPaint |= size != stage.Display.SurfaceSize;
+        stage.Display.SurfaceSize = size;
+        if (swapInterval != stage.Display.VSyncCount) Sdl.SetSwapInterval(swapInterval = stage.Display.VSyncCount);
+    }
+
+    sealed record Attached(Stage Stage, WindowInput Input, IPresenter Presenter);
+}

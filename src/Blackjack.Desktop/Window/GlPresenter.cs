@@ -1,0 +1,48 @@
+namespace Blackjack.Desktop;
+
+/// <summary>Skia's GL backend, straight onto the window's framebuffer.</summary>
+sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
+{
+    const uint Rgba8 = 0x8058;
+    const int StencilBits = 8;
+
+    readonly Renderer renderer = new(stage, Theme.Night, context);
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Null where the driver offers too little for Skia.</summary>
+    public static GlPresenter? TryCreate(Stage stage)
+    {
+        // GLX answers for any name at all, and Skia would then call EGL functions that do not exist.
+        var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
+        if (gl == null || GRContext.CreateGl(gl) is not { } context) return null;
+        return new GlPresenter(stage, context);
+    }
+
+    public void Paint(SKSizeI size)
+    {
+        if (surface == null || target?.Size != size)
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        context.ResetContext();
+        renderer.Paint(surface.Canvas);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        ReleaseSurface();
+        context.Dispose();
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Blackjack.Desktop;
+
+/// <summary>The few calls we make on the SDL that MonoGame has loaded, where MonoGame offers no way of its own.</summary>
+static partial class Sdl
+{
+    const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetProcAddress(string name);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    public static partial void GetDrawableSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
+    public static partial int SetSwapInterval(int interval);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(nint callback, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(nint callback, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
+    public static string GetClipboardText()
+    {
+        var text = GetClipboardTextPointer();
+        try
+        {
+            return Marshal.PtrToStringUTF8(text) ?? "";
+        }
+        finally
+        {
+            Free(text);
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardTextPointer();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+
+    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => name != Library ? 0 : NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
+}

@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Blackjack.Desktop;
+
+/// <summary>Hands the window's events to the stage one by one. Polling once a frame would lose a quick click.</summary>
+sealed class WindowInput : IClipboard, IDisposable
+{
+    const int LeftButton = 1, Shift = 0x0003, ControlOrCommand = 0x0CC0, Alt = 0x0300, NamedKey = 1 << 30;
+
+    readonly ConcurrentQueue<SdlEvent> events = [];
+    readonly EventWatch watch;
+    readonly Stage stage;
+    readonly nint window;
+
+    public WindowInput(Stage stage, nint window)
+    {
+        (this.stage, this.window) = (stage, window);
+        watch = Note;
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.AddEventWatch(Marshal.GetFunctionPointerForDelegate(watch), 0);
+        stage.Input.Clipboard = this;
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int EventWatch(nint userData, in SdlEvent happened);
+
+    public bool IsMinimized { get; private set; }
+
+    public string Text
+    {
+        get => Sdl.GetClipboardText();
+        set => Sdl.SetClipboardText(value);
+    }
+
+    public void Deliver()
+    {
+        Sdl.PumpEvents();
+        while (events.TryDequeue(out var next)) Deliver(next);
+    }
+
+    public void Dispose() => Sdl.RemoveEventWatch(Marshal.GetFunctionPointerForDelegate(watch), 0);
+
+    static Key? KeyOf(SdlEvent press) => (press.KeyCode, (press.Modifiers & ControlOrCommand) != 0 && (press.Modifiers & Alt) == 0) switch
+    {
+        ('a', true) => Key.SelectAll,
+        ('c', true) => Key.Copy,
+        ('x', true) => Key.Cut,
+        ('v', true) => Key.Paste,
+        ('k', false) => Key.K,
+        ('\e', _) when press.Repeat == 0 => Key.Back,
+        ('\r' or (NamedKey | 88), _) => Key.Enter,
+        ('\b', _) => Key.Backspace,
+        (127, _) => Key.Delete,
+        (NamedKey | 74, _) => Key.Home,
+        (NamedKey | 77, _) => Key.End,
+        (NamedKey | 79, _) => Key.Right,
+        (NamedKey | 80, _) => Key.Left,
+        _ => null,
+    };
+
+    int Note(nint userData, in SdlEvent happened)
+    {
+        events.Enqueue(happened);
+        return 0;
+    }
+
+    void Deliver(SdlEvent happened)
+    {
+        var input = stage.Input;
+        switch (happened.Type)
+        {
+            case SdlEvent.Kind.Motion:
+                input.MovePointer(PointOf(happened));
+                break;
+            case SdlEvent.Kind.ButtonDown when happened.Button == LeftButton:
+                input.MovePointer(PointOf(happened));
+                input.Press();
+                break;
+            case SdlEvent.Kind.ButtonUp when happened.Button == LeftButton:
+                input.Release();
+                break;
+            case SdlEvent.Kind.Wheel:
+                input.Scroll(-happened.WheelY);
+                break;
+            case SdlEvent.Kind.KeyDown when KeyOf(happened) is { } key:
+                input.PressKey(key, shift: (happened.Modifiers & Shift) != 0);
+                break;
+            case SdlEvent.Kind.Text:
+                input.Type(happened.Text);
+                break;
+            case SdlEvent.Kind.Window:
+                Deliver(happened.Change);
+                break;
+        }
+    }
+
+    void Deliver(SdlEvent.WindowChange change)
+    {
+        stage.NeedsPaint = true;
+        switch (change)
+        {
+            case SdlEvent.WindowChange.Minimized or SdlEvent.WindowChange.Maximized or SdlEvent.WindowChange.Restored:
+                IsMinimized = change == SdlEvent.WindowChange.Minimized;
+                break;
+            case SdlEvent.WindowChange.FocusGained or SdlEvent.WindowChange.FocusLost:
+                stage.SetFocused(change == SdlEvent.WindowChange.FocusGained);
+                break;
+            case SdlEvent.WindowChange.Leave:
+                stage.Input.MovePointer(Vector2.NaN);
+                break;
+        }
+    }
+
+    // On a high-density display the pointer's units are larger than the surface's pixels.
+    Vector2 PointOf(SdlEvent pointer)
+    {
+        Sdl.GetWindowSize(window, out var width, out _);
+        return stage.Display.ToCanvas(new Vector2(pointer.X, pointer.Y) * stage.Display.SurfaceSize.Width / Math.Max(1, width));
+    }
+}
