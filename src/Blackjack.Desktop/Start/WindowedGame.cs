@@ -6,8 +6,14 @@ public static class WindowedGame
     /// <param name="watch">Sees the window and its session before the first frame.</param>
     public static void Play(GameOptions options, SKSizeI? size = null, Action<GameWindow, GameSession>? watch = null)
     {
-        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
-            throw new StartException("Cannot open a window: there is no display.");
+        // Left to choose, SDL falls back to a driver that runs the game where nobody can see it.
+        if (OperatingSystem.IsLinux())
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER",
+                HasVariable("DISPLAY") ? "x11"
+                : HasVariable("WAYLAND_DISPLAY") ? "wayland"
+                : throw new StartException("Cannot open a window: there is no display."));
+        }
 
         // The scene is built on another core while the graphics driver starts.
         var starting = Task.Run(() => new GameSession(options, new ThisComputer(options.Country), stage => stage with { Audio = new Speaker() }));
@@ -20,7 +26,8 @@ public static class WindowedGame
         }
         catch (Exception failure) when (!isOpen && failure is not StartException && !starting.IsFaulted)
         {
-            throw new StartException($"Cannot open a window with OpenGL: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
+            starting.GetAwaiter().GetResult().Stage.Logger.Write(LogLevel.Exception, failure.ToString());
+            throw new StartException("Cannot open a window: no display with OpenGL answers. The log in the data folder has the details.");
         }
         finally
         {
