@@ -5,6 +5,11 @@ namespace Blackjack.Playtest;
 /// <summary>Plays a text of commands, one a line. A line that begins with # is a comment.</summary>
 public sealed class Script(GameDriver game, TextWriter output)
 {
+    Gremlin? gremlin;
+
+    /// <summary>Begins to watch the game when it is first asked for.</summary>
+    internal Auditor Auditor => field ??= new Auditor(game);
+
     public void Play(TextReader text)
     {
         var number = 0;
@@ -37,13 +42,36 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["back"]: game.Back(); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["shot", var file]: game.Shot(file); break;
-            case ["restart"]: game.Restart(); break;
+            case ["restart"]: Restart(); break;
             case ["skip-tutorials"]: game.SkipTutorials(); break;
             case ["win-tutorials"]: game.WinTutorials(); break;
             case ["network", var state] when state is "on" or "off": game.Computer.IsOnline = state == "on"; break;
             case ["list"]: output.WriteLine(game.Describe()); break;
+            case ["where", var control]: output.WriteLine(Where(control)); break;
+            case ["click", var point] when point.Split(' ') is [var x, var y]: game.Click(new((float)Number(x), (float)Number(y))); break;
+            case ["scroll", var notches]: game.Scroll((float)Number(notches)); break;
+            case ["key", var name] when Enum.TryParse(name, out Key key): game.Press(key); break;
+            case ["background", var seconds]: game.StayInBackground(Number(seconds)); break;
+            case ["config", var json]: AtomicFile.Write(Path.Combine(game.DataFolder, "remote-config.json"), json); break;
+            case ["faults", var text] when text.Split(' ') is [var share, var seed]:
+                (gremlin = new Gremlin(game, Number(share), (int)Number(seed))).Attach();
+                break;
+            case ["audit"]: Auditor.CheckBooks(); break;
             default: throw new PlaytestException($"No such command.\n{game.Describe()}");
         }
+    }
+
+    void Restart()
+    {
+        game.Restart();
+        gremlin?.Attach();
+    }
+
+    /// <summary>Waits for a control as a tap would, and gives its place in canvas units.</summary>
+    string Where(string control)
+    {
+        var point = new Onlooker(game.Until(() => game.CanTap(control), $"'{control}' to answer").Stage).Reach(control)!.Value;
+        return $"{control} {point.X:0} {point.Y:0}";
     }
 
     static double Number(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)

@@ -16,6 +16,12 @@ public sealed record DriverOptions
     /// <summary>Runs at every start just before the scene is built, and may replace any service.</summary>
     public Action<Stage>? Prepare { get; init; }
 
+    /// <summary>Off, requests take the real time they take, as in a window.</summary>
+    public bool Lockstep { get; init; } = true;
+
+    /// <summary>How one frame of so many seconds is played.</summary>
+    public Action<Stage, double> Tick { get; init; } = (stage, seconds) => stage.Tick(seconds);
+
     public DriverOptions In(string country) => this with { Game = Game with { Country = country } };
 
     public DriverOptions WithFile(string name, string text) => this with { Files = new Dictionary<string, string>(Files) { [name] = text } };

@@ -20,6 +20,23 @@ public sealed partial class GameDriver
         return true;
     }
 
+    /// <summary>Taps a point of the canvas, whatever is there.</summary>
+    public GameDriver Click(Vector2 point)
+    {
+        Stage.Input.Tap(point);
+        Stage.Input.MovePointer(Vector2.NaN);
+        return Step();
+    }
+
+    /// <summary>Turns the wheel over the middle of the screen.</summary>
+    public GameDriver Scroll(float notches)
+    {
+        Stage.Input.MovePointer(Canvas.Size / 2);
+        Stage.Input.Scroll(notches);
+        Stage.Input.MovePointer(Vector2.NaN);
+        return Step();
+    }
+
     public bool CanTap(string control) => Eyes.Reach(control) != null;
 
     /// <summary>Waits for a visible text that contains this one.</summary>

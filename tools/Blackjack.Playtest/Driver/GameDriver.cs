@@ -25,6 +25,9 @@ public sealed partial class GameDriver : IDisposable
         session = Launch();
     }
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     public string DataFolder { get; }
 
     /// <summary>The wall clock of both the game and its local server.</summary>
@@ -110,16 +113,21 @@ public sealed partial class GameDriver : IDisposable
     GameDriver Step(double seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.Tick(seconds);
-        if (crashes is not [var crash, ..]) return this;
-        crashes.Clear();
-        throw new PlaytestException($"The game threw {crash}\n{Describe()}", crash);
+        options.Tick(Stage, seconds);
+        if (crashes is [var crash, ..])
+        {
+            crashes.Clear();
+            throw new PlaytestException($"The game threw {crash}\n{Describe()}", crash);
+        }
+
+        Stepped?.Invoke();
+        return this;
     }
 
     GameSession Launch() => new(
         options.Game with { DataFolder = DataFolder, Seed = options.Game.Seed ?? 1, Country = Computer.Region },
         Computer,
-        stage => stage with { WallClock = Clock, Audio = Audio, Web = Network, Lockstep = true },
+        stage => stage with { WallClock = Clock, Audio = Audio, Web = Network, Lockstep = options.Lockstep },
         stage =>
         {
             stage.UnhandledException += crashes.Add;

@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Blackjack.Playtest;
+
+// The game exactly as it starts for a player, left alone.
+static partial class Bench
+{
+    // By then the frame rate has gone up to the device's tier and the runtime has finished optimising.
+    const double RestBegins = 15, RestEnds = 35;
+
+    static void MeasureStillScreen(string scratch)
+    {
+        var rest = Watch(new GameOptions { DataFolder = Path.Combine(scratch, "new"), Country = "US" });
+        var yardstick = double.Parse(File.ReadAllText(Path.Combine(scratch, "yardstick")), CultureInfo.InvariantCulture);
+        Figure.Print("game: first frame", rest.FirstFrame, "s", atMost: 2 * yardstick);
+        Figure.Print("still screen: frames painted", rest.Painted, "", atMost: 0);
+        Figure.Print("still screen: median allocation in a frame", rest.Allocations.Percentile(0.5), "bytes", atMost: 0);
+        Figure.Print("still screen: processor", rest.CoreShare * 100, "%", atMost: 3);
+    }
+
+    static void MeasureReturningPlayer(string scratch)
+    {
+        var rest = Watch(ReturningPlayer(scratch));
+        Figure.Print("returning player: in the lobby", rest.InLobby ?? double.PositiveInfinity, "s", atMost: 3);
+        Figure.Print("lobby: processor", rest.CoreShare * 100, "%", atMost: 10);
+    }
+
+    static Rest Watch(GameOptions options)
+    {
+        var rest = new Rest();
+        WindowedGame.Play(options, WindowSize, (window, session) => window.FrameEnded += (_, painted) => rest.Note(session.Stage, painted));
+        return rest;
+    }
+
+    sealed class Rest
+    {
+        long allocated;
+        double cpuAtRest;
+
+        public double FirstFrame { get; private set; }
+        public double? InLobby { get; private set; }
+        public int Painted { get; private set; }
+        public List<double> Allocations { get; } = new(capacity: 10_000);
+        public double CoreShare { get; private set; }
+
+        public void Note(Stage stage, bool painted)
+        {
+            if (FirstFrame == 0) FirstFrame = Usage.SecondsSinceStart;
+            if (InLobby == null && UIManager.instance.mainMenuPanel.IsShown && !stage.IsCovered(UIManager.instance.mainMenuPanel))
+                InLobby = Usage.SecondsSinceStart;
+
+            if (stage.Clock.Real < RestBegins)
+            {
+                cpuAtRest = Usage.CpuSeconds;
+            }
+            else if (stage.Clock.Real < RestEnds)
+            {
+                Painted += painted ? 1 : 0;
+                Allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            }
+            else if (!stage.QuitRequested)
+            {
+                CoreShare = (Usage.CpuSeconds - cpuAtRest) / (RestEnds - RestBegins);
+                stage.RequestQuit();
+            }
+
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace Blackjack.Playtest;
+
+// The game being played, by the same driver as in the tests.
+static partial class Bench
+{
+    static void MeasureHands() => LiveGame.Play(live =>
+    {
+        var game = live.Game.SkipTutorials().JoinHourly();
+        var frames = live.Frames(() =>
+        {
+            for (var hand = 0; hand < 6; hand++) LoseAHand(game);
+        });
+        Figure.Print("hand in motion: median frame", frames.Percentile(0.5), "ms");
+        Figure.Print("hand in motion: 99% of frames within", frames.Percentile(0.99), "ms", atMost: 4);
+    });
+
+    static void MeasureLeaderboard() => LiveGame.Play(live =>
+    {
+        var game = live.Game.SkipTutorials().JoinHourly().Wait(10);
+        var board = UIManager.instance.hourlyResultPanel;
+        var opening = live.Frames(() => game.Tap("rankButton").Until(() => board.genratePlayerinfo.Count == 100, "100 rows").Step());
+        Figure.Print("100-row leaderboard: the frames that open it", opening.Sum(), "ms", atMost: 50);
+
+        var list = board.ShownNodes().OfType<ScrollView>().Single();
+        var scrolling = live.Frames(() =>
+        {
+            for (; list.Offset < list.MaxOffset; game.Step()) list.Offset += 20;
+        });
+        Figure.Print("100-row leaderboard: 99% of scroll frames within", scrolling.Percentile(0.99), "ms", atMost: 4);
+    });
+
+    static void MeasureHourOfPlay() => LiveGame.Play(lockstep: true, player: live =>
+    {
+        var game = live.Game;
+        live.FastForward = 45;
+        game.SkipTutorials();
+        while (game.Stage.Clock.Real < 3600)
+        {
+            game.JoinHourly();
+            for (var hand = 0; hand < 10; hand++) LoseAHand(game);
+            game.Tap("rankButton").Wait(3).Tap("closeButton").LeaveTable();
+            game.Log.Clear();
+            if (game.Clock.GetUtcNow().Minute >= 50) game.Wait(11 * 60);
+        }
+
+        Figure.Print("after an hour's play: resident", Usage.ResidentMegabytes, "MB", atMost: 260);
+    });
+
+    static void MeasureReloads() => LiveGame.Play(lockstep: true, player: live =>
+    {
+        var game = live.Game;
+        live.FastForward = 45;
+        game.SkipTutorials();
+        var (before, after) = (ResidentAfterReloads(30), ResidentAfterReloads(100));
+        Figure.Print("100 scene reloads: resident growth", (after / before - 1) * 100, "%", atMost: 5);
+
+        double ResidentAfterReloads(int reloads)
+        {
+            for (; reloads > 0; reloads--)
+            {
+                GameScene.Reload();
+                game.Step().AwaitLobby();
+                game.Log.Clear();
+            }
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return Usage.ResidentMegabytes;
+        }
+    });
+
+    static void MeasureHeadlessSpeed()
+    {
+        using var game = new GameDriver().SkipTutorials().JoinHourly();
+        var (began, watch) = (game.Stage.Clock.Real, Stopwatch.StartNew());
+        for (var hand = 0; hand < 20; hand++) LoseAHand(game);
+        Figure.Print("without a window: game time in a second", (game.Stage.Clock.Real - began) / watch.Elapsed.TotalSeconds, "s", atLeast: 200);
+    }
+
+    static void MeasureServer()
+    {
+        using var game = new GameDriver().SkipTutorials().JoinHourly();
+        LoseAHand(game).Tap("rankButton").Wait(1);
+        Replay("server: median score update", Constant.UpdateScoreForHoulyTournament);
+        Replay("server: median 100-row leaderboard", Constant.HourlyLiveTournamentResult);
+
+        void Replay(string what, string path)
+        {
+            var call = game.Network.CallsTo(path).Last();
+            var times = Enumerable.Range(0, 300).Select(_ =>
+            {
+                var began = Stopwatch.GetTimestamp();
+                var reply = game.Network.Forward(call);
+                game.Until(() => reply.IsCompleted, "the reply");
+                return reply.Result.IsSuccess ? Stopwatch.GetElapsedTime(began).TotalMilliseconds : throw new PlaytestException(reply.Result.Text);
+            });
+            Figure.Print(what, times.Percentile(0.5), "ms", atMost: 5);
+        }
+    }
+
+    // A loss keeps the bonus slider from interrupting; the cards and chips move as much as in a win.
+    static GameDriver LoseAHand(GameDriver game) =>
+        game.Stack("5", "K", "7", "Q", "6").Bet(10).Tap("dealButton").Tap("hitButton").Settle().Wait(1);
+}

@@ -1,0 +1,73 @@
+namespace Blackjack.Playtest;
+
+/// <summary>
+/// The driver in a real window. The player's thread and the window's take turns, so that each of the driver's steps is
+/// one real frame.
+/// </summary>
+sealed class LiveGame : IDisposable
+{
+    readonly SemaphoreSlim playersTurn = new(0), windowsTurn = new(0);
+    readonly List<double> painted = [];
+    bool isLive;
+
+    LiveGame(bool lockstep) => Game = new GameDriver(new DriverOptions { Lockstep = lockstep, Tick = Tick });
+
+    public GameDriver Game { get; }
+
+    /// <summary>Only every so many steps is a real frame; the others run unseen, to get through hours quickly.</summary>
+    public int FastForward { get; set; } = 1;
+
+    public static void Play(Action<LiveGame> player, bool lockstep = false)
+    {
+        using var live = new LiveGame(lockstep);
+        using var window = new GameWindow(() => live.Game.Stage, Bench.WindowSize);
+        var playing = Task.Factory.StartNew(() => live.PlayerThread(player), TaskCreationOptions.LongRunning);
+        window.FrameEnded += (work, wasPainted) =>
+        {
+            if (playing.IsCompleted || live.Game.Stage.QuitRequested) return;
+            if (wasPainted) live.painted.Add(work.TotalMilliseconds);
+            live.playersTurn.Release();
+            live.windowsTurn.Wait();
+        };
+        window.Run();
+        playing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>The milliseconds of each frame that was painted during some play.</summary>
+    public List<double> Frames(Action play)
+    {
+        painted.Clear();
+        play();
+        return [.. painted];
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void PlayerThread(Action<LiveGame> player)
+    {
+        playersTurn.Wait();
+        isLive = true;
+        try
+        {
+            Game.Stage.MakeCurrent();
+            player(this);
+        }
+        finally
+        {
+            Game.Stage.RequestQuit();
+            windowsTurn.Release();
+        }
+    }
+
+    void Tick(Stage stage, double seconds)
+    {
+        if (!isLive || stage.Clock.Frame % FastForward != 0)
+        {
+            stage.Tick(seconds);
+            return;
+        }
+
+        windowsTurn.Release();
+        playersTurn.Wait();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Blackjack.Playtest;
+
+/// <summary>Watches every frame and every line of the log for what must never happen, and fails the step in which it does.</summary>
+sealed class Auditor
+{
+    const double LongestDeadEnd = 60;
+
+    readonly GameDriver game;
+    readonly ChipAudit chips;
+    readonly HashSet<string> tokens = [];
+    Stage? watched;
+    string? complaint;
+    double nextLook, lastWayOn, tableIdleFor;
+    int callsSeen, linesSeen;
+
+    public Auditor(GameDriver game)
+    {
+        this.game = game;
+        chips = new ChipAudit(game, Complain);
+        game.Stepped += OnFrame;
+    }
+
+    public int Rounds => chips.Rounds;
+    public SortedSet<string> ScreensPresent { get; } = [];
+    public SortedSet<string> ScreensReached { get; } = [];
+
+    /// <summary>The checks that are too slow for every frame.</summary>
+    public void CheckBooks()
+    {
+        if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
+        for (; callsSeen < game.Network.Calls.Count; callsSeen++)
+            tokens.UnionWith(game.Network.Calls[callsSeen].Headers.Where(h => h.Name == "aiToken" && h.Value.Length > 16).Select(h => h.Value));
+        for (; linesSeen < game.Log.Count; linesSeen++)
+            if (tokens.Any(game.Log[linesSeen].Message.Contains)) Complain($"A token is in the log: {game.Log[linesSeen].Message}");
+        Rule();
+    }
+
+    /// <summary>A screen goes by its class, or by its owner's when it is a plain page or popup.</summary>
+    static IEnumerable<string> Screens(IEnumerable<Node> nodes) => nodes.Where(node => node is Page or Popup).Select(node =>
+        (node.GetType() == typeof(Page) || node.GetType() == typeof(Popup) ? node.Parent! : node).GetType().Name);
+
+    void OnFrame()
+    {
+        if (watched != game.Stage)
+        {
+            watched = game.Stage;
+            watched.Logger.Written += OnLog;
+            (nextLook, lastWayOn, tableIdleFor) = (0, 0, 0);
+            ScreensPresent.UnionWith(Screens(watched.Root.Descendants()));
+        }
+
+        chips.OnFrame();
+        if (game.Stage.Clock.Real >= nextLook) Look(game.Stage);
+        Rule();
+    }
+
+    void OnLog(LogEntry entry)
+    {
+        if (entry.Message.Contains("CRASH PREVENTED") || entry.Message.Contains(" crashed: ")) Complain(entry.Message);
+        chips.OnLog(entry.Message);
+    }
+
+    void Look(Stage stage)
+    {
+        const double Interval = 0.5;
+        var now = stage.Clock.Real;
+        var wasAway = now > nextLook + 1;
+        nextLook = now + Interval;
+        ScreensReached.UnionWith(Screens(stage.Root.ShownNodes().Where(node => node is Page or Popup && !stage.IsCovered(node))));
+
+        // Offline and under maintenance the game is meant to have no way on.
+        var isExcused = wasAway || !game.Computer.IsOnline || FirebaseRemoteConfigManager.Instance.is_server_maintenance;
+        if (isExcused || new Onlooker(stage).ReachableControls().Any()) lastWayOn = now;
+        if (now - lastWayOn > LongestDeadEnd) Complain($"No control has answered for {LongestDeadEnd} s.");
+
+        // The header's buttons answer even when the round beneath them has jammed.
+        var table = UIManager.instance.table;
+        if (isExcused || !table.IsShown || table.ShownNodes().OfType<Button>().Any(IsMove)) tableIdleFor = 0;
+        else if (stage.HitTest(Canvas.Size / 2)?.IsWithin(table) == true) tableIdleFor += Interval;
+        if (tableIdleFor > LongestDeadEnd) Complain($"The table has offered no move for {LongestDeadEnd} s, in phase {game.Table.Phase}.");
+    }
+
+    static bool IsMove(Button button) => button.Answers && button.CanvasPosition.Y is > Canvas.Height / 2 and < Canvas.Height;
+
+    void Complain(string what) => complaint ??= what;
+
+    void Rule()
+    {
+        if (complaint != null) throw new PlaytestException($"{complaint}\n{game.Describe()}");
+    }
+}

@@ -1,0 +1,109 @@
+namespace Blackjack.Playtest;
+
+/// <summary>Plays at random, and speaks only in script commands, so that its transcript repeats the run.</summary>
+sealed class Monkey(GameDriver game, int seed)
+{
+    static readonly string[] Scribbles =
+    [
+        "1", "1", "100", "100", "1.05", "-5", "NaN", "1e99", "asha@example.com", "asha@example.com", "asha@upi", "Asha", "Asha",
+        "प्रिया 😀", "<b><color=red>x", "'; DROP TABLE players; --", new('9', 3000),
+    ];
+
+    // Moods of the server and the remote configuration; the first few are the usual ones.
+    static readonly string[] Configurations =
+    [
+        "{}", "{}", "{}", "{}",
+        """{"AdsTime":45,"HourlyTournamentRedirectHome":{"redirectCountdownMinutes":1}}""",
+        """{"AdsTime":60,"Offerwall_Days":1,"isUPI":false}""",
+        """{"CoinOnlyMode":true}""",
+        """{"Applovin_Banner":"","AdsTime":60}""",
+        """{"AppVersion":{"CurrentAppVersion":"2.0.0","ForceUpdateVersion":"0.0.0"},"isSingleTournament":true}""",
+        """{"tutorial_tournament_prices":null,"RewardAmounts":null,"Error_messages":null,"single_tournament_dealcount":null}""",
+    ];
+
+    // What a player who is only passing the time would rarely do.
+    static readonly HashSet<string> Drastic = ["leaveButton", "exitButton", "yesButton", "clearButton", "rankButton"];
+
+    readonly Random random = new(seed);
+    readonly Script script = new(game, TextWriter.Null);
+    readonly Dictionary<string, int> taps = [];
+
+    public List<string> Transcript { get; } = [];
+    public Auditor Auditor => script.Auditor;
+
+    public void Play(double minutes)
+    {
+        Do("audit");
+        Do($"config {Pick(Configurations)}");
+        for (var played = 0.0; played < minutes * 60;)
+        {
+            Act();
+            var pause = Pick([0, 0.1, 0.1, 0.4, 0.4, 0.4, 0.8, 0.8, 1.5, 3]);
+            Do($"wait {pause}");
+            played += pause;
+            if (Transcript.Count % 500 < 2) Do("audit");
+        }
+
+        Do("audit");
+    }
+
+    void Act()
+    {
+        switch (random.Next(2000))
+        {
+            case < 2: Do("restart"); break;
+            case < 3: Do($"config {Pick(Configurations)}"); break;
+            case < 8: Do($"background {Pick([2, 40, 310, 1500, 3700, 90_000])}"); break;
+            case < 18: Do($"faults {Pick([0, 0, 0, 0.05, 0.1, 0.3])} {random.Next()}"); break;
+            case < 20: GoOffline(); break;
+            case < 32: Do("back"); break;
+            case < 34: Do("key K"); break;
+            case < 60: Do($"click {random.Next((int)Canvas.Width)} {random.Next((int)Canvas.Height)}"); break;
+            case < 140: Do($"scroll {random.Next(-6, 7)}"); break;
+            default: TapSomething(); break;
+        }
+    }
+
+    void GoOffline()
+    {
+        Do("network off");
+        TapSomething();
+        Do("wait 3");
+        Do("network on");
+    }
+
+    void TapSomething()
+    {
+        var eyes = new Onlooker(game.Stage);
+        var controls = eyes.ReachableControls().ToList();
+        if (controls.Count == 0) return;
+
+        // The less a control has been tapped, the likelier it is: that is what finds the far corners.
+        var control = controls.MaxBy(each => Math.Pow(random.NextDouble(), 1 / Appeal(each)))!;
+        var (name, point) = (ControlNames.Describe(control), eyes.Aim(control)!.Value);
+        taps[Key(control)] = taps.GetValueOrDefault(Key(control)) + 1;
+        if (Drastic.Contains(name) && random.Next(4) > 0) return;
+
+        Transcript.Add($"# {name.ReplaceLineEndings(" ")}");
+        var times = control is Button { ShowsStates: false } && random.Next(3) == 0 ? 10 : random.Next(8) == 0 ? 2 : 1;
+        for (; times > 0; times--) Do($"click {point.X:0} {point.Y:0}");
+        if (game.Stage.Input.Focus == null) return;
+        if (random.Next(4) > 0) Do("key SelectAll");
+        if (game.Stage.Input.Focus != null) Do($"type {Pick(Scribbles)}");
+    }
+
+    static string Key(Control control) => $"{control.Closest<Popup>() ?? (Node?)control.Closest<Page>()}/{ControlNames.Describe(control)}";
+
+    double Appeal(Control control) =>
+        control.IsWithin(UIManager.instance.table) ? 1
+        : Drastic.Contains(ControlNames.Describe(control)) ? 0.05
+        : 1 / Math.Sqrt(1 + taps.GetValueOrDefault(Key(control)));
+
+    void Do(string line)
+    {
+        Transcript.Add(line);
+        script.Do(line);
+    }
+
+    T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+}
