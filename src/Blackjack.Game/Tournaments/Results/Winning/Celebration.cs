@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>A trophy that springs out of rays and confetti, with a headline and whatever is added rising in beneath it.</summary>
+/// <summary>A trophy that springs out of rays and confetti, with the prize and whatever is added rising in beneath it.</summary>
 public sealed class Celebration : Column
 {
     static readonly SKColor[] Colors = [Theme.Amber, Theme.GoldColors.Top, Theme.Good, Theme.Bad, Theme.BlueColors.Top, Theme.White];
@@ -15,21 +15,28 @@ public sealed class Celebration : Column
         Confetti = true, Burst = 0, Rate = 22, Speed = 120, Gravity = 520, Lifetime = 5, Size = 20,
     };
 
+    /// <summary>The player's currency, stamped on the cup.</summary>
+    public readonly Image icon = new Image(null, 150).At(Anchor.Center, y: -78);
+
+    public readonly PrizeTag prize = new(size: 170, maxWidth: 820);
+
     readonly Image trophy = new(Emblems.Trophy, 440);
     readonly Particles burst = new(Burst), shower = new(Shower);
 
-    public Celebration(string headline) : base(gap: 18)
+    public Celebration() : base(gap: 18)
     {
         (Fill, Justify) = (Axes.Both, 0.45f);
         Add(shower.FillWidth().Tall(1).FloatAt(Anchor.Top, y: -30));
         Add(new Node { new Sunburst(1300).FloatAt(Anchor.Center), burst.Sized(120, 120).FloatAt(Anchor.Center), trophy });
-        Add(new Label(headline, Theme.Display.Sized(104)));
-        trophy.Add(new SweepingShine(seconds: 2, new Shine(Emblems.Trophy)));
+        Add(new Label("You Won!", Theme.Display.Sized(104)));
+        Add(prize);
+        trophy.AddRange([icon, new SweepingShine(seconds: 2, new Shine(Emblems.Trophy))]);
     }
 
     protected override void OnEnable()
     {
         if (GameManager.instance.allowSoundEffects) SoundManager.instance.PlaySound();
+        (icon.Sprite, prize.Coin.Active) = (Winnings.Icon, Winnings.InCoins);
         burst.Play();
         shower.Play();
         trophy.Animate(trophy.Scale = 0.2f, 1, 0.55, scale => trophy.Scale = scale, Ease.OutBack);

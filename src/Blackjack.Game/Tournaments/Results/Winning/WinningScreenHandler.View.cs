@@ -2,15 +2,16 @@ namespace Blackjack.Game;
 
 public sealed partial class WinningScreenHandler
 {
-    public readonly Label priceText, winningPrice;
+    public readonly Label priceText;
     public readonly Button collectBTN;
-    public readonly Image icon, cashEndpoint;
+    public readonly Image cashEndpoint;
+
+    readonly Celebration celebration;
 
     public WinningScreenHandler() => AddRange(
     [
-        new Celebration("You Won!")
+        celebration = new Celebration
         {
-            new Row(gap: 24) { (icon = new Image(null, 130)), (winningPrice = new Label("", Theme.Prize.Sized(170)) { MaxWidth = 820 }) },
             new Label("Collect your tournament prize", Theme.Body),
             (collectBTN = new Button("Collect", Theme.Gold, Collect).Wide(520).Spaced(top: 56)),
         },
@@ -20,6 +21,10 @@ public sealed partial class WinningScreenHandler
             (priceText = new Label("", Theme.Heading) { Align = Anchor.Left }.FillWidth()),
         }.Sized(360, 104).Padded(32, 0).On(Theme.Pill).At(Anchor.TopRight, -Theme.Edge, Theme.Edge),
     ]);
+
+    public Label winningPrice => celebration.prize.Amount;
+
+    Node coinStartPoint => celebration.icon;
 
     /// <summary>Shows the wallet at a value; the flight of cash counts it up through here.</summary>
     public void ShowWallet(double cash) =>

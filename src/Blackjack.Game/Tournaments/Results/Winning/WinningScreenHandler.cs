@@ -19,7 +19,8 @@ public sealed partial class WinningScreenHandler : Page
         SoundManager.instance.PlayButtonClickSound();
         if (!isCollected)
         {
-            UIManager.instance.coinAnimation.AnimateCoins(icon.WorldPosition, user.walletAmount, user.walletAmount + winPrice, CurrencyType.Cash);
+            var wallet = user.walletAmount;
+            UIManager.instance.coinAnimation.AnimateCoins(coinStartPoint.WorldPosition, wallet, wallet + winPrice, CurrencyType.Cash);
             Winnings.LogEarned(CashText, "cash", $"tutorial_win_{TutorialPrizes.Current?.Number}");
         }
 
@@ -39,7 +40,6 @@ public sealed partial class WinningScreenHandler : Page
 
     protected override void OnEnable()
     {
-        icon.Sprite = Winnings.Icon;
         ShowWallet(user.walletAmount);
         if (!TutorialManager.instance.isSingleTutoralActive) return;
         winPrice = TutorialPrizes.Current?.Promised ?? winPrice;
