@@ -36,16 +36,17 @@ public sealed class CoinAnimation : Node
         StartRoutine(() => Burst(isCoin ? coinPool : cashPool, startPosition, target));
 
         if (isCoin) GameManager.instance.balance = (int)Math.Floor(endValue);
-        Action<double> show = isCoin ? ShowCoins : ui.winningScreenHandler.ShowWallet;
+        Action<double> show = isCoin ? value => ShowCoins(toCome: endValue - value) : ui.winningScreenHandler.ShowWallet;
         countTween?.Kill();
         countTween = new Tween(this, CountSeconds, Ease.OutQuad, share => show(double.Lerp(startValue, endValue, share)));
     }
 
-    static void ShowCoins(double value)
+    /// <summary>Counts towards the table's own figure, which a bet or a win may move meanwhile.</summary>
+    static void ShowCoins(double toCome)
     {
-        var gamePlay = ui.gamePlay;
+        var (gamePlay, shown) = (ui.gamePlay, Math.Max(0, Math.Floor(GameManager.instance.ShownBalance - toCome)));
         menu.coin_Text.Text = menu.coinEarn_Text.Text = gamePlay.HourlytotalCoinText.Text = gamePlay.SingletotalCoinText.Text =
-            gamePlay.HourlytotalCoinTextWinScreen.Text = gamePlay.SingletotalCoinTextWinScreen.Text = $"{Math.Floor(value)}";
+            gamePlay.HourlytotalCoinTextWinScreen.Text = gamePlay.SingletotalCoinTextWinScreen.Text = $"{shown}";
     }
 
     static Queue<Image> Pool(Sprite icon, float side) => new(Enumerable.Range(0, poolSize).Select(_ => new Image(icon, side).Hidden()));

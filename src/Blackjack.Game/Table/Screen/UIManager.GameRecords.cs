@@ -13,8 +13,15 @@ public sealed partial class UIManager
 
     string GameType => gamePlay.fiveDealsTournament ? $"single_{gamePlay.singleTornamentId}" : "hourly";
 
+    string HandResult => Outcome.IsWin(resultType) ? "win" : resultType == Outcome.Push ? "draw" : "loss";
+
     /// <summary>Whole seconds since the deal.</summary>
     public int EndGame() => (int)Math.Round(Time.Game - gameStartTime);
+
+    /// <summary>Records the coins that the bonus slider added to the last hand.</summary>
+    public void LogExtraWinning(int coins) => AnalyticsManager.LogExtraWinning(
+        UserManager.instance.playerDetails._id, Prefs.GetString(CurrentGameIdKey, "unknown"), GameMode, GameType,
+        HandResult, coins, Opponent, gameManager.current_tournament_id);
 
     void LogGameStart()
     {
@@ -30,7 +37,7 @@ public sealed partial class UIManager
         isDeal = false;
         After(2, () =>
         {
-            var (result, reward) = Outcome.IsWin(resultType) ? ("win", winAmount) : resultType == Outcome.Push ? ("draw", winAmount) : ("loss", 0);
+            var (result, reward) = (HandResult, HandResult == "loss" ? 0 : winAmount);
             var score = gamePlay.fiveDealsTournament ? gamePlay.FivedealNewBalanceCount : gamePlay.houlryNewBalanceCount;
             AnalyticsManager.LogGameEnd(
                 UserManager.instance.playerDetails._id, Prefs.GetString(CurrentGameIdKey, "unknown"), GameMode, GameType,

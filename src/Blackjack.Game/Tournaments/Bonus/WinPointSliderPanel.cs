@@ -34,7 +34,6 @@ public sealed partial class WinPointSliderPanel : Popup
     {
         SoundManager.instance.PlayButtonClickSound();
         game.isSliderOpen = "true";
-        Ads_Manager.Instance.rewardName = SkipPlacement;
         Ads_Manager.Instance.ShowInterastital(SkipPlacement);
     }
 
@@ -51,7 +50,7 @@ public sealed partial class WinPointSliderPanel : Popup
     {
         Ads_Manager.getReward -= OnPayRewardSlider;
         gamePlay.SingletotalCoinTextWinScreenObj.Active = gamePlay.HourlytotalCoinTextWinScreenObj.Active = false;
-        LogExtraWinning();
+        ui.LogExtraWinning(coinamount);
     }
 
     void OnPayRewardSlider()
@@ -93,15 +92,12 @@ public sealed partial class WinPointSliderPanel : Popup
     {
         game.extrascore = rewardAmount;
         game.balance += coinamount;
-
-        // The bonus is sent on its own. A hand that auto-deal settled meanwhile is still the round's to send.
-        var unsent = gamePlay.serverHourlyTournamentScorel;
         gamePlay.houlryNewBalance = rewardAmount;
-        gamePlay.serverHourlyTournamentScorel = unsent;
         api.RequestHourlylUpdateScore(rewardAmount, "true");
 
         await Wait(0.2);
         ui.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
+        gamePlay.houlryNewBalance = 0;
         await Wait(1.1);
         FlyCoins("Hourly_WinSlider");
         api.RequestUpdateChip(game.balance);
@@ -118,17 +114,17 @@ public sealed partial class WinPointSliderPanel : Popup
 
         CloseChoice();
         game.balance += coinamount = rewards.buttons.noThankAmount;
-        SendUnsentScore();
+        ReportNoBonus();
         FlyCoins(IsSingle ? "Single_SkipWinSlider" : "Hourly_SkipWinSlider");
         api.RequestUpdateChip(game.balance);
         After(2, UpdateUi);
     }
 
-    static void SendUnsentScore()
+    /// <summary>Every round sends its own score, so one that is still being settled must not be sent from here too.</summary>
+    static void ReportNoBonus()
     {
-        if (IsSingle) api.RequestFivedealUpdateScore(gamePlay.serverSingleTournamentScorel, gamePlay.roundnumber, game.singleTournamentMaxRounds, false);
-        else api.RequestHourlylUpdateScore(gamePlay.serverHourlyTournamentScorel, "false");
-        gamePlay.serverSingleTournamentScorel = gamePlay.serverHourlyTournamentScorel = 0;
+        if (IsSingle) api.RequestFivedealUpdateScore(0, gamePlay.roundnumber, game.singleTournamentMaxRounds, false);
+        else api.RequestHourlylUpdateScore(0, "false");
     }
 
     void UpdateUi()
@@ -155,8 +151,4 @@ public sealed partial class WinPointSliderPanel : Popup
 
     static void ShowCoinCounter() =>
         (IsSingle ? gamePlay.SingletotalCoinTextWinScreenObj : gamePlay.HourlytotalCoinTextWinScreenObj).Active = true;
-
-    void LogExtraWinning()
-    {
-    }
 }
