@@ -8,7 +8,7 @@ public sealed partial class HourlyResultPanel
     public readonly RankList list;
 
     readonly BoardHeader header;
-    readonly Node liveDetails, emptyState;
+    readonly Node liveDetails, liveRank, emptyState;
 
     public HourlyResultPanel() => Add(new Column
     {
@@ -19,11 +19,11 @@ public sealed partial class HourlyResultPanel
                 new Row(gap: 14) { (coinobject = new Image(Emblems.Coin, 58).Hidden()), (cashPriceText = new Label("", Theme.Prize)) },
                 (timerText = new Label("", Theme.Note.Sized(32))),
             }),
-            new Column
+            (liveRank = new Column
             {
                 new Label("YOUR RANK", Theme.Note.Sized(26)),
                 (rankText = new Label("", Theme.Heading) { MaxWidth = 150 }),
-            }.On(Theme.Well).Padded(22, 10).FloatAt(Anchor.TopLeft, Theme.Edge, Theme.Edge),
+            }.On(Theme.Well).Padded(22, 10).FloatAt(Anchor.TopLeft, Theme.Edge, Theme.Edge)),
         }),
         new Node
         {
@@ -38,6 +38,8 @@ public sealed partial class HourlyResultPanel
         }.FillWidth().Tall(84).On(RankList.Shelf),
     }.FillBoth().Spaced(bottom: BannerRoom));
 
-    /// <summary>The prize pool and the countdown are the live tournament's, and have no place over a past result.</summary>
+    // The live card writes its prize, countdown and rank here at any time. They have no place over a past result.
+    protected override void Update() => liveRank.Active = !checkresult && rankText.Text is not ("" or "0");
+
     void ShowHeader() => (header.Title.Text, liveDetails.Active) = (checkresult ? "Final Result" : "Leaderboard", !checkresult);
 }

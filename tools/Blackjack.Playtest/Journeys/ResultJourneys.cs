@@ -1,0 +1,61 @@
+namespace Blackjack.Playtest;
+
+/// <summary>The ways from a table to its bonus and its results.</summary>
+public static class ResultJourneys
+{
+    /// <summary>Long enough for a finished single tournament to be declared, and for the lobby to hear of it.</summary>
+    const double DeclaredWithin = 75;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Ends in the lobby of a player who is past the tutorials and will not be asked for a rating.</summary>
+        public GameDriver AsRegular()
+        {
+            game.SkipTutorials();
+            Prefs.SetInt(UIManager.HasRatedKey, 1);
+            return game;
+        }
+
+        /// <summary>Plays one round from the cards given, standing on them.</summary>
+        public GameDriver PlayRound(int bet, params string[] cards) => game.Stack(cards).Bet(bet).Tap("dealButton").Settle();
+
+        /// <summary>Twenty against eighteen.</summary>
+        public GameDriver WinRound(int bet) => game.PlayRound(bet, "K", "9", "Q", "9");
+
+        /// <summary>Wins until the bonus slider opens: to the end of a single tournament, or of an hourly streak.</summary>
+        public GameDriver WinToBonus(int bet)
+        {
+            var table = UIManager.instance.gamePlay;
+            var rounds = table.fiveDealsTournament
+                ? game.Table.singleTournamentMaxRounds - table.roundnumber
+                : GamePlay.StreakLength - table.roundnumber_Huorly;
+            for (; rounds > 0; rounds--) game.WinRound(bet);
+            return game.Until(() => game.CanTap("ClaimButton"), "the bonus slider");
+        }
+
+        /// <summary>Joins a single tournament, wins every deal and declines the bonus. Ends at its pending ranking.</summary>
+        public GameDriver FinishSingle(int slot, int bet) => game.JoinSingle(slot).WinToBonus(bet).Tap("Nothanks").WatchAd().See("Result Pending....");
+
+        /// <summary>Plays a tutorial tournament the way the pointing hand shows. Ends at its ranking.</summary>
+        public GameDriver PlayTutorialOut()
+        {
+            while (game.Table.Phase != RoundPhase.Closed)
+            {
+                if (game.Table.player.bet == 0) game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip");
+                game.Tap("dealButton").Settle();
+            }
+
+            return game.See("Result Declare....");
+        }
+
+        /// <summary>Raises the player's hourly score on the server, without playing for it.</summary>
+        public GameDriver AddHourlyScore(int score) => game.TellServer(
+            Constant.UpdateScoreForHoulyTournament,
+            ("tournamentId", LiveHourlyTournament.liveHourly_T_Data.data.sSedId), ("gameId", game.Table.gameId), ("nGameWin", $"{score}"));
+
+        /// <summary>Closes a ranking and the history behind it.</summary>
+        public GameDriver LeaveResults() => game.Tap("closeButton").See("Your single tournaments").Tap("closeButton").AwaitLobby();
+
+        public GameDriver AwaitDeclaredResults() => game.Wait(DeclaredWithin);
+    }
+}
