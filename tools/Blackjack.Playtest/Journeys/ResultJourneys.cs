@@ -36,15 +36,11 @@ public static class ResultJourneys
         /// <summary>Joins a single tournament, wins every deal and declines the bonus. Ends at its pending ranking.</summary>
         public GameDriver FinishSingle(int slot, int bet) => game.JoinSingle(slot).WinToBonus(bet).Tap("Nothanks").WatchAd().See("Result Pending....");
 
-        /// <summary>Plays a tutorial tournament the way the pointing hand shows. Ends at its ranking.</summary>
+        /// <summary>Wins a tutorial tournament's guided hand and all that follow. Ends at its ranking.</summary>
         public GameDriver PlayTutorialOut()
         {
-            while (game.Table.Phase != RoundPhase.Closed)
-            {
-                if (game.Table.player.bet == 0) game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip");
-                game.Tap("dealButton").Settle();
-            }
-
+            game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip").Tap("dealButton").Tap("hitButton").Settle();
+            while (game.Table.Phase != RoundPhase.Closed) game.WinRound(100);
             return game.See("Result Declare....");
         }
 
