@@ -36,7 +36,8 @@ public class BonusTests
     [Theory]
     [InlineData("ClaimButton", "Single_WinSlider", "200")]
     [InlineData("Nothanks", "Single_SkipWinSlider", "50")]
-    public void The_single_score_on_screen_is_the_servers_after_splits_doubles_and_the_slider(string choice, string source, string coins)
+    public void The_single_score_on_screen_is_the_servers_after_splits_doubles_and_the_slider(
+        string choice, string source, string coins)
     {
         using var game = TestGame.Start().AsRegular().JoinSingle(3);
         var score = PlayMixedRounds(game);
@@ -46,7 +47,8 @@ public class BonusTests
 
         score += Slider.rewardAmount;
         Assert.Equal(choice == "ClaimButton", Slider.rewardAmount > 0);
-        Assert.Equal(($"{score}", $"{score}"), (Ui.gamePlay.currentCoinUpdateText.Text, Ui.resultSingleTournamentPanel.onMyRankObject.scoreText.Text));
+        Assert.Equal(($"{score}", $"{score}"),
+            (Ui.gamePlay.currentCoinUpdateText.Text, Ui.resultSingleTournamentPanel.onMyRankObject.score_Text.Text));
         Assert.Equal([coins], game.Earned(source));
     }
 

@@ -29,7 +29,7 @@ public class HourlyResultTests
         game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank: 4, namesakeRank: 1));
 
         game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You");
-        Assert.Equal([4], Board.genratePlayerinfo.Where(row => row.nameText.Text == "You").Select(row => int.Parse(row.placeText.Text)));
+        Assert.Equal([4], Board.genratePlayerinfo.Where(row => row.userName_Text.Text == "You").Select(row => int.Parse(row.rankText.Text)));
 
         Assert.False(game.Tap("closeButton").Wait(1).Sees("You Won!"));
         Assert.Empty(game.Earned("HourlyTournamentWin"));
@@ -43,7 +43,7 @@ public class HourlyResultTests
         game.Network.Answer(Constant.HourlyLiveTournamentResult, Ranking(rows: 100, myRank: 50));
 
         game.Tap("leaderboardButton").See("Rival 1");
-        Assert.True(ownRow is { IsShown: true, placeText.Text: "50" });
+        Assert.True(ownRow is { IsShown: true, rankText.Text: "50" });
         list.ScrollTo(Board.genratePlayerinfo[49]);
         Assert.False(ownRow.IsShown);
         list.Offset = list.MaxOffset;
@@ -55,7 +55,7 @@ public class HourlyResultTests
         game.Tap("closeButton").Wait(1);
         UIManager.instance.mainMenuPanel.tournamentPanel.liveHourlyTournament.data.nRank = 77;
         game.Tap("leaderboardButton").See("Rival 1");
-        Assert.True(ownRow is { IsShown: true, placeText.Text: "77" });
+        Assert.True(ownRow is { IsShown: true, rankText.Text: "77" });
         Assert.Equal((3, 0), (Board.genratePlayerinfo.Count, list.Offset));
     }
 
@@ -89,7 +89,8 @@ public class HourlyResultTests
     [Fact]
     public void Once_the_time_at_the_table_is_up_the_board_after_a_bonus_leads_home()
     {
-        var options = TestGame.Options.WithFile("remote-config.json", """{ "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": 1 } }""");
+        var options = TestGame.Options
+            .WithFile("remote-config.json", """{ "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": 1 } }""");
         using var game = TestGame.Start(options).AsRegular().JoinHourly().Wait(61);
 
         game.Tap("rankButton").Tap("closeButton").WinToBonus(100).Tap("Nothanks").WatchAd().Tap("closeButton").AwaitLobby();
@@ -107,6 +108,7 @@ public class HourlyResultTests
             sName = nRank == myRank || nRank == namesakeRank ? name : $"Rival {nRank}",
             nWinAmount = nRank == 1 ? 50 : 0,
         });
-        return WebReply.Of(200, JsonSerializer.Serialize(new { status = true, data = new { aLeaders, oMyRank = new { nRank = myRank } } }));
+        return WebReply.Of(200, JsonSerializer.Serialize(
+            new { status = true, data = new { aLeaders, oMyRank = new { nRank = myRank } } }));
     }
 }

@@ -33,7 +33,8 @@ public class ResultRuleTests
         var random = new Random(1);
         var rankings = Enumerable.Range(0, 2000).Select(_ => TutorialScores.Around(40, place: 2, places: 5, random)).ToList();
 
-        var ranges = Enumerable.Range(0, 5).Select(place => (rankings.Min(scores => scores[place]), rankings.Max(scores => scores[place])));
+        var ranges = Enumerable.Range(0, 5)
+            .Select(place => (rankings.Min(scores => scores[place]), rankings.Max(scores => scores[place])));
         Assert.Equal([(48, 59), (45, 56), (40, 40), (25, 31), (18, 24)], ranges);
     }
 

@@ -20,25 +20,28 @@ public class SingleResultTests
     [InlineData("rupees", "₹ 45", "₹45", "₹ 90")]
     [InlineData("dollars", "$ 0.5", "$0.5", "$ 1")]
     [InlineData("coins", "45", "45", "90")]
-    public void Each_ranking_in_the_history_shows_its_own_seats_and_prize(string units, string prize, string banner, string otherPrize)
+    public void Each_ranking_in_the_history_shows_its_own_seats_and_prize(
+        string units, string prize, string banner, string otherPrize)
     {
         using var game = TestGame.Start(TestGame.PaidIn(units)).AsRegular().FinishSingle(2, bet: 10);
         var joined = int.Parse(Results.currentUser_Text.Text);
         Assert.InRange(joined, 1, 9);
-        Assert.Equal(Enumerable.Range(0, 10).Select(seat => seat >= joined), Results.userRankInfosList.Select(row => row.searchingforopponenetsObject.Active));
+        Assert.Equal(Enumerable.Range(0, 10).Select(seat => seat >= joined),
+            Results.userRankInfosList.Select(row => row.searchingforopponenetsObject.Active));
 
         game.LeaveResults().FinishSingle(1, bet: 500).LeaveResults().AwaitDeclaredResults();
-        Assert.Equal(("2", true, true), (Lobby.resultPendingCountText.Text, Lobby.resultPendingCountText.Active, Lobby.crownImage.Active));
+        Assert.Equal(("2", true, true),
+            (Lobby.resultPendingCountText.Text, Lobby.resultPendingCountText.Active, Lobby.crownImage.Active));
 
         game.Tap("historyButton").Tap("viewButton_E").See("/5");
         Assert.Equal((prize, 5), (Results.priceValue_Text.Text, Results.userRankInfosList.Count));
-        Assert.True(Results.userRankInfosList[0] is { nameText.Text: "You", winnerShine.Active: true, lostObject.Active: false });
+        Assert.True(Results.userRankInfosList[0] is { userName_Text.Text: "You", winnerShine.Active: true, lostObject.Active: false });
         game.Tap("closeButton").See("You Won!");
         Assert.Equal(banner, Results.winningPanelLeaderboard.winningAmountText.Text);
 
         game.Tap("continueButton").Tap("viewButton_E").See("/10");
         Assert.Equal((otherPrize, 10), (Results.priceValue_Text.Text, Results.userRankInfosList.Count));
-        Assert.True(Results.onMyRankObject is { IsShown: true, lostObject.Active: true, scoreText.Text: "70" });
+        Assert.True(Results.onMyRankObject is { IsShown: true, lostObject.Active: true, score_Text.Text: "70" });
 
         // Neither a loss nor a win that has been seen is announced.
         game.Tap("closeButton").Wait(1).Tap("viewButton_D").See("/5").Tap("closeButton").Wait(1);
@@ -49,7 +52,8 @@ public class SingleResultTests
     [Fact]
     public void A_win_declared_while_its_history_row_still_reads_pending_is_announced()
     {
-        using var game = TestGame.Start().AsRegular().FinishSingle(1, bet: 500).Tap("closeButton").See("Win Prize").AwaitDeclaredResults();
+        using var game = TestGame.Start().AsRegular().FinishSingle(1, bet: 500).Tap("closeButton")
+            .See("Win Prize").AwaitDeclaredResults();
 
         game.See("Result Pending....").Tap("View").See("Result Declare....").Tap("closeButton").See("You Won!");
     }
@@ -77,8 +81,9 @@ public class SingleResultTests
         game.Restart().AwaitLobby().JoinSingle(2).PlayTutorialOut();
 
         var rows = Results.userRankInfosList;
-        var scores = rows.ConvertAll(row => int.Parse(row.scoreText.Text));
-        Assert.Equal(("You", UIManager.instance.gamePlay.currentCoinUpdateText.Text), (rows[1].nameText.Text, rows[1].scoreText.Text));
+        var scores = rows.ConvertAll(row => int.Parse(row.score_Text.Text));
+        Assert.Equal(("You", UIManager.instance.gamePlay.currentCoinUpdateText.Text),
+            (rows[1].userName_Text.Text, rows[1].score_Text.Text));
         Assert.Equal(scores.OrderDescending(), scores);
         Assert.DoesNotContain(rows, row => row.lostObject.Active);
 

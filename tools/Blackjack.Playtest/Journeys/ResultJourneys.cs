@@ -34,12 +34,14 @@ public static class ResultJourneys
         }
 
         /// <summary>Joins a single tournament, wins every deal and declines the bonus. Ends at its pending ranking.</summary>
-        public GameDriver FinishSingle(int slot, int bet) => game.JoinSingle(slot).WinToBonus(bet).Tap("Nothanks").WatchAd().See("Result Pending....");
+        public GameDriver FinishSingle(int slot, int bet) =>
+            game.JoinSingle(slot).WinToBonus(bet).Tap("Nothanks").WatchAd().See("Result Pending....");
 
         /// <summary>Wins a tutorial tournament's guided hand and all that follow. Ends at its ranking.</summary>
         public GameDriver PlayTutorialOut()
         {
-            game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip").Tap("dealButton").Tap("hitButton").Settle();
+            game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip")
+                .Tap("dealButton").Tap("hitButton").Settle();
             while (game.Table.Phase != RoundPhase.Closed) game.WinRound(100);
             return game.See("Result Declare....");
         }
@@ -50,7 +52,8 @@ public static class ResultJourneys
             ("tournamentId", LiveHourlyTournament.liveHourly_T_Data.data.sSedId), ("gameId", game.Table.gameId), ("nGameWin", $"{score}"));
 
         /// <summary>Closes a ranking and the history behind it.</summary>
-        public GameDriver LeaveResults() => game.Tap("closeButton").See("Your single tournaments").Tap("closeButton").AwaitLobby();
+        public GameDriver LeaveResults() =>
+            game.Tap("closeButton").See("Your single tournaments").Tap("closeButton").AwaitLobby();
 
         public GameDriver AwaitDeclaredResults() => game.Wait(DeclaredWithin);
     }

@@ -49,7 +49,8 @@ public sealed class CoinAnimation : Node
             gamePlay.HourlytotalCoinTextWinScreen.Text = gamePlay.SingletotalCoinTextWinScreen.Text = $"{shown}";
     }
 
-    static Queue<Image> Pool(Sprite icon, float side) => new(Enumerable.Range(0, poolSize).Select(_ => new Image(icon, side).Hidden()));
+    static Queue<Image> Pool(Sprite icon, float side) =>
+        new(Enumerable.Range(0, poolSize).Select(_ => new Image(icon, side).Hidden()));
 
     async Task Burst(Queue<Image> pool, Vector2 start, Node target)
     {

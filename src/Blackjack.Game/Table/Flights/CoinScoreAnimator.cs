@@ -23,7 +23,8 @@ public sealed class CoinScoreAnimator : Node
     public int currentScore { get; private set; }
 
     static UIManager ui => UIManager.instance;
-    static Label scoreText => ui.gamePlay.fiveDealsTournament ? ui.gamePlay.currentCoinUpdateText : ui.gamePlay.hourlyWinScoreText;
+    static Label scoreText =>
+        ui.gamePlay.fiveDealsTournament ? ui.gamePlay.currentCoinUpdateText : ui.gamePlay.hourlyWinScoreText;
 
     /// <summary>A bonus goes on to the leaderboard once it is counted.</summary>
     public void AnimateCoinsToScore(int addedScore, bool isSliderValue)
@@ -74,7 +75,8 @@ public sealed class CoinScoreAnimator : Node
         var to = currentScore += addedScore;
         countTween?.Kill();
         _ = text.ScaleTo(1.3f, 0.15, Ease.OutBack);
-        await (countTween = new Tween(this, scoreUpdateDuration, Ease.OutQuad, share => text.Text = $"{(int)double.Lerp(from, to, share)}"));
+        countTween = new Tween(this, scoreUpdateDuration, Ease.OutQuad, t => text.Text = $"{(int)double.Lerp(from, to, t)}");
+        await countTween;
         await text.ScaleTo(1, 0.15, Ease.InBack);
     }
 

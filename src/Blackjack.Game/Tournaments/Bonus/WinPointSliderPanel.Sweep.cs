@@ -11,7 +11,8 @@ public sealed partial class WinPointSliderPanel
 
     public bool IshandAnim { get; private set; }
 
-    public RewardBar? BarUnderHand => Hand.X < NearestStopX + BarPitch / 2 ? rewardBarObjects[GetClosestRewardIndex(Hand.X)] : null;
+    public RewardBar? BarUnderHand =>
+        Hand.X < NearestStopX + BarPitch / 2 ? rewardBarObjects[GetClosestRewardIndex(Hand.X)] : null;
 
     public static int GetClosestRewardIndex(float x) => BonusRule.GetClosestRewardIndex(positionX, x);
 

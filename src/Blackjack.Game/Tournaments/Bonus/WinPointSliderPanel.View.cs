@@ -4,10 +4,18 @@ public sealed partial class WinPointSliderPanel
 {
     static readonly ParticleStyle Sparks = new(Theme.Amber, Theme.GoldColors.Top, Theme.White, Theme.Good, Theme.Bad)
     {
-        Confetti = true, Burst = 90, Speed = 1500, Spread = 110, Gravity = 1100, Drag = 2.2f, Lifetime = 2, Size = 20,
+        Confetti = true,
+        Burst = 90,
+        Speed = 1500,
+        Spread = 110,
+        Gravity = 1100,
+        Drag = 2.2f,
+        Lifetime = 2,
+        Size = 20,
     };
 
-    public readonly RewardBar[] rewardBarObjects = [.. Enumerable.Range(0, BarCount).Select(bar => new RewardBar(bar, (bar + 1) * percent))];
+    public readonly RewardBar[] rewardBarObjects =
+        [.. Enumerable.Range(0, BarCount).Select(bar => new RewardBar(bar, (bar + 1) * percent))];
     public readonly Label rewardToShow_2;
     public readonly Button ClaimButton, Nothanks;
     public readonly Node Hand, coinStartPoint;
@@ -19,7 +27,8 @@ public sealed partial class WinPointSliderPanel
     {
         // The hand and the bars share one origin, which puts the middle bar in the middle of the dialog.
         const float origin = -(initialMoveX + NearestStopX) / 2;
-        var track = new Node { Children = [.. rewardBarObjects.Select((bar, i) => bar.At(Anchor.Bottom, origin + positionX[i], -24))] };
+        var track = new Node();
+        track.AddRange(rewardBarObjects.Zip(positionX, (bar, x) => bar.At(Anchor.Bottom, origin + x, -24)));
         Add(new Dialog("Score Bonus")
         {
             (scoreNote = new Label("", Theme.Body).Spaced(top: -28)),
@@ -32,7 +41,8 @@ public sealed partial class WinPointSliderPanel
             new Column
             {
                 track.Sized(820, 410).On(Theme.Well),
-                new Node { (Hand = new Image(Emblems.Hand, 130) { new WinSliderCenterPoint(this) }) }.At(Anchor.Center, origin, -22).Tall(100),
+                new Node { (Hand = new Image(Emblems.Hand, 130) { new WinSliderCenterPoint(this) }) }
+                    .At(Anchor.Center, origin, -22).Tall(100),
             },
             new Row(gap: 14)
             {
@@ -46,7 +56,8 @@ public sealed partial class WinPointSliderPanel
 
     void ShowOffer(int score, int coins)
     {
-        foreach (var (bar, value) in rewardBarObjects.Zip(BonusRule.GetFixedPercentageValues(score, percent, BarCount))) bar.Value = value;
+        var valueOfScore = BonusRule.GetFixedPercentageValues(score, percent, BarCount);
+        foreach (var (bar, value) in rewardBarObjects.Zip(valueOfScore)) bar.Value = value;
         scoreNote.Text = IsSingle ? "Boost your final score" : "Five wins! Boost your score";
         claimCoinsText.Text = $"and {coins} coins";
         Hand.X = 0;

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>Offers a share of the score just earned for an ad, at the end of a single tournament or of an hourly streak.</summary>
+/// <summary>Offers a share of the score just earned for an ad, after a single tournament or an hourly streak.</summary>
 public sealed partial class WinPointSliderPanel : Popup
 {
     const string ClaimPlacement = "WinSlider", SkipPlacement = "WinSliderSkip";

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>The scrolling rows of a leaderboard, with the player's own row pinned over its foot while that is out of view.</summary>
+/// <summary>A leaderboard's scrolling rows. While the player's is out of view, a copy is pinned over the foot.</summary>
 public sealed class RankList : Node
 {
     const float PinnedExtent = RankRow.Extent + 56;

@@ -15,7 +15,8 @@ public sealed class Sunburst(float diameter) : Image(Rays, diameter)
         }
     });
 
-    protected override void OnEnable() => this.Animate(0, 360, 8, degrees => Rotation = degrees, Ease.Linear).Loop(LoopKind.Restart);
+    protected override void OnEnable() =>
+        this.Animate(0, 360, 8, degrees => Rotation = degrees, Ease.Linear).Loop(LoopKind.Restart);
 
     protected override void OnDisable() => KillTweens();
 }

@@ -11,7 +11,7 @@ public class HoulryResultPlayerInfo : RankRow
     public void SetDataInUi(HourlyLeader leader, int? myRank = null)
     {
         ShowPlace(leader.nRank);
-        (nameText.Text, scoreText.Text) = (leader.sName, FormatScore(leader.nGameWin));
+        (userName_Text.Text, score_Text.Text) = (leader.sName, FormatScore(leader.nGameWin));
         ShowPrize($"{Winnings.Shown(leader.nWinAmount)}", isPaid: leader.nWinAmount != 0);
         SetProfilePicture(leader.sProfilePic, leader.user_dp_id);
 
@@ -23,7 +23,7 @@ public class HoulryResultPlayerInfo : RankRow
     public void SetOwnDataInUi(MyRank mine, int rank, float prize)
     {
         ShowPlace(rank);
-        scoreText.Text = $"{mine.nGameWin}";
+        score_Text.Text = $"{mine.nGameWin}";
         ShowPrize($"{Winnings.Shown(prize)}", isPaid: prize != 0);
         SetProfilePicture(mine.sProfilePic, mine.user_dp_id);
         MarkAsMine();

@@ -2,12 +2,13 @@ namespace Blackjack.Game;
 
 public sealed partial class HourlyResultPanel
 {
-    public readonly Label timerText, rankText, cashPriceText;
-    public readonly Node coinobject, loadingForData, loadingForLastTournnament;
+    public readonly Label timerText, rankText;
+    public readonly Node loadingForData, loadingForLastTournnament;
     public readonly HoulryResultPlayerInfo onMyRankObject = new();
     public readonly RankList list;
 
     readonly BoardHeader header;
+    readonly PrizeTag prizePool = new(size: 56, maxWidth: 700);
     readonly Node liveDetails, liveRank, emptyState;
 
     public HourlyResultPanel() => Add(new Column
@@ -16,7 +17,7 @@ public sealed partial class HourlyResultPanel
         {
             (liveDetails = new Column
             {
-                new Row(gap: 14) { (coinobject = new Image(Emblems.Coin, 58).Hidden()), (cashPriceText = new Label("", Theme.Prize)) },
+                prizePool,
                 (timerText = new Label("", Theme.Note.Sized(32))),
             }),
             (liveRank = new Column
@@ -37,6 +38,9 @@ public sealed partial class HourlyResultPanel
             (loadingForLastTournnament = new Spinner(40).Hidden()),
         }.FillWidth().Tall(84).On(RankList.Shelf),
     }.FillBoth().Spaced(bottom: BannerRoom));
+
+    public Label cashPriceText => prizePool.Amount;
+    public Node coinobject => prizePool.Coin;
 
     // The live card writes its prize, countdown and rank here at any time. They have no place over a past result.
     protected override void Update() => liveRank.Active = !checkresult && rankText.Text is not ("" or "0");

@@ -33,7 +33,8 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     public void OnDatSetInUI()
     {
-        genratePlayerinfo = userRankInfosList.ConvertAll(leader => new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, oMyRank.nRank)));
+        genratePlayerinfo = userRankInfosList
+            .ConvertAll(leader => new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, oMyRank.nRank)));
         list.Show(genratePlayerinfo);
         (loadingForData.Active, emptyState.Active) = (false, genratePlayerinfo.Count == 0);
         SetMyPlayerUiSet();
@@ -98,7 +99,7 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     void AnnouncePrize()
     {
-        if (userEntryInList is not { prizeObject.Active: true, prizeText.Text: var amount }) return;
+        if (userEntryInList is not { cashWinObject.Active: true, winAmount_Text.Text: var amount }) return;
         Winnings.LogEarned(amount, "cash", "HourlyTournamentWin");
         winningPanelLeaderboard.Show(amount, $"Rank {oMyRank.nRank} in the hourly tournament");
     }
@@ -108,7 +109,7 @@ public sealed partial class HourlyResultPanel : MenuPage
     {
         var (card, ads) = (lobby.liveTOurnamentObject, Ads_Manager.Instance);
         FirebaseRemoteConfigManager.Instance.LogMatchStart(
-            UserManager.instance.playerDetails._id, game.gameId, card.tournamentid, "online_hourly", "regular", card.priceValueText.Text,
-            $"{game.balance}", entryCoin: 0, entryCash: 0, ads.LastWatchAd, ads.LastAdvalue);
+            UserManager.instance.playerDetails._id, game.gameId, card.tournamentid, "online_hourly", "regular",
+            card.priceValueText.Text, $"{game.balance}", entryCoin: 0, entryCash: 0, ads.LastWatchAd, ads.LastAdvalue);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class PointUserInfo
             nowplayingObject = Marker(Icons.Clock, "Playing", Theme.Amber),
             lostObject = Marker(Icons.Close, "Lost", Theme.Bad.Mix(Theme.White, 0.25f)),
         ]);
-        picture.Add(winnerCrown = new Image(Emblems.Crown, 56) { Rotation = 28 }.FloatAt(Anchor.TopRight, 14, -22).Hidden());
+        profile_Pic.Add(winnerCrown = new Image(Emblems.Crown, 56) { Rotation = 28 }.FloatAt(Anchor.TopRight, 14, -22).Hidden());
         Add(searchingforopponenetsObject = new Row(gap: 20)
         {
             new Node { new Image(Icons.User, 48) { Tint = Theme.Muted.Faded(0.6f) } }.Sized(96, 96).On(Theme.Pill),

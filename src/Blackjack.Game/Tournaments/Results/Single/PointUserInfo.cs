@@ -12,7 +12,7 @@ public sealed partial class PointUserInfo : RankRow
     {
         user_id = player.user_id;
         ShowPlace(id);
-        (nameText.Text, scoreText.Text) = (player.userName, $"{player.score}");
+        (userName_Text.Text, score_Text.Text) = (player.userName, $"{player.score}");
         ShowPrize($"{Winnings.Shown(player.nWinAmount):0.##}", isPaid: player.nWinAmount > 0);
         SetProfilePicture(player.userImg, player.user_dp_id);
         if (ismyRank) MarkAsMine();
@@ -26,7 +26,7 @@ public sealed partial class PointUserInfo : RankRow
 
     public void SetDataForSerching()
     {
-        placeText.Active = picture.Active = nameText.Active = scoreText.Active = false;
+        rankText.Active = profile_Pic.Active = userName_Text.Active = score_Text.Active = false;
         gameWinObject.Active = nowplayingObject.Active = false;
         searchingforopponenetsObject.Active = true;
         Background = EmptySeat;

@@ -2,13 +2,14 @@ namespace Blackjack.Game;
 
 public sealed partial class ResultPanelSingleTournament
 {
-    public readonly Node resultPanelPopup, loadingForData, goldcoin;
-    public readonly Label priceValue_Text, resultwaiting_Text, currentUser_Text, totaluser_Text;
+    public readonly Node resultPanelPopup, loadingForData;
+    public readonly Label resultwaiting_Text, currentUser_Text, totaluser_Text;
     public readonly Slider playercountSlider;
     public readonly PointUserInfo onMyRankObject = new();
     public readonly RankList list;
 
     readonly SingleTHistoryPanel history = new();
+    readonly PrizeTag prizeTag = new(size: 64, maxWidth: 700);
     readonly Node details;
 
     public ResultPanelSingleTournament() => AddRange(
@@ -20,11 +21,7 @@ public sealed partial class ResultPanelSingleTournament
             {
                 (details = new Column(gap: 12)
                 {
-                    new Row(gap: 14)
-                    {
-                        (goldcoin = new Image(Emblems.Coin, 64)),
-                        (priceValue_Text = new Label("", Theme.Prize.Sized(64))),
-                    },
+                    prizeTag,
                     new Row(gap: Theme.Gap)
                     {
                         (resultwaiting_Text = new Label("", Theme.Strong.Sized(32))),
@@ -43,10 +40,13 @@ public sealed partial class ResultPanelSingleTournament
         loadingForData = new Spinner().Hidden(),
     ]);
 
+    public Label priceValue_Text => prizeTag.Amount;
+    public Node goldcoin => prizeTag.Coin;
+
     void ShowDetails(int joined)
     {
         goldcoin.Active = Winnings.InCoins;
-        priceValue_Text.Text = Winnings.InCoins ? priceInfo.Trim('₹', '$', ' ') : priceInfo;
+        priceValue_Text.Text = Winnings.InCoins ? PrizeFigure : priceInfo;
         resultwaiting_Text.Text = StatusText(tournamentData.isTournamentRunning);
         resultwaiting_Text.Color = tournamentData.isTournamentRunning ? Theme.Amber : Theme.Good;
         (currentUser_Text.Text, totaluser_Text.Text) = ($"{joined}", $"/{totalPlayer}");

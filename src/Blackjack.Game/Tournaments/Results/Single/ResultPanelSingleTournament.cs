@@ -25,6 +25,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     static UserManager user => UserManager.instance;
     static bool IsTutorial => TutorialManager.instance.isSingleTutoralActive;
 
+    string PrizeFigure => priceInfo.Trim('₹', '$', ' ');
     PointUserInfo? userEntryInList => userRankInfosList.Find(row => row.user_id == user.playerDetails._id);
 
     public static string StatusText(bool isPending) => isPending ? "Result Pending...." : "Result Declare....";
@@ -53,7 +54,8 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
         loadingForData.Active = false;
 
         if (tournamentData.isTournamentRunning) return;
-        isopenWinningPanel = viewedRow is { ispricePopupShow: true } || (isUnseen && userEntryInList is { prizeObject.Active: true });
+        isopenWinningPanel =
+            viewedRow is { ispricePopupShow: true } || (isUnseen && userEntryInList is { cashWinObject.Active: true });
         MarkCardAsSeen(id);
     }
 
@@ -89,7 +91,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
             return;
         }
 
-        var amount = row.prizeObject.Active ? row.prizeText.Text : priceInfo.Trim('₹', '$', ' ');
+        var amount = row.cashWinObject.Active ? row.winAmount_Text.Text : PrizeFigure;
         winningPanelLeaderboard.Show(amount, $"Rank {row.id} in the single tournament");
         Winnings.LogEarned(Winnings.Sign + amount, "cash", "SingleTournamentWin");
     }

@@ -15,7 +15,8 @@ public sealed partial class SingleTHistoryPanel
         Add(new Node
         {
             (list = new RankList()),
-            (emptyState = new EmptyState(Icons.Ranking, "Play a single tournament and its result will show here.").At(Anchor.Top, y: 60).Hidden()),
+            (emptyState = new EmptyState(Icons.Ranking, "Play a single tournament and its result will show here.")
+                .At(Anchor.Top, y: 60).Hidden()),
         }.FillBoth());
     }
 }

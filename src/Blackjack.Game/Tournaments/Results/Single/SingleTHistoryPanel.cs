@@ -14,7 +14,8 @@ public sealed partial class SingleTHistoryPanel : Column
     {
         tournamentHistoryObejctsList =
         [
-            .. tournamentHistories.Select((history, index) => new TournamentHistoryObejct().With(row => row.DataSetInUI(history, index + 1))),
+            .. tournamentHistories
+                .Select((history, index) => new TournamentHistoryObejct().With(row => row.DataSetInUI(history, index + 1))),
         ];
         list.Show(tournamentHistoryObejctsList);
         emptyState.Active = tournamentHistories.Count == 0;
@@ -23,7 +24,8 @@ public sealed partial class SingleTHistoryPanel : Column
         isshowCrown = tournamentHistories.Exists(history => history.isWinner && !history.isView);
         var lobby = ui.mainMenuPanel.tournamentPanel;
         lobby.crownImage.Active = isshowCrown;
-        (lobby.resultPendingCountText.Active, lobby.resultPendingCountText.Text) = (unseenCompletedCount > 0, $"{unseenCompletedCount}");
+        (lobby.resultPendingCountText.Active, lobby.resultPendingCountText.Text) =
+            (unseenCompletedCount > 0, $"{unseenCompletedCount}");
         ui.resultSingleTournamentPanel.loadingForData.Active = false;
     }
 

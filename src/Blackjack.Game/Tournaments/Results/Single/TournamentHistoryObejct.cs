@@ -18,7 +18,8 @@ public sealed partial class TournamentHistoryObejct : Row
         isResultCompleted = history.status == "completed";
         ispricePopupShow = isResultCompleted && history.isWinner && !history.isView;
         userlimt = int.TryParse(history.userLimit, out var seats) ? seats : 0;
-        priceAmount = Winnings.InCoins && float.TryParse(history.totalAmount, out var cash) ? $"{Winnings.Shown(cash)}" : history.totalAmount;
+        priceAmount =
+            Winnings.InCoins && float.TryParse(history.totalAmount, out var cash) ? $"{Winnings.Shown(cash)}" : history.totalAmount;
 
         numberOfTournament.Text = $"{number}";
         tournamentIdtext.Text = $"ID: {tournamentId}";

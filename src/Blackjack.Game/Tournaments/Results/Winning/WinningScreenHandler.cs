@@ -20,7 +20,8 @@ public sealed partial class WinningScreenHandler : Page
         if (!isCollected)
         {
             var wallet = user.walletAmount;
-            UIManager.instance.coinAnimation.AnimateCoins(coinStartPoint.WorldPosition, wallet, wallet + winPrice, CurrencyType.Cash);
+            UIManager.instance.coinAnimation
+                .AnimateCoins(coinStartPoint.WorldPosition, wallet, wallet + winPrice, CurrencyType.Cash);
             Winnings.LogEarned(CashText, "cash", $"tutorial_win_{TutorialPrizes.Current?.Number}");
         }
 
