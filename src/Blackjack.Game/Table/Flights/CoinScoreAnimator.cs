@@ -9,7 +9,7 @@ public sealed class CoinScoreAnimator : Node
     static readonly Sprite Glow = Surfaces.Glow(Theme.Shadow.Faded(0.6f));
 
     readonly Queue<Label> coinPool = [];
-    Node coinStartPosition = new Node().Named("DefaultCoinStartPos").At(Anchor.Center, y: -60);
+    Node coinStartPosition = new Node().Named("DefaultCoinStartPos").At(Anchor.Center, y: -200);
     Tween? countTween;
 
     public CoinScoreAnimator()

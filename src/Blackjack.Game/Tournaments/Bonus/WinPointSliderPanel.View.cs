@@ -2,18 +2,6 @@ namespace Blackjack.Game;
 
 public sealed partial class WinPointSliderPanel
 {
-    static readonly ParticleStyle Sparks = new(Theme.Amber, Theme.GoldColors.Top, Theme.White, Theme.Good, Theme.Bad)
-    {
-        Confetti = true,
-        Burst = 90,
-        Speed = 1500,
-        Spread = 110,
-        Gravity = 1100,
-        Drag = 2.2f,
-        Lifetime = 2,
-        Size = 20,
-    };
-
     public readonly RewardBar[] rewardBarObjects =
         [.. Enumerable.Range(0, BarCount).Select(bar => new RewardBar(bar, (bar + 1) * percent))];
     public readonly Label rewardToShow_2;
@@ -36,7 +24,7 @@ public sealed partial class WinPointSliderPanel
             {
                 new Sunburst(560).FloatAt(Anchor.Center),
                 (rewardToShow_2 = new Label("", Theme.Prize.Sized(104)) { MaxWidth = 800 }),
-                (sparks = new Particles(Sparks).Sized(200, 40).FloatAt(Anchor.Center)),
+                (sparks = new Particles(Confetti.Burst).Sized(200, 40).FloatAt(Anchor.Center)),
             }.Tall(140),
             new Column
             {

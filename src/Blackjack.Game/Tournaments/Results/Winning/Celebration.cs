@@ -3,39 +3,13 @@ namespace Blackjack.Game;
 /// <summary>A trophy that springs out of rays and confetti, with the prize and whatever is added rising in beneath it.</summary>
 public sealed class Celebration : Column
 {
-    static readonly SKColor[] Colors =
-        [Theme.Amber, Theme.GoldColors.Top, Theme.Good, Theme.Bad, Theme.BlueColors.Top, Theme.White];
-
-    static readonly ParticleStyle Burst = new(Colors)
-    {
-        Confetti = true,
-        Burst = 110,
-        Speed = 1900,
-        Spread = 100,
-        Gravity = 1000,
-        Drag = 2.2f,
-        Lifetime = 3,
-        Size = 22,
-    };
-
-    static readonly ParticleStyle Shower = new(Colors)
-    {
-        Confetti = true,
-        Burst = 0,
-        Rate = 22,
-        Speed = 120,
-        Gravity = 520,
-        Lifetime = 5,
-        Size = 20,
-    };
-
     /// <summary>The player's currency, stamped on the cup.</summary>
     public readonly Image icon = new Image(null, 150).At(Anchor.Center, y: -78);
 
     public readonly PrizeTag prize = new(size: 170, maxWidth: 820);
 
     readonly Image trophy = new(Emblems.Trophy, 440);
-    readonly Particles burst = new(Burst), shower = new(Shower);
+    readonly Particles burst = new(Confetti.Burst), shower = new(Confetti.Shower);
 
     public Celebration() : base(gap: 18)
     {
