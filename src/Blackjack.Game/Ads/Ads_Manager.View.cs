@@ -26,6 +26,8 @@ public sealed partial class Ads_Manager
         applovin = new(Applovin, applovinGroupStorage, LoadApplovin);
         admobReward = new AdMobLane(_googleMobileAdsManager.rewardedAdController);
         admobInterstitial = new AdMobLane(_googleMobileAdsManager.interstitialAdController);
+        applovinReward = new AppLovinLane(_appLovinAdController.LoadReward, _appLovinAdController.ShowReward);
+        applovinInterstitial = new AppLovinLane(_appLovinAdController.LoadInterstitial, _appLovinAdController.ShowInterstitial);
         AddRange([_googleMobileAdsManager, _appLovinAdController, Rate_Screen, Loader_Screen, AdBreakPanel]);
     }
 

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>What the game needs of AppLovin's SDK. It holds one ad for each unit, and answers on the main loop, on a later frame.</summary>
+/// <summary>What the game needs of AppLovin's SDK. It holds an ad for each unit, and answers on a later frame.</summary>
 public interface IAppLovinSdk
 {
     bool IsInitialized { get; }

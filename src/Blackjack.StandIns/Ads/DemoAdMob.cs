@@ -15,7 +15,8 @@ public sealed class DemoAdMob(DemoAds ads) : Node, IAdMobSdk
 
     public IAdMobBanner CreateBanner(string adUnitId) => new Banner(ads, adUnitId);
 
-    protected override void OnPauseChanged(bool paused) => AppStateChanged?.Invoke(paused ? AppState.Background : AppState.Foreground);
+    protected override void OnPauseChanged(bool paused) =>
+        AppStateChanged?.Invoke(paused ? AppState.Background : AppState.Foreground);
 
     static AdMobResponse ResponseOf(DemoAd ad) => new("DemoAdapter", "Demo", "Demo bidding", ad.LatencyMillis);
 

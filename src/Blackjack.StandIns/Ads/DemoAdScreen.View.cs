@@ -35,7 +35,7 @@ public sealed partial class DemoAdScreen
         new Column(gap: 26)
         {
             progress.Wide(880),
-            new Label("This is no real advertisement, and nobody is paid for it", Theme.Note.Sized(28).Colored(Theme.White.Faded(0.7f))),
+            new Label("Not a real advertisement. Nobody is paid for it.", Theme.Note.Colored(Theme.White.Faded(0.7f))),
         }.At(Anchor.Bottom, 0, -64),
     ]);
 
@@ -45,7 +45,8 @@ public sealed partial class DemoAdScreen
         return new Image(chip, index % 2 == 0 ? 124 : 96).FloatAt(Anchor.Center, cos * OrbitRadius, sin * OrbitRadius);
     }
 
-    void Present(DemoCreative creative) => (Background, emblem.Sprite, advice.Text) = (creative.Backdrop, creative.Emblem, creative.Advice);
+    void Present(DemoCreative creative) =>
+        (Background, emblem.Sprite, advice.Text) = (creative.Backdrop, creative.Emblem, creative.Advice);
 
     void ShowProgress(double played, bool isRewarded)
     {

@@ -38,9 +38,9 @@ public sealed class DemoAppLovin(DemoAds ads) : Node, IAppLovinSdk
     public void Show(AdType type, string adUnitId)
     {
         var (ad, listeners) = (held[(type, adUnitId)], events[type.AdFormat]);
-        var info = InfoOf(ad);
+        var (info, opened) = (InfoOf(ad), listeners.Displayed + listeners.RevenuePaid);
         ad.Show(
-            new(Opened: () => (listeners.Displayed + listeners.RevenuePaid)?.Invoke(info), null, () => listeners.Hidden?.Invoke(info)),
+            new(() => opened?.Invoke(info), Earned: null, () => listeners.Hidden?.Invoke(info)),
             error => listeners.DisplayFailed?.Invoke(new AppLovinError(adUnitId, error)));
     }
 

@@ -64,7 +64,8 @@ public class AdReportTests
 
         Assert.Equal(
             ["AppLovin_Banner Lobby_banner false unknown", "GoogleAds_Banner Lobby_banner false unknown"],
-            rig.Game.Events("custom_ad_impression").Select(report => Join(report, "ad_format", "placement", "if_reward", "display_count")).Order());
+            rig.Game.Events("custom_ad_impression")
+                .Select(report => Join(report, "ad_format", "placement", "if_reward", "display_count")).Order());
         Assert.Equal("Google", Assert.Single(rig.Game.AttributionEvents("ad_revenue"))["network"]);
     }
 
@@ -78,7 +79,8 @@ public class AdReportTests
     {
         using var rig = new AdRig($"applovin:{revenue}", country: country);
         for (var ad = 0; ad < 3; ad++) rig.Ask("strict").Outcome();
-        Assert.Equal(expected, string.Join(' ', rig.Game.Events().Select(report => report.Name).Where(name => Milestones.Any(name.StartsWith))));
+        var reached = rig.Game.Events().Select(report => report.Name).Where(name => Milestones.Any(name.StartsWith));
+        Assert.Equal(expected, string.Join(' ', reached));
     }
 
     [Fact]
@@ -93,8 +95,8 @@ public class AdReportTests
         (double Day, double TwoDays, bool MilestoneSent) After(int hours)
         {
             rig.Game.Restart(TimeSpan.FromHours(hours)).Step();
-            var windows = rig.Kit._appLovinAdController;
-            return (windows.window24Hours.Revenue, windows.window48Hours.Revenue, Prefs.HasKey("pref_first_session_ecpm_send_24_hours_001"));
+            var (appLovin, sent) = (rig.Kit._appLovinAdController, Prefs.HasKey("pref_first_session_ecpm_send_24_hours_001"));
+            return (appLovin.totalAdsRevenue24Hours, appLovin.totalAdsRevenue48Hours, sent);
         }
     }
 

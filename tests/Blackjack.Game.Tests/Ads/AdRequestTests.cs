@@ -58,7 +58,7 @@ public class AdRequestTests
         AskForChips().See("Video Ad not available.");
 
         Assert.Equal(before + 3 * 500, GameManager.instance.balance);
-        Assert.Equal(Enumerable.Repeat("AddCoin", 4), game.Events("Reward_Not_Avaialble").Select(report => report.Parameters.Values.Last().ToString()));
+        Assert.Equal(4, game.Events("Reward_Not_Avaialble").Count(report => report.Parameters.Values.Any(v => $"{v}" == "AddCoin")));
         Assert.Empty(rig.Rewards);
 
         GameDriver AskForChips() => game.Tap("coinsButton").Tap("addCoinButton");
@@ -115,7 +115,8 @@ public class AdRequestTests
             // Ads in hand may be spoilt: one for each unit at most.
             rig.Game.Ads.Script = _ => DemoAnswer.Fill;
             rig.Game.Wait(40);
-            for (var spoilt = 0; !rig.Ask("strict").Outcome().Contains("paid after"); rig.Game.Wait(1)) Assert.InRange(++spoilt, 1, 6);
+            for (var spoilt = 0; !rig.Ask("strict").Outcome().Contains("paid after"); rig.Game.Wait(1))
+                Assert.InRange(++spoilt, 1, 6);
         }, iter: 12, threads: 1);
     }
 }

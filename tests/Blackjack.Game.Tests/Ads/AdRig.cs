@@ -22,7 +22,8 @@ sealed class AdRig : IDisposable
     public AdRig(string script = "", string? remote = null, string country = "US")
     {
         Script = script;
-        var options = TestGame.Options.In(country).WithFile("remote-config.json", remote == null ? $"{{{Rules}}}" : $"{{{Rules},{remote}}}");
+        var members = remote == null ? Rules : $"{Rules},{remote}";
+        var options = TestGame.Options.In(country).WithFile("remote-config.json", "{" + members + "}");
         Game = TestGame.Start(options with { Prepare = stage => stage.Find<DemoAds>().Script = Answer });
         Game.Until(() => Kit.isAdsInitialize, "the ad settings").Wait(2);
         Ads_Manager.getReward += () => Rewards.Add(Kit.rewardName);
@@ -43,7 +44,8 @@ sealed class AdRig : IDisposable
     /// <summary>The placement name at each raising of the reward event.</summary>
     public List<string> Rewards { get; } = [];
 
-    public IEnumerable<string> LoadsOf(string network, string format) => Loads.Where(id => id.StartsWith(network) && id.EndsWith(format));
+    public IEnumerable<string> LoadsOf(string network, string format) =>
+        Loads.Where(id => id.StartsWith(network) && id.EndsWith(format));
 
     public AdRig Ask(string placement)
     {

@@ -56,7 +56,8 @@ public class AppLovinFlowTests
         rig.Loads.Clear();
         rig.Ask("strict").Game.Wait(2.9);
         Assert.Equal(
-            ["applovin-high-rewarded", "applovin-high-interstitial", "applovin-medium-rewarded", "applovin-medium-interstitial"], rig.Loads);
+            ["applovin-high-rewarded", "applovin-high-interstitial", "applovin-medium-rewarded", "applovin-medium-interstitial"],
+            rig.Loads);
         Assert.True(rig.Kit.AdBreakPanel.IsShown && !rig.Game.Ads.Screen.IsShown);
         Assert.Equal("applovin-medium-interstitial, paid after 0.3", rig.Outcome());
     }

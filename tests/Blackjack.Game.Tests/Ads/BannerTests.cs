@@ -14,8 +14,10 @@ public class BannerTests
     {
         using var rig = new AdRig(script);
         rig.Game.Until(() => rig.Kit.SLOTNUMBER == 1, "a whole cycle");
-        (double After, string? Banner)[] moments = [(1.1, others), (0.2, first), (9.8, first), (0.2, others), (10, others), (11.2, first)];
-        Assert.Equal(moments.Select(moment => moment.Banner), moments.Select(moment => rig.Game.Wait(moment.After).Ads.Strip.Offered?.AdUnitId[5..]));
+        (double After, string? Banner)[] moments =
+            [(1.1, others), (0.2, first), (9.8, first), (0.2, others), (10, others), (11.2, first)];
+        foreach (var (after, banner) in moments)
+            Assert.Equal(banner, rig.Game.Wait(after).Ads.Strip.Offered?.AdUnitId.Replace("demo-", ""));
     }
 
     [Theory]
@@ -47,7 +49,7 @@ public class BannerTests
     [Theory]
     [InlineData("US", "high", "high")]
     [InlineData("IN", "medium", "high")]
-    public void A_failing_Google_banner_pauses_after_its_retries_and_in_India_changes_unit(string country, string first, string second)
+    public void A_failing_Google_banner_pauses_and_in_India_changes_unit(string country, string first, string second)
     {
         using var rig = new AdRig("banner:none", country: country);
         rig.Game.Wait(7.5);
@@ -74,7 +76,8 @@ public class BannerTests
     {
         using var rig = new AdRig(remote: remote, country: country);
         rig.Game.Until(() => rig.Kit.SLOTNUMBER == 1, "a whole cycle").Wait(2);
-        Assert.Equal((googleLoads, appLovinLoads), (rig.LoadsOf("admob", "banner").Count(), rig.LoadsOf("applovin", "banner").Count()));
+        Assert.Equal(googleLoads, rig.LoadsOf("admob", "banner").Count());
+        Assert.Equal(appLovinLoads, rig.LoadsOf("applovin", "banner").Count());
     }
 
     [Fact]
@@ -91,7 +94,8 @@ public class BannerTests
         {
             Assert.True(game.Sees("Demo ad"));
             var eyes = new Onlooker(game.Stage);
-            Assert.All(eyes.ReachableControls(), control => Assert.InRange(eyes.Aim(control)!.Value.Y, 0, Canvas.Height - MenuPage.BannerRoom));
+            foreach (var control in eyes.ReachableControls())
+                Assert.InRange(eyes.Aim(control)!.Value.Y, 0, Canvas.Height - MenuPage.BannerRoom);
         }
     }
 }

@@ -41,7 +41,7 @@ public class WaterfallTests
                 "Z": { "Priority": 10, "IsEnabled": true, "Reward": { "AdUnitId": "unit-z", "CoolDownTime": 99 } },
                 "Off": { "Priority": 20, "Reward": { "AdUnitId": "unit-off" } },
                 "B": { "Priority": 10, "IsEnabled": true, "Reward": { "AdUnitId": "unit-b", "CoolDownTime": 99 } },
-                "C": { "Priority": 1, "IsEnabled": true, "Interstitial": { "AdUnitId": "last" } }
+                "C": { "Priority": 1, "IsEnabled": true, "Interstitial": { "AdUnitId": "last", "ShowCoolDownTime": 99 } }
             } {{more}}
             """);
         Assert.Equal(["unit-z", "unit-b", "unit-a"], rig.LoadsOf("unit", ""));
@@ -54,7 +54,8 @@ public class WaterfallTests
     {
         using var rig = new AdRig("high:none");
         rig.Ask("break").Outcome();
-        var tick = typeof(Ads_Manager).GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Action>(rig.Kit);
+        var tick = typeof(Ads_Manager).GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Action>(rig.Kit);
         Assert.Contains(rig.Kit.adStates.Values, state => state.IsInCooldown);
         Assert.Contains(rig.Kit.applovinAdStates.Values, state => state.IsInShowCooldown);
 

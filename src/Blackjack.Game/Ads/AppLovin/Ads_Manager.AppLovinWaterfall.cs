@@ -4,7 +4,7 @@ namespace Blackjack.Game;
 public sealed partial class Ads_Manager
 {
     readonly Waterfall<ApplovinGroupConfig, AppLovinAdUnitConfig> applovin;
-    readonly AppLovinLane applovinReward = new(), applovinInterstitial = new();
+    readonly AppLovinLane applovinReward, applovinInterstitial;
 
     /// <summary>Some AppLovin load has answered, well or badly. From then on AppLovin is asked first.</summary>
     public bool IsApplovinLoadedOnce { get; private set; }
@@ -39,16 +39,27 @@ public sealed partial class Ads_Manager
 
     internal int ApplovinDisplayCount(AdType type, string adUnitId) => ApplovinLaneOf(type).Find(adUnitId)?.Display_Count ?? 0;
 
-    internal void OnApplovinLoaded(AdType type, string adUnitId, double revenue)
+    internal void OnApplovinRewardLoaded(string adUnitId, double revenue) => OnApplovinLoaded(AdType.Reward, adUnitId, revenue);
+
+    internal void OnApplovinInterstitialLoaded(string adUnitId, double revenue) =>
+        OnApplovinLoaded(AdType.Interstitial, adUnitId, revenue);
+
+    internal void OnApplovinRewardFailed(string adUnitId) => OnApplovinFailed(AdType.Reward, adUnitId);
+
+    internal void OnApplovinInterstitialFailed(string adUnitId) => OnApplovinFailed(AdType.Interstitial, adUnitId);
+
+    string GetApplovinGroupKeyForAdUnit(string adUnitId) => applovin.GetGroupKeyForAdUnit(adUnitId);
+
+    void OnApplovinLoaded(AdType type, string adUnitId, double revenue)
     {
-        Log($"{Applovin}{type.LogTag}[SUCCESS] {applovin.GetGroupKeyForAdUnit(adUnitId)} Revenue={revenue}");
+        Log($"{Applovin}{type.LogTag}[SUCCESS] {GetApplovinGroupKeyForAdUnit(adUnitId)} Revenue={revenue}");
         if (TakePendingLoad(type, adUnitId) is not { } unit) return;
         applovin.OnLoaded(unit);
         ApplovinLaneOf(type).Loaded.Add(
             new AppLovinLoadedAd(unit, type, applovin.GetGroupPriority(unit), revenue, Time.Game, ConnectingCount(type)));
     }
 
-    internal void OnApplovinFailed(AdType type, string adUnitId)
+    void OnApplovinFailed(AdType type, string adUnitId)
     {
         if (TakePendingLoad(type, adUnitId) is not { } unit) return;
         applovin.OnLoadFailed(type, unit);
@@ -62,7 +73,7 @@ public sealed partial class Ads_Manager
         var lane = ApplovinLaneOf(type);
         (lane.IsLoading, IsApplovinLoadedOnce) = (false, true);
         if (lane.Pending.Remove(adUnitId, out var load)) return load.Config;
-        Log($"{Applovin}{type.LogTag}[CALLBACK] No context for {applovin.GetGroupKeyForAdUnit(adUnitId)}");
+        Log($"{Applovin}{type.LogTag}[CALLBACK] No context for {GetApplovinGroupKeyForAdUnit(adUnitId)}");
         return null;
     }
 
@@ -118,7 +129,7 @@ public sealed partial class Ads_Manager
     {
         var lane = ApplovinLaneOf(load.Type);
         (lane.IsLoading, lane.Pending[load.Config.AdUnitId]) = (true, load);
-        _appLovinAdController.Load(load.Type, load.Config.AdUnitId);
+        lane.Load(load.Config.AdUnitId);
     }
 
     void HandleApplovinShowCooldowns()
@@ -134,8 +145,11 @@ public sealed partial class Ads_Manager
     }
 
     /// <summary>AppLovin's state for one format.</summary>
-    sealed class AppLovinLane
+    sealed class AppLovinLane(Action<string> load, Action<string> show)
     {
+        public Action<string> Load => load;
+        public Action<string> Show => show;
+
         /// <summary>In the order they arrived. An ad stays here until it has closed.</summary>
         public List<AppLovinLoadedAd> Loaded { get; } = [];
 

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>The kit's only contact with the AppLovin SDK: it passes requests on, and turns callbacks into calls and reports.</summary>
+/// <summary>The kit's only contact with the AppLovin SDK. It turns the SDK's callbacks into calls and reports.</summary>
 public sealed partial class AppLovinAdController : Node
 {
     public ApplovinCustomData applovinCustomData = new("");
@@ -30,8 +30,9 @@ public sealed partial class AppLovinAdController : Node
             Ads_Manager.Log("<color=green><b> InitializeAppLovin Successfully </b></color>");
             (isAppLovinInitialized, Sdk.VerboseLogging) = (true, true);
             FirebaseRemoteConfigManager.Instance.LogApplovinSDKInitialised((float)Time.Real);
-            Listen(AdType.Reward);
-            Listen(AdType.Interstitial);
+            Listen(AdType.Reward, Kit.OnApplovinRewardLoaded, Kit.OnApplovinRewardFailed, Kit.OnApplovinRewardClosed);
+            Listen(
+                AdType.Interstitial, Kit.OnApplovinInterstitialLoaded, Kit.OnApplovinInterstitialFailed, Kit.OnApplovinInterstitialClosed);
             Ads_Manager.Log("Enter in isAdInitilize ");
             if (!isAdInitilize) return;
             Kit.InitApplovinGroups();
@@ -39,13 +40,21 @@ public sealed partial class AppLovinAdController : Node
         });
     }
 
-    internal void Load(AdType type, string adUnitId)
+    internal void LoadReward(string adUnitId) => Load(AdType.Reward, adUnitId);
+
+    internal void LoadInterstitial(string adUnitId) => Load(AdType.Interstitial, adUnitId);
+
+    internal void ShowReward(string adUnitId) => Show(AdType.Reward, adUnitId);
+
+    internal void ShowInterstitial(string adUnitId) => Show(AdType.Interstitial, adUnitId);
+
+    static void Load(AdType type, string adUnitId)
     {
         Ads_Manager.Log($"[APPLOVIN][SDK][LOAD] {type} {adUnitId}");
         Sdk.Load(type, adUnitId);
     }
 
-    internal void Show(AdType type, string adUnitId)
+    void Show(AdType type, string adUnitId)
     {
         if (!Sdk.IsReady(type, adUnitId))
         {
@@ -71,18 +80,18 @@ public sealed partial class AppLovinAdController : Node
 
     void SendCustomData() => Sdk.SetExtraParameter("CUSTOM_DATA", RecordReader.Write(applovinCustomData));
 
-    void Listen(AdType type)
+    void Listen(AdType type, Action<string, double> loaded, Action<string> failed, Action<string> closed)
     {
         var events = Sdk.EventsOf(type.AdFormat);
         events.Loaded = ad =>
         {
-            Kit.OnApplovinLoaded(type, ad.AdUnitId, ad.Revenue);
+            loaded(ad.AdUnitId, ad.Revenue);
             ReportOn(type, ad).RequestEnded(loaded: true);
         };
         events.LoadFailed = error =>
         {
             Log.Info($"<color=blue>Adsp :: On{type}Failed => {error.Message}\n adUnitId => {error.AdUnitId}</color>");
-            Kit.OnApplovinFailed(type, error.AdUnitId);
+            failed(error.AdUnitId);
             ReportOn(type, error.Ad).RequestEnded(loaded: false);
         };
         events.Displayed = ad => ReportOn(type, ad).Shown(ref LastShownTime(type));
@@ -94,14 +103,18 @@ public sealed partial class AppLovinAdController : Node
         };
         events.RevenuePaid = ad =>
         {
-            Ads_Manager.Log(
-                $"<color=blue>On {NameOf(type)} RevenuePaid Event =></color>  <color=blue> Revenue =></color>  {ad.Revenue} {ad.AdUnitId}");
+            Ads_Manager.Log($"<color=blue>On {NameOf(type)} RevenuePaid Event =></color>  "
+                + $"<color=blue> Revenue =></color>  {ad.Revenue} {ad.AdUnitId}");
             CountRevenue(ad.Revenue);
         };
-        events.Hidden = ad => OnClosed(type, ad);
+        events.Hidden = ad =>
+        {
+            ReportImpression(type, ad);
+            closed(ad.AdUnitId);
+        };
     }
 
-    void OnClosed(AdType type, AppLovinAdInfo ad)
+    void ReportImpression(AdType type, AppLovinAdInfo ad)
     {
         ReportOn(type, ad).Impression(ad.Revenue);
         Kit.ConnectingCount(type)++;
@@ -109,7 +122,6 @@ public sealed partial class AppLovinAdController : Node
         else Log.Info("SSSINGENTER IN APPLOVIN INTERASTITALLLLL REVENUE SEND ");
         AttributeLater(ad.Revenue);
         if (Kit.isRememberLastAd) Kit.LastAdvalue = ad.Revenue;
-        Kit.OnApplovinClosed(type, ad.AdUnitId);
     }
 
     void AttributeLater(double revenue) => After(AdReport.AttributionDelay, () =>

@@ -39,7 +39,8 @@ public sealed partial class Ads_Manager
 
             SLOTNUMBER++;
             Log("SLOTNUMBER " + SLOTNUMBER);
-            if (_googleMobileAdsManager.IsInIndia && !FirebaseRemoteConfigManager.Instance.IsAutoRefreshGoogle_Banner) GoogleBanner.LoadAd();
+            if (_googleMobileAdsManager.IsInIndia && !FirebaseRemoteConfigManager.Instance.IsAutoRefreshGoogle_Banner)
+                GoogleBanner.LoadAd();
             await Wait(CycleGapSeconds);
         }
     }

@@ -46,7 +46,8 @@ public sealed partial class AppLovinAdController
 
     public void ShowBanner()
     {
-        if (!HasBanner || GetHighestRevenueAd(loadedBanners, checkSdkReady: true, isRewarded: false, isBanner: true) is not { } best) return;
+        if (!HasBanner) return;
+        if (GetHighestRevenueAd(loadedBanners, checkSdkReady: true, isRewarded: false, isBanner: true) is not { } best) return;
         SendCustomData();
         Ads_Manager.Log("Showing the banner of " + best.adGroupName);
         IsApplovinDisplay = true;
@@ -108,7 +109,7 @@ public sealed partial class AppLovinAdController
         else
         {
             group.BannerLoadAttempt++;
-            Ads_Manager.Log($"Loading banner {id} of {group.GROUP_NAME}, attempt {group.BannerLoadAttempt}/{group.BANNER_AD_RETRY_COUNT}");
+            Ads_Manager.Log($"Banner {id} of {group.GROUP_NAME}, load {group.BannerLoadAttempt}/{group.BANNER_AD_RETRY_COUNT}");
             Sdk.CreateBanner(id, adaptive: true, SKColors.White.WithAlpha(0));
             Sdk.LoadBanner(id);
         }

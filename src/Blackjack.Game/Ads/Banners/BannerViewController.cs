@@ -24,7 +24,8 @@ public sealed class BannerViewController(GoogleMobileAdsController owner) : Node
     public bool IsGoogleDisplay { get; private set; }
 
     /// <summary>Takes effect with the next load.</summary>
-    public void Use(BannerGroup group) => (Android_Banner_Ads_ID, retryCount, BannerRevenue) = (group.Banner, group.retrycount, group.Bvalue);
+    public void Use(BannerGroup group) =>
+        (Android_Banner_Ads_ID, retryCount, BannerRevenue) = (group.Banner, group.retrycount, group.Bvalue);
 
     public void LoadAd()
     {

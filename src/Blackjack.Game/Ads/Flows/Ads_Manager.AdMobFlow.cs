@@ -19,7 +19,8 @@ public sealed partial class Ads_Manager
         }
         else if (isRewardLoading)
         {
-            if (!request.IsRewardGiven) Log(Google + "[INTER][FORCE] No reward available, not granting reward due to IsGiveReward=false");
+            if (!request.IsRewardGiven)
+                Log(Google + "[INTER][FORCE] No reward available, not granting reward due to IsGiveReward=false");
             EndWithoutAdMob(request, AdType.Reward);
         }
         else if (GetBestRewardCandidate(groupIndex: 0) is { } candidate)
@@ -59,7 +60,10 @@ public sealed partial class Ads_Manager
     {
         var (reward, interstitial) = (HeldUnitOf(groupIndex, AdType.Reward), HeldUnitOf(groupIndex, AdType.Interstitial));
         if (reward != null && interstitial != null)
-            Log($"{Google}[REWARD][SELECT] Both eligible → RewardPriority={reward.ShowPriority} InterPriority={interstitial.ShowPriority}");
+        {
+            Log($"{Google}[REWARD][SELECT] Both eligible → RewardPriority={reward.ShowPriority} "
+                + $"InterPriority={interstitial.ShowPriority}");
+        }
 
         if (reward != null && !(interstitial?.ShowPriority > reward.ShowPriority)) return new AdShowCandidate(AdType.Reward, reward);
         if (interstitial != null) return new AdShowCandidate(AdType.Interstitial, interstitial);
@@ -84,19 +88,14 @@ public sealed partial class Ads_Manager
 
     async Task ForceLoadAndShowReward(AdRequest request)
     {
-        if (await ForceFirstThatLoads(AdType.Reward) is not { } unit)
+        if (await ForceFirstThatLoads(AdType.Reward) is { } unit)
         {
-            Log(Google + "[REWARD][FORCE] No reward ad available");
-            await ForceLoadAndShowInterstitial(request);
+            ShowRewardInternal(request, unit);
+            return;
         }
-        else if (request.CoolDownEnabled && IsLowestInShowCooldown(AdType.Reward, unit))
-        {
-            EndInShowCooldown(request, AdType.Reward, unit);
-        }
-        else
-        {
-            ShowRewardCandidate(request, GetBestRewardCandidate(admob.GetGroupPriority(unit)) ?? new AdShowCandidate(AdType.Reward, unit));
-        }
+
+        Log(Google + "[REWARD][FORCE] No reward ad available");
+        await ForceLoadAndShowInterstitial(request);
     }
 
     async Task ForceLoadAndShowInterstitial(AdRequest request)
@@ -131,6 +130,13 @@ public sealed partial class Ads_Manager
         }
 
         return null;
+    }
+
+    /// <summary>Shows a force-loaded unit, or its group's interstitial if that has the higher show priority.</summary>
+    void ShowRewardInternal(AdRequest request, AdUnitConfig unit)
+    {
+        if (request.CoolDownEnabled && IsLowestInShowCooldown(AdType.Reward, unit)) EndInShowCooldown(request, AdType.Reward, unit);
+        else ShowRewardCandidate(request, GetBestRewardCandidate(admob.GetGroupPriority(unit)) ?? new(AdType.Reward, unit));
     }
 
     void ShowRewardCandidate(AdRequest request, AdShowCandidate candidate)
@@ -178,7 +184,8 @@ public sealed partial class Ads_Manager
     }
 
     bool IsLowestInShowCooldown(AdType type, AdUnitConfig unit) =>
-        unit.SharesIdWith(admob.Lowest(type)) && (admob.IsInShowCooldown(unit) || admob.IsInShowCooldown(admob.Lowest(AdType.Interstitial)));
+        unit.SharesIdWith(admob.Lowest(type))
+        && (admob.IsInShowCooldown(unit) || admob.IsInShowCooldown(admob.Lowest(AdType.Interstitial)));
 
     void EndInShowCooldown(AdRequest request, AdType type, AdUnitConfig unit)
     {

@@ -9,19 +9,17 @@ public sealed partial class Ads_Manager
     public bool isApplovinRewardShowing => applovinReward.IsShowing;
     public bool isApplovinInterstitialShowing => applovinInterstitial.IsShowing;
 
-    /// <summary>The ad was shown and has closed. A rewarded one pays however much of it was watched.</summary>
-    internal void OnApplovinClosed(AdType type, string adUnitId)
+    /// <summary>Pays however much of the ad was watched.</summary>
+    internal void OnApplovinRewardClosed(string adUnitId)
     {
-        Log($"{Applovin}{type.LogTag}[CLOSED]  Group={applovin.GetGroupKeyForAdUnit(adUnitId)}");
-        if (Retire(type, adUnitId) is not { } request) return;
-        if (type == AdType.Interstitial)
-        {
-            GiverinterDelay(request);
-            return;
-        }
-
+        if (Retire(AdType.Reward, adUnitId) is not { } request) return;
         HideOverlay(request);
         PerformRewardPendingTask(request);
+    }
+
+    internal void OnApplovinInterstitialClosed(string adUnitId)
+    {
+        if (Retire(AdType.Interstitial, adUnitId) is { } request) GiverinterDelay(request);
     }
 
     /// <summary>The ad failed to display, or was no longer ready.</summary>
@@ -34,14 +32,8 @@ public sealed partial class Ads_Manager
 
     async Task ShowRewardManually(AdRequest request)
     {
+        if (ServeWithoutGroups(request)) return;
         var candidates = new AdCandidates();
-        if (SortedApplovinGroups.Count == 0)
-        {
-            Log(RewardManual + " No groups configured");
-            if (!TryAdMob(request)) GiveUp(request);
-            return;
-        }
-
         candidates.Collect(loadedApplovinRewardAds);
         candidates.Collect(loadedApplovinInterstitialAds);
         Log($"{RewardManual} Found {candidates.Count(AdType.Reward)} reward candidates");
@@ -80,14 +72,8 @@ public sealed partial class Ads_Manager
 
     async Task ShowInterstitialManually(AdRequest request)
     {
+        if (ServeWithoutGroups(request)) return;
         var candidates = new AdCandidates();
-        if (SortedApplovinGroups.Count == 0)
-        {
-            Log(InterManual + " No groups configured");
-            if (!TryAdMob(request)) GiveUp(request);
-            return;
-        }
-
         candidates.Collect(loadedApplovinInterstitialAds);
         Log($"{InterManual} Found {candidates.Count(AdType.Interstitial)} interstitial candidates");
         if (IsTop(candidates.First(AdType.Interstitial)))
@@ -102,6 +88,15 @@ public sealed partial class Ads_Manager
         }
 
         ShowBest(request, candidates);
+    }
+
+    /// <summary>Whether AppLovin has no groups at all, which leaves the request to what AdMob has in hand.</summary>
+    bool ServeWithoutGroups(AdRequest request)
+    {
+        if (SortedApplovinGroups.Count > 0) return false;
+        Log($"{Applovin}{request.Type.LogTag}[MANUAL] No groups configured");
+        if (!TryAdMob(request)) GiveUp(request);
+        return true;
     }
 
     bool IsTop(AppLovinLoadedAd? ad) => ad != null && ad.Config == applovin.Top(ad.Type);
@@ -157,10 +152,10 @@ public sealed partial class Ads_Manager
     {
         if (candidates.HighestRevenue is not { } ad)
         {
-            Log($"{(request.IsForReward ? RewardManual : InterManual)} No candidates found after force load attempts, giving up");
+            Log($"{Applovin}{request.Type.LogTag}[MANUAL] No candidates found after force load attempts, giving up");
             GiveUp(request);
         }
-        else if (request.IsForReward ? isApplovinRewardShowing : isApplovinInterstitialShowing)
+        else if (ApplovinLaneOf(request.Type).IsShowing)
         {
             Refuse(request, $"{Applovin}[SHOW] Blocked: {request.Type.Noun} already showing");
         }
@@ -176,12 +171,13 @@ public sealed partial class Ads_Manager
         isRewardFlowActive |= request.IsForReward;
         ad.TakenBy = request;
         BeginShow(request);
-        _appLovinAdController.Show(ad.Type, ad.Config.AdUnitId);
+        ApplovinLaneOf(ad.Type).Show(ad.Config.AdUnitId);
     }
 
     /// <summary>Drops a spent ad and loads the next; gives the request that had taken it.</summary>
     AdRequest? Retire(AdType type, string adUnitId)
     {
+        Log($"{Applovin}{type.LogTag}[CLOSED]  Group={GetApplovinGroupKeyForAdUnit(adUnitId)}");
         var lane = ApplovinLaneOf(type);
         var request = lane.Find(adUnitId)?.TakenBy;
         if (type == AdType.Reward) isRewardFlowActive = false;

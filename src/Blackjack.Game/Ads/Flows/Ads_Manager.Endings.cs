@@ -41,7 +41,8 @@ public sealed partial class Ads_Manager
 
     void GiverewardDelay(AdRequest request) => After(ShortDelay, () => OnPayReward(request));
 
-    void GiverinterDelay(AdRequest request) => After(ShortDelay, () => SetNextScreenForAdCloseAndAdNotLoaded(request, isAdShow: false));
+    void GiverinterDelay(AdRequest request) =>
+        After(ShortDelay, () => SetNextScreenForAdCloseAndAdNotLoaded(request, isAdShow: false));
 
     void PerformRewardPendingTask(AdRequest request) => After(LongDelay, () => OnPayReward(request));
 

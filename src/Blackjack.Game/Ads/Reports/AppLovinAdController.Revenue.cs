@@ -13,11 +13,16 @@ public sealed partial class AppLovinAdController
         (0.01, "User_Adrev_0.01$", "pref_first_session_ecpm_send_24_hours_001"),
     ];
 
-    public readonly RevenueWindow window24Hours = new(24, [.. RevenueMilestones.Select(milestone => milestone.SentKey)]);
-    public readonly RevenueWindow window48Hours = new(48, EcpmSentKey);
+    readonly RevenueWindow window24Hours = new(24, [.. RevenueMilestones.Select(milestone => milestone.SentKey)]);
+    readonly RevenueWindow window48Hours = new(48, EcpmSentKey);
 
     /// <summary>The device's regional setting, not where its address places it.</summary>
     string userCountry = "";
+
+    public int totalAdsImpressions24Hours => window24Hours.Impressions;
+    public int totalAdsImpressions48Hours => window48Hours.Impressions;
+    public double totalAdsRevenue24Hours => window24Hours.Revenue;
+    public double totalAdsRevenue48Hours => window48Hours.Revenue;
 
     public static double CalculateEcpm(double totalRevenue, int totalImpressions) => totalRevenue / totalImpressions * 1000;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Blackjack.Game;
 
 /// <summary>Impressions and revenue over a span of hours. It runs on across restarts, and begins anew when it ends.</summary>
-public sealed class RevenueWindow : Node
+sealed class RevenueWindow : Node
 {
     readonly int hours;
     readonly string impressionsKey, revenueKey;
@@ -27,7 +27,7 @@ public sealed class RevenueWindow : Node
 
     public void Restore()
     {
-        if (int.TryParse(Prefs.GetString(impressionsKey), CultureInfo.InvariantCulture, out var impressions)) Impressions = impressions;
+        if (int.TryParse(Prefs.GetString(impressionsKey), CultureInfo.InvariantCulture, out var count)) Impressions = count;
         if (double.TryParse(Prefs.GetString(revenueKey), CultureInfo.InvariantCulture, out var revenue)) Revenue = revenue;
     }
 
