@@ -46,6 +46,6 @@ sealed class WalletTour : TourLeg
         Save(game.Fill("upiInputField", "sam@example.com").Tap("submitButton"), "wallet-refused");
 
         Save(game.Tap("OK").Wait(1).Tap("backButton").Tap("BlackJack").Tap("coinsButton"), "top-up-offer");
-        Save(game.Tap("addCoinButton").Until(() => game.CanTap("addCoinWithOutAds") || game.TryTap("closeAdButton"), "the ad"), "top-up-collect", settle: 1.6);
+        Save(game.Tap("addCoinButton").WatchAd(), "top-up-collect", settle: 1.6);
     }
 }

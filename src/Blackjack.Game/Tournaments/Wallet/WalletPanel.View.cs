@@ -99,7 +99,7 @@ public sealed partial class WalletPanel
         new Label("History", Theme.Heading).At(Anchor.Left),
         new Node
         {
-            new ScrollView(contentParent.Padded(ScrollBarRoom, 0)).FillBoth().Spaced(left: -ScrollBarRoom, right: -ScrollBarRoom),
+            new ScrollView(contentParent.Padded(ScrollBarRoom, 6)).FillBoth().Spaced(left: -ScrollBarRoom, right: -ScrollBarRoom),
             noRecordsFound.Hidden(),
             loadingPanelHistoryPanel,
         }.FillBoth(),
@@ -133,6 +133,7 @@ public sealed partial class WalletPanel
     void DrawStep(int step, int steps)
     {
         stepText.Text = $"Step {step + 1} of {steps}";
+        contentParent.Spaced(top: step == AmountStep ? -5 : 0);
         startOverButton.Active = step != AmountStep;
         amountInputField.Opacity = step == AmountStep ? 1 : 0.55f;
         submitButton.Text = submitPlaceholder.Text = step + 1 == steps ? "Withdraw" : "Continue";

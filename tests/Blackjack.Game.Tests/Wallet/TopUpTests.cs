@@ -1,0 +1,59 @@
+namespace Blackjack.Game.Tests;
+
+public class TopUpTests
+{
+    [Fact]
+    public void A_double_tap_collects_once_and_the_popup_opens_afresh()
+    {
+        using var game = AtOffer().Tap("Watch Video").WatchAd();
+        Assert.False(game.CanTap("closeBtn"));
+
+        Assert.Equal((true, false), (game.TryTap("Collect"), game.TryTap("Collect")));
+        game.Wait(3).Tap("coinsButton").See("Free Chips");
+
+        Assert.Equal(["6000"], SentBalances(game));
+        Assert.Equal("1000", Assert.Single(game.WReports("currency_earned"))["amount"]);
+        Assert.True(game.CanTap("Watch Video") && game.CanTap("closeBtn"));
+    }
+
+    [Fact]
+    public void Without_an_ad_the_smaller_amount_is_given_three_times()
+    {
+        using var game = AtOffer(stage => stage.Root.Descendants().OfType<DemoAds>().Single().Script = _ => DemoAnswer.NoFill);
+
+        for (var grant = 0; grant < 3; grant++) game.Tap("Watch Video").See("on the house").Tap("Collect").Wait(3).Tap("coinsButton");
+        game.Tap("Watch Video").See("Video Ad not available.").Tap("okButton");
+
+        Assert.Equal(["5500", "6000", "6500"], SentBalances(game));
+        Assert.True(game.CanTap("Watch Video"));
+    }
+
+    [Fact]
+    public void The_popup_can_be_closed_when_the_server_does_not_take_the_coins()
+    {
+        using var game = AtOffer().Tap("Watch Video").WatchAd();
+        game.Network.Answer(Constant.UserCoinAPI, WebReply.Of(500, ""));
+
+        game.Tap("Collect").Wait(1).TryTap("okButton");
+        game.Tap("closeBtn");
+
+        Assert.False(UIManager.instance.coinAddPanel.Active);
+    }
+
+    [Fact]
+    public void Another_placements_reward_changes_nothing()
+    {
+        using var game = AtOffer();
+
+        Ads_Manager.Instance.ShowRewardVideo("WinSlider");
+        game.WatchAd();
+
+        Assert.False(game.Sees("Collect"));
+    }
+
+    static GameDriver AtOffer(Action<Stage>? prepare = null) =>
+        TestGame.Start(TestGame.Options with { Prepare = prepare }).SkipTutorials().Tap("coinsButton");
+
+    static IEnumerable<string> SentBalances(GameDriver game) =>
+        game.Network.CallsTo(Constant.UserCoinAPI).Select(call => call.Form.ToDictionary()["incCoin"]);
+}
