@@ -18,7 +18,7 @@ public class PromptTests
         Assert.True(AsksAfter(deals: 5, daysAway: 1));
         game.Tap("star4");
         Assert.Equal("/pages/store", Assert.Single(game.Computer.Opened).AbsolutePath);
-        Assert.Single(game.WReports("sng_rate", "attribution"));
+        Assert.Single(game.AttributionEvents("sng_rate"));
         Assert.False(AsksAfter(deals: 5, daysAway: 1));
 
         bool AsksAfter(int deals, int daysAway = 0)

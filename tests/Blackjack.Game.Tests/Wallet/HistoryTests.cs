@@ -23,11 +23,11 @@ public class HistoryTests
             foreach (var status in statuses) Show(game, Record(id, status, status == "P" ? "" : link, isWithdraw: true));
 
             Assert.Equal((id, true, shown == "Check Status"), (id, game.Sees(shown), game.CanTap("statusBtn")));
-            var reports = game.WReports("withdraw_status_update").Where(report => report["id"] == id);
+            var reports = game.Events("withdraw_status_update").Where(report => report["id"] == id);
             Assert.Equal((id, reported), (id, string.Join(" ", reports.Select(report => report["status"]))));
         }
 
-        var last = game.WReports("withdraw_status_update")[^1];
+        var last = game.Events("withdraw_status_update")[^1];
         Assert.Equal(("12.50", "0.25$", "PAYPAL"), (last["amount"], last["service_fee"], last["payment_provider"]));
     }
 

@@ -10,7 +10,7 @@ public class OfferwallTests
         using var game = TestGame.Start().Play("offerwall.txt");
 
         Assert.Equal(0.5f, UserManager.instance.walletAmount);
-        Assert.Equal("$ 0.5", Assert.Single(game.WReports("currency_earned"))["amount"]);
+        Assert.Equal("$ 0.5", Assert.Single(game.Events("currency_earned"))["amount"]);
         Assert.False(game.Tap("backButton").Tap("View Offers").See("Done").CanTap("puzzle"));
     }
 

@@ -12,7 +12,7 @@ public class TopUpTests
         game.Wait(3).Tap("coinsButton").See("Free Chips");
 
         Assert.Equal(["6000"], SentBalances(game));
-        Assert.Equal("1000", Assert.Single(game.WReports("currency_earned"))["amount"]);
+        Assert.Equal("1000", Assert.Single(game.Events("currency_earned"))["amount"]);
         Assert.True(game.CanTap("Watch Video") && game.CanTap("closeBtn"));
     }
 

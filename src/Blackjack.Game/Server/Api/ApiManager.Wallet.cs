@@ -29,7 +29,7 @@ public sealed partial class ApiManager
             .AddField("userId", Account._id)
             .AddField("nReqAmount", reqAmount)
             .AddField("eProvider", provider);
-        if (PaysByUpi)
+        if (UI.PaysByUpi)
         {
             request.SafeAddField("sAccountNumber", accountNumber)
                 .AddField("sAccountName", accountName)
@@ -70,14 +70,11 @@ public sealed partial class ApiManager
     public void GetProductAPI() => Send(Get(Constant.ProductsAPI), (WithDraw_ApiResponse reply) =>
         UI.withdrawProductHandler.InstatiateProducts(reply.data.products));
 
-    static bool PaysByUpi => UI.GetPayoutProvider() == WITHDRAW_PAYOUT_PROVIDER.UPI;
-
     static void ReportWithdrawal(string requestId, string amount, string provider)
     {
-        var (currency, fee) = PaysByUpi ? ("INR", "0") : ("USD", "0.25$");
-        var sum = float.TryParse(amount, out var number) ? number : 0;
+        var (currency, sum) = (UI.PaysByUpi ? "INR" : "USD", float.TryParse(amount, out var number) ? number : 0);
         Firebase_Manager.Instance.CashOut_Request("", Time.LocalNow.ToString(), currency, provider, sum);
-        Remote.LogWithdrawRequest(amount, Account._id, UI.GetPayoutProvider(), "tremendous", fee, requestId);
+        Remote.LogWithdrawRequest(amount, Account._id, UI.GetPayoutProvider(), UIManager.PayoutGateway, UI.PayoutFee, requestId);
     }
 
     void LoadWallet(string complaint, Action onShown) =>

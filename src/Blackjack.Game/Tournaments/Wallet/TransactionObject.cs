@@ -57,5 +57,5 @@ public sealed partial class TransactionObject : Row
 
     void Report(string status, string errorCode) => FirebaseRemoteConfigManager.Instance.LogWithdrawStatus(
         _idOfServer, UserManager.instance.playerDetails._id, status, errorCode, tmp_Amount.Text,
-        UIManager.instance.PaysByUpi ? "0" : "0.25$", record.transId, UIManager.instance.GetPayoutProvider(), "tremendous");
+        UIManager.instance.PayoutFee, record.transId, UIManager.instance.GetPayoutProvider(), UIManager.PayoutGateway);
 }

@@ -4,10 +4,15 @@ namespace Blackjack.Game;
 
 public sealed partial class UIManager
 {
+    public const string PayoutGateway = "tremendous";
+
     public WalletPanel walletPanel => Find<WalletPanel>();
     public WithdrawProductHandler withdrawProductHandler => walletPanel.withdrawProductHandler;
 
     public bool PaysByUpi => GetPayoutProvider() == WITHDRAW_PAYOUT_PROVIDER.UPI;
+
+    /// <summary>The service fee as analytics want it written.</summary>
+    public string PayoutFee => PaysByUpi ? "0" : "0.25$";
 
     public string GetPayoutProvider() => UserManager.instance.GetPayoutProvider();
 
