@@ -3,6 +3,26 @@ namespace Blackjack.Game.Tests;
 public class TopUpTests
 {
     [Fact]
+    public void A_player_out_of_chips_is_topped_up_for_good()
+    {
+        using var game = TestGame.Start().Play("top-up.txt");
+
+        Assert.Equal(["3000", "1000", "0", "1000"], SentBalances(game));
+        Assert.Equal(1000, game.Table.balance);
+    }
+
+    [Fact]
+    public void Every_counter_at_the_table_shows_the_collected_chips()
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly();
+        UIManager.instance.coinAddPanel.Active = true;
+
+        game.Tap("Watch Video").WatchAd().Tap("Collect").Wait(3).See("6000");
+
+        Assert.DoesNotContain("5000", game.Texts);
+    }
+
+    [Fact]
     public void A_double_tap_collects_once_and_the_popup_opens_afresh()
     {
         using var game = AtOffer().Tap("Watch Video").WatchAd();
