@@ -37,9 +37,14 @@ public class ProfileTests
     public void Every_policy_link_leads_to_a_page_and_support_gets_the_servers_id()
     {
         using var game = TestGame.Start().SkipTutorials().Tap("settingsButton");
+        string[] links = ["Privacy Policy", "Terms & Conditions", "Winnings Usage", "Earnings Disclaimer", "Responsible Gaming"];
 
-        foreach (var link in (string[])["Privacy Policy", "Terms & Conditions", "Winnings Usage", "Earnings Disclaimer", "Responsible Gaming"])
-            game.Tap(link).Await(async () => Assert.True((await WebCall.Get(game.Computer.Opened[^1].AbsoluteUri).Send()).IsSuccess, link));
+        foreach (var link in links)
+        {
+            var page = game.Tap(link).Computer.Opened[^1].AbsoluteUri;
+            game.Await(async () => Assert.True((await WebCall.Get(page).Send()).IsSuccess, link));
+        }
+
         game.Tap("Contact Support").Wait(1);
 
         Assert.Equal(6, game.Computer.Opened.Distinct().Count());

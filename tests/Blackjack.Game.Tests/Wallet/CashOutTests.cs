@@ -69,6 +69,17 @@ public class CashOutTests
     }
 
     [Fact]
+    public void A_pasted_flood_is_no_UPI_id()
+    {
+        using var game = InWallet("IN").Tap("Got it");
+        game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton").Tap("UPIButton");
+
+        game.Fill("upiInputField", Flood).Tap("submitButton").See("Enter a valid UPI or PayPal ID");
+
+        Assert.Empty(Requests(game));
+    }
+
+    [Fact]
     public void A_double_tap_sends_one_request_and_each_result_has_its_own_look()
     {
         using var game = InWallet("US");

@@ -25,8 +25,8 @@ public class TopUpTests
     [Fact]
     public void A_double_tap_collects_once_and_the_popup_opens_afresh()
     {
-        using var game = AtOffer().Tap("Watch Video").WatchAd();
-        Assert.False(game.CanTap("closeBtn"));
+        using var game = AtOffer().Tap("Watch Video").Wait(4).Tap("adCloseButton");
+        game.Until(() => game.TryTap("closeBtn") || game.CanTap("Collect"), "the reward");
 
         Assert.Equal((true, false), (game.TryTap("Collect"), game.TryTap("Collect")));
         game.Wait(3).Tap("coinsButton").See("Free Chips");

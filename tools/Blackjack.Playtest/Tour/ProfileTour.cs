@@ -21,7 +21,7 @@ sealed class ProfileTour : TourLeg
         Save(game, "prompt-sibling-app", settle: 2.5);
         game.Tap("closeButton");
 
-        UIManager.instance.updatePopupPanel.ShowMessage("Update available", "A new version is here, with faster deals and new card backs.");
+        UIManager.instance.updatePopupPanel.ShowMessage("Update available", "A new version is ready.");
         Save(game, "prompt-update");
     }
 }

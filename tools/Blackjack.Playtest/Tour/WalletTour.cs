@@ -5,11 +5,18 @@ sealed class WalletTour : TourLeg
     // The local server never fails a payout, so the whole range of rows has to be forged.
     const string EveryStatus = """
         { "message": [
-          { "_id": "1", "nAmount": 250, "eStatus": "P", "isWithdraw": true, "sMessage": "Withdrawal to UPI", "dCreatedDate": "2027-03-10T11:40:00Z" },
-          { "_id": "2", "nAmount": 100, "eStatus": "S", "isWithdraw": true, "slink": "https://example.com/a", "email": "asha@example.com", "dCreatedDate": "2027-03-09T18:05:00Z" },
-          { "_id": "3", "nAmount": 12.5, "eStatus": "C", "slink": "https://example.com/b", "sMessage": "Hourly tournament prize", "dCreatedDate": "2027-03-09T09:00:00Z" },
-          { "_id": "4", "nAmount": 1000, "eStatus": "R", "isWithdraw": true, "sMessage": "The bank did not know this UPI ID, and sent the money back", "dCreatedDate": "2027-03-08T20:30:00Z" },
-          { "_id": "5", "nAmount": 50, "eStatus": "S", "sMessage": "Single tournament prize", "dCreatedDate": "2027-03-07T08:15:00Z" }
+          { "_id": "1", "nAmount": 250, "eStatus": "P", "isWithdraw": true, "sMessage": "Withdrawal to UPI",
+            "dCreatedDate": "2027-03-10T11:40:00Z" },
+          { "_id": "2", "nAmount": 100, "eStatus": "S", "isWithdraw": true, "slink": "https://example.com/a",
+            "email": "asha@example.com",
+            "dCreatedDate": "2027-03-09T18:05:00Z" },
+          { "_id": "3", "nAmount": 12.5, "eStatus": "C", "slink": "https://example.com/b", "sMessage": "Hourly tournament prize",
+            "dCreatedDate": "2027-03-09T09:00:00Z" },
+          { "_id": "4", "nAmount": 1000, "eStatus": "R", "isWithdraw": true,
+            "sMessage": "The bank did not know this UPI ID, and sent the money back",
+            "dCreatedDate": "2027-03-08T20:30:00Z" },
+          { "_id": "5", "nAmount": 50, "eStatus": "S", "sMessage": "Single tournament prize",
+            "dCreatedDate": "2027-03-07T08:15:00Z" }
         ] }
         """;
 

@@ -29,7 +29,12 @@ public sealed partial class CrossPramostionalPanel
 
     public CrossPramostionalPanel()
     {
-        var art = new Node { new Image(Theme.GoldGlow, 680).FloatAt(Anchor.Center), new Image(Board), CashBG.FloatAt(Anchor.BottomRight, 50) };
+        var art = new Node
+        {
+            new Image(Theme.GoldGlow, 680).FloatAt(Anchor.Center),
+            new Image(Board),
+            CashBG.FloatAt(Anchor.BottomRight, 50),
+        };
         claimButton = new Button("Claim", Theme.Gold, OnClaimButtonClick).Wide(480).Spaced(top: 12);
         animatedObjects = [art, CashCount, CashDes, claimButton];
 

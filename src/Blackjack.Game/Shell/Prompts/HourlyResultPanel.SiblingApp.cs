@@ -24,7 +24,7 @@ public sealed partial class HourlyResultPanel
     static void PromoteSiblingApp()
     {
         var registry = UIManager.instance;
-        if (registry is { completedGameCounter: GamesBeforePromotion, ispreinstall: false } && IsAppInstalled(Settings.Current.SiblingPackageId))
-            registry.crossPromotionalPanel.Active = true;
+        if (registry is not { completedGameCounter: GamesBeforePromotion, ispreinstall: false }) return;
+        if (IsAppInstalled(Settings.Current.SiblingPackageId)) registry.crossPromotionalPanel.Active = true;
     }
 }

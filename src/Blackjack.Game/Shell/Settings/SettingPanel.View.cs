@@ -14,7 +14,8 @@ public sealed partial class SettingPanel
 
     public SettingPanel()
     {
-        googleButton = new Button("Sign in with Google", Theme.Blue, () => UIManager.instance.loginPanel.GoogleSignInClick(true), Icons.User);
+        googleButton = new Button(
+            "Sign in with Google", Theme.Blue, () => UIManager.instance.loginPanel.GoogleSignInClick(true), Icons.User);
         var idPlate = new Button { ShowsStates = false, Children = [playerid] }.Named("idPlate");
         idPlate.Add(new TapToOpenReporter(idPlate));
         var groups = new Column(Theme.Gap)
@@ -33,7 +34,8 @@ public sealed partial class SettingPanel
                 Link(Icons.Trash, "Reset this device", OnDeleteBtnClick, Theme.Bad).Named("resetButton")),
         }.Padded(Theme.Edge, 0);
 
-        Add(new Column { new PageHeader("Settings", OnCloseBtnClick), new ScrollView(groups).FillBoth() }.FillBoth().Spaced(bottom: BannerRoom));
+        Add(new Column { new PageHeader("Settings", OnCloseBtnClick), new ScrollView(groups).FillBoth() }
+            .FillBoth().Spaced(bottom: BannerRoom));
     }
 
     static Column Group(params Node[] lines)

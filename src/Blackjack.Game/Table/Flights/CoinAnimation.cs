@@ -44,9 +44,9 @@ public sealed class CoinAnimation : Node
     /// <summary>Counts towards the table's own figure, which a bet or a win may move meanwhile.</summary>
     static void ShowCoins(double toCome)
     {
-        var (gamePlay, shown) = (ui.gamePlay, Math.Max(0, Math.Floor(GameManager.instance.ShownBalance - toCome)));
-        menu.coin_Text.Text = menu.coinEarn_Text.Text = gamePlay.HourlytotalCoinText.Text = gamePlay.SingletotalCoinText.Text =
-            gamePlay.HourlytotalCoinTextWinScreen.Text = gamePlay.SingletotalCoinTextWinScreen.Text = $"{shown}";
+        var shown = (int)Math.Max(0, Math.Floor(GameManager.instance.ShownBalance - toCome));
+        menu.coin_Text.Text = menu.coinEarn_Text.Text = $"{shown}";
+        ui.ShowBalance(shown);
     }
 
     static Queue<Image> Pool(Sprite icon, float side) =>

@@ -11,9 +11,12 @@ public sealed partial class UIManager : Node
 
     static TutorialManager tutorial => TutorialManager.instance;
 
-    public void UpdateBalanceText() =>
+    public void UpdateBalanceText() => ShowBalance(gameManager.ShownBalance);
+
+    /// <summary>Writes a figure into every coin counter of the table.</summary>
+    public void ShowBalance(int coins) =>
         balanceText.Text = gamePlay.SingletotalCoinText.Text = gamePlay.SingletotalCoinTextWinScreen.Text =
-            gamePlay.HourlytotalCoinText.Text = gamePlay.HourlytotalCoinTextWinScreen.Text = $"{gameManager.ShownBalance}";
+            gamePlay.HourlytotalCoinText.Text = gamePlay.HourlytotalCoinTextWinScreen.Text = $"{coins}";
 
     protected override void Awake()
     {

@@ -21,11 +21,16 @@ public sealed partial class CoinAddPanel : Popup
 
     public void SetTop(float top) => targetRect.Margin = targetRect.Margin with { Top = top };
 
-    public void OnCoinAddBtnClick()
+    public void OnCoinAddBtnClick() => Run(async () =>
     {
         SoundManager.instance.PlayButtonClickSound();
         Ads_Manager.Instance.ShowRewardVideo(Placement);
-    }
+
+        // The reward comes a moment after the ad has gone; closing the popup in that moment would forfeit it.
+        Interactable = false;
+        await Until(() => !Ads_Manager.Instance.IsBusy);
+        Interactable = true;
+    });
 
     public void AddCoinReward()
     {
