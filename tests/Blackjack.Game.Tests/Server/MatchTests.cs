@@ -98,14 +98,15 @@ public class MatchTests
     [Theory]
     [InlineData(RoundPhase.PlayerTurn)]
     [InlineData(RoundPhase.Settling)]
-    public void A_player_record_that_arrives_during_a_round_leaves_the_balance_alone(RoundPhase arrival)
+    [InlineData(RoundPhase.Betting)]
+    public void A_player_record_that_arrives_during_or_after_a_round_leaves_the_balance_alone(RoundPhase arrival)
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();
-        game.HoldReplies(Constant.GetUserDetailsAPI, until: () => Table.Phase == arrival);
+        game.HoldReplies(Constant.GetUserDetailsAPI, until: () => Table.Phase == arrival && Table.balance == 4900);
         var stale = UserManager.instance.playerDetails;
         Api.RequestGetUserData(isonlyLoadData: true);
 
-        game.Wait(1.5).Stack("10", "10", "8", "K").Bet(100).Tap("dealButton").Wait(5).Settle();
+        game.Wait(1.5).Stack("10", "10", "8", "K").Bet(100).Tap("dealButton").Wait(5).Settle().Wait(1);
 
         Assert.NotSame(stale, UserManager.instance.playerDetails);
         Assert.Equal(4900, Table.balance);

@@ -46,7 +46,7 @@ public sealed partial class UserManager : Node
         SetProfilePicture(player.profile_picurl, menu.profile_Pic, player.user_dp_id);
         SetProfilePicture(player.profile_picurl, profile.profile_Pic, player.user_dp_id);
 
-        // The server hears of a round only once it is paid, so until then its balance would undo the bet or the winnings.
-        if (GameManager.instance.Phase is RoundPhase.Betting or RoundPhase.Closed) GameManager.instance.LoadSavedData();
+        // At the table the server's balance only follows ours, so a record that arrives there would undo a bet or a win.
+        if (!UIManager.instance.gamePlay.Active) GameManager.instance.LoadSavedData();
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class ApiManager
         });
         Send(request, () =>
         {
+            Account.user_coin = coin;
             if (!topUp.Active) return;
             topUp.Active = false;
             topUp.addCoinButton.Interactable = true;
