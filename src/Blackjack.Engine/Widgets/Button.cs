@@ -27,7 +27,7 @@ public class Button : Control
     }
 
     /// <summary>False for a button that shows no states, such as a backdrop or a hidden gesture.</summary>
-    public bool ShowsStates { get; init; } = true;
+    public bool ShowsStates { get; set => Repaint(ref field, value); } = true;
 
     protected override float Squeeze => ShowsStates && IsPressed && IsHovered ? 0.96f : 1;
 

@@ -25,6 +25,7 @@ public class HourlyTableTests
 
     [Theory]
     [InlineData(8, 10)]
+    [InlineData(60, 10)]
     [InlineData(60, 500)]
     public void The_bonus_is_worked_out_from_the_five_winning_hands_alone(int fps, int bet)
     {
@@ -57,6 +58,30 @@ public class HourlyTableTests
         }
 
         Assert.Equal(expected, breaks);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Auto_deal_plays_on_through_bonuses_and_ad_breaks_and_the_server_keeps_up(int seed)
+    {
+        var options = TestGame.Options with { Game = new() { Seed = seed } };
+        using var game = AtTable(options.WithFile("remote-config.json", """{ "AdsTime": 45 }""")).Bet(25).Tap("autoDealButton");
+        string[] answers = ["standButton", "cancelInsuranceButton", seed == 1 ? "ClaimButton" : "Nothanks", "closeButton"];
+        void PlayUntil(Func<bool> done) => game.Until(() =>
+        {
+            if (game.Ads.Screen.IsFinished) game.TryTap("adCloseButton");
+            return !answers.Any(game.TryTap) && done();
+        }, "the hands to be played", patience: 900);
+
+        PlayUntil(() => game.Table.roundNumber >= 40 && game.TryTap("autoDealButton"));
+        var restUntil = Time.Game + 40;
+        PlayUntil(() => Time.Game > restUntil);
+        var (score, coins) = (Hud.hourlyWinScoreText.Text, game.Table.balance);
+
+        Assert.True(game.Logged("winPointSliderPanel 1") && game.Logged("Ads Break Panel Reward Received"));
+        game.LeaveTable();
+        Assert.Equal((score, coins), ($"{LiveHourlyTournament.liveHourly_T_Data.data.nGameWin}", game.Table.balance));
     }
 
     [Fact]

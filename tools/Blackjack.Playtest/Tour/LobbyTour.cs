@@ -14,8 +14,8 @@ sealed class LobbyTour : TourLeg
         using var game = new GameDriver(options).LogInAsGuest();
         Save(game, "lobby-first-tutorial");
         Save(game.Tap("singlePlayButton1").WatchAd(), "lobby-start-popup");
-        game.Tap("startButton").Tap("chip2").Tap("dealButton").Settle();
-        Save(game, "header-single");
+        game.Tap("startButton").Tap("chip2").Tap("dealButton").See("Press HIT").Settle();
+        Save(game, "header-single", settle: 2);
 
         Save(game.SkipSingleTutorials(), "lobby-hourly-tutorial");
         Save(game.Tap("unlockButton"), "unlock-locked");
@@ -38,7 +38,7 @@ sealed class LobbyTour : TourLeg
         using (var game = new GameDriver(options.In("US").WithFile("settings.json", """{ "ShowQuickHourly": true }""")).SkipTutorials())
         {
             Save(game, "lobby-dollars");
-            Save(game.See("Quick Hourly").See(" Cash"), "lobby-quick-hourly");
+            Save(game.Tap("quickLeaderboardButton"), "lobby-quick-hourly");
         }
 
         using (var game = new GameDriver(options.WithFile("remote-config.json", """{ "CoinOnlyMode": true }""")).SkipTutorials())

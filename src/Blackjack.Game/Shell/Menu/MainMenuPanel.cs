@@ -48,8 +48,8 @@ public sealed partial class MainMenuPanel : MenuPage
     public void ShowCurrency()
     {
         var hasCash = !ApiManager.instance.isofflineGame;
-        cashButton.Interactable = walletIcon.Active = hasCash;
-        cashIcone.Sprite = !hasCash ? Ui.offlineCoinIcon : Player.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
+        cashButton.Interactable = cashButton.ShowsStates = walletIcon.Active = hasCash;
+        cashIcone.Sprite = Ui.PrizeIcon;
     }
 
     protected override void OnEnable()

@@ -17,6 +17,8 @@ public sealed partial class HourlyTournament
         var live = record.data;
         ShowTournament(live.tournamentId, live.totalPlayers);
         rankCountText.Text = Ui.hourlyResultPanel.rankText.Text = $"{live.nRank}";
+        rankCountText.Active = live.nRank > 0;
+        rankCaption.Text = live.nRank > 0 ? "Your rank" : "Play to get a rank";
         if (!isFirstTime) Ui.gamePlay.rankText.Text = rankCountText.Text;
         ShowLivePrize(live.sTop);
         liveMarker.Active = true;

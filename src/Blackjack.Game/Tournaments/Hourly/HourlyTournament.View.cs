@@ -9,6 +9,7 @@ public sealed partial class HourlyTournament
     public readonly Label rankCountText = new("", Theme.Strong.Sized(30));
 
     readonly PrizeTag prize;
+    readonly Label rankCaption = new("", OnFelt);
     readonly Button playButton, unlockButton, registerButton, registeredButton;
     readonly Node rankObject, liveMarker;
 
@@ -22,7 +23,7 @@ public sealed partial class HourlyTournament
         prize = isLiveTournament ? new PrizeTag(124, 480) : new PrizeTag(54, 200);
         tournamentTimerText = new Label("", isLiveTournament ? Theme.Strong.Sized(34) : Theme.Body.Sized(29));
         (totalPlayerPlayCount, maxbitAmountText) = (new Label("", details), new Label("", details));
-        rankObject = new Row(10) { new Label("Your rank", OnFelt), rankCountText };
+        rankObject = new Row(10) { rankCaption, rankCountText };
         liveMarker = new Badge("LIVE").Padded(26, 0).Tall(54).Hidden();
 
         var main = Theme.Gold with { Height = 104, Padding = new Insets(16, 0, 16, 6) };

@@ -82,7 +82,7 @@ public sealed partial class UnlockTournamentPanel : Popup
         toutrnamentText.Text = $"WIN {player.CurrencySign}{PrizeText.Figure(Lobby.liveHourlyTournament.data.sTop)}";
         offlineTournamentPriceText.Active = inCoins;
         offlineTournamentPriceText.Text = Lobby.liveTOurnamentObject.priceValueText.Text;
-        cashIcone.Sprite = inCoins ? UIManager.instance.offlineCoinIcon : player.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
+        cashIcone.Sprite = UIManager.instance.PrizeIcon;
     }
 
     void ShowCaption(bool locked) => (locktext_Object.Active, unLockText_Object.Active) = (locked, !locked);

@@ -4,7 +4,8 @@ public sealed partial class ExitPanel
 {
     readonly Label consequence = Dialog.Paragraph("");
 
-    public ExitPanel() => Add(new Dialog("Leave the table?", new Medallion(Icons.Exit, Theme.Bad))
+    // The back key opens it whatever else is open at the table.
+    public ExitPanel() : base(Layer.Popup + 2) => Add(new Dialog("Leave the table?", new Medallion(Icons.Exit, Theme.Bad))
     {
         consequence,
         Dialog.Choices(

@@ -22,7 +22,7 @@ public sealed partial class ExitPanel : Popup
 
     protected override void OnEnable() => consequence.Text = UIManager.instance.gamePlay.fiveDealsTournament
         ? "You give up the deals you have left in this tournament."
-        : "Your score stays on the leaderboard, and you can join again before the tournament ends.";
+        : "Your score stays on the leaderboard, and you can join again later.";
 
     void OnStayClick()
     {

@@ -15,11 +15,9 @@ public sealed partial class FixDealTournament : Column
 
     public void SetFixDealTournamentData(FixTournamentdata record)
     {
-        var (data, player) = (record.data, UserManager.instance.playerDetails);
+        var data = record.data;
         (tournamentId, sSedId) = (data.tournamentId, data.sSedId);
-        CurrncySymbolImage.Sprite = player.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
-        PrizePoolText.Text = player.CurrencySign + PrizeText.Figure(data.sTop);
-        LeaderPrizePoolText.Text = PrizeText.Figure(data.sTop) + " Cash";
+        ShowPrize(data.sTop);
         RankText.Text = LeaderRankText.Text = $"{data.nRank}";
         JoinedUserText.Text = data.totalPlayers + " Joined";
         countdown.Start(data.nEndTime, data.currentTime);
@@ -27,6 +25,15 @@ public sealed partial class FixDealTournament : Column
     }
 
     protected override void OnEnable() => ApiManager.instance.RequestFixTournament();
+
+    void ShowPrize(string text)
+    {
+        var (player, inCoins) = (UserManager.instance.playerDetails, ApiManager.instance.isofflineGame);
+        var figure = inCoins ? $"{PrizeText.InCoins(PrizeText.Amount(text), player)}" : PrizeText.Figure(text);
+        CurrncySymbolImage.Sprite = UIManager.instance.PrizeIcon;
+        PrizePoolText.Text = inCoins ? figure : player.CurrencySign + figure;
+        LeaderPrizePoolText.Text = figure + (inCoins ? " Coins" : " Cash");
+    }
 
     void ShowTime(string time) => TimerText.Text = LeaderTimerText.Text = time;
 
