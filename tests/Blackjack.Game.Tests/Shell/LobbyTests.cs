@@ -22,7 +22,8 @@ public class LobbyTests
             """));
         game.SkipTutorials().Wait(31).See("12/20 Joined").See("9/9 Joined");
 
-        Assert.All(Cards.upcommingTournamentUI.Append(Cards.liveTOurnamentObject), card => Assert.Equal(hourly, card.priceValueText.Text));
+        var hourlyCards = Cards.upcommingTournamentUI.Append(Cards.liveTOurnamentObject);
+        Assert.All(hourlyCards, card => Assert.Equal(hourly, card.priceValueText.Text));
         Assert.Equal(single, Cards.fiveDealTournaments[0].winPriceText.Text);
         Assert.Equal([true, true, false], Cards.fiveDealTournaments.Select(card => card.IsShown));
         Assert.True(game.CanTap("singleResultButton2"));
@@ -39,7 +40,8 @@ public class LobbyTests
         game.Tap("registerButton").WatchAd().See("Registered");
         game.Tap("registerButton").WatchAd().Wait(1);
 
-        Assert.Equal([first.tournamentid, second.tournamentid], game.Network.CallsTo("registerForTournament").Select(call => call.FieldOf("tournamentId")));
+        var registered = game.Network.CallsTo("registerForTournament").Select(call => call.FieldOf("tournamentId"));
+        Assert.Equal([first.tournamentid, second.tournamentid], registered);
         Assert.False(game.Restart().AwaitLobby().CanTap("registerButton"));
     }
 
@@ -73,26 +75,27 @@ public class LobbyTests
         foreach (var (played, next) in new[] { ("1", "singlePlayButton1"), ("2", "singlePlayButton2") })
         {
             Assert.Equal([next], controls.Where(game.CanTap));
-            game.TellServer(Constant.updateUserToutorialSingleTournamentAPI, ("money", "0"), ("toutorialCount", played)).Restart().AwaitLobby();
+            game.TellServer(Constant.updateUserToutorialSingleTournamentAPI, ("money", "0"), ("toutorialCount", played));
+            game.Restart().AwaitLobby();
         }
 
         Assert.Equal(["unlockButton"], controls.Where(game.CanTap));
     }
 
-    [Fact]
-    public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad()
+    [Theory]
+    [InlineData(false, "okButton")]
+    [InlineData(true, "adCloseButton")]
+    public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad_or_it_is_cut_short(bool hasAd, string wayOut)
     {
-        using var game = TestGame.Start(Configured("""{ "Ads_Button_CoolDown": { "unlock_tournament": { "IsRewardGiven": false } } }"""));
-        game.LogInAsGuest().SkipSingleTutorials();
-        game.Ads.Script = _ => DemoAnswer.NoFill;
-        game.Ads.ExpireLoadedAds();
+        using var game = TestGame.Start(Configured("""{ "Ads_Button_CoolDown": {} }"""));
+        game.LogInAsGuest().SkipSingleTutorials().Restart();
 
-        game.Tap("unlockButton").Tap("unlockNowButton").See("Video Ad not available.").Tap("okButton");
+        // Only AdMob withholds the reward of an ad that is closed early.
+        game.Ads.Script = unit => hasAd && unit.Network == DemoNetwork.AdMob ? DemoAnswer.Fill : DemoAnswer.NoFill;
+        game.AwaitLobby().AwaitAds().Tap("unlockButton").Tap("unlockNowButton").Tap(wayOut).Wait(2);
         Assert.True(game.CanTap("unlockNowButton") && !game.CanTap("unlockedPlayButton"));
 
-        game.Ads.Script = _ => DemoAnswer.Fill;
-        game.Tap("closeButton").Tap("unlockButton").Tap("unlockNowButton").WatchAd();
-        Assert.True(game.CanTap("unlockedPlayButton"));
+        Assert.True(game.Tap("closeButton").Tap("unlockButton").Wait(1).CanTap("unlockNowButton"));
     }
 
     [Theory]

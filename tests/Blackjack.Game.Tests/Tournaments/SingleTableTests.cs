@@ -14,7 +14,8 @@ public class SingleTableTests
 
         game.WinHand(100).WinHand(100).LeaveTable();
 
-        var sent = game.Network.CallsTo(Scores).Select(call => (call.FieldOf("incScore"), call.FieldOf("round"), call.FieldOf("maxRound")));
+        var sent = game.Network.CallsTo(Scores)
+            .Select(call => (call.FieldOf("incScore"), call.FieldOf("round"), call.FieldOf("maxRound")));
         Assert.Equal([("100", "1", "7"), ("100", "2", "7"), ("0", "2", "7")], sent);
         Assert.Equal(5000, game.Table.balance);
         Assert.True(game.CanTap("singleWaitingButton2") && game.CanTap("singlePlayButton1"));
@@ -39,6 +40,29 @@ public class SingleTableTests
         for (var deal = 0; deal < 5; deal++) game.WinHand(10);
 
         Assert.True(game.Wait(610).CanTap("ClaimButton"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_last_minutes_score_is_posted_only_for_a_tournament_that_was_joined(bool joined, int posts)
+    {
+        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{ "Ads_Button_CoolDown": {} }"""));
+        game.SkipTutorials().AwaitAds();
+        if (joined)
+        {
+            game.JoinSingle(1);
+        }
+        else
+        {
+            game.Ads.Script = _ => DemoAnswer.NoFill;
+            game.Ads.ExpireLoadedAds();
+            game.Tap("singlePlayButton1").Tap("okButton");
+        }
+
+        game.Clock.Advance(TimeSpan.FromMinutes(game.Table.remainingTimeInMinutes - 0.9));
+
+        Assert.Equal(posts, game.Wait(5).Network.CallsTo(Scores).Count());
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public static class LobbyJourneys
         public GameDriver JoinHourly() => game.Tap("livePlayButton").WatchAd().AwaitTable();
 
         /// <summary>Pays for the single or tutorial tournament in slot 1, 2 or 3 with an ad, and ends at its table.</summary>
-        public GameDriver JoinSingle(int slot) => game.Tap($"singlePlayButton{slot}").WatchAd().Tap("startButton").AwaitTable();
+        public GameDriver JoinSingle(int slot) =>
+            game.Tap($"singlePlayButton{slot}").WatchAd().Tap("startButton").AwaitTable();
 
         /// <summary>Tells the server that the three single tutorials are done, and ends with the hourly tournament still locked.</summary>
         public GameDriver SkipSingleTutorials()

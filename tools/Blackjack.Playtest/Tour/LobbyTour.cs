@@ -35,7 +35,8 @@ sealed class LobbyTour : TourLeg
 
     void Variants(DriverOptions options)
     {
-        using (var game = new GameDriver(options.In("US").WithFile("settings.json", """{ "ShowQuickHourly": true }""")).SkipTutorials())
+        var withQuickHourly = options.In("US").WithFile("settings.json", """{ "ShowQuickHourly": true }""");
+        using (var game = new GameDriver(withQuickHourly).SkipTutorials())
         {
             Save(game, "lobby-dollars");
             Save(game.Tap("quickLeaderboardButton"), "lobby-quick-hourly");

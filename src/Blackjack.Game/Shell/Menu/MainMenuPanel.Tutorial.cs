@@ -6,10 +6,16 @@ public sealed partial class MainMenuPanel
     const int SampleHands = 15;
 
     static readonly string[] firstNames =
-        ["Elzake", "Oliver", "Lucas", "Ethan", "Noah", "Mason", "Liam", "Logan", "Jacob", "Aiden", "Henry", "Leo", "Daniel", "Samuel", "Jack"];
+    [
+        "Elzake", "Oliver", "Lucas", "Ethan", "Noah", "Mason", "Liam", "Logan",
+        "Jacob", "Aiden", "Henry", "Leo", "Daniel", "Samuel", "Jack",
+    ];
 
     static readonly string[] lastNames =
-        ["Orwin", "Carter", "Mills", "Brown", "Walker", "Turner", "Collins", "Parker", "Reed", "Cooper", "Bennett", "Foster", "Howard"];
+    [
+        "Orwin", "Carter", "Mills", "Brown", "Walker", "Turner", "Collins",
+        "Parker", "Reed", "Cooper", "Bennett", "Foster", "Howard",
+    ];
 
     /// <summary>How many of the tutorial tournaments a new player is led through.</summary>
     public static int TutorialCount => Remote.tournamentConfig?.activeTournamentTutorial.isSingleTournamentCount_Max_3 ?? 0;

@@ -39,8 +39,10 @@ public sealed partial class MainMenuPanel
         foreach (var pill in new[] { coins, coinEarn, cash }) pill.Padding = pill.Padding with { Right = 76 };
 
         oferWallPanelRect = new Node { oferWallPanel }.FillBoth();
-        tabBar = new Row(Theme.Gap).FillWidth().Tall(TabBarHeight).Padded(60, 0).On(BarShade).At(Anchor.Bottom).Spaced(bottom: BannerRoom);
-        downButtonObjects = [AddTab(0, "BlackJack", Icons.Spade, tournamentPanel), AddTab(1, "Earn More", Icons.Gift, oferWallPanelRect)];
+        tabBar = new Row(Theme.Gap).FillWidth().Tall(TabBarHeight).Padded(60, 0).On(BarShade)
+            .At(Anchor.Bottom).Spaced(bottom: BannerRoom);
+        downButtonObjects =
+            [AddTab(0, "BlackJack", Icons.Spade, tournamentPanel), AddTab(1, "Earn More", Icons.Gift, oferWallPanelRect)];
         tabBar.Children[1].Add(oferWallPanel.TabHint);
         menuBottomPanel = new Node { tabBar }.FillWidth().Tall(TabBarHeight + BannerRoom).At(Anchor.Bottom);
 
@@ -64,10 +66,12 @@ public sealed partial class MainMenuPanel
     DownButtonObject AddTab(int id, string title, Sprite icon, Node panel)
     {
         var tab = new DownButtonObject(id, new Node().FillBoth().On(TabHighlight), panel, Caption(Theme.Amber));
-        tabBar.Add(new Button(() => OnTabClick(id)) { Caption(Theme.Muted), tab.selectedImage, tab.SelectedText }.FillWidth().Tall(118));
+        tabBar.Add(new Button(() => OnTabClick(id)) { Caption(Theme.Muted), tab.selectedImage, tab.SelectedText }
+            .FillWidth().Tall(118));
         tab.Select(id == 0);
         return tab;
 
-        Row Caption(SKColor color) => new(18) { new Image(icon, 50) { Tint = color }, new Label(title, Theme.Heading.Sized(40).Colored(color)) };
+        Row Caption(SKColor color) =>
+            new(18) { new Image(icon, 50) { Tint = color }, new Label(title, Theme.Heading.Sized(40).Colored(color)) };
     }
 }

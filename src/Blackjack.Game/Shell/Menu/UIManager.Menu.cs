@@ -18,5 +18,6 @@ public sealed partial class UIManager
 
     /// <summary>The emblem of what prizes are paid in.</summary>
     public Sprite PrizeIcon =>
-        ApiManager.instance.isofflineGame ? offlineCoinIcon : UserManager.instance.playerDetails.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
+        ApiManager.instance.isofflineGame ? offlineCoinIcon
+        : UserManager.instance.playerDetails.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
 }

@@ -28,10 +28,14 @@ public sealed partial class GameManager
         });
     }
 
+    // The countdown starts at the tap on Play, before the ad that pays for the entry.
+    bool HasJoinedSingle =>
+        gameId.Length > 0 && UserManager.instance.CurruntFiveDealTournamentData.tournamentId == current_tournament_id;
+
     void OnTournamentTick(TimeSpan left)
     {
         (isStartTime, tournamentTimerText, remainingTimeInMinutes) = (left > TimeSpan.Zero, (float)left.TotalSeconds, left.TotalMinutes);
-        if (isTwoMinApiCalled || remainingTimeInMinutes > 1 || !GamePlay.HasTimeToScore) return;
+        if (isTwoMinApiCalled || remainingTimeInMinutes > 1 || !GamePlay.HasTimeToScore || !HasJoinedSingle) return;
         isTwoMinApiCalled = true;
         PostSingleScore(0);
     }

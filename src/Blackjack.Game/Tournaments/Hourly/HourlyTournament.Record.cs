@@ -92,8 +92,9 @@ public sealed partial class HourlyTournament
         tournamentTimerText.Text = TimerPrefix + ServerCountdown.Format(left);
         if (!isLiveTournament) return;
 
-        Ui.gamePlay.ingameTimer.Text = Ui.gamePlay.indiangametimerText.Text =
-            left.TotalHours > 1 ? $"{(int)left.TotalHours:D2}H:{left.Minutes:D2}M" : $"{(int)left.TotalMinutes:D2}M:{left.Seconds:D2}S";
+        Ui.gamePlay.ingameTimer.Text = Ui.gamePlay.indiangametimerText.Text = left.TotalHours > 1
+            ? $"{(int)left.TotalHours:D2}H:{left.Minutes:D2}M"
+            : $"{(int)left.TotalMinutes:D2}M:{left.Seconds:D2}S";
         Ui.hourlyResultPanel.timerText.Text = ServerCountdown.Format(left).ToUpperInvariant();
     }
 

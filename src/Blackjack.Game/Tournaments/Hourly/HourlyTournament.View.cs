@@ -30,7 +30,8 @@ public sealed partial class HourlyTournament
         playButton = new Button("PLAY", main, OnPlayButtonAdClick, Icons.Video).Named("livePlayButton").Wide(300);
         unlockButton = new Button("UNLOCK", main, () => OnUnlockButtonClick(false), Icons.Lock).Wide(300).Hidden();
         registerButton = new Button("Register", Theme.Blue.Small(), OnRegisteredClick, Icons.Video).FillWidth();
-        registeredButton = new Button("Registered", Theme.Quiet.Small(), null, Icons.Check) { IgnoresInput = true }.FillWidth().Hidden();
+        registeredButton = new Button("Registered", Theme.Quiet.Small(), null, Icons.Check) { IgnoresInput = true }
+            .FillWidth().Hidden();
 
         Add(isLiveTournament ? LiveFace() : UpcomingFace());
     }

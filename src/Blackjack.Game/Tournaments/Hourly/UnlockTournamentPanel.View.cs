@@ -16,7 +16,8 @@ public sealed partial class UnlockTournamentPanel
         new Row(20) { cashIcone, toutrnamentText, offlineTournamentPriceText }.FillWidth().Tall(160).On(Theme.Well),
         (lockButton = new Node
         {
-            (unlockNowObject = new Button("Unlock Now", Theme.Gold, UnlockNowBtnClick, Icons.Video).Named("unlockNowButton").Wide(560)),
+            (unlockNowObject = new Button("Unlock Now", Theme.Gold, UnlockNowBtnClick, Icons.Video)
+                .Named("unlockNowButton").Wide(560)),
             loadingObject,
         }.Tall(Theme.Gold.Height)),
         (playButton = new Button("PLAY", Theme.Gold, OnPlayClick).Named("unlockedPlayButton").Wide(560)),

@@ -21,6 +21,7 @@ public sealed partial class GamePlay
         }
         else if (!adsBreakPanel.Active)
         {
+            isavaliableShoeAdsInRound = false;
             adsBreakPanel.Active = true;
             adsBreakPanel.StartRoutine(CountDownToAd);
         }

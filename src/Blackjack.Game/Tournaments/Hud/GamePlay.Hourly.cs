@@ -37,7 +37,8 @@ public sealed partial class GamePlay
     {
         if (RefuseIfEndingSoon()) return;
         ShowHeader();
-        if (TutorialManager.instance.IsTutorialPlayed() || Game.balance < LeastTutorialBalance) Prefs.SetInt(TutorialManager.PlayedKey, 1);
+        var skipsTutorial = TutorialManager.instance.IsTutorialPlayed() || Game.balance < LeastTutorialBalance;
+        if (skipsTutorial) Prefs.SetInt(TutorialManager.PlayedKey, 1);
         else StartTableTutorial();
     }
 

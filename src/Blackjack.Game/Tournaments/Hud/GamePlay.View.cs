@@ -8,8 +8,12 @@ public sealed partial class GamePlay
     static readonly Sprite Tile = Surfaces.Rounded(new Gradient(0xFF223141, 0xFF1A2835), 26, Theme.Hairline);
     static readonly TextStyle TileCaption = Theme.Strong.Sized(26).Colored(Theme.Muted), TileValue = Theme.Strong.Sized(40);
     static readonly TextStyle Countdown = Theme.Note;
-    static readonly ParticleStyle Sparks = new(Theme.Amber, Theme.White) { Burst = 14, Rate = 30, Speed = 260, Gravity = 0, Lifetime = 0.7f };
-    static readonly ParticleStyle Confetti = new(Theme.Amber, Theme.Good, Theme.Bad, Theme.White) { Confetti = true, Speed = 900, Size = 20 };
+
+    static readonly ParticleStyle Sparks =
+        new(Theme.Amber, Theme.White) { Burst = 14, Rate = 30, Speed = 260, Gravity = 0, Lifetime = 0.7f };
+
+    static readonly ParticleStyle Confetti =
+        new(Theme.Amber, Theme.Good, Theme.Bad, Theme.White) { Confetti = true, Speed = 900, Size = 20 };
 
     public readonly ExitPanel exitPanel = new();
     public readonly AdsBreakPanel adsBreakPanel = new();
@@ -43,7 +47,8 @@ public sealed partial class GamePlay
         freeScoreButton_E = new Button(OnClickFreeScoreButton) { freeScoreParticle, new Image(Emblems.Gift, 96) };
         streakBar.Add(freeScoreButton_E.FloatAt(Anchor.Right, 48).Hidden());
         ForginPriceObject = new Column { priceValueText, ingameTimer }.FillWidth();
-        IndianPriceObject = new Column { new Label("ENDS IN", TileCaption.Colored(Theme.Amber)), indiangametimerText }.FillWidth().Hidden();
+        IndianPriceObject = new Column { new Label("ENDS IN", TileCaption.Colored(Theme.Amber)), indiangametimerText }
+            .FillWidth().Hidden();
         priceValueObject = new Node { ForginPriceObject }.FillWidth();
 
         hourlyUperObjects = Header(

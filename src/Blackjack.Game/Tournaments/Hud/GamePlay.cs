@@ -41,11 +41,12 @@ public sealed partial class GamePlay : Node
 
     protected override void OnEnable()
     {
+        var tutorial = TutorialManager.instance;
         Ui.table.Active = true;
         fivedealUpdateScore += RequestFivedealUpdateScore;
         Game.roundNumber = 0;
-        if (TutorialManager.instance.isSingleTutoralActive && roundnumber == 0) Prefs.DeleteKey(TutorialManager.PlayedKey);
-        if (InTutorial) backButton_HourlyT.Interactable = backButton_SingleT.Interactable = TutorialManager.instance.IsTutorialPlayed();
+        if (tutorial.isSingleTutoralActive && roundnumber == 0) Prefs.DeleteKey(TutorialManager.PlayedKey);
+        if (InTutorial) backButton_HourlyT.Interactable = backButton_SingleT.Interactable = tutorial.IsTutorialPlayed();
         if (fiveDealsTournament) ArmTimeOut();
         else BeginHourly();
     }

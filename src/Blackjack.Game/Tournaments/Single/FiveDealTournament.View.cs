@@ -17,14 +17,16 @@ public sealed partial class FiveDealTournament
         (Fill, Height, Padding, Background) = (Axes.X, 356, 22, Theme.Panel);
         AddRange(
         [
-            new Column { new Image(ChipArt.Chips[SlotChips[slot - 1]], 104).Spaced(bottom: 4), prize, playerJoinedText }.At(Anchor.Top),
+            new Column { new Image(ChipArt.Chips[SlotChips[slot - 1]], 104).Spaced(bottom: 4), prize, playerJoinedText }
+                .At(Anchor.Top),
             playBtn = StateButton("Play", new Button("PLAY", Theme.Gold.Small(), OnPlayBtnClick, Icons.Video)),
             wattingBtn = StateButton("Waiting", new Button("Waiting", Theme.Quiet.Small(), OnWaitingBtnClick)),
             resultBtn = StateButton("Result", new Button("Result", Theme.Green.Small(), OnResualtButtonClick)),
             handObj,
         ]);
 
-        Button StateButton(string state, Button button) => button.Named($"single{state}Button{slot}").FillWidth().At(Anchor.Bottom).Hidden();
+        Button StateButton(string state, Button button) =>
+            button.Named($"single{state}Button{slot}").FillWidth().At(Anchor.Bottom).Hidden();
     }
 
     public Label winPriceText => prize.Amount;
