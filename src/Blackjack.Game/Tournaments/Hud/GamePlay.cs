@@ -53,6 +53,7 @@ public sealed partial class GamePlay : Node
 
     protected override void OnDisable()
     {
+        Ui.table.Active = false;
         fivedealUpdateScore -= RequestFivedealUpdateScore;
         Ads_Manager.getReward -= StartRoundAfterADs;
         adBreakCheck?.Stop();
