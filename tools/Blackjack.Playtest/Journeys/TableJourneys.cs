@@ -14,7 +14,8 @@ public static class TableJourneys
         public GameDriver Stack(params string[] cards)
         {
             var names = cards.Select((card, i) => card.Contains('-') ? card : $"{CardName.Suits[i * 3 / 2 % 4]}-{card}").ToList();
-            if (names.Except(CardArt.Names).FirstOrDefault() is { } unknown) throw new PlaytestException($"There is no card '{unknown}'.");
+            if (names.Except(CardArt.Names).FirstOrDefault() is { } unknown)
+                throw new PlaytestException($"There is no card '{unknown}'.");
             game.Until(() => game.Table.Phase != RoundPhase.Settling, "the table to be cleared");
             game.Table.StackShoe(names);
             return game;
@@ -23,7 +24,7 @@ public static class TableJourneys
         /// <summary>Clears any bet and stakes exactly this much, chip by chip.</summary>
         public GameDriver Bet(int amount)
         {
-            game.Until(() => game.Table.Phase == RoundPhase.Betting && !game.Table.player.isMovingChip, "the betting to open");
+            game.Until(() => game.Table.Phase == RoundPhase.Betting && !game.Table.player.isMovingChip, "the betting");
             var (player, values) = (game.Table.player, game.Table.uiManager.chipValues);
             if (player.bet == amount) return game;
             if (player.bet > 0) game.Tap("clearButton");
@@ -31,7 +32,9 @@ public static class TableJourneys
             var (chips, remainder) = ChipChange.Make(amount, values);
             if (remainder > 0) throw new PlaytestException($"Chips of {string.Join(", ", values)} do not make {amount}.");
             foreach (var chip in chips) game.Tap($"chip{chip}").Until(() => !player.isMovingChip, "the chip to land");
-            return player.bet == amount ? game : throw new PlaytestException($"The bet is {player.bet}, not {amount}.\n{game.Describe()}");
+            return player.bet == amount
+                ? game
+                : throw new PlaytestException($"The bet is {player.bet}, not {amount}.\n{game.Describe()}");
         }
 
         /// <summary>Plays the round out, standing and declining insurance if asked, until it is paid and its score is sent.</summary>

@@ -13,8 +13,8 @@ sealed class TableTour : TourLeg
 
         game.Bet(1000).Tap("chip0");
         Save(game, "table-max-bet");
-        game.Wait(2).Bet(100).Stack("10", "9", "K", "J").Tap("autoDealButton").Until(() => game.CanTap("hitButton"), "the player's turn");
-        Save(game, "table-auto-deal");
+        game.Wait(2).Bet(100).Stack("10", "9", "K", "J").Tap("autoDealButton");
+        Save(game, "table-auto-deal", settle: 4);
         game.Tap("autoDealButton").Settle();
 
         game.Table.roomManager.Active = true;

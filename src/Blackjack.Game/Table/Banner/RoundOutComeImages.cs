@@ -6,7 +6,8 @@ public enum BannerKind { RoundOver, Win, Neutral, Loss, Limit }
 public sealed record RoundOutComeImages(Sprite backGroundSprite, Sprite? glowSprite = null)
 {
     static readonly Sprite Sheen = Sprite.Surface("BannerSheen", (canvas, box) =>
-        canvas.FillBox(new SKRect(14, 12, box.Right - 14, box.MidY), 34, new Gradient(Theme.White.Faded(0.28f), Theme.White.Faded(0.03f))));
+        canvas.FillBox(
+            new SKRect(14, 12, box.Right - 14, box.MidY), 34, new Gradient(Theme.White.Faded(0.28f), Theme.White.Faded(0.03f))));
 
     static readonly RoundOutComeImages[] Sets =
     [

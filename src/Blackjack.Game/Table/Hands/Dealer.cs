@@ -11,6 +11,7 @@ public sealed class Dealer(CardPile deck, CardPile usedDeck) : Hand(deck, usedDe
     /// <summary>The second card, while it lies face down.</summary>
     public Card? HoleCard => !revealedSecondCard && handCards is [_, var second, ..] ? second : null;
 
+    protected override Ease GrowEase => Ease.OutQuad;
     protected override string DealFailure => "Dealer.Hit crashed: ";
 
     public int GetUpcard()

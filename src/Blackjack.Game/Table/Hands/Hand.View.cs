@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public abstract partial class Hand
 {
-    const float WidestGap = 92;
+    const float WidestGap = 118;
 
     static readonly Sprite BadgePill = Surfaces.Raised(Theme.NightColors, Surfaces.Round, Theme.Amber);
 

@@ -19,6 +19,9 @@ public abstract partial class Hand : Node
     protected static GameManager gameManager => GameManager.instance;
     protected static SoundManager soundManager => SoundManager.instance;
 
+    protected virtual Ease GrowEase => Ease.OutSine;
+    protected virtual string DealFailure => "Hit() Error: ";
+
     public int GetHandTotal() => handTotal.InPlay;
 
     /// <summary>True for any 21, however many cards make it.</summary>
@@ -60,7 +63,7 @@ public abstract partial class Hand : Node
             Take(cardName, card);
             soundManager.PlayDealCardSound();
             _ = card.RotateTo(0, CardMoveTime);
-            _ = card.ScaleTo(Card.HeldScale, CardGrowTime, Ease.OutSine);
+            _ = card.ScaleTo(Card.HeldScale, CardGrowTime, GrowEase);
             await Spread();
             await Land(card, face);
         }
@@ -107,8 +110,6 @@ public abstract partial class Hand : Node
     {
         foreach (var card in Release()) card.Destroy();
     }
-
-    protected virtual string DealFailure => "Hit() Error: ";
 
     /// <summary>What a dealt card does once it is in its place.</summary>
     protected virtual async Task Land(Card card, Sprite face)

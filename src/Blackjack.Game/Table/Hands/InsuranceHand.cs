@@ -12,6 +12,9 @@ public sealed class InsuranceHand : Node
 
     public InsuranceHand() => Add(stake = new Node { insuranceChips, insuranceText.At(Anchor.Center, 0, 110) }.Hidden());
 
+    /// <summary>Placed, and neither paid nor collected yet.</summary>
+    public bool IsOpen => stake.Active;
+
     static GameManager gameManager => GameManager.instance;
     static UIManager uiManager => UIManager.instance;
 
@@ -30,7 +33,7 @@ public sealed class InsuranceHand : Node
 
     public void InsuranceWon() => Run(async () =>
     {
-        if (!stake.Active) return;
+        if (!IsOpen) return;
         var change = Payout.InsuranceReturn(gameManager.GetCurrentHand().bet);
         await stake.MoveYTo(Travel, TravelTime);
         uiManager.FlashOutcome(Outcome.InsuranceWon, change, 1);
@@ -41,7 +44,7 @@ public sealed class InsuranceHand : Node
 
     public void InsuranceLost() => Run(async () =>
     {
-        if (!stake.Active) return;
+        if (!IsOpen) return;
         await stake.MoveYTo(-Travel, TravelTime);
 
         // A quick stand may have settled the hand by now, and this banner must not overwrite its result.

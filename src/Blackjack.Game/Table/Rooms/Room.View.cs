@@ -24,7 +24,12 @@ public sealed partial class Room
             new Column(22)
             {
                 roomNameText,
-                new Row(48) { Titled("MIN BET", minimumBetText), Titled("INSURANCE", insuranceAndHitsText), Titled("DECKS", numberOfDecksText) },
+                new Row(48)
+                {
+                    Titled("MIN BET", minimumBetText),
+                    Titled("INSURANCE", insuranceAndHitsText),
+                    Titled("DECKS", numberOfDecksText),
+                },
             },
         };
         AddRange([roomSelectButton.FillBoth().On(cloth), roomLock.FloatAt(Anchor.TopRight, -28, 28)]);

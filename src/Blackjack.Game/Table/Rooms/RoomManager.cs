@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>The chooser of rooms. Tournaments are all played in the first, so nothing opens it yet.</summary>
+/// <summary>The chooser of rooms. Tournaments are all played in the first, so no button leads here.</summary>
 public sealed class RoomManager : Page
 {
     static readonly Sprite roomNameBgUnlocked = Surfaces.Rounded(Theme.NightColors, Surfaces.Round, Theme.Amber);

@@ -34,7 +34,8 @@ public sealed partial class GameManager
 
     void OnTournamentTick(TimeSpan left)
     {
-        (isStartTime, tournamentTimerText, remainingTimeInMinutes) = (left > TimeSpan.Zero, (float)left.TotalSeconds, left.TotalMinutes);
+        isStartTime = left > TimeSpan.Zero;
+        (tournamentTimerText, remainingTimeInMinutes) = ((float)left.TotalSeconds, left.TotalMinutes);
         if (isTwoMinApiCalled || remainingTimeInMinutes > 1 || !GamePlay.HasTimeToScore || !HasJoinedSingle) return;
         isTwoMinApiCalled = true;
         PostSingleScore(0);

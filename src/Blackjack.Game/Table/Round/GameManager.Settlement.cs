@@ -117,6 +117,9 @@ public sealed partial class GameManager
     async Task FinishRound()
     {
         splitLeft.LightenCards();
+
+        // What the insurance pays decides whether the player can go on, and belongs in the balance that is sent.
+        await Until(() => !insuranceHand.IsOpen);
         if (!gamePlay.fiveDealsTournament) await NextHourlyRound();
         else if (HasDealsLeft) await NextSingleRound();
         else await EndSingleTournament();

@@ -10,6 +10,20 @@ static class TableArt
         canvas.FillPath(Band(800, 980), Theme.Shadow.Faded(0.1f));
         foreach (var radius in (float[])[800, 980]) canvas.StrokeCircle(ArcX, ArcY, radius, Theme.Amber.Faded(0.45f), 3.5f);
         foreach (var radius in (float[])[789, 991]) canvas.StrokeCircle(ArcX, ArcY, radius, Theme.Amber.Faded(0.16f), 2);
+    }, bleed: 64);
+
+    /// <summary>The house's mark, where the dealer's cards will lie.</summary>
+    public static readonly Sprite Crest = Sprite.Drawing("Crest", 480, 240, canvas =>
+    {
+        var ink = Theme.Amber.Faded(0.2f);
+        canvas.StrokeCircle(240, 120, 112, ink, 4);
+        canvas.StrokeCircle(240, 120, 100, ink.Faded(0.6f), 2);
+        canvas.Transformed(178, 52, () => canvas.FillPath(Shapes.Spade, ink), scale: 1.24f);
+        foreach (var side in (int[])[-1, 1])
+        {
+            canvas.Transformed(220 + side * 150, 100, () => canvas.FillPath(Shapes.Diamond, ink), scale: 0.4f);
+            canvas.StrokePath($"M{240 + side * 182} 120 h{side * 54}", ink, 3);
+        }
     });
 
     public static readonly Sprite Rules = Sprite.Drawing("TableRules", Canvas.Width, PrintHeight, canvas =>
@@ -49,11 +63,11 @@ static class TableArt
         const float Tracking = 6;
         using var sized = font.AtSize(size);
         var widths = text.Select(letter => sized.MeasureText($"{letter}") + Tracking).ToList();
-        var along = -widths.Sum() / 2;
+        var (along, middle) = (-widths.Sum() / 2, radius - font.CapHeight * size / 2);
         foreach (var (letter, width) in text.Zip(widths))
         {
             var degrees = -float.RadiansToDegrees((along + width / 2) / radius);
-            canvas.Transformed(ArcX, ArcY, () => canvas.Write($"{letter}", 0, radius - font.CapHeight * size / 2, font, size, color), degrees);
+            canvas.Transformed(ArcX, ArcY, () => canvas.Write($"{letter}", 0, middle, font, size, color), degrees);
             along += width;
         }
     }

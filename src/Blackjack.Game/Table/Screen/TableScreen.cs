@@ -4,9 +4,9 @@ namespace Blackjack.Game;
 public sealed class TableScreen : Page
 {
     /// <summary>The line across the felt, between the two seats, where the table speaks to the player.</summary>
-    public const float MessageY = 900;
+    public const float MessageY = 880;
 
-    const float PileY = 410, DealerY = 580, PlayerY = 1245, SplitY = 1301, SplitX = 266, SplitScale = 0.8f;
+    const float PileY = 400, DealerY = 560, PrintY = 846, PlayerY = 1245, SplitY = 1301, SplitX = 266, SplitScale = 0.8f;
 
     public readonly CardPile deck = new(degrees: -35), usedDeck = new(degrees: 30);
     public readonly Image tableRules = new(TableArt.Rules);
@@ -19,12 +19,13 @@ public sealed class TableScreen : Page
         Background = Felt.Green;
         AddRange(
         [
-            Place(new Image(TableArt.Lines), 0, MessageY),
-            Place(tableRules, 0, MessageY),
+            Place(new Image(TableArt.Lines), 0, PrintY),
+            Place(new Image(TableArt.Crest), 0, DealerY),
+            Place(tableRules, 0, PrintY),
             Place(new Image(TableArt.DiscardSpot) { Rotation = usedDeck.Rotation }, -400, PileY),
             Place(usedDeck, -400, PileY),
             Place(deck, 400, PileY),
-            Place(dealer = new Dealer(deck, usedDeck) { Name = Hand.DealerName, Reach = 620 }, 0, DealerY),
+            Place(dealer = new Dealer(deck, usedDeck) { Name = Hand.DealerName, Reach = 560 }, 0, DealerY),
             Place(splitLeft = SplitHand(), -SplitX, SplitY),
             Place(splitRight = SplitHand(), SplitX, SplitY),
             player = new Player(deck, usedDeck) { Name = Hand.PlayerName, Y = SeatY(inPlay: false) },

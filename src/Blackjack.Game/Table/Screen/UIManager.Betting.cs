@@ -36,7 +36,7 @@ public sealed partial class UIManager
 
     public void Clear()
     {
-        if (gameManager.IsHandInPlay) return;
+        if (!IsBetting) return;
         SetBetButtonsInteractable(false);
         gameManager.GetCurrentHand().ClearChips();
     }

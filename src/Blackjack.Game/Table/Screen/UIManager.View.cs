@@ -2,14 +2,14 @@ namespace Blackjack.Game;
 
 public sealed partial class UIManager
 {
-    const float TrayHeight = 400, MoveBarHeight = 220, BarPadding = 36, MoveHeight = 136, AutoDealWidth = 260;
+    const float TrayHeight = 436, MoveBarHeight = 220, BarPadding = 36, MoveHeight = 136, AutoDealWidth = 260;
 
     public static readonly IReadOnlyList<Sprite> chipsLogoSprites = [Icons.Heart, Icons.Club, Icons.Diamond, Icons.Star];
 
     static readonly Sprite BalanceTab = Surfaces.Rounded(new Gradient(0xFF1D2C50, 0xFF101B36), Surfaces.Round, Theme.Amber);
 
     // Once the tray has gone, the auto-deal button stays on the felt so that it can be stopped.
-    static readonly Vector2 AutoDealInTray = new(-BarPadding, -BarPadding), AutoDealOnFelt = new(-896, -256);
+    static readonly Vector2 AutoDealInTray = new(-BarPadding, -BarPadding), AutoDealOnFelt = new(-888, -268);
 
     /// <summary>The felt and its controls. The tournament header shows and hides it with itself.</summary>
     public readonly TableScreen table = new();
@@ -33,7 +33,7 @@ public sealed partial class UIManager
         chips = [.. chipSprites.Select((_, i) => new Chip(168, () => AddChip(i)).Named($"chip{i}"))];
         clearButton = Key("CLEAR", Theme.Quiet, Clear).Wide(AutoDealWidth);
         dealButton = Key("DEAL", Theme.Gold with { Caption = Theme.Gold.Caption.Sized(52) }, Deal).FillWidth();
-        autoDealButton = Key("AUTO", Theme.Blue, ToggleAutoDeal).Wide(AutoDealWidth).Padded(16, 0);
+        autoDealButton = Key("AUTO", Theme.Blue, ToggleAutoDeal);
         splitButton = Move("SPLIT", Theme.Gold, Split);
         doubleButton = Move("DOUBLE", Theme.Blue, Double);
         standButton = Move("STAND", Theme.Danger, Stand);
@@ -47,7 +47,7 @@ public sealed partial class UIManager
             hintManager.FloatAt(Anchor.BottomRight, -BarPadding, -268),
             MoveBar(),
             bottomHUD = Tray(),
-            autoDealButton.FloatAt(Anchor.BottomRight, AutoDealInTray.X, AutoDealInTray.Y),
+            autoDealButton.FloatAt(Anchor.BottomRight),
             TableScreen.Place(outcomeTextBackground, 0, TableScreen.MessageY),
         ]);
         Add(table);
@@ -55,10 +55,11 @@ public sealed partial class UIManager
 
     public Node tableRules => table.tableRules;
 
-    static Button Key(string caption, ButtonStyle style, Action onClick) => new(caption, style, onClick) { new OnButtonClickSound() };
+    static Button Key(string caption, ButtonStyle style, Action onClick) =>
+        new(caption, style with { Padding = new Insets(12, 0, 12, 8) }, onClick) { new OnButtonClickSound() };
 
     static Button Move(string caption, ButtonStyle style, Action onClick) =>
-        Key(caption, style with { Caption = style.Caption.Sized(42), Padding = new Insets(12, 0, 12, 8) }, onClick).FillBoth().Hidden();
+        Key(caption, style with { Caption = style.Caption.Sized(42) }, onClick).FillBoth().Hidden();
 
     /// <summary>Each move keeps its place, so that a button never slides under a finger that meant another.</summary>
     static Node MovePair(Button left, Button right, Button instead) =>
@@ -74,7 +75,7 @@ public sealed partial class UIManager
 
     Node Tray() => new Node
     {
-        new Row(36) { Children = chips }.At(Anchor.Top, 0, 14),
+        new Row(36) { Children = chips }.At(Anchor.Top, 0, 32),
         new Row(Theme.Gap) { clearButton, dealButton }.FillWidth().Spaced(right: AutoDealWidth + Theme.Gap).At(Anchor.Bottom),
         new Row(12) { new Image(Emblems.Coin, 42), balanceText }.Tall(62).Padded(26, 0).On(BalanceTab).FloatAt(Anchor.Top, 0, -28),
     }.FillWidth().Tall(TrayHeight).Padded(BarPadding, BarPadding).On(TableArt.Rail).FloatAt(Anchor.Bottom)
@@ -85,9 +86,8 @@ public sealed partial class UIManager
         autoDealButton.Text = isOn ? "STOP" : "AUTO";
         autoDealButton.Restyle(isOn ? Theme.Danger : Theme.Blue);
         autoDealButton.KillTweens();
-        (autoDealButton.Size, autoDealButton.Position) = isOn
-            ? (new Vector2(156, 104), autoDealButton.Position)
-            : (new Vector2(AutoDealWidth, Theme.Blue.Height), AutoDealInTray);
+        autoDealButton.Size = isOn ? new Vector2(156, 104) : new Vector2(AutoDealWidth, Theme.Blue.Height);
+        autoDealButton.Position = AutoDealInTray;
         if (isOn) autoDealButton.MoveTo(AutoDealOnFelt, SlideTime, Ease.InOutSine).Delay(DealDelay);
     }
 }

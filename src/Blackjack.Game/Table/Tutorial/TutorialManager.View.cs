@@ -4,7 +4,7 @@ public sealed partial class TutorialManager
 {
     // The hand comes in from the upper right, and its fingertip stays clear of the control's caption.
     const float HandDegrees = 240;
-    static readonly Vector2 HandOffset = new(0.45f, 0.3f), PointerInset = new(0.65f, 0.35f);
+    static readonly Vector2 HandOffset = new(0.45f, 0.3f), PointerInset = new(0.6f, 0.5f);
 
     static readonly Sprite Bubble = Surfaces.Raised(Theme.PanelColors, 46, Theme.Amber, borderWidth: 4);
 
@@ -27,7 +27,8 @@ public sealed partial class TutorialManager
     }
 
     static Label Instruction(string text) =>
-        TableScreen.Place(new Label(text, Theme.Heading.Sized(48)), 0, TableScreen.MessageY).Sized(900, 140).Padded(40, 0).On(Bubble).Hidden();
+        TableScreen.Place(new Label(text, Theme.Heading.Sized(48)), 0, TableScreen.MessageY)
+            .Sized(900, 140).Padded(40, 0).On(Bubble).Hidden();
 
     void PointAt(Node control)
     {

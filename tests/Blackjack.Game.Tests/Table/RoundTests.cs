@@ -1,0 +1,126 @@
+namespace Blackjack.Game.Tests.Table;
+
+public class RoundTests
+{
+    [Theory]
+    [InlineData(25, "A 9 K 7", "", "Blackjack", +37, 37, "true")]
+    [InlineData(100, "A A K K", "", "Push", 0, 100, "Draw")]
+    [InlineData(100, "9 K 9 A", "", "Dealer Blackjack", -100, 0, "false")]
+    [InlineData(100, "10 6 2 4", "standButton", "You Won 100", +100, 100, "true")]
+    [InlineData(100, "10 10 7 4 K", "standButton", "You Won 100", +100, 100, "true")]
+    [InlineData(100, "10 10 7 9", "standButton", "Dealer Wins", -100, 0, "false")]
+    [InlineData(100, "10 2 6 3 K", "hitButton", "Player Bust", -100, 0, "false")]
+    [InlineData(125, "6 10 5 9 K", "doubleButton", "You Won 250", +250, 250, "true")]
+    [InlineData(125, "6 10 5 9 2", "doubleButton", "Dealer Wins", -250, 0, "false")]
+    [InlineData(100, "10 A 9 K", "insuranceButton", "You Won 150", 0, 0, "false")]
+    [InlineData(100, "10 A 9 K", "cancelInsuranceButton", "Dealer Blackjack", -100, 0, "false")]
+    [InlineData(100, "10 A K 7", "insuranceButton standButton", "You Won 100", +50, 100, "true")]
+    public void A_round_is_paid_and_posted_once(int bet, string cards, string taps, string banner, int net, int score, string result)
+    {
+        using var game = TablePlay.Sit(balance: 1000);
+        var cardsLeft = game.Table.shoe?.Count;
+        game.Deal(bet, cards);
+        foreach (var tap in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries)) game.Tap(tap);
+        game.See(banner).Settle().Wait(3);
+
+        var post = Assert.Single(game.Posts(Constant.UpdateScoreForHoulyTournament));
+        Assert.Equal(($"{score}", result, $"{1000 + net}"), (post["nGameWin"], post["result"], post["chips"]));
+        Assert.Equal($"{1000 + net}", game.Table.uiManager.gamePlay.HourlytotalCoinText.Text);
+        Assert.Equal(cardsLeft, game.Table.shoe?.Count);
+        Assert.Equal(bet, game.Table.player.bet);
+        Assert.Equal(ChipChange.Make(bet, game.Table.uiManager.chipValues).Chips.Count, game.Table.player.handChips.Count);
+        Assert.True(game.CanTap("dealButton"));
+    }
+
+    [Fact]
+    public void The_hole_card_stays_off_the_badge_and_a_soft_hand_records_its_total_in_play()
+    {
+        using var game = TablePlay.Sit().Deal(100, "A 10 6 9").AwaitTurn();
+        Assert.Contains("7/17", game.Texts);
+        Assert.DoesNotContain("19", game.Texts);
+
+        game.Table.SetCardBackSprite(CardArt.Backs[3]);
+        Assert.Same(CardArt.Backs[3], game.Table.dealer.handCards[1].Sprite);
+
+        var post = game.Settle().Posts(Constant.UpdateScoreForHoulyTournament).Single();
+        Assert.Equal(("17", "19", "100"), (post["playerCardTotal"], post["botCardTotal"], post["betAmount"]));
+    }
+
+    [Fact]
+    public void A_split_posts_the_score_of_both_hands()
+    {
+        using var game = TablePlay.Sit().Deal(100, "8 10 8 8 3 K 10").Tap("splitButton").Tap("doubleButton").AwaitTurn().Settle();
+        Assert.Equal(["Player Wins", "Push"], game.Outcomes);
+        Assert.Equal(1200, game.Table.balance);
+        Assert.Equal("300", game.Posts(Constant.UpdateScoreForHoulyTournament).Single()["nGameWin"]);
+    }
+
+    [Fact]
+    public void A_busted_split_hand_stands_once_and_the_dealer_still_plays_against_the_other()
+    {
+        using var game = TablePlay.Sit().Deal(100, "K 6 10 6 5 9 K K").Tap("splitButton").Tap("hitButton");
+        while (game.Table.currentHandName == GameManager.LeftHand)
+        {
+            Assert.False(game.TryTap("standButton") || game.TryTap("hitButton"));
+            game.Step();
+        }
+
+        Assert.Equal(["Player Bust", "Dealer Bust"], game.Settle().Outcomes);
+    }
+
+    [Theory]
+    [InlineData(149, false, false)]
+    [InlineData(199, true, false)]
+    [InlineData(200, true, true)]
+    public void Only_what_the_balance_covers_is_on_offer(int balance, bool insurance, bool secondBet)
+    {
+        using var game = TablePlay.Sit(balance).Deal(100, "8 A 8 7");
+        game.Until(() => game.Table.Phase is RoundPhase.InsuranceOffer or RoundPhase.PlayerTurn, "the deal");
+        Assert.Equal(insurance, game.TryTap("cancelInsuranceButton"));
+        game.AwaitTurn();
+        Assert.Equal((secondBet, secondBet), (game.CanTap("doubleButton"), game.CanTap("splitButton")));
+    }
+
+    [Theory]
+    [InlineData(79, 79)]
+    [InlineData(78, 312)]
+    public void The_shoe_is_renewed_between_rounds_once_it_reaches_the_cut(int cardsLeft, int afterwards)
+    {
+        using var game = TablePlay.Sit();
+        Assert.All(game.Table.shoe!.CountBy(name => name), card => Assert.Equal(6, card.Value));
+        game.Table.shoe = new Stack<string>(game.Table.shoe!.Take(cardsLeft));
+
+        game.Deal(10, "A 9 K 7").Settle();
+        Assert.Equal((afterwards, afterwards == cardsLeft), (game.Table.shoe?.Count, game.Table.isUsedDeckVisible));
+    }
+
+    [Fact]
+    public void Overlapping_counts_all_apply_and_only_the_display_trails()
+    {
+        using var game = TablePlay.Sit(balance: 1000);
+        game.Table.UpdateBalance(-300);
+        game.Wait(0.3).Table.UpdateBalance(+1000);
+        game.Wait(0.3).Table.balance += 50;
+        Assert.Equal((1750, 1700), (game.Table.balance, Prefs.GetInt(GameManager.BalanceKey)));
+        Assert.InRange(game.Table.ShownBalance, 1001, 1749);
+        Assert.Contains("1750", game.Wait(0.8).Texts);
+    }
+
+    [Fact]
+    public void The_fullest_split_stays_on_the_felt_with_every_index_in_view()
+    {
+        using var game = TablePlay.Sit(balance: 2000);
+        for (var chip = 0; chip < 100; chip++) game.Tap("chip0").Wait(0.35);
+        game.Deal(1000, "2 10 2 8 A A 2 A A 3 10 3 A 10 A A").Tap("splitButton");
+        var (left, right) = (game.Table.splitLeft, game.Table.splitRight);
+        while (right.handCards.Count < 7)
+            game.Tap(game.AwaitTurn().Table.GetCurrentHand().handCards.Count < 7 ? "hitButton" : "standButton");
+        game.AwaitTurn();
+
+        var edges = left.handCards.Concat(right.handCards).Select(card => card.CanvasBounds.Left).ToList();
+        Assert.All(edges.Zip(edges.Skip(1)), pair => Assert.True(pair.Second - pair.First > 50));
+        Assert.True(left.handCards[^1].CanvasBounds.Right < edges[7]);
+        var felt = new SkiaSharp.SKRect(0, 250, Canvas.Width, 1700);
+        Assert.All(left.ShownNodes().Concat(right.ShownNodes()), node => Assert.True(felt.Contains(node.CanvasBounds)));
+    }
+}
