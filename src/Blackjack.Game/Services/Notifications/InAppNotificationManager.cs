@@ -1,8 +1,8 @@
-
 using Keys = Blackjack.Game.Constants.PreferenceKeys;
 using Names = Blackjack.Game.Constants.MobileNotification;
 
 namespace Blackjack.Game;
+
 /// <summary>Schedules the three daily reminders, never twice, and hears which of them opened the game.</summary>
 public sealed class InAppNotificationManager : Node
 {

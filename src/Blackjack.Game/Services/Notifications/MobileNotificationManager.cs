@@ -1,7 +1,7 @@
-
 using Keys = Blackjack.Game.Constants.PreferenceKeys;
 
 namespace Blackjack.Game;
+
 /// <summary>The older scheduler. It renews its own three reminders, which have no text, whenever a notification arrives.</summary>
 public sealed class MobileNotificationManager : Node
 {
