@@ -12,5 +12,6 @@ public static class DesktopPlatform
         stage.Provide<IFirebaseAuth>(signIn);
         stage.Provide<ISecretProtector>(new SecretProtector(Path.Combine(stage.DataFolder, "keys")));
         DemoOfferwall.Install(stage);
+        DesktopPhotos.Install(stage, computer);
     }
 }

@@ -39,6 +39,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["bet", var amount]: game.Bet((int)Number(amount)); break;
             case ["settle"]: game.Settle(); break;
             case ["watch-ad"]: game.WatchAd(); break;
+            case ["photo", var name]: game.TakePhoto(name); break;
             case ["back"]: game.Back(); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["shot", var file]: game.Shot(file); break;

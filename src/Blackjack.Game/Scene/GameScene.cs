@@ -63,6 +63,10 @@ public static partial class GameScene
         new WinPointSliderPanel(),
         new CoinAnimation(),
         new CoinScoreAnimator(),
+        new DailyChallengesPopup(),
+        new CardAndBackDropPopUp(),
+        new DailyHoroscopePopUp(),
+        new SelectHoroscopeCardPopUp(),
         new RewardsManager(),
         new LegacyPopups(),
 

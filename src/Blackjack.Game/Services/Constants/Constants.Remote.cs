@@ -29,6 +29,13 @@ public static partial class Constants
             "Libra", "Scorpio", "Sagittarius", "Capricorn", "Aquarius", "Pisces",
         ];
 
+        /// <summary>Today's readings, once they have arrived.</summary>
+        public static Horoscope? userHoroscope
+        {
+            get => Node.Find<HoroscopeFeed>().Today;
+            set => Node.Find<HoroscopeFeed>().Today = value;
+        }
+
         public const string DAILY = "daily";
         public const string RELATIONSHIP = "relationship";
         public const string HEALTH = "health";

@@ -25,7 +25,8 @@ public sealed class RewardsManager : Node
 
     public static RewardsManager instance => Find<RewardsManager>();
 
-    public async Task GetRewards(Player player, int rewardsAmount)
+    /// <param name="onCredited">Called as the balance changes, before the display has counted up to it.</param>
+    public async Task GetRewards(Player player, int rewardsAmount, Action? onCredited = null)
     {
         if (rewardsAmount < 1) return;
         var holder = player.playerChipsParent.WorldPosition;
@@ -41,7 +42,9 @@ public sealed class RewardsManager : Node
         }
 
         foreach (var chip in chips) chip.Destroy();
-        await GameManager.instance.UpdateBalance(rewardsAmount);
+        var count = GameManager.instance.UpdateBalance(rewardsAmount);
+        onCredited?.Invoke();
+        await count;
     }
 
     /// <summary>Largest first. A remainder below the smallest chip is paid all the same, without a chip.</summary>

@@ -36,7 +36,7 @@ public sealed class SplashPopUp : LegacyPopup
         Device.Current.OpenUrl(page);
     }
 
-    void Play() => ClosePopUp();
+    void Play() => ClosePopUp(SelectHoroscopeCardPopUp.instance.OpenPopUp);
 
     async Task DriftCards()
     {

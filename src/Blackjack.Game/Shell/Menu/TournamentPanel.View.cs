@@ -17,9 +17,6 @@ public sealed partial class TournamentPanel
     public readonly Node commingSoonObject, singleTurnapentParent, singleTurnapentTutorialParent;
     public readonly ScrollView scrollView;
 
-    /// <summary>The row under the tournaments, for the tiles of the daily features.</summary>
-    public readonly Row dailyTiles = new Row(CardGap).FillWidth().Tall(124);
-
     public TournamentPanel()
     {
         Fill = Axes.Both;
@@ -41,7 +38,7 @@ public sealed partial class TournamentPanel
             new Row { titleText.With(title => title.Align = Anchor.Left).FillWidth(), resultButtonObj }.FillWidth().Tall(72),
             new Node { singleTurnapentParent, singleTurnapentTutorialParent }.FillWidth().Tall(356),
             fixDealTournament,
-            dailyTiles,
+            new DailyTiles(CardGap).FillWidth().Tall(124),
         }.Padded(Theme.Edge, 10)).FillBoth());
     }
 

@@ -58,14 +58,14 @@ public sealed partial class UIManager
     static Button Key(string caption, ButtonStyle style, Action onClick) =>
         new(caption, style with { Padding = new Insets(12, 0, 12, 8) }, onClick) { new OnButtonClickSound() };
 
-    static Button Move(string caption, ButtonStyle style, Action onClick) =>
+    internal static Button Move(string caption, ButtonStyle style, Action onClick) =>
         Key(caption, style with { Caption = style.Caption.Sized(42) }, onClick).FillBoth().Hidden();
 
     /// <summary>Each move keeps its place, so that a button never slides under a finger that meant another.</summary>
     static Node MovePair(Button left, Button right, Button instead) =>
         new Node { new Row(20) { InSocket(left), InSocket(right) }.FillBoth(), instead }.Tall(MoveHeight);
 
-    static Node InSocket(Button move) => new Node { move }.FillBoth().On(TableArt.Socket(move.Text));
+    internal static Node InSocket(Button move) => new Node { move }.FillBoth().On(TableArt.Socket(move.Text));
 
     Node MoveBar() => new Row(20)
     {

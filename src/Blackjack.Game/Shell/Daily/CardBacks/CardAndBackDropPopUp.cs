@@ -1,0 +1,103 @@
+using Keys = Blackjack.Game.Constants.PreferenceKeys;
+
+namespace Blackjack.Game;
+
+/// <summary>Chooses the back of the cards: one of the twelve signs, or a photo.</summary>
+public sealed partial class CardAndBackDropPopUp : PopUpsParent
+{
+    const double MarkerMoveTime = 0.2;
+
+    static readonly int PhotoSlot = CardArt.Backs.Count;
+
+    public bool isPopupOpened;
+
+    /// <summary>The photo slot, which is the last, exists only once there is a photo.</summary>
+    readonly List<Sprite> cardBackSprites = [.. CardArt.Backs];
+
+    public static CardAndBackDropPopUp instance => Find<CardAndBackDropPopUp>();
+
+    static IImageCropper Cropper => Service<IImageCropper>();
+
+    int StoredIndex => Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and var index && index < cardBackSprites.Count ? index : 0;
+
+    public override void OpenPopUp()
+    {
+        base.OpenPopUp();
+        isPopupOpened = true;
+        cardBackScrollview.Offset = cardBackScrollview.MaxOffset * StoredIndex / (cardBackSprites.Count - 1);
+    }
+
+    public override void ClosePopUp(Action? action = null)
+    {
+        base.ClosePopUp(action);
+        SoundManager.instance.PlayButtonClickSound();
+        isPopupOpened = false;
+    }
+
+    public void SetCardBackSprite(int index, bool is_first_time, bool isToPlaySound)
+    {
+        if (isToPlaySound) SoundManager.instance.PlayButtonClickSound();
+        SetBackgroundSymbolSprite(index);
+        GameManager.instance.SetCardBackSprite(cardBackSprites[index]);
+        ShowChoice(index);
+        Prefs.SetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX, index);
+        if (is_first_time) return;
+
+        InAppNotificationManager.Instance.CancelNotification(Keys.NOTIFICATION_HOROSCOPE_ID);
+        InAppNotificationManager.Instance.SafeScheduleNotifications();
+    }
+
+    public void SetBackgroundSymbolSprite(int index)
+    {
+        backgroundSymbolImage.Sprite = Zodiac.Signs.ElementAtOrDefault(index);
+        backgroundSymbolImage.Active = backgroundSymbolImage.Sprite != null;
+    }
+
+    public void PickImageForCardBack()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Run(async () => await PickedImagePath(await Service<IGalleryPicker>().PickImage(title: "")));
+    }
+
+    public async Task PickedImagePath(string path)
+    {
+        if (!File.Exists(path)) return;
+        contentTransform.Interactable = false;
+        using var picked = await Stage.Current.Offload(() => Task.FromResult(Pictures.Read(path)));
+        contentTransform.Interactable = true;
+        if (picked == null)
+        {
+            UIManager.instance.messagePanel.ShowMessage("Can't use this file", "It is damaged, too large or not a picture.");
+            return;
+        }
+
+        if (Cropper.IsOpen) return;
+        using var cropped = await Cropper.Crop(picked);
+        if (cropped == null) return;
+
+        var jpg = await Stage.Current.Offload(() => Task.FromResult(PhotoBack.ToJpg(cropped)));
+        if (PhotoBack.FromJpg(jpg) is not { } photo) return;
+        FillPhotoSlot(photo);
+        Choose(PhotoSlot);
+        PhotoBack.Save(jpg);
+    }
+
+    protected override void Start()
+    {
+        if (PhotoBack.Load() is { } photo) FillPhotoSlot(photo);
+        SetCardBackSprite(StoredIndex, is_first_time: true, isToPlaySound: false);
+    }
+
+    void Choose(int index)
+    {
+        SetCardBackSprite(index, is_first_time: false, isToPlaySound: true);
+        cardBackScrollview.ScrollTo(cardBackButtons[index]);
+    }
+
+    void FillPhotoSlot(Sprite photo)
+    {
+        if (cardBackSprites.Count > PhotoSlot) cardBackSprites.RemoveAt(PhotoSlot);
+        cardBackSprites.Add(photo);
+        (photoImage.Sprite, cardBackButtons[PhotoSlot].Active) = (photo, true);
+    }
+}

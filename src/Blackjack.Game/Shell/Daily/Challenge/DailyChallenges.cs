@@ -1,0 +1,107 @@
+namespace Blackjack.Game;
+
+/// <summary>Five questions of basic strategy a day: the calendar, the rules, the score sheet and the reward.</summary>
+public sealed partial class DailyChallenges : Node
+{
+    public const int Hands = 5, Reward = 250;
+
+    const float SheetTravel = 0.6f * Canvas.Width;
+    const double SheetTravelTime = 0.5;
+
+    public int rowsFilled;
+
+    DateOnly today;
+    int displayedMonth;
+    ScoreCard scoreCard = new();
+
+    public void InfoButton() => ShowOnly(infoDialog);
+
+    public void BackButton() => ShowOnly(mainDialog);
+
+    public void ScoresButton() => ShowOnly(scoresDialog);
+
+    public void PreviousButton() => SetCalendar(displayedMonth - 1);
+
+    public void NextButton() => SetCalendar(displayedMonth + 1);
+
+    public void ShowUsedDeck() => dailyChallengesTable.usedDeck.Active = true;
+
+    public void HideUsedDeck() => dailyChallengesTable.usedDeck.Active = false;
+
+    public void PlayButton() => StartRoutine(async () =>
+    {
+        ShowOnly(scoresDialog);
+        SetRunning(true);
+        HideUsedDeck();
+        await scoresDialog.MoveXTo(-SheetTravel, SheetTravelTime);
+
+        var isRetry = rowsFilled > 0 && scoreRows[rowsFilled - 1].IsWrong;
+        KeepRows(isRetry ? rowsFilled - 1 : 0);
+        await dailyChallengesTable.PlayDailyChallenges(today.Day, today.Month, today.Year);
+    });
+
+    public void SetRow(string dealer, string player, string action, bool isRight) =>
+        scoreRows[rowsFilled++].Write(dealer, player, action, isRight);
+
+    public async Task RoundsOver(bool outcome)
+    {
+        var earnsReward = outcome && !scoreCard.IsPerfect(today);
+        scoreCard = scoreCard.WithRun(today, outcome);
+        ShowStanding();
+        if (earnsReward)
+        {
+            SetCalendar(today.Month);
+            dailyChallengesTable.AnnounceReward(Reward);
+            await RewardsManager.instance.GetRewards(dailyChallengesTable.player, Reward, onCredited: BankReward);
+        }
+
+        StoredScoreCard.Save(scoreCard);
+        SetRunning(false);
+        scoresDialog.Interactable = false;
+        await scoresDialog.MoveXTo(0, SheetTravelTime);
+        scoresDialog.Interactable = true;
+    }
+
+    // The date is read at every opening, as the game may have been running since yesterday.
+    protected override void OnEnable()
+    {
+        var date = DateOnly.FromDateTime(Time.LocalNow);
+        scoreCard = StoredScoreCard.Open(date);
+        if (date != today || !scoreCard.HasEntry(date)) KeepRows(0);
+        today = date;
+
+        dateText.Text = today.ToString("d MMMM yyyy");
+        ShowStanding();
+        SetCalendar(today.Month);
+        SetRunning(false);
+        scoresDialog.X = 0;
+        ShowOnly(mainDialog);
+    }
+
+    void SetCalendar(int month)
+    {
+        var first = new DateOnly(today.Year, displayedMonth = month, 1);
+        var days = Enumerable.Range(0, DateTime.DaysInMonth(today.Year, month)).Select(first.AddDays).ToList();
+        (previousButton.Active, nextButton.Active) = (month > 1, month < today.Month);
+        monthYearText.Text = first.ToString("MMMM yyyy");
+
+        foreach (var cell in calenderCells) cell.Empty();
+        foreach (var day in days) calenderCells[(int)first.DayOfWeek + day.Day - 1].Show(day, today, scoreCard.IsPerfect(day));
+        completedText.Text = $"Completed {days.Count(scoreCard.IsPerfect)} / {days.Count}";
+    }
+
+    void KeepRows(int count)
+    {
+        foreach (var row in scoreRows.Skip(rowsFilled = count)) row.Empty();
+    }
+
+    /// <summary>The day is stored in the frame that pays it: quitting during the fireworks neither loses the chips nor pays twice.</summary>
+    void BankReward()
+    {
+        StoredScoreCard.SavePaid(scoreCard, today);
+        var (user, balance) = (UserManager.instance, GameManager.instance.balance);
+        user.playerDetails.user_coin = balance;
+        user.SetPlayerDeatilsInGame();
+        ApiManager.instance.RequestUpdateChip(balance);
+    }
+}

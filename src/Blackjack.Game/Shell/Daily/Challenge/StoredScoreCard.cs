@@ -1,0 +1,40 @@
+namespace Blackjack.Game;
+
+/// <summary>Keeps the score card in the preferences, so that neither the clock nor a damaged value makes a day pay again.</summary>
+public static class StoredScoreCard
+{
+    public const string CardKey = "scoreCard", LastLoginKey = "lastLogin";
+
+    const string LastPaidKey = "lastPaidChallenge", DateFormat = "MM/dd/yyyy";
+
+    /// <summary>This year's card, brought up to today.</summary>
+    public static ScoreCard Open(DateOnly today)
+    {
+        var card = new ScoreCard(Prefs.GetString(CardKey));
+
+        // Without a date to go by, a card that runs past today can only be an earlier year's.
+        var year = ReadDate(LastLoginKey)?.Year ?? (card.ReachesPast(today) ? today.Year - 1 : today.Year);
+        if (year != today.Year)
+        {
+            // The other year's card is put aside, as the clock may yet return to it.
+            Prefs.SetString($"{CardKey}{year}", card.Text);
+            card = new ScoreCard(Prefs.GetString($"{CardKey}{today.Year}"));
+        }
+
+        if (ReadDate(LastPaidKey) is { } paid && paid.Year == today.Year) card = card.WithRun(paid, isPerfect: true);
+        card = card.FilledUpTo(today);
+        Save(card);
+        Prefs.SetString(LastLoginKey, today.ToString(DateFormat));
+        return card;
+    }
+
+    public static void Save(ScoreCard card) => Prefs.SetString(CardKey, card.Text);
+
+    public static void SavePaid(ScoreCard card, DateOnly day)
+    {
+        Save(card);
+        Prefs.SetString(LastPaidKey, day.ToString(DateFormat));
+    }
+
+    static DateOnly? ReadDate(string key) => DateOnly.TryParseExact(Prefs.GetString(key), DateFormat, out var date) ? date : null;
+}

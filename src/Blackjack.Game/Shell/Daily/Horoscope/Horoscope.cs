@@ -1,0 +1,19 @@
+namespace Blackjack.Game;
+
+public enum HoroscopeTypeSelected { daily, relationship, health, finances, career }
+
+public sealed record Horoscope(string horoscopeName, SingleHoroscope horoscope);
+
+public sealed record SingleHoroscope
+{
+    public string daily = "", relationship = "", health = "", finances = "", career = "", luckyColor = "", luckyNumber = "";
+
+    public string Reading(HoroscopeTypeSelected kind) => kind switch
+    {
+        HoroscopeTypeSelected.relationship => relationship,
+        HoroscopeTypeSelected.health => health,
+        HoroscopeTypeSelected.finances => finances,
+        HoroscopeTypeSelected.career => career,
+        _ => daily,
+    };
+}

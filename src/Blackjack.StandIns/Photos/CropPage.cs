@@ -1,0 +1,26 @@
+namespace Blackjack.StandIns;
+
+sealed class CropPage : QuestionPage<SKImage?>
+{
+    public CropPage(SKImage picture) : base("Crop your photo", noAnswer: null)
+    {
+        var cropArea = new CropArea(picture) { Name = "cropArea" };
+        Add(new Column(Theme.Gap)
+        {
+            cropArea.FillBoth().On(Theme.Well),
+            new Label("Drag the frame to move it, or a corner to resize it", Theme.Note),
+            Dialog.Choices(
+                new Button("Cancel", Theme.Quiet, Cancel).Named("cropCancelButton"),
+                new Button("Crop", Theme.Gold, () => Answer(Cut(picture, cropArea.Selection))).Named("cropButton")),
+        }.FillBoth().Spaced(Theme.Edge, PageHeader.Extent, Theme.Edge, Theme.Edge));
+    }
+
+    /// <summary>A copy, so that the picture and its cut can be freed apart.</summary>
+    static SKImage Cut(SKImage picture, SKRect selection)
+    {
+        var box = SKRectI.Round(selection);
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, box.Width), Math.Max(1, box.Height)));
+        surface.Canvas.DrawImage(picture, -Math.Min(box.Left, picture.Width - 1), -Math.Min(box.Top, picture.Height - 1), SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+}
