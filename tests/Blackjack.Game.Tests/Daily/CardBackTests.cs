@@ -21,8 +21,8 @@ public class CardBackTests
     [Fact]
     public void Choosing_a_back_dresses_the_table_and_schedules_the_reminder_anew()
     {
-        using var game = TestGame.Start().SkipTutorials().Until(() => Prefs.HasKey(ReminderKey), "the reminder");
-        game.Tap("Card Backs").Tap("cardBack11");
+        using var game = TestGame.Start().SkipTutorials();
+        game.Tap("Card Backs").Tap("cardBack1").Until(() => Prefs.HasKey(ReminderKey), "the reminder").Tap("cardBack11");
         Assert.Same(CardArt.Backs[11], game.Table.cardBackSprite);
         Assert.False(Prefs.HasKey(ReminderKey));
 

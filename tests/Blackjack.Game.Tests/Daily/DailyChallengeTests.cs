@@ -30,12 +30,12 @@ public class DailyChallengeTests
     public void A_run_can_be_left_and_the_next_day_starts_afresh_without_a_restart()
     {
         using var game = TestGame.Start().SkipTutorials();
-        game.Tap("Daily Challenge").Tap("playButton").AnswerChallenge().Tap("leaveButton");
-        game.Tap("Daily Challenge").Tap("playButton").See("Hand 1 of 5").AnswerChallenge().AnswerChallenge(rightly: false);
+        game.Tap("Daily Challenge").Tap("challengePlayButton").AnswerChallenge().Tap("leaveButton");
+        game.Tap("Daily Challenge").Tap("challengePlayButton").See("Hand 1 of 5").AnswerChallenge().AnswerChallenge(rightly: false);
         game.Tap("scoresCloseButton").Tap("closeButton").Wait(0.5);
 
         game.Clock.Advance(TimeSpan.FromDays(1));
-        game.Tap("Daily Challenge").See("11 March 2027").Tap("playButton").See("Hand 1 of 5");
+        game.Tap("Daily Challenge").See("11 March 2027").Tap("challengePlayButton").See("Hand 1 of 5");
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class DailyChallengeTests
 
     static GameDriver PlayPerfectly(GameDriver game)
     {
-        game.Tap("playButton");
+        game.Tap("challengePlayButton");
         for (var hand = 0; hand < DailyChallenges.Hands; hand++) game.AnswerChallenge();
         return game;
     }

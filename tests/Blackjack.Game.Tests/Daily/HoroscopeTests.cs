@@ -31,7 +31,7 @@ public class HoroscopeTests
         using var game = TestGame.Start().SkipTutorials();
         game.Tap("Horoscope").See("TODAY'S HOROSCOPE").Tap("closeButton").Tap("Card Backs").Tap("cardBack1").Tap("closeButton");
 
-        game.Computer.IsOnline = false;
+        game.Wait(0.5).Computer.IsOnline = false;
         game.Tap("Horoscope").See("No internet connection");
         game.Computer.IsOnline = true;
         game.See("Reading the stars").See("Taurus").Tap("closeButton").Wait(0.5);

@@ -30,7 +30,7 @@ sealed class DailyTour : TourLeg
 
     void Horoscope(GameDriver game)
     {
-        game.Computer.IsOnline = false;
+        game.Wait(0.5).Computer.IsOnline = false;
         Save(game.Tap("Horoscope"), "horoscope-offline", settle: 0.6);
         game.Computer.IsOnline = true;
         Save(game.See("Reading the stars"), "horoscope-loading", settle: 0.2);
@@ -43,7 +43,7 @@ sealed class DailyTour : TourLeg
     {
         Save(game.Tap("Daily Challenge"), "challenge-calendar");
         Save(game.Tap("Rules"), "challenge-rules");
-        Save(game.Tap("Got it").Tap("playButton").AnswerChallenge(), "challenge-right");
+        Save(game.Tap("Got it").Tap("Play").AnswerChallenge(), "challenge-right");
         Save(game.See("best move"), "challenge-question");
         Save(game.AnswerChallenge(rightly: false).See("Score Sheet"), "challenge-score-sheet");
 

@@ -66,7 +66,7 @@ public sealed partial class DailyChallenges
             new Label($"{Reward}", Theme.Prize.Sized(46)),
             new Label("a day", Theme.Note),
         }.FillWidth(),
-        NewPlayButton().Named("playButton"),
+        NewPlayButton().Named("challengePlayButton"),
         new Row(Theme.Gap)
         {
             new Button("Rules", Theme.Quiet.Small(), Clicking(InfoButton), Icons.Info).Named("infoButton").FillWidth(),
