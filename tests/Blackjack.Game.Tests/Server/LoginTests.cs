@@ -154,6 +154,18 @@ public class LoginTests
     }
 
     [Fact]
+    public void Signing_in_from_the_other_tab_comes_back_to_the_tutorial_card()
+    {
+        using var game = TestGame.Start().LogInAsGuest();
+        UIManager.instance.ClearSpotlight();
+
+        game.Tap("Earn More").Tap("settingsButton").SignIn("Asha", "asha@example.org");
+        game.Until(() => Player.user_name == "Asha", "the new record").AwaitLobby();
+
+        Assert.True(game.CanTap("singlePlayButton1"));
+    }
+
+    [Fact]
     public void A_late_refusal_of_the_old_token_does_not_erase_the_new_login()
     {
         using var game = TestGame.Start().LogInAsGuest();

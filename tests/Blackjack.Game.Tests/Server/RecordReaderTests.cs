@@ -34,6 +34,7 @@ public class RecordReaderTests
     [InlineData("[]")]
     [InlineData("""{"user_coin":"many"}""")]
     [InlineData("""{"user_coin":{}}""")]
+    [InlineData("""{"tempCoinValue":1e30}""")]
     [InlineData("""{"tempCoinValue":"NaN"}""")]
     [InlineData("""{"user_name":"\ud800"}""")]
     [InlineData("""{"_id":"a","_id":"b"}""")]

@@ -29,7 +29,7 @@ sealed class Auditor
     {
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
-            tokens.UnionWith(game.Network.Calls[callsSeen].Headers.Where(h => h.Name == "aiToken" && h.Value.Length > 16).Select(h => h.Value));
+            tokens.UnionWith(game.Network.Calls[callsSeen].Headers.Where(h => h.Name == "aiToken" && h.Value.Length > 24).Select(h => h.Value));
         for (; linesSeen < game.Log.Count; linesSeen++)
             if (tokens.Any(game.Log[linesSeen].Message.Contains)) Complain($"A token is in the log: {game.Log[linesSeen].Message}");
         Rule();

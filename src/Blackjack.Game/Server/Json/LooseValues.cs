@@ -34,13 +34,14 @@ sealed class LooseFlag : LooseValue<bool>
 /// <summary>An integer member drops a fraction, and stops at the ends of its range.</summary>
 sealed class LooseNumber<T> : LooseValue<T> where T : struct, INumber<T>
 {
+    // No count, amount or time in milliseconds comes near this, and date and money arithmetic overflows beyond it.
+    const double Absurd = 1e13;
+
     protected override T Parse(string text)
     {
         if (text.Length == 0) return T.Zero;
-        if (T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact))
-            return T.IsFinite(exact) ? exact : throw new JsonException();
-        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-            ? T.CreateSaturating(number)
-            : throw new JsonException();
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !(Math.Abs(number) < Absurd))
+            throw new JsonException();
+        return T.CreateSaturating(number);
     }
 }

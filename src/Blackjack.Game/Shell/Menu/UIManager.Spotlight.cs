@@ -36,6 +36,9 @@ public sealed partial class UIManager
     void Spotlight(Node card)
     {
         Prefs.DeleteKey(TutorialManager.PlayedKey);
+
+        // After a sign-in the other tab may be open, and the shade would leave nothing to tap.
+        foreach (var tab in mainMenuPanel.downButtonObjects) tab.Select(card.IsWithin(tab.panel));
         blackfadeScreen.Active = true;
         card.SortingOrder = Layer.Spotlight;
     }
