@@ -20,7 +20,8 @@ sealed class CropPage : QuestionPage<SKImage?>
     {
         var box = SKRectI.Round(selection);
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, box.Width), Math.Max(1, box.Height)));
-        surface.Canvas.DrawImage(picture, -Math.Min(box.Left, picture.Width - 1), -Math.Min(box.Top, picture.Height - 1), SKSamplingOptions.Default);
+        var (left, top) = (Math.Min(box.Left, picture.Width - 1), Math.Min(box.Top, picture.Height - 1));
+        surface.Canvas.DrawImage(picture, -left, -top, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 }

@@ -19,8 +19,11 @@ sealed class GalleryPage : QuestionPage<string>
         Add(new Column(Theme.Gap)
         {
             new ScrollView(tiles.Padded(Theme.Edge, 0)).FillBoth(),
-            new Row(gap: 20) { new Image(Icons.Download, 52) { Tint = Theme.Amber }, new Label("Or drop a picture on this window", Theme.Body) }
-                .FillWidth().Tall(150).On(DropZone).Spaced(Theme.Edge, 0, Theme.Edge, Theme.Edge),
+            new Row(gap: 20)
+            {
+                new Image(Icons.Download, 52) { Tint = Theme.Amber },
+                new Label("Or drop a picture on this window", Theme.Body),
+            }.FillWidth().Tall(150).On(DropZone).Spaced(Theme.Edge, 0, Theme.Edge, Theme.Edge),
         }.FillBoth().Spaced(top: PageHeader.Extent));
         Add(spinner);
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Blackjack.StandIns;
 using SkiaSharp;
 
 namespace Blackjack.Game.Tests;
@@ -117,7 +115,8 @@ public class CardBackTests
         using var picture = SKImage.FromBitmap(Filled(6, 3, SKColors.Red));
         SaveLoadSprite.WriteTextureToPreferences("kept", picture);
         Prefs.SetString("damaged", "not base 64!");
-        Assert.Equal([6, null, null], ((string[])["kept", "damaged", "absent"]).Select(tag => SaveLoadSprite.ReadTextureFromPreferences(tag)?.Width));
+        string[] tags = ["kept", "damaged", "absent"];
+        Assert.Equal([6, null, null], tags.Select(tag => SaveLoadSprite.ReadTextureFromPreferences(tag)?.Width));
 
         var root = game.DataFolder.Split(Path.DirectorySeparatorChar)[1..];
         Assert.Null(SaveLoadSprite.GetPersistentDataPath([.. root, "absent", "files"]));

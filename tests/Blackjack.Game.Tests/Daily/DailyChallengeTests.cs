@@ -62,7 +62,8 @@ public class DailyChallengeTests
         var table = game.Stage.Find<DailyChallengesTable>();
         (string, string, string, string)[] questions =
         [
-            ("K", "K", "6", "stand"), ("A", "7", "5", "double"), ("6", "5", "A", "double"), ("8", "8", "10", "split"), ("K", "6", "7", "hit"),
+            ("K", "K", "6", "stand"), ("A", "7", "5", "double"), ("6", "5", "A", "double"),
+            ("8", "8", "10", "split"), ("K", "6", "7", "hit"),
         ];
         foreach (var (first, second, upcard, right) in questions)
         {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Blackjack.Playtest;
 
 /// <summary>The daily challenge, and the photos that card backs are made from.</summary>

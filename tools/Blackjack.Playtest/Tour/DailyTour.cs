@@ -30,9 +30,10 @@ sealed class DailyTour : TourLeg
 
     void Horoscope(GameDriver game)
     {
+        // Offline only for the opening, or the game's own notice would cover the popup's.
         game.Wait(0.5).Computer.IsOnline = false;
-        Save(game.Tap("Horoscope"), "horoscope-offline", settle: 0.6);
-        game.Computer.IsOnline = true;
+        game.Tap("Horoscope").Computer.IsOnline = true;
+        Save(game, "horoscope-offline");
         Save(game.See("Reading the stars"), "horoscope-loading", settle: 0.2);
         Save(game.See("TODAY'S HOROSCOPE"), "horoscope");
         Save(game.Tap("Love"), "horoscope-love");

@@ -18,7 +18,8 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
 
     static IImageCropper Cropper => Service<IImageCropper>();
 
-    int StoredIndex => Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and var index && index < cardBackSprites.Count ? index : 0;
+    int StoredIndex =>
+        Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and var index && index < cardBackSprites.Count ? index : 0;
 
     public override void OpenPopUp()
     {

@@ -8,8 +8,8 @@ static class CardBackArt
     public static readonly Sprite Marker = Sprite.Surface("Marker", (canvas, box) =>
     {
         canvas.StrokeBox(box, 24, Theme.Amber, 6);
-        ChallengeArt.Tick.Paint(canvas, Sketch.Around(box.Right - 12, box.Top + 12, 24));
-    }, bleed: 14);
+        ChallengeArt.Tick.Paint(canvas, Sketch.Around(box.Right - 24, box.Top + 24, 24));
+    });
 
     /// <summary>What makes a photo look like the other backs: a white edge, a gold frame and a small spade.</summary>
     public static SKBitmap Watermark() => Render(canvas =>

@@ -95,7 +95,7 @@ public sealed partial class DailyChallenges : Node
         foreach (var row in scoreRows.Skip(rowsFilled = count)) row.Empty();
     }
 
-    /// <summary>The day is stored in the frame that pays it: quitting during the fireworks neither loses the chips nor pays twice.</summary>
+    /// <summary>Stores the day in the frame that pays it, so that quitting neither loses the chips nor pays twice.</summary>
     void BankReward()
     {
         StoredScoreCard.SavePaid(scoreCard, today);

@@ -8,22 +8,31 @@ public sealed partial class DailyChallengesTable : Page
 
     readonly DailyChallenges dailyChallenges;
     ChallengeDeck shoe = new([]);
+    string dealerCardValue = "", playerCardValue1 = "", playerCardValue2 = "";
     int completedRounds, correctAnswers;
 
     /// <summary>Deals the first hand that the score sheet has no row for.</summary>
-    public Task PlayDailyChallenges(int day, int month, int year)
+    public async Task PlayDailyChallenges(int day, int month, int year)
     {
-        shoe = ChallengeDeck.For(day, month, year);
-        completedRounds = correctAnswers = dailyChallenges.rowsFilled;
-        for (var answered = 0; answered < completedRounds; answered++) shoe.Deal();
-        return RoundBegin();
+        try
+        {
+            shoe = ChallengeDeck.For(day, month, year);
+            completedRounds = correctAnswers = dailyChallenges.rowsFilled;
+            for (var answered = 0; answered < completedRounds; answered++) shoe.Deal();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"PlayDailyChallenges failed: {failure}");
+        }
+
+        await RoundBegin();
     }
 
     public void PickAnswer(string answer)
     {
         var isRight = EvaluateAnswer(answer);
-        var ranks = string.Join(", ", player.handCardsNames.Select(CardName.Rank));
-        dailyChallenges.SetRow(CardName.Rank(dealer.handCardsNames[0]), ranks, char.ToUpperInvariant(answer[0]) + answer[1..], isRight);
+        var action = char.ToUpperInvariant(answer[0]) + answer[1..];
+        dailyChallenges.SetRow(dealerCardValue, $"{playerCardValue1}, {playerCardValue2}", action, isRight);
 
         // The run outlasts this table, which is hidden before the score sheet slides back.
         dailyChallenges.StartRoutine(() => RoundEnd(isRight));
@@ -63,10 +72,15 @@ public sealed partial class DailyChallengesTable : Page
         }
 
         progressText.Text = $"Hand {completedRounds + 1} of {DailyChallenges.Hands}";
-        await player.Hit(hand.First);
-        await dealer.Hit(hand.Upcard);
-        await player.Hit(hand.Second);
-        if (hand.HoleCard != null) await dealer.Hit(hand.HoleCard);
+        dealerCardValue = CardName.Rank(hand.Upcard);
+        (playerCardValue1, playerCardValue2) = (CardName.Rank(hand.First), CardName.Rank(hand.Second));
+        await Attempt(nameof(RoundBegin), async () =>
+        {
+            await player.Hit(hand.First);
+            await dealer.Hit(hand.Upcard);
+            await player.Hit(hand.Second);
+            if (hand.HoleCard != null) await dealer.Hit(hand.HoleCard);
+        });
         Ask(true);
     }
 
@@ -76,13 +90,29 @@ public sealed partial class DailyChallengesTable : Page
         completedRounds++;
         if (isRight) correctAnswers++;
         outcomeImage.Sprite = isRight ? ChallengeArt.Tick : ChallengeArt.Cross;
-        await outcomeImage.FadeTo(1, OutcomeFadeTime);
-        await outcomeImage.FadeTo(0, OutcomeFadeTime);
-        await player.EmptyHand();
-        await dealer.EmptyHand();
+        await Attempt(nameof(RoundEnd), async () =>
+        {
+            await outcomeImage.FadeTo(1, OutcomeFadeTime);
+            await outcomeImage.FadeTo(0, OutcomeFadeTime);
+            await player.EmptyHand();
+            await dealer.EmptyHand();
+        });
 
         if (isRight && completedRounds < DailyChallenges.Hands) await RoundBegin();
         else await dailyChallenges.RoundsOver(correctAnswers == DailyChallenges.Hands);
+    }
+
+    /// <summary>An animation that fails must not strand the player at a table with no buttons.</summary>
+    static async Task Attempt(string step, Func<Task> animation)
+    {
+        try
+        {
+            await animation();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{step} failed: {failure}");
+        }
     }
 
     /// <summary>The player may answer, or leave, only while a question is open.</summary>

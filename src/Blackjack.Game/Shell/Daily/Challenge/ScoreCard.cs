@@ -7,7 +7,8 @@ public sealed record ScoreCard
     const int LongestYear = 366;
 
     /// <summary>Whatever is not a mark of a perfect day counts as a missed one, and keeps its place.</summary>
-    public ScoreCard(string text = "") => Text = string.Concat(text.Take(LongestYear).Select(mark => mark == Perfect ? Perfect : Missed));
+    public ScoreCard(string text = "") =>
+        Text = string.Concat(text.Take(LongestYear).Select(mark => mark == Perfect ? Perfect : Missed));
 
     public string Text { get; }
 

@@ -39,7 +39,7 @@ public sealed partial class DailyHoroscopePopUp
             new Button(AdsButtonClicked) { new Row(gap: 12) { adsImage, adsText } }.Named("adsButton").Tall(64),
         }.FillBoth();
         loadingGameobject = new Column(Theme.Edge) { new Spinner(), new Label("Reading the stars...", Theme.Body) };
-        noInternetGameobject = new EmptyState(Icons.Offline, "No internet connection. Your horoscope will appear once you are back online.");
+        noInternetGameobject = new EmptyState(Icons.Offline, "No internet connection. Your horoscope is waiting online.");
 
         Add(feed);
         contentTransform.Add(new Dialog("Horoscope", onClose: () => ClosePopUp())
@@ -69,7 +69,8 @@ public sealed partial class DailyHoroscopePopUp
         mainheadingText.Text = $"{subject}'s Horoscope".ToUpperInvariant();
         (horoscopeImage.Sprite, monthText.Text) = (Zodiac.Signs[Sign], horoscopeDates[Sign]);
         subheadingText.Text = Constants.FirebaseRealtimeDatabase.horoscopeNames[Sign];
-        (contentText.Text, luckyColorText.Text, luckyNumberText.Text) = (readings.Reading(kind), readings.luckyColor, readings.luckyNumber);
+        contentText.Text = readings.Reading(kind);
+        (luckyColorText.Text, luckyNumberText.Text) = (readings.luckyColor, readings.luckyNumber);
 
         foreach (var topic in topics) topic.Show(isChosen: topic.Kind == kind, isLocked: !IsUnlocked);
         (adsImage.Sprite, adsText.Text) = IsUnlocked ? (adSeenSprite, "All readings unlocked") : (Icons.Lock, "Unlock all readings");

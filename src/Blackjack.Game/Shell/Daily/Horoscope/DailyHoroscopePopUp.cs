@@ -20,7 +20,8 @@ public sealed partial class DailyHoroscopePopUp : PopUpsParent
     public static DailyHoroscopePopUp instance => Find<DailyHoroscopePopUp>();
 
     /// <summary>A photo back has no sign, and reads as Aries.</summary>
-    static int Sign => Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and var index && index < horoscopeNames.Length ? index : 0;
+    static int Sign =>
+        Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and var index && index < horoscopeNames.Length ? index : 0;
 
     static bool IsUnlocked => Prefs.GetInt(Keys.IS_HOROSCOPE_AD_SEEN) == 1;
 

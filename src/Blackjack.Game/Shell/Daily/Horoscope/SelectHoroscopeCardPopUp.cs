@@ -16,7 +16,7 @@ public sealed class SelectHoroscopeCardPopUp : PopUpsParent
             Children =
             [
                 new Grid(columns: 4, cellHeight: 250, gap: 12) { Children = cardButtons },
-                Dialog.Choices(new Button("Select", Theme.Gold, () => SoundManager.instance.PlayButtonClickSound()).Named("selectButton")),
+                new Button("Select", Theme.Gold, () => SoundManager.instance.PlayButtonClickSound()).Named("selectButton").FillWidth(),
             ],
         });
     }
