@@ -59,8 +59,8 @@ public class NeighbourTests
 
         foreach (var product in (await (await server.Guest("IN")).Do("GET rewards/products")).Rows("data.products"))
             Assert.Equal("PNG", (await server.Send($"GET {product.Text("images.0.src")}")).Body[1..4]);
-        foreach (var page in new[] { "privacy", "terms", "store", "sibling-store", "gift-card-test" })
-            Assert.Contains("No real money", (await server.Send($"GET pages/{page}")).Body);
+        foreach (var page in new[] { "pages/privacy", "pages/terms", "pages/gift-card-test", "store/apps/details?id=a.b" })
+            Assert.Contains("No real money", (await server.Send($"GET {page}")).Body);
 
         (await server.Send("GET logos/..%2Fschema.sql.png")).Refused(404);
     }

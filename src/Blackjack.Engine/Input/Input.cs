@@ -12,10 +12,10 @@ public sealed class Input(Stage stage)
     public Vector2 Pointer { get; private set; } = Vector2.NaN;
     public IClipboard? Clipboard { get; set; }
 
-    /// <summary>The text field that takes the keyboard.</summary>
+    /// <summary>The text field that takes the keyboard. One that is hidden or locked takes none.</summary>
     public TextField? Focus
     {
-        get => field is { IsShown: true } ? field : null;
+        get => field is { IsShown: true, Answers: true } ? field : null;
         set
         {
             var previous = field;

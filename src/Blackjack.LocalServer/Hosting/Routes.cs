@@ -58,6 +58,7 @@ static class Routes
         (Get, "offerwall/offers", Offerwall.Offers),
         (Post, "offerwall/complete", Offerwall.Complete),
         (Get, "logos/{productId}.png", GiftCard.Logo),
+        (Get, "store/apps/details", Pages.StoreListing),
         (Get, "pages/claim/{recordId}", Pages.Claim),
         (Get, "pages/{name}", Pages.Named),
     ];

@@ -15,11 +15,12 @@ static class Pages
         "winnings-usage-disclaimer" => Page("Winnings usage", "Winnings are play money, and buy nothing outside the game."),
         "earnings-disclaimer" => Page("Earnings disclaimer", "No earnings are promised, and none are paid."),
         "user-responsibility-responsible-gaming" => Page("Responsible gaming", "Take breaks, and stop when it stops being fun."),
-        "store" => Page("Tournament Blackjack", "This is where the game's store page would be, with its ratings and updates."),
-        "sibling-store" => Page("Our board game", "This is where the store page of our board game would be."),
         "gift-card-test" => Page("Sample gift card", "This is how a gift card's link opens."),
         _ => throw new Refusal(404, "There is no such page."),
     };
+
+    public static Reply StoreListing(Call call) =>
+        Page("App store", "This is where the app would be listed, with its ratings and updates.");
 
     public static Reply Claim(Call call) =>
         Ledger.Find(call.Db, call.Fields.Text("recordId")) is { } entry && entry.CanBeClaimed(call.Now)

@@ -31,20 +31,17 @@ public sealed class DesktopDevice(IComputer computer, string dataFolder) : IDevi
         else Log.Warning("Refused to open an address that is neither a web page nor an e-mail.");
     }
 
-    /// <summary>A desktop has no phone apps.</summary>
-    public bool IsAppInstalled(string packageId) => false;
+    /// <summary>A desktop has no phone apps, but can be set to pretend that it has the sibling.</summary>
+    public bool IsAppInstalled(string packageId) =>
+        Settings.Current.SiblingAppInstalled && packageId == Settings.Current.SiblingPackageId;
 
+    /// <summary>Even a pretended app cannot be started.</summary>
     public bool TryLaunchApp(string packageId) => false;
 
     /// <summary>An id that lasts as long as the device's own and does not give it away.</summary>
     public Guid IdFor(string purpose) => new(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + UniqueId)).AsSpan(0, 16));
 
-    static string StorePage(Uri storeApp)
-    {
-        var settings = Settings.Current;
-        var isSibling = HttpUtility.ParseQueryString(storeApp.Query)["id"] == settings.SiblingPackageId;
-        return settings.Address(isSibling ? settings.SiblingStoreUrl : settings.StoreUrl);
-    }
+    static string StorePage(Uri storeApp) => Store.PageOf(HttpUtility.ParseQueryString(storeApp.Query)["id"] ?? "");
 
     static NetworkAdapter[] ListAdapters()
     {

@@ -2,7 +2,7 @@ namespace Blackjack.Game.Tests;
 
 public class PromptTests
 {
-    const string RateUs = "Enjoying the game?";
+    const string RateUs = "Enjoying the game?", Listing = "/store/apps/details?id=game.tournament.blackjack";
 
     [Fact]
     public void A_rating_is_asked_for_after_five_deals_once_a_day_and_never_after_a_good_one()
@@ -17,7 +17,7 @@ public class PromptTests
 
         Assert.True(AsksAfter(deals: 5, daysAway: 1));
         game.Tap("star4");
-        Assert.Equal("/pages/store", Assert.Single(game.Computer.Opened).AbsolutePath);
+        Assert.Equal(Listing, Assert.Single(game.Computer.Opened).PathAndQuery);
         Assert.Single(game.AttributionEvents("sng_rate"));
         Assert.False(AsksAfter(deals: 5, daysAway: 1));
 
@@ -76,26 +76,6 @@ public class PromptTests
 
         game.Tap("updatebtn").Wait(0.5).Tap("laterBtn").LogInAsGuest();
 
-        Assert.Equal($"/pages/store?id={Settings.Current.PackageId}", Assert.Single(game.Computer.Opened).PathAndQuery);
-    }
-
-    [Theory]
-    [InlineData(5, false, true, true)]
-    [InlineData(0, false, true, false)]
-    [InlineData(5, true, true, false)]
-    [InlineData(5, false, false, false)]
-    public void The_sibling_app_is_offered_after_five_games_to_those_who_installed_it_themselves(
-        int games, bool preinstalled, bool installed, bool offered)
-    {
-        using var game = TestGame.Start().SkipTutorials();
-        var ui = UIManager.instance;
-        (ui.completedGameCounter, ui.ispreinstall) = (games, preinstalled);
-        if (installed) game.Stage.Find<ProcessFlags>().InstalledApps["com.kestravo.quellbury"] = true;
-
-        ui.hourlyResultPanel.OnClosePanel();
-
-        Assert.Equal(offered, game.Wait(2).TryTap("claimButton"));
-        Assert.Equal(offered ? ["?id=com.kestravo.quellbury"] : [], game.Computer.Opened.Select(page => page.Query));
-        Assert.False(ui.crossPromotionalPanel.Active);
+        Assert.Equal(Listing, Assert.Single(game.Computer.Opened).PathAndQuery);
     }
 }

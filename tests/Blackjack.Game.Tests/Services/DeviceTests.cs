@@ -51,11 +51,10 @@ public class DeviceTests
     {
         using var game = TestGame.Start();
 
-        Device.Current.OpenUrl("market://details?id=" + Settings.Current.PackageId);
-        Device.Current.OpenUrl("market://details?id=" + Settings.Current.SiblingPackageId);
+        Device.Current.OpenUrl("market://details?id=some.app");
         Device.Current.OpenUrl("ssh://somewhere");
 
-        Assert.Equal(["/pages/store", "/pages/sibling-store"], game.Computer.Opened.Select(address => address.AbsolutePath));
+        Assert.Equal("/store/apps/details?id=some.app", Assert.Single(game.Computer.Opened).PathAndQuery);
     }
 
     [Fact]

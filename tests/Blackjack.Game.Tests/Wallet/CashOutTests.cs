@@ -99,6 +99,18 @@ public class CashOutTests
     }
 
     [Fact]
+    public void The_keyboard_moves_on_with_the_form_and_cannot_change_an_amount_that_was_checked()
+    {
+        using var game = InWallet("US").Fill("amountInputField", "1").Press(Key.Enter);
+
+        game.Type("sam@example.com").Press(Key.Enter).See("Congratulations!");
+
+        var form = Assert.Single(Requests(game));
+        Assert.Equal(("1", "sam@example.com"), (form["nReqAmount"], form["sEmail"]));
+        Assert.Null(game.Stage.Input.Focus);
+    }
+
+    [Fact]
     public void The_alert_comes_until_it_is_acknowledged_and_then_hides_behind_the_info_button()
     {
         using var game = InWallet("IN");

@@ -4,6 +4,12 @@ sealed class ProfileTour : TourLeg
 {
     protected override void Walk(DriverOptions options)
     {
+        InTheLobby(options);
+        AtTheTable(options.WithFile("settings.json", """{ "SiblingAppInstalled": true }"""));
+    }
+
+    void InTheLobby(DriverOptions options)
+    {
         using var game = new GameDriver(options).SkipTutorials();
         Save(game.Tap("settingsButton"), "settings");
         Save(game.Tap("backButton").Tap("profileButton"), "profile");
@@ -17,11 +23,13 @@ sealed class ProfileTour : TourLeg
         Save(game.Tap("star3"), "prompt-rating-screen");
         game.Tap("Close").Wait(1);
 
-        UIManager.instance.crossPromotionalPanel.Active = true;
-        Save(game, "prompt-sibling-app", settle: 2.5);
-        game.Tap("closeButton");
-
         UIManager.instance.updatePopupPanel.ShowMessage("Update available", "A new version is ready.");
         Save(game, "prompt-update");
+    }
+
+    void AtTheTable(DriverOptions options)
+    {
+        using var game = new GameDriver(options).PlayFirstHourlyHand();
+        Save(game.Tap("rankButton").Tap("closeButton"), "prompt-sibling-app", settle: 2.5);
     }
 }

@@ -7,10 +7,11 @@ public static class Store
     public static void OpenApp() => Device.Current.OpenUrl("market://details?id=" + Settings.Current.PackageId);
 
     /// <summary>Opens a listing in the browser.</summary>
-    public static void OpenPage(string packageId)
+    public static void OpenPage(string packageId) => Device.Current.OpenUrl(PageOf(packageId));
+
+    public static string PageOf(string packageId)
     {
-        var settings = Settings.Current;
-        var detailsPage = settings.Address(packageId == settings.SiblingPackageId ? settings.SiblingStoreUrl : settings.StoreUrl);
-        Device.Current.OpenUrl($"{detailsPage}?id={Uri.EscapeDataString(packageId)}");
+        var site = Settings.Current.Address(Settings.Current.StoreUrl).TrimEnd('/');
+        return $"{site}/store/apps/details?id={Uri.EscapeDataString(packageId)}";
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class WalletPanel
 {
     const int AmountStep = 0, AddressStep = 1, ProductStep = 2;
 
-    public int progressNumber { get; private set; }
+    int progressNumber;
 
     static Errors ErrorTexts => Config?.errors ?? new Errors();
 
@@ -22,7 +22,9 @@ public sealed partial class WalletPanel
 
     public bool IsAmountValid(out float amount, out string error)
     {
-        var (min, max) = isUpiuser ? (INR_MIN, INR_MAX) : (USD_MIN, USD_MAX);
+        var (min, max, outOfRange) = isUpiuser
+            ? (INR_MIN, INR_MAX, ErrorTexts.amount.indiaRange)
+            : (USD_MIN, USD_MAX, ErrorTexts.amount.usRange);
         var isNumber = CashOutRules.TryParseAmount(amountInputField.Text, out amount);
         if (isNumber && amount >= min && amount <= max)
         {
@@ -32,7 +34,7 @@ public sealed partial class WalletPanel
         }
 
         messageText.Text = "";
-        error = !isNumber ? "✕ Please enter numbers only" : isUpiuser ? ErrorTexts.amount.indiaRange : ErrorTexts.amount.usRange;
+        error = isNumber ? outOfRange : "✕ Please enter numbers only";
         return false;
     }
 
@@ -76,6 +78,7 @@ public sealed partial class WalletPanel
 
         if (isUpiuser) OnAmountChanged(amount);
         GoTo(AddressStep);
+        Stage.Current.Input.Focus = isUpiuser ? EmailInputField : upiInputField;
     }
 
     void SubmitEmail()
@@ -88,6 +91,7 @@ public sealed partial class WalletPanel
     {
         progressNumber = AmountStep;
         submitButton.Active = false;
+        Stage.Current.Input.Focus = null;
         loadingPanel.Active = true;
         ApiManager.instance.RequestWithdraw(
             "", amountInputField.Text.Trim(), upiInputField.Text, UIManager.instance.GetPayoutProvider(),
