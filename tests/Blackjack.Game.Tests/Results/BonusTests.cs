@@ -2,6 +2,8 @@ namespace Blackjack.Game.Tests;
 
 public class BonusTests
 {
+    const int MixedRounds = 4;
+
     static UIManager Ui => UIManager.instance;
     static WinPointSliderPanel Slider => Ui.winPointSliderPanel;
 
@@ -48,7 +50,7 @@ public class BonusTests
         score += Slider.rewardAmount;
         Assert.Equal(choice == "ClaimButton", Slider.rewardAmount > 0);
         Assert.Equal(($"{score}", $"{score}"),
-            (Ui.gamePlay.currentCoinUpdateText.Text, Ui.resultSingleTournamentPanel.onMyRankObject.score_Text.Text));
+            (Ui.gamePlay.currentCoinUpdateText.Text, Ui.resultSingleTournamentPanel.onMyRankObject.winScoreText.Text));
         Assert.Equal([coins], game.Earned(source));
     }
 
@@ -64,6 +66,18 @@ public class BonusTests
         Assert.Equal((5000 + 500 + 50, 500), (game.Table.balance, Ui.hourlyResultPanel.oMyRank.nGameWin));
         Assert.Equal(["50"], game.Earned("Hourly_SkipWinSlider"));
         game.Tap("closeButton").WinToBonus(10).See("+18").Tap("Nothanks");
+    }
+
+    [Fact]
+    public void No_thanks_does_not_send_the_score_of_a_round_that_is_still_being_settled()
+    {
+        using var game = TestGame.Start().AsRegular().JoinHourly().WinToBonus(100);
+
+        // As when auto-deal has dealt a blackjack behind the slider.
+        Ui.gamePlay.houlryNewBalance = 150;
+        game.Tap("Nothanks").WatchAd().See("Last tournament").Wait(1);
+
+        Assert.Equal(500, Ui.hourlyResultPanel.oMyRank.nGameWin);
     }
 
     [Fact]
@@ -111,8 +125,6 @@ public class BonusTests
         Assert.Equal("4365", game.Wait(3).Stage.Find<GamePlay>().HourlytotalCoinText.Text);
         Assert.Equal(20, game.Audio.Heard.Count(clip => clip == Sounds.CoinCollect));
     }
-
-    const int MixedRounds = 4;
 
     /// <summary>A split with one hand doubled, a loss, a push and a blackjack. Returns what they score.</summary>
     static int PlayMixedRounds(GameDriver game)

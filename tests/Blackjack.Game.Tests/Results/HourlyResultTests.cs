@@ -29,7 +29,7 @@ public class HourlyResultTests
         game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank: 4, namesakeRank: 1));
 
         game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You");
-        Assert.Equal([4], Board.genratePlayerinfo.Where(row => row.userName_Text.Text == "You").Select(row => int.Parse(row.rankText.Text)));
+        Assert.Equal("4", Assert.Single(Board.genratePlayerinfo, row => row.userName_Text.Text == "You").rankText.Text);
 
         Assert.False(game.Tap("closeButton").Wait(1).Sees("You Won!"));
         Assert.Empty(game.Earned("HourlyTournamentWin"));

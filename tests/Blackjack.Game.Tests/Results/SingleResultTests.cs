@@ -35,13 +35,13 @@ public class SingleResultTests
 
         game.Tap("historyButton").Tap("viewButton_E").See("/5");
         Assert.Equal((prize, 5), (Results.priceValue_Text.Text, Results.userRankInfosList.Count));
-        Assert.True(Results.userRankInfosList[0] is { userName_Text.Text: "You", winnerShine.Active: true, lostObject.Active: false });
+        Assert.True(Results.userRankInfosList[0] is { userName.Text: "You", winnerShine.Active: true, lostObject.Active: false });
         game.Tap("closeButton").See("You Won!");
         Assert.Equal(banner, Results.winningPanelLeaderboard.winningAmountText.Text);
 
         game.Tap("continueButton").Tap("viewButton_E").See("/10");
         Assert.Equal((otherPrize, 10), (Results.priceValue_Text.Text, Results.userRankInfosList.Count));
-        Assert.True(Results.onMyRankObject is { IsShown: true, lostObject.Active: true, score_Text.Text: "70" });
+        Assert.True(Results.onMyRankObject is { IsShown: true, lostObject.Active: true, winScoreText.Text: "70" });
 
         // Neither a loss nor a win that has been seen is announced.
         game.Tap("closeButton").Wait(1).Tap("viewButton_D").See("/5").Tap("closeButton").Wait(1);
@@ -81,9 +81,9 @@ public class SingleResultTests
         game.Restart().AwaitLobby().JoinSingle(2).PlayTutorialOut();
 
         var rows = Results.userRankInfosList;
-        var scores = rows.ConvertAll(row => int.Parse(row.score_Text.Text));
+        var scores = rows.ConvertAll(row => int.Parse(row.winScoreText.Text));
         Assert.Equal(("You", UIManager.instance.gamePlay.currentCoinUpdateText.Text),
-            (rows[1].userName_Text.Text, rows[1].score_Text.Text));
+            (rows[1].userName.Text, rows[1].winScoreText.Text));
         Assert.Equal(scores.OrderDescending(), scores);
         Assert.DoesNotContain(rows, row => row.lostObject.Active);
 

@@ -23,22 +23,33 @@ public sealed class CoinAnimation : Node
     static UIManager ui => UIManager.instance;
     static MainMenuPanel menu => ui.mainMenuPanel;
 
-    static Node CoinTarget =>
-        menu.IsShown ? menu.coinImage : (ui.gamePlay.fiveDealsTournament ? ui.gamePlay.singleCoins : ui.gamePlay.hourlyCoins).Icon;
-
-    static Node CashTarget => menu.oferWallPanel.IsShown ? menu.cashIcone : ui.winningScreenHandler.cashEndpoint;
+    static Node coinendpointHomePanel => menu.coinImage;
+    static Node coinendpointInGame => (ui.gamePlay.fiveDealsTournament ? ui.gamePlay.singleCoins : ui.gamePlay.hourlyCoins).Icon;
+    static Node cashEndpointWinPanel => ui.winningScreenHandler.cashEndpoint;
+    static Node EarnPanelcashEndpointWin => menu.cashIcone;
 
     /// <summary>Flies a burst from a point in world units. For coins, the balance is the end value at once.</summary>
     public void AnimateCoins(Vector2 startPosition, double startValue, double endValue, CurrencyType currencyType)
     {
-        var isCoin = currencyType == CurrencyType.Coin;
-        var target = isCoin ? CoinTarget : CashTarget;
-        StartRoutine(() => Burst(isCoin ? coinPool : cashPool, startPosition, target));
+        if (currencyType == CurrencyType.Coin)
+        {
+            StartRoutine(() => Burst(coinPool, startPosition, menu.IsShown ? coinendpointHomePanel : coinendpointInGame));
+            Count(startValue, endValue, currentValue => ShowCoins(toCome: endValue - currentValue));
+            GameManager.instance.balance = (int)Math.Floor(endValue);
+        }
+        else
+        {
+            var target = menu.oferWallPanel.IsShown ? EarnPanelcashEndpointWin : cashEndpointWinPanel;
+            StartRoutine(() => Burst(cashPool, startPosition, target));
+            Count(startValue, endValue, ui.winningScreenHandler.ShowWallet);
+        }
+    }
 
-        if (isCoin) GameManager.instance.balance = (int)Math.Floor(endValue);
-        Action<double> show = isCoin ? value => ShowCoins(toCome: endValue - value) : ui.winningScreenHandler.ShowWallet;
+    /// <summary>Cuts short a count that is still running.</summary>
+    void Count(double from, double to, Action<double> show)
+    {
         countTween?.Kill();
-        countTween = new Tween(this, CountSeconds, Ease.OutQuad, share => show(double.Lerp(startValue, endValue, share)));
+        countTween = new Tween(this, CountSeconds, Ease.OutQuad, share => show(double.Lerp(from, to, share)));
     }
 
     /// <summary>Counts towards the table's own figure, which a bet or a win may move meanwhile.</summary>

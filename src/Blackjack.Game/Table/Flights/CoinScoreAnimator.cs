@@ -9,6 +9,7 @@ public sealed class CoinScoreAnimator : Node
     static readonly Sprite Glow = Surfaces.Glow(Theme.Shadow.Faded(0.6f));
 
     readonly Queue<Label> coinPool = [];
+    readonly List<Label> activeCoins = [];
     Node coinStartPosition = new Node().Named("DefaultCoinStartPos").At(Anchor.Center, y: -200);
     Tween? countTween;
 
@@ -23,8 +24,8 @@ public sealed class CoinScoreAnimator : Node
     public int currentScore { get; private set; }
 
     static UIManager ui => UIManager.instance;
-    static Label scoreText =>
-        ui.gamePlay.fiveDealsTournament ? ui.gamePlay.currentCoinUpdateText : ui.gamePlay.hourlyWinScoreText;
+    static Label singletotalCoinText => ui.gamePlay.currentCoinUpdateText;
+    static Label scoreText => ui.gamePlay.fiveDealsTournament ? singletotalCoinText : ui.gamePlay.hourlyWinScoreText;
 
     /// <summary>A bonus goes on to the leaderboard once it is counted.</summary>
     public void AnimateCoinsToScore(int addedScore, bool isSliderValue)
@@ -36,10 +37,7 @@ public sealed class CoinScoreAnimator : Node
             await WaitReal(1.3);
             await Fly(shown);
             SoundManager.instance.PlayWinScoreSound();
-            await AnimateScoreIncrease(addedScore);
-            if (!isSliderValue) return;
-            await WaitReal(0.5);
-            OpenLeaderboard();
+            await AnimateScoreIncrease(addedScore, isOpenLeaderboard: isSliderValue);
         });
     }
 
@@ -56,16 +54,25 @@ public sealed class CoinScoreAnimator : Node
 
     async Task Fly(int value)
     {
+        // One number is in the air at a time. One that is put away early still has its score counted.
+        while (activeCoins is [var earlier, ..]) ReturnToPool(earlier);
         var number = coinPool.TryDequeue(out var pooled) ? pooled : NewNumber();
+        activeCoins.Add(number);
         (number.Text, number.Scale, number.Active) = ($"{value}", 1, true);
         number.WorldPosition = coinStartPosition.WorldPosition;
         _ = number.MoveToWorld(scoreText.WorldPosition, coinFlyDuration / 2, Ease.InQuad);
         await number.ScaleTo(0.6f, coinFlyDuration / 2, Ease.InBack);
+        ReturnToPool(number);
+    }
+
+    void ReturnToPool(Label number)
+    {
+        if (!activeCoins.Remove(number)) return;
         number.Active = false;
         coinPool.Enqueue(number);
     }
 
-    async Task AnimateScoreIncrease(int addedScore)
+    async Task AnimateScoreIncrease(int addedScore, bool isOpenLeaderboard)
     {
         var text = scoreText;
         if (!int.TryParse(text.Text, out var from)) from = currentScore;
@@ -78,6 +85,10 @@ public sealed class CoinScoreAnimator : Node
         countTween = new Tween(this, scoreUpdateDuration, Ease.OutQuad, t => text.Text = $"{(int)double.Lerp(from, to, t)}");
         await countTween;
         await text.ScaleTo(1, 0.15, Ease.InBack);
+
+        if (!isOpenLeaderboard) return;
+        await WaitReal(0.5);
+        OpenLeaderboard();
     }
 
     static void OpenLeaderboard()

@@ -4,7 +4,7 @@ namespace Blackjack.Game;
 public sealed partial class WinPointSliderPanel
 {
     const float initialMoveX = -745, NearestStopX = -100, BarPitch = (NearestStopX - initialMoveX) / (BarCount - 1);
-    const double accelerationDuration = 2, fastSpeedDuration = 2, loopSpeed = 0.5, finalStopDuration = 3;
+    const double accelerationDuration = 2, fastSpeedDuration = 2, loopSpeed = 0.5, finalStopDuration = 3, SweepPause = 0.01;
     const int BarCount = 7;
 
     static readonly float[] positionX = [.. Enumerable.Range(0, BarCount).Select(bar => initialMoveX + bar * BarPitch)];
@@ -32,6 +32,7 @@ public sealed partial class WinPointSliderPanel
         {
             Hand.X = 0;
             await Hand.MoveXTo(initialMoveX, loopSpeed, Ease.Linear);
+            await Wait(SweepPause);
         }
 
         var stop = Rng.Range(initialMoveX, NearestStopX);

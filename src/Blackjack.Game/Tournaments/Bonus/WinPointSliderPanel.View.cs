@@ -42,9 +42,9 @@ public sealed partial class WinPointSliderPanel
         }.Wide(1000));
     }
 
-    void ShowOffer(int score, int coins)
+    void ShowOffer(int scoreofGame, int coins)
     {
-        var valueOfScore = BonusRule.GetFixedPercentageValues(score, percent, BarCount);
+        var valueOfScore = BonusRule.GetFixedPercentageValues(scoreofGame, percent, BarCount);
         foreach (var (bar, value) in rewardBarObjects.Zip(valueOfScore)) bar.Value = value;
         scoreNote.Text = IsSingle ? "Boost your final score" : "Five wins! Boost your score";
         claimCoinsText.Text = $"and {coins} coins";

@@ -18,8 +18,9 @@ public sealed partial class WinPointSliderPanel : Popup
     static GamePlay gamePlay => ui.gamePlay;
     static bool IsSingle => gamePlay.fiveDealsTournament;
 
-    static ScreenRewardConfig? Rewards =>
-        FirebaseRemoteConfigManager.Instance.screenReward?.ScreenRewardConfig.Find(entry => entry.screenType == "WinScreen");
+    static FirebaseRemoteConfigManager remote => FirebaseRemoteConfigManager.Instance;
+    static ScreenRewardConfig? Rewards => remote.screenReward?.ScreenRewardConfig.Find(entry => entry.screenType == "WinScreen");
+    static int ClaimCoins => Rewards?.buttons.claimAmount ?? 0;
 
     public void OnClaimBtnClick()
     {
@@ -40,7 +41,7 @@ public sealed partial class WinPointSliderPanel : Popup
     protected override void OnEnable()
     {
         if (!IsSingle) game.isGameWinSlider = true;
-        ShowOffer(IsSingle ? gamePlay.FivedealNewBalanceCount : gamePlay.slideroutPitValue, Rewards?.buttons.claimAmount ?? 0);
+        ShowOffer(IsSingle ? gamePlay.FivedealNewBalanceCount : gamePlay.slideroutPitValue, ClaimCoins);
         (hasChosen, coinamount) = (false, 0);
         ClaimButton.Interactable = Nothanks.Interactable = true;
         Ads_Manager.getReward += OnPayRewardSlider;
@@ -66,7 +67,7 @@ public sealed partial class WinPointSliderPanel : Popup
     {
         CloseChoice();
         var rewardItem = await StartHandAnimation();
-        (rewardAmount, coinamount) = (rewardItem.Value, Rewards?.buttons.claimAmount ?? 0);
+        (rewardAmount, coinamount) = (rewardItem.Value, ClaimCoins);
         ShowWon(rewardItem);
         await Wait(0.2);
 
@@ -108,12 +109,13 @@ public sealed partial class WinPointSliderPanel : Popup
         ShowCoinCounter();
         if (Rewards is not { } rewards)
         {
-            Log.Error("ScreenRewardConfig missing WinScreen");
+            Log.Error(remote.screenReward == null ? "RemoteConfig is NULL" : "ScreenRewardConfig missing WinScreen");
             return;
         }
 
         CloseChoice();
-        game.balance += coinamount = rewards.buttons.noThankAmount;
+        coinamount = rewards.buttons.noThankAmount;
+        game.balance += coinamount;
         ReportNoBonus();
         FlyCoins(IsSingle ? "Single_SkipWinSlider" : "Hourly_SkipWinSlider");
         api.RequestUpdateChip(game.balance);

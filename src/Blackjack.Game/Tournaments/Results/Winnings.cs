@@ -5,7 +5,8 @@ public static class Winnings
 {
     public static bool InCoins => ApiManager.instance.isofflineGame;
     public static string Sign => Player.CurrencySign;
-    public static Sprite Icon => InCoins ? UIManager.instance.offlineCoinIcon : Player.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
+    public static Sprite Icon =>
+        InCoins ? UIManager.instance.offlineCoinIcon : Player.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
 
     static PlayerDetails Player => UserManager.instance.playerDetails;
 

@@ -1,30 +1,37 @@
 namespace Blackjack.Game;
 
 /// <summary>A row of an hourly leaderboard.</summary>
-public class HoulryResultPlayerInfo : RankRow
+public sealed class HoulryResultPlayerInfo : RankRow
 {
     static readonly (double Unit, string Suffix)[] Magnitudes = [(1e12, "T"), (1e9, "B"), (1e6, "M"), (1e3, "K")];
 
+    public Label rankText => PlaceText;
+    public Label userName_Text => NameText;
+    public Label score_Text => ScoreText;
+    public Label winAmount_Text => PrizeAmount;
+    public Node cashWinObject => Prize;
+
     public bool IsMine { get; private set; }
+
+    Image profile_Pic => Portrait;
+    Image currncy_Code_Image => PrizeIcon;
 
     /// <summary>Names are not unique, so where the player's rank is known a row must have that too to be theirs.</summary>
     public void SetDataInUi(HourlyLeader leader, int? myRank = null)
     {
-        ShowPlace(leader.nRank);
+        ShowStanding(leader.nRank, leader.nWinAmount);
         (userName_Text.Text, score_Text.Text) = (leader.sName, FormatScore(leader.nGameWin));
-        ShowPrize($"{Winnings.Shown(leader.nWinAmount)}", isPaid: leader.nWinAmount != 0);
         SetProfilePicture(leader.sProfilePic, leader.user_dp_id);
 
-        IsMine = leader.sName == UserManager.instance.playerDetails.user_name && leader.nRank == (myRank ?? leader.nRank);
+        IsMine = leader.sName == UserManager.instance.playerDetails.user_name && (myRank == null || myRank == leader.nRank);
         if (IsMine) MarkAsMine();
     }
 
     /// <summary>Fills the pinned row, which gives the score in full.</summary>
     public void SetOwnDataInUi(MyRank mine, int rank, float prize)
     {
-        ShowPlace(rank);
+        ShowStanding(rank, prize);
         score_Text.Text = $"{mine.nGameWin}";
-        ShowPrize($"{Winnings.Shown(prize)}", isPaid: prize != 0);
         SetProfilePicture(mine.sProfilePic, mine.user_dp_id);
         MarkAsMine();
     }
@@ -34,5 +41,17 @@ public class HoulryResultPlayerInfo : RankRow
         foreach (var (unit, suffix) in Magnitudes)
             if (score >= unit) return $"{score / unit:0.#}{suffix}";
         return $"{score}";
+    }
+
+    /// <summary>Shows the picture at an address, or else the avatar of that number.</summary>
+    void SetProfilePicture(string url, string dpIndex) =>
+        UserManager.instance.SetProfilePicture(url, profile_Pic, AvatarNumber(dpIndex));
+
+    void ShowStanding(int rank, float prize)
+    {
+        rankText.Text = rank > 0 ? $"{rank}" : "-";
+        ShowMedal(rank);
+        cashWinObject.Active = prize != 0;
+        (winAmount_Text.Text, currncy_Code_Image.Sprite) = ($"{Winnings.Shown(prize)}", Winnings.Icon);
     }
 }

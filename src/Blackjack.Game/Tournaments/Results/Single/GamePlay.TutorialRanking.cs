@@ -6,7 +6,8 @@ public sealed partial class GamePlay
     /// <summary>Gives the player the first row that carries the prize.</summary>
     public void UpdateUserPlayerData(List<PlayerData> players, float userPrice)
     {
-        if (players.Find(player => MathF.Abs(player.nWinAmount - userPrice) <= 1e-6f * MathF.Abs(userPrice)) is not { } row) return;
+        var tolerance = 1e-6f * MathF.Abs(userPrice);
+        if (players.Find(player => MathF.Abs(player.nWinAmount - userPrice) <= tolerance) is not { } row) return;
         var me = UserManager.instance.playerDetails;
         (row.userName, row.user_id, row.score) = (me.user_name, me._id, FivedealNewBalanceCount);
         row.userImg = row.user_dp_id = $"{me.user_dp_id}";

@@ -11,10 +11,11 @@ public sealed partial class PointUserInfo : RankRow
     public void SetDataInUI(PlayerData player, bool ismyRank, bool isTournamentRunning)
     {
         user_id = player.user_id;
-        ShowPlace(id);
-        (userName_Text.Text, score_Text.Text) = (player.userName, $"{player.score}");
-        ShowPrize($"{Winnings.Shown(player.nWinAmount):0.##}", isPaid: player.nWinAmount > 0);
-        SetProfilePicture(player.userImg, player.user_dp_id);
+        (rank_Text.Text, userName.Text, winScoreText.Text) = ($"{id}", player.userName, $"{player.score}");
+        ShowMedal(id);
+        winAnountObject.Active = player.nWinAmount > 0;
+        (winAmount.Text, currecyImage.Sprite) = ($"{Winnings.Shown(player.nWinAmount):0.##}", Winnings.Icon);
+        UserManager.instance.SetProfilePicture(player.userImg, profilePic, AvatarNumber(player.user_dp_id));
         if (ismyRank) MarkAsMine();
 
         // The server may not have heard of the player's last hand yet.
@@ -26,7 +27,7 @@ public sealed partial class PointUserInfo : RankRow
 
     public void SetDataForSerching()
     {
-        rankText.Active = profile_Pic.Active = userName_Text.Active = score_Text.Active = false;
+        rank_Text.Active = profilePic.Active = userName.Active = winScoreText.Active = false;
         gameWinObject.Active = nowplayingObject.Active = false;
         searchingforopponenetsObject.Active = true;
         Background = EmptySeat;

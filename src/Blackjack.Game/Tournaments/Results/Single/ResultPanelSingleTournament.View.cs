@@ -43,14 +43,14 @@ public sealed partial class ResultPanelSingleTournament
     public Label priceValue_Text => prizeTag.Amount;
     public Node goldcoin => prizeTag.Coin;
 
-    void ShowDetails(int joined)
+    void ShowDetails()
     {
         goldcoin.Active = Winnings.InCoins;
         priceValue_Text.Text = Winnings.InCoins ? PrizeFigure : priceInfo;
         resultwaiting_Text.Text = StatusText(tournamentData.isTournamentRunning);
         resultwaiting_Text.Color = tournamentData.isTournamentRunning ? Theme.Amber : Theme.Good;
-        (currentUser_Text.Text, totaluser_Text.Text) = ($"{joined}", $"/{totalPlayer}");
-        (playercountSlider.MaxValue, playercountSlider.Value) = (totalPlayer, joined);
+        (currentUser_Text.Text, totaluser_Text.Text) = ($"{currentPlayerCount}", $"/{totalPlayer}");
+        (playercountSlider.MaxValue, playercountSlider.Value) = (totalPlayer, currentPlayerCount);
         details.Active = true;
     }
 }

@@ -7,8 +7,8 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     public TutorialTournamentData tutorialTournamentData = new();
     public List<PointUserInfo> userRankInfosList = [];
 
-    /// <summary>The seats of the ranking on show.</summary>
-    public int totalPlayer;
+    /// <summary>The seats of the ranking on show, and how many of them are taken.</summary>
+    public int totalPlayer, currentPlayerCount;
 
     /// <summary>The prize of the ranking on show, with its currency sign.</summary>
     public string priceInfo = "";
@@ -28,11 +28,14 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     string PrizeFigure => priceInfo.Trim('₹', '$', ' ');
     PointUserInfo? userEntryInList => userRankInfosList.Find(row => row.user_id == user.playerDetails._id);
 
+    // A row that still read "pending" may have been declared since the history was fetched.
+    bool IsPending => tournamentData.isTournamentRunning && viewedRow is not { isResultCompleted: true };
+
     public static string StatusText(bool isPending) => isPending ? "Result Pending...." : "Result Declare....";
 
     public void ViewRankingOf(TournamentHistoryObejct row)
     {
-        viewedRow = row;
+        (viewedRow, isopenWinningPanel) = (row, row.ispricePopupShow);
         ApiManager.instance.RequestFivedealLeaderBoardData(row.tournamentId);
     }
 
@@ -42,21 +45,19 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
         if (!resultPanelPopup.IsShown) return;
         var players = tournamentData.currentPlayers;
         var current = user.CurruntFiveDealTournamentData;
-        var (id, seats, prize, isUnseen) = viewedRow is { } row
-            ? (row.tournamentId, row.userlimt, row.priceAmount, !row.IsSeen)
-            : (current.tournamentId, current.userLimit, $"{current.totalWinAmount}", !current.isResultViewed);
+        var (seats, prize) = viewedRow is { } row
+            ? (row.userlimt, row.priceAmount)
+            : (current.userLimit, $"{current.totalWinAmount}");
 
-        totalPlayer = seats > 0 ? seats : players.Count;
+        (totalPlayer, currentPlayerCount) = (seats > 0 ? seats : players.Count, players.Count);
         priceInfo = $"{Winnings.Sign} {prize}";
         tournamentData.isTournamentRunning = !IsTutorial && (user.iswinsliderTrue || IsPending);
-        ShowDetails(players.Count);
+        ShowDetails();
         ShowSeats(players);
         loadingForData.Active = false;
 
-        if (tournamentData.isTournamentRunning) return;
-        isopenWinningPanel =
-            viewedRow is { ispricePopupShow: true } || (isUnseen && userEntryInList is { cashWinObject.Active: true });
-        MarkCardAsSeen(id);
+        // Fetching a declared ranking marks it as seen, so a win that no history row knew of is announced now or never.
+        isopenWinningPanel |= !tournamentData.isTournamentRunning && players.Find(IsMine) is { isView: false, nWinAmount: > 0 };
     }
 
     public void OnSetOnMyPlayerDataSetInUI(PlayerData player, int index)
@@ -87,24 +88,25 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
         isopenWinningPanel = false;
         if (userEntryInList is not { } row)
         {
-            Log.Error($"OpenWinningPanel: PointUserInfo not found for userId={user.playerDetails._id}");
+            Log.Error(userRankInfosList.Count == 0
+                ? "OpenWinningPanel: userRankInfosList is null or empty"
+                : $"OpenWinningPanel: PointUserInfo not found for userId={user.playerDetails._id}");
             return;
         }
 
-        var amount = row.cashWinObject.Active ? row.winAmount_Text.Text : PrizeFigure;
+        var amount = row.winAnountObject.Active ? row.winAmount.Text : PrizeFigure;
         winningPanelLeaderboard.Show(amount, $"Rank {row.id} in the single tournament");
         Winnings.LogEarned(Winnings.Sign + amount, "cash", "SingleTournamentWin");
     }
 
     protected override void OnEnable() => ShowHistory();
 
-    // A row that still read "pending" may have been declared since the history was fetched.
-    bool IsPending => tournamentData.isTournamentRunning && viewedRow is not { isResultCompleted: true };
+    static bool IsMine(PlayerData player) => player.user_id == user.playerDetails._id;
 
     void ShowSeats(List<PlayerData> players)
     {
         userRankInfosList = [.. Enumerable.Range(1, totalPlayer).Select(place => new PointUserInfo { id = place })];
-        var mine = players.FindIndex(player => player.user_id == user.playerDetails._id);
+        var mine = players.FindIndex(IsMine);
         foreach (var (index, row) in userRankInfosList.Index())
         {
             if (index < players.Count) row.SetDataInUI(players[index], index == mine, tournamentData.isTournamentRunning);
@@ -114,10 +116,6 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
         list.Show(userRankInfosList);
         if (mine >= 0) OnSetOnMyPlayerDataSetInUI(players[mine], mine);
     }
-
-    /// <summary>The lobby's record is only replaced at its next refresh, and the win must not be announced twice.</summary>
-    static void MarkCardAsSeen(string tournamentId) => ui.mainMenuPanel.tournamentPanel.fiveDealTournamentDatas.tournaments
-        .Find(card => card.tournamentId == tournamentId)?.isResultViewed = true;
 
     void ShowHistory()
     {

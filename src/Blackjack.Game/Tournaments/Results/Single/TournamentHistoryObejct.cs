@@ -10,23 +10,24 @@ public sealed partial class TournamentHistoryObejct : Row
     /// <summary>A win that the player has not seen yet.</summary>
     public bool ispricePopupShow;
 
-    public bool IsSeen { get; private set; }
+    public static bool IsDeclared(TournamentHistory history) => history.status == "completed";
 
     public void DataSetInUI(TournamentHistory history, int number)
     {
-        (this.number, tournamentId, IsSeen) = (number, history.tournamentId, history.isView);
-        isResultCompleted = history.status == "completed";
+        (this.number, tournamentId) = (number, history.tournamentId);
+        isResultCompleted = IsDeclared(history);
         ispricePopupShow = isResultCompleted && history.isWinner && !history.isView;
         userlimt = int.TryParse(history.userLimit, out var seats) ? seats : 0;
-        priceAmount =
-            Winnings.InCoins && float.TryParse(history.totalAmount, out var cash) ? $"{Winnings.Shown(cash)}" : history.totalAmount;
+        priceAmount = Winnings.InCoins && float.TryParse(history.totalAmount, out var cash)
+            ? $"{Winnings.Shown(cash)}"
+            : history.totalAmount;
 
         numberOfTournament.Text = $"{number}";
         tournamentIdtext.Text = $"ID: {tournamentId}";
         tournamentStatus.Text = ResultPanelSingleTournament.StatusText(!isResultCompleted);
         tournamentStatus.Color = isResultCompleted ? Theme.Good : Theme.Amber;
         (tournamentPriceText.Text, currencyImage.Sprite) = ($"Win Prize : {priceAmount}", Winnings.Icon);
-        (crownImage.Active, viewButton_E.Active, viewButton_D.Active) = (history.isWinner, !IsSeen, IsSeen);
+        (crownImage.Active, viewButton_E.Active, viewButton_D.Active) = (history.isWinner, !history.isView, history.isView);
         Background = ispricePopupShow ? Theme.FeltPanel : Theme.Panel;
     }
 

@@ -7,6 +7,7 @@ public sealed partial class WinningScreenHandler : Page
 
     public float winPrice;
 
+    /// <summary>Collect comes back when its request fails; the cash flies and is reported only the first time.</summary>
     bool isCollected;
 
     static UserManager user => UserManager.instance;
