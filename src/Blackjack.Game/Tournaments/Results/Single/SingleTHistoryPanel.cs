@@ -20,7 +20,7 @@ public sealed partial class SingleTHistoryPanel : Column
         list.Show(tournamentHistoryObejctsList);
         emptyState.Active = tournamentHistories.Count == 0;
 
-        unseenCompletedCount = tournamentHistories.Count(history => TournamentHistoryObejct.IsDeclared(history) && !history.isView);
+        unseenCompletedCount = tournamentHistories.Where(TournamentHistoryObejct.IsDeclared).Count(history => !history.isView);
         isshowCrown = tournamentHistories.Exists(history => history.isWinner && !history.isView);
         var lobby = ui.mainMenuPanel.tournamentPanel;
         lobby.crownImage.Active = isshowCrown;

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 /// <summary>Announces a prize that the server has already paid.</summary>
 public sealed class WinnerBanner : Popup
 {
-    static readonly Sprite Dark = Sprite.Solid(Theme.Shadow.Faded(0.96f));
+    static readonly Sprite Dark = Sprite.Solid(Theme.Shadow);
 
     readonly Celebration celebration;
     readonly Label reasonText;
