@@ -12,8 +12,9 @@ public class LobbyTests
     [Theory]
     [InlineData("IN", false, "₹ 2250", "₹ 2.5", "WIN ₹ 2250")]
     [InlineData("US", false, "$ 25", "$ 2.50", "WIN $ 25")]
-    [InlineData("US", true, "2250", "225", "ENDS IN")]
-    public void Prizes_are_shown_in_the_players_currency(string country, bool coinOnly, string hourly, string single, string header)
+    [InlineData("US", true, "2250", "225", "HOURLY")]
+    public void Prizes_are_shown_in_the_players_currency(
+        string country, bool coinOnly, string hourly, string single, string header)
     {
         using var game = TestGame.Start(Configured($$"""{ "CoinOnlyMode": {{(coinOnly ? "true" : "false")}} }""").In(country));
         game.Network.Answer("getAllSingleTournaments", WebReply.Of(200, """
@@ -53,7 +54,8 @@ public class LobbyTests
         using var game = InLobby();
         game.Restart(away: TimeSpan.FromMinutes(minute)).AwaitLobby().Wait(45);
 
-        var pending = ((DesktopNotifications)NotificationCenter.Current).Pending.Where(sent => sent.Channel.StartsWith("tournament"));
+        var pending = ((DesktopNotifications)NotificationCenter.Current).Pending
+            .Where(sent => sent.Channel.StartsWith("tournament"));
         Assert.Equal(expected, pending.Select(sent => $"{sent.Notification.Title} {sent.Notification.FireTime:HH:mm}").Order());
     }
 
@@ -80,22 +82,6 @@ public class LobbyTests
         }
 
         Assert.Equal(["unlockButton"], controls.Where(game.CanTap));
-    }
-
-    [Theory]
-    [InlineData(false, "okButton")]
-    [InlineData(true, "adCloseButton")]
-    public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad_or_it_is_cut_short(bool hasAd, string wayOut)
-    {
-        using var game = TestGame.Start(Configured("""{ "Ads_Button_CoolDown": {} }"""));
-        game.LogInAsGuest().SkipSingleTutorials().Restart();
-
-        // Only AdMob withholds the reward of an ad that is closed early.
-        game.Ads.Script = unit => hasAd && unit.Network == DemoNetwork.AdMob ? DemoAnswer.Fill : DemoAnswer.NoFill;
-        game.AwaitLobby().AwaitAds().Tap("unlockButton").Tap("unlockNowButton").Tap(wayOut).Wait(2);
-        Assert.True(game.CanTap("unlockNowButton") && !game.CanTap("unlockedPlayButton"));
-
-        Assert.True(game.Tap("closeButton").Tap("unlockButton").Wait(1).CanTap("unlockNowButton"));
     }
 
     [Theory]
@@ -132,6 +118,22 @@ public class LobbyTests
         Assert.Equal([1.3f, 1], card.fixDealRoundObjs.Take(2).Select(marker => marker.Scale));
         Assert.Equal(card.sSedId, game.Network.CallsTo("getcurrentLeaderBoard").Single().FieldOf("tournamentId"));
         Assert.NotEmpty(game.Table.gameId);
+    }
+
+    [Theory]
+    [InlineData(false, 150 + 213)]
+    [InlineData(true, 365 / 2f + 75 + 10)]
+    public void The_bottom_panel_is_sized_for_either_banner_and_its_tabs_stay_clear(bool isAppLovin, float height)
+    {
+        using var game = InLobby();
+        var tab = Menu.downButtonObjects[0].selectedImage;
+        var bottomPanel = Menu.Children.Single(tab.IsWithin);
+
+        Menu.DownPanelPositionSet(isAppLovin);
+        game.Step();
+
+        Assert.Equal(height, bottomPanel.Height, 0.01);
+        Assert.InRange(tab.CanvasBounds.Bottom, Canvas.Height - 200, Canvas.Height - MenuPage.BannerRoom);
     }
 
     [Fact]

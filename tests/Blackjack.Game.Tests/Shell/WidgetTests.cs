@@ -32,7 +32,8 @@ public class WidgetTests
         Node header = new Node { new Node() }.At(Anchor.Center, 0, -100), footer = new Node().Hidden();
         game.Stage.Root.AddRange([view, header, footer]);
         view.Offset = 450;
-        view.AddRange([new ScrollViewVisibilityController(view), new StickyElementNew(view, header, footer) { stickyObject = rows[3] }]);
+        view.Add(new ScrollViewVisibilityController(view));
+        view.Add(new StickyElementNew(view, header, footer) { stickyObject = rows[3] });
 
         game.Wait(1);
         Assert.Equal([4, 5, 6, 7], rows.Index().Where(row => row.Item.Children[0].Active).Select(row => row.Index));
@@ -73,6 +74,24 @@ public class WidgetTests
         Assert.True(game.Wait(0.1).TryTap("Shut"));
         Assert.False(game.Step().CanTap("Shut"));
         Assert.False(game.Wait(0.3).Sees("Shut") || popup.Active);
+    }
+
+    [Fact]
+    public void A_sliding_popup_comes_in_from_the_left_at_every_opening()
+    {
+        using var game = TestGame.Start();
+        Node backdrop = new(), panel = new Node().Sized(400, 400);
+        var popup = new Popup { backdrop, panel, new OpenAnimation(backdrop, panel) };
+        game.Stage.Root.Add(popup);
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            popup.Active = true;
+            Assert.Equal((-5, 0), (MathF.Round(panel.WorldPosition.X, 2), backdrop.Opacity));
+            game.Wait(0.3);
+            Assert.Equal((0, 0.7f), (MathF.Round(panel.WorldPosition.X, 2), backdrop.Opacity));
+            popup.Active = false;
+        }
     }
 
     sealed class GrowingPopup : PopUpsParent;

@@ -4,7 +4,8 @@ public class SingleTableTests
 {
     const string Scores = "scrollbarForsingleTournament";
 
-    static GameDriver AtTable(int slot = 1) => TestGame.Start(TestGame.Options with { Fps = 10 }).SkipTutorials().JoinSingle(slot);
+    static GameDriver AtTable(int slot = 1) =>
+        TestGame.Start(TestGame.Options with { Fps = 10 }).SkipTutorials().JoinSingle(slot);
 
     [Fact]
     public void Leaving_early_sends_a_last_score_of_nothing_and_keeps_the_players_own_coins()
@@ -19,6 +20,17 @@ public class SingleTableTests
         Assert.Equal([("100", "1", "7"), ("100", "2", "7"), ("0", "2", "7")], sent);
         Assert.Equal(5000, game.Table.balance);
         Assert.True(game.CanTap("singleWaitingButton2") && game.CanTap("singlePlayButton1"));
+    }
+
+    [Fact]
+    public void Leaving_a_tutorial_sends_nothing_and_offers_it_again()
+    {
+        using var game = TestGame.Start().LogInAsGuest().JoinSingle(1);
+
+        game.Back().Tap("exitButton").AwaitLobby();
+
+        Assert.Empty(game.Network.CallsTo(Scores));
+        Assert.True(game.CanTap("singlePlayButton1") && !game.CanTap("singlePlayButton2"));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static class LobbyJourneys
         public GameDriver JoinSingle(int slot) =>
             game.Tap($"singlePlayButton{slot}").WatchAd().Tap("startButton").AwaitTable();
 
-        /// <summary>Tells the server that the three single tutorials are done, and ends with the hourly tournament still locked.</summary>
+        /// <summary>Tells the server that the single tutorials are done, and ends with the hourly tournament locked.</summary>
         public GameDriver SkipSingleTutorials()
         {
             foreach (var count in (string[])["1", "2", "3"])

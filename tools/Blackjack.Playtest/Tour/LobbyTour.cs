@@ -20,6 +20,7 @@ sealed class LobbyTour : TourLeg
         Save(game.SkipSingleTutorials(), "lobby-hourly-tutorial");
         Save(game.Tap("unlockButton"), "unlock-locked");
         Save(game.Tap("unlockNowButton").WatchAd(), "unlock-open");
+        Save(game.Tap("unlockedPlayButton"), "header-hourly-tutorial", settle: 2);
     }
 
     void Hourly(DriverOptions options)

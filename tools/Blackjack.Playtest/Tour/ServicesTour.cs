@@ -55,7 +55,8 @@ sealed class ServicesTour : TourLeg
         Save(game.OpenLogViewer(), "log-console");
         Save(game.Tap("Testers"), "log-testers");
         Save(game.Tap("Widgets"), "testers-widgets", settle: 9);
-        game.Tap("backButton").Tap("backButton").Tap("backButton").Tap("backButton");
+        Save(game.Tap("Animations"), "testers-animations");
+        game.Tap("closeButton").Tap("backButton").Tap("backButton").Tap("backButton").Tap("backButton");
         Save(game, "log-tab");
 
         string[] popups =

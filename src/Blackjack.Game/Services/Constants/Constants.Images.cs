@@ -10,14 +10,18 @@ public static partial class Constants
     /// <summary>Saves a picture in the data folder under the last part of its address, unless that file exists.</summary>
     public static async Task DownloadImage(string url, bool isToEncodeInJpg)
     {
-        // The address must not choose the folder: no separators, drive letters or dot names.
         var name = url.Split('?')[0].Split('/')[^1];
-        if (name.Trim('.', ' ').Length == 0 || name.Any(c => c is '\\' or ':' || Path.GetInvalidFileNameChars().Contains(c))) return;
+        if (!IsPlainFileName(name)) return;
         var path = Path.Combine(Stage.Current.DataFolder, name);
         if (Path.Exists(path)) return;
 
         var reply = await WebCall.Get(url).Send();
         using var image = reply.IsSuccess ? Pictures.Decode(reply.Body) : null;
-        if (image != null) AtomicFile.Write(path, Pictures.Encode(image, isToEncodeInJpg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png));
+        if (image == null) return;
+        AtomicFile.Write(path, Pictures.Encode(image, isToEncodeInJpg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png));
     }
+
+    // An address must not choose the folder: no separators, drive letters or dot names.
+    static bool IsPlainFileName(string name) =>
+        name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['\\', ':', .. Path.GetInvalidFileNameChars()]) < 0;
 }

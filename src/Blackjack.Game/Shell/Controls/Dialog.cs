@@ -8,7 +8,8 @@ public class Dialog : Column
         (Width, Background, Padding, BlocksInput) = (900, Theme.DialogPanel, new Insets(56, 60, 56, 56), true);
         if (emblem != null) Add(emblem);
         Add(Title = new Label(title, Theme.Title) { Wraps = true, MaxWidth = onClose == null || emblem != null ? 790 : 640 });
-        if (onClose != null) Add(new RoundButton(Icons.Close, onClose, 80).Named("closeButton").FloatAt(Anchor.TopRight, -24, 24));
+        if (onClose != null)
+            Add(new RoundButton(Icons.Close, onClose, 80).Named("closeButton").FloatAt(Anchor.TopRight, -24, 24));
     }
 
     public Label Title { get; }

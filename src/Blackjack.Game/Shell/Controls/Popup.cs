@@ -8,4 +8,11 @@ public class Popup : Node
         (SortingOrder, Fill, Background) = (layer, Axes.Both, Theme.Dim);
         (BlocksInput, Active) = (true, false);
     }
+
+    /// <summary>What a button that only closes the popup does.</summary>
+    protected void Dismiss()
+    {
+        SoundManager.instance.PlayButtonClickSound();
+        Active = false;
+    }
 }

@@ -27,6 +27,7 @@ public sealed class WidgetShowcase : Page
         var footer = new Node { RankLine(TrackedRank) }.FillWidth().Tall(RowHeight).At(Anchor.Bottom).Hidden();
         list = new ScrollView(rows).FillBoth();
         var sticky = new StickyElementNew(list, header, footer) { stickyObject = rows.Children[TrackedRank - 1] };
+        var animations = new AnimationShowcase();
 
         Add(new PageHeader("Widgets", Destroy));
         Add(new Column(Theme.Gap)
@@ -39,9 +40,13 @@ public sealed class WidgetShowcase : Page
             }.FillWidth().Padded(0, 32).On(Theme.Panel),
             new Label("Scroll up to move the pinned row to the foot", Theme.Note),
             new Node { list, header, footer }.FillBoth(),
-            new Button("Unpin", Theme.Quiet.Small(), sticky.OnDestroyStickyObj).Wide(320),
+            new Row(Theme.Gap)
+            {
+                new Button("Unpin", Theme.Quiet.Small(), sticky.OnDestroyStickyObj).Wide(320),
+                new Button("Animations", Theme.Quiet.Small(), () => animations.Active = true).Wide(320),
+            },
         }.FillBoth().Spaced(Theme.Edge, PageHeader.Extent, Theme.Edge, Theme.Edge));
-        AddRange([sound, sticky, new ScrollViewVisibilityController(list)]);
+        AddRange([sound, sticky, new ScrollViewVisibilityController(list), animations]);
     }
 
     protected override void Start() => list.Offset = list.MaxOffset;

@@ -4,6 +4,10 @@ namespace Blackjack.Game;
 public sealed partial class MainMenuPanel
 {
     const float GoogleBannerDp = 50, DpPerInch = 160;
+
+    /// <summary>How far the bottom panel reaches above each network's banner.</summary>
+    const float RoomAboveGoogle = 193 + 20, RoomAboveAppLovin = 365;
+
     const float smallDeviceScale = 1.1f, mediumDeviceScale = 1, largeDeviceScale = 0.85f;
 
     static Display Screen => Stage.Current.Display;
@@ -14,7 +18,7 @@ public sealed partial class MainMenuPanel
         var bannerPixels = isAppLovin ? AdaptiveBannerDp * Screen.Dpi / DpPerInch : GetGoogleBannerHeightInPixels();
         var bannerUnits = ConvertPixelsToUIUnits(bannerPixels);
         menuBottomPanel.Position = Vector2.Zero;
-        menuBottomPanel.Height = isAppLovin ? GetAdaptivePanelHeight(bannerPixels + 10) : bannerUnits + 193 + 20;
+        menuBottomPanel.Height = isAppLovin ? GetAdaptivePanelHeight(bannerPixels + 10) : bannerUnits + RoomAboveGoogle;
         tabBar.Spaced(bottom: Math.Max(BannerRoom, bannerUnits));
         if (isAppLovin) return;
 
@@ -51,7 +55,7 @@ public sealed partial class MainMenuPanel
     static float AdaptiveBannerDp => Service<IAppLovinSdk>().GetAdaptiveBannerHeight(Screen.Width * DpPerInch / Screen.Dpi);
 
     static float GetAdaptivePanelHeight(float bannerHeight) =>
-        Math.Clamp(Screen.Height / Ui.canvasScaler.referenceResolution.Y * 365 + bannerHeight, 100, 3000);
+        Math.Clamp(Screen.Height / Ui.canvasScaler.referenceResolution.Y * RoomAboveAppLovin + bannerHeight, 100, 3000);
 
     static float GetGoogleBannerHeightInPixels() => Screen.Dpi / DpPerInch * GoogleBannerDp;
 

@@ -31,7 +31,7 @@ public sealed partial class MainMenuPanel
         var plus = new Image(Icons.Plus, 38) { Tint = Theme.Amber }.FloatAt(Anchor.Right, -26);
         uperSideObject = new Row(20)
         {
-            new Button(OnPlayerProfileClick) { profile_Pic }.Named("profileButton"),
+            new Button(OnPlayerProfileClick) { profile_Pic, new ButtonClickEffect() }.Named("profileButton"),
             new Button(OnCoinsClick) { coins.FillWidth(), coinEarn.FillWidth(), plus }.Named("coinsButton").FillWidth(),
             (cashButton = new Button(OnCashBtnClick) { cash.FillWidth(), walletIcon }.FillWidth()),
             new RoundButton(Icons.Menu, OnSettingButClick).Named("settingsButton"),
@@ -66,8 +66,12 @@ public sealed partial class MainMenuPanel
     DownButtonObject AddTab(int id, string title, Sprite icon, Node panel)
     {
         var tab = new DownButtonObject(id, new Node().FillBoth().On(TabHighlight), panel, Caption(Theme.Amber));
-        tabBar.Add(new Button(() => OnTabClick(id)) { Caption(Theme.Muted), tab.selectedImage, tab.SelectedText }
-            .FillWidth().Tall(118));
+        tabBar.Add(new Button(() => OnTabClick(id))
+        {
+            Caption(Theme.Muted),
+            tab.selectedImage,
+            tab.SelectedText,
+        }.FillWidth().Tall(118));
         tab.Select(id == 0);
         return tab;
 

@@ -47,9 +47,9 @@ public sealed partial class MainMenuPanel : MenuPage
     /// <summary>Dresses the cash counter for the player's currency; in coin-only mode it leads nowhere.</summary>
     public void ShowCurrency()
     {
-        var hasCash = !ApiManager.instance.isofflineGame;
+        var hasCash = !Winnings.InCoins;
         cashButton.Interactable = cashButton.ShowsStates = walletIcon.Active = hasCash;
-        cashIcone.Sprite = Ui.PrizeIcon;
+        cashIcone.Sprite = Winnings.Icon;
     }
 
     protected override void OnEnable()

@@ -26,8 +26,11 @@ public sealed partial class TournamentPanel
             new Row(14) { new Label("Results", Theme.Strong.Sized(32)), resultPendingCountText },
             crownImage,
         }.Named("historyButton").Tall(72).Padded(30, 0).On(Theme.Pill);
-        commingSoonObject = new Column(14) { new Medallion(Icons.Clock, Theme.Amber, 130), new Label("Coming Soon", Theme.Heading) }
-            .With(cover => (cover.Justify, cover.BlocksInput) = (0.5f, true)).FillBoth().On(Theme.Panel).Hidden();
+        commingSoonObject = new Column(14)
+        {
+            new Medallion(Icons.Clock, Theme.Amber, 130),
+            new Label("Coming Soon", Theme.Heading),
+        }.With(cover => (cover.Justify, cover.BlocksInput) = (0.5f, true)).FillBoth().On(Theme.Panel).Hidden();
         singleTurnapentParent = new Node { CardRow(fiveDealTournaments), commingSoonObject }.FillBoth();
         singleTurnapentTutorialParent = CardRow(tutorialFiveDeal).Hidden();
 

@@ -50,7 +50,8 @@ public sealed partial class TournamentPanel : Node
     public void OnResultBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        if (!FirebaseRemoteConfigManager.Instance.isSingleTournament) ApiManager.instance.RewauestFiveDelResultHistory(isopenUI: true);
+        if (FirebaseRemoteConfigManager.Instance.isSingleTournament) return;
+        ApiManager.instance.RewauestFiveDelResultHistory(isopenUI: true);
     }
 
     protected override void Awake() => fixDealTournament.Active = Settings.Current.ShowQuickHourly;

@@ -15,9 +15,4 @@ public sealed partial class UIManager
     public AdsBreakPanel adsBreakPanel => gamePlay.adsBreakPanel;
     public Node blackfadeScreen => mainMenuPanel.blackfadeScreen;
     public Sprite offlineCoinIcon => Emblems.Coin;
-
-    /// <summary>The emblem of what prizes are paid in.</summary>
-    public Sprite PrizeIcon =>
-        ApiManager.instance.isofflineGame ? offlineCoinIcon
-        : UserManager.instance.playerDetails.IsInIndia ? Emblems.Rupee : Emblems.Dollar;
 }

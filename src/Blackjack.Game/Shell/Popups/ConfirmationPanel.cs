@@ -3,11 +3,7 @@ namespace Blackjack.Game;
 /// <summary>Asks before this device forgets the player. No request goes to the server.</summary>
 public sealed partial class ConfirmationPanel : Popup
 {
-    public void OnNoBtnClick()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
+    public void OnNoBtnClick() => Dismiss();
 
     public void OnYesBtnClick()
     {

@@ -25,9 +25,5 @@ public abstract class MessagePopup : Popup
         Active = true;
     }
 
-    public virtual void OnOkBrnClick()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
+    public virtual void OnOkBrnClick() => Dismiss();
 }

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>The base of the popups that grow from nothing. The node itself stays shown; its main content comes and goes.</summary>
+/// <summary>The base of the popups that grow from nothing. The node stays shown; its main content comes and goes.</summary>
 public abstract class PopUpsParent : Node
 {
     /// <summary>The popup's dimmed root.</summary>

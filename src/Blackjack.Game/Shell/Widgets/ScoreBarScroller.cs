@@ -1,6 +1,8 @@
 namespace Blackjack.Game;
 
-/// <summary>A strip that spins once like a slot reel and snaps to an item. An item's label is the name of its first child.</summary>
+/// <summary>
+/// A strip that spins once like a slot reel and snaps to an item. An item's label is the name of its first child.
+/// </summary>
 public sealed class ScoreBarScroller : Node
 {
     const float WidthsPerSecond = 4;

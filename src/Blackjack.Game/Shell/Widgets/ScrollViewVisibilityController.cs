@@ -1,6 +1,8 @@
 namespace Blackjack.Game;
 
-/// <summary>Switches off the first child of every row that lies outside a scroll view. The rows need a height of their own.</summary>
+/// <summary>
+/// Switches off the first child of every row that lies outside a scroll view. The rows need a height of their own.
+/// </summary>
 public sealed class ScrollViewVisibilityController(ScrollView scrollRect) : Node
 {
     public static SKRect GetWorldRect(Node rt)

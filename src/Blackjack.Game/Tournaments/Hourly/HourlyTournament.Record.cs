@@ -7,9 +7,6 @@ public sealed partial class HourlyTournament
 
     bool isFirstTime;
 
-    static bool InCoins => ApiManager.instance.isofflineGame;
-    static PlayerDetails Player => UserManager.instance.playerDetails;
-
     string TimerPrefix => isLiveTournament ? "End In :" : "Start in :";
 
     public void LiveTournamentDataSet(LiveHourlyTournament record)
@@ -21,12 +18,12 @@ public sealed partial class HourlyTournament
         rankCaption.Text = live.nRank > 0 ? "Your rank" : "Play to get a rank";
         if (!isFirstTime) Ui.gamePlay.rankText.Text = rankCountText.Text;
         ShowLivePrize(live.sTop);
-        liveMarker.Active = true;
+        statusObject.Active = true;
         scoreFirstTime = live.nGameWin;
 
-        var locked = Player.isNewForHourlyToutorial;
-        unlockButton.Active = locked;
-        playButton.Active = rankObject.Active = !locked;
+        var locked = UserManager.instance.playerDetails.isNewForHourlyToutorial;
+        ShowStatus(locked ? Status.Unlock : Status.Play);
+        rankObject.Active = !locked;
         if (locked)
         {
             tournamentTimerText.Text = "Click to Play Tournament";
@@ -45,11 +42,10 @@ public sealed partial class HourlyTournament
     public void SetTournamentCardUI(UpcomingTournament record)
     {
         ShowTournament(record._id, $"{record.totalPlayers}");
-        priceValueText.Text = InCoins
-            ? $"{PrizeText.InCoins((decimal)record.totalPrizeAmount, Player)}"
-            : $"{Player.CurrencySign} {record.totalPrizeAmount}";
-        registerButton.Active = !record.isRegister;
-        registeredButton.Active = record.isRegister;
+        priceValueText.Text = Winnings.InCoins
+            ? $"{PrizeText.InCoins((decimal)record.totalPrizeAmount, UserManager.instance.playerDetails)}"
+            : $"{Winnings.Sign} {record.totalPrizeAmount}";
+        ShowStatus(record.isRegister ? Status.Registered : Status.Register);
         StartCountdown(record.startTimestamp, record.currentTime);
     }
 
@@ -58,23 +54,23 @@ public sealed partial class HourlyTournament
     void ShowTournament(string id, string players)
     {
         tournamentid = id;
-        prize.Coin.Active = InCoins;
+        coinObject.Active = Winnings.InCoins;
         totalPlayerPlayCount.Text = players + " Players Joined";
         Interactable = true;
     }
 
     void ShowLivePrize(string text)
     {
-        var (table, leaderboard) = (Ui.gamePlay, Ui.hourlyResultPanel);
-        leaderboard.coinobject.Active = table.IndianPriceObject.Active = InCoins;
-        table.priceValueObject.Active = table.ForginPriceObject.Active = table.forginDollarObject.Active = !InCoins;
-        if (InCoins)
+        var (table, leaderboard, inCoins) = (Ui.gamePlay, Ui.hourlyResultPanel, Winnings.InCoins);
+        leaderboard.coinobject.Active = table.IndianPriceObject.Active = inCoins;
+        table.priceValueObject.Active = table.ForginPriceObject.Active = table.forginDollarObject.Active = !inCoins;
+        if (inCoins)
         {
-            priceValueText.Text = leaderboard.cashPriceText.Text = $"{PrizeText.InCoins(PrizeText.Amount(text), Player)}";
+            priceValueText.Text = leaderboard.cashPriceText.Text = PrizeText.CoinFigure(text);
             return;
         }
 
-        priceValueText.Text = $"{Player.CurrencySign} {PrizeText.Figure(text)}";
+        priceValueText.Text = $"{Winnings.Sign} {PrizeText.Figure(text)}";
         leaderboard.cashPriceText.Text = priceValueText.Text + " CASH";
         table.priceValueText.Text = "WIN " + priceValueText.Text;
     }

@@ -86,7 +86,7 @@ public sealed partial class HourlyTournament : Node
     protected override void OnEnable()
     {
         Ads_Manager.getReward += OnReagisterTournamentWithReward;
-        prize.Coin.Active = InCoins;
+        coinObject.Active = Winnings.InCoins;
     }
 
     protected override void OnDisable() => Ads_Manager.getReward -= OnReagisterTournamentWithReward;
@@ -94,9 +94,12 @@ public sealed partial class HourlyTournament : Node
     void OnReagisterTournamentWithReward()
     {
         var placement = Ads_Manager.Instance.rewardName;
-        if (placement == PlayPlacement && isLiveTournament) joinhourly();
-        if (placement != RegisterPlacement || temp != tournamentNumber) return;
+        if (placement == RegisterPlacement && temp == tournamentNumber) Register();
+        else if (placement == PlayPlacement && isLiveTournament) joinhourly();
+    }
 
+    void Register()
+    {
         Log.Info("Registering for tournament " + tournamentid);
         temp = NoCard;
         ApiManager.instance.RequestRegisterForTournament(tournamentid);

@@ -9,10 +9,4 @@ public sealed class PastResultPrompt : Popup
         new Button("Check Result", Theme.Gold, () => UIManager.instance.mainMenuPanel.tournamentPanel.CheckResultPast())
             .Named("checkResultButton").Wide(520).Spaced(top: 12),
     });
-
-    void Dismiss()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
 }

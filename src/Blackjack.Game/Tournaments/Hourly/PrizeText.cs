@@ -14,6 +14,9 @@ public static class PrizeText
 
     public static string Figure(string text) => $"{Amount(text):0.##}";
 
+    /// <summary>The amount as the player sees it in coin-only mode.</summary>
+    public static string CoinFigure(string text) => $"{InCoins(Amount(text), UserManager.instance.playerDetails)}";
+
     /// <summary>What a cash amount is worth in coin-only mode. In decimal, so that 0.1 at 90 is 9 and not 9.000001.</summary>
     public static float InCoins(decimal amount, PlayerDetails player) => (float)(amount * (decimal)player.tempCoinValue);
 }

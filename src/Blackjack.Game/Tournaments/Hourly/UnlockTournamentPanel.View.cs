@@ -6,14 +6,19 @@ public sealed partial class UnlockTournamentPanel
     readonly Label toutrnamentText = new("", Theme.Prize.Sized(84)) { MaxWidth = 600 };
     readonly Label offlineTournamentPriceText = new("", Theme.Prize.Sized(84)) { MaxWidth = 600 };
     readonly Spinner loadingObject = new(80);
-    readonly Node locktext_Object, unLockText_Object, lockButton;
+    readonly Node offlineTournamentPriceObject, locktext_Object, unLockText_Object, lockButton;
     readonly Button unlockNowObject, playButton;
 
     public UnlockTournamentPanel() => Add(new Dialog("Hourly Tournament", onClose: OnCloseClick)
     {
         (locktext_Object = Caption(Emblems.Lock, "Watch a short video to unlock it. A new tournament starts every hour.")),
         (unLockText_Object = Caption(Emblems.Trophy, "Unlocked! Win hands to climb the leaderboard before the hour is up.")),
-        new Row(20) { cashIcone, toutrnamentText, offlineTournamentPriceText }.FillWidth().Tall(160).On(Theme.Well),
+        new Row(20)
+        {
+            cashIcone,
+            toutrnamentText,
+            (offlineTournamentPriceObject = new Node { offlineTournamentPriceText }),
+        }.FillWidth().Tall(160).On(Theme.Well),
         (lockButton = new Node
         {
             (unlockNowObject = new Button("Unlock Now", Theme.Gold, UnlockNowBtnClick, Icons.Video)

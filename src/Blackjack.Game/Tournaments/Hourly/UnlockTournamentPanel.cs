@@ -61,8 +61,7 @@ public sealed partial class UnlockTournamentPanel : Popup
 
     void OnPlayClick()
     {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
+        Dismiss();
         GameManager.instance.current_tournament_id = Lobby.liveTOurnamentObject.tournamentid;
         Lobby.liveTOurnamentObject.joinhourly();
     }
@@ -70,19 +69,17 @@ public sealed partial class UnlockTournamentPanel : Popup
     // The tournament is still locked, so the live card's button has to lead back here.
     void OnCloseClick()
     {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
+        Dismiss();
         TutorialManager.instance.isHourlyTutoralActive = true;
     }
 
     void ShowPrize()
     {
-        var (player, inCoins) = (UserManager.instance.playerDetails, ApiManager.instance.isofflineGame);
-        toutrnamentText.Active = !inCoins;
-        toutrnamentText.Text = $"WIN {player.CurrencySign}{PrizeText.Figure(Lobby.liveHourlyTournament.data.sTop)}";
-        offlineTournamentPriceText.Active = inCoins;
+        toutrnamentText.Active = !Winnings.InCoins;
+        toutrnamentText.Text = $"WIN {Winnings.Sign}{PrizeText.Figure(Lobby.liveHourlyTournament.data.sTop)}";
+        offlineTournamentPriceObject.Active = Winnings.InCoins;
         offlineTournamentPriceText.Text = Lobby.liveTOurnamentObject.priceValueText.Text;
-        cashIcone.Sprite = UIManager.instance.PrizeIcon;
+        cashIcone.Sprite = Winnings.Icon;
     }
 
     void ShowCaption(bool locked) => (locktext_Object.Active, unLockText_Object.Active) = (locked, !locked);

@@ -23,10 +23,4 @@ public sealed partial class ExitPanel : Popup
     protected override void OnEnable() => consequence.Text = UIManager.instance.gamePlay.fiveDealsTournament
         ? "You give up the deals you have left in this tournament."
         : "Your score stays on the leaderboard, and you can join again later.";
-
-    void OnStayClick()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
 }

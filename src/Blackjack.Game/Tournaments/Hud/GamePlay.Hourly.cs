@@ -24,7 +24,8 @@ public sealed partial class GamePlay
     /// <summary>In the tournament's last minutes, tells the player that no hand may start, and returns true.</summary>
     public static bool RefuseIfEndingSoon()
     {
-        if (Ui.mainMenuPanel.tournamentPanel.liveTOurnamentObject.remaingTimeinmintes > HourlyTournament.ClosingMinutes) return false;
+        var liveCard = Ui.mainMenuPanel.tournamentPanel.liveTOurnamentObject;
+        if (liveCard.remaingTimeinmintes > HourlyTournament.ClosingMinutes) return false;
         Ui.messagePanel.ShowMessage(
             MessagePanel.TournamentEndingSoon,
             "Only a few minutes remain in this tournament, so starting a new game now isn't allowed. Please check back shortly!");

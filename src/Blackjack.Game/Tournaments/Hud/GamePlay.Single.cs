@@ -57,8 +57,8 @@ public sealed partial class GamePlay
         }
 
         Log.Info("RequestFivedealUpdateScore 3");
-        var (api, deals) = (ApiManager.instance, Game.singleTournamentMaxRounds);
-        if (HasTimeToScore) api.RequestFivedealUpdateScore(serverSingleTournamentScorel, roundnumber, deals, isScrollFinish: true);
+        var (api, score, deals) = (ApiManager.instance, serverSingleTournamentScorel, Game.singleTournamentMaxRounds);
+        if (HasTimeToScore) api.RequestFivedealUpdateScore(score, roundnumber, deals, isScrollFinish: true);
         else api.RequestFivedealLeaderBoardData(UserManager.instance.CurruntFiveDealTournamentData.tournamentId);
     }
 

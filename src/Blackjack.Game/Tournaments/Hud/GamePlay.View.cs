@@ -7,7 +7,6 @@ public sealed partial class GamePlay
     static readonly Sprite HudShade = Surfaces.Rounded(new Gradient(0xFF07111F, 0xFF061A1C), 0);
     static readonly Sprite Tile = Surfaces.Rounded(new Gradient(0xFF223141, 0xFF1A2835), 26, Theme.Hairline);
     static readonly TextStyle TileCaption = Theme.Strong.Sized(26).Colored(Theme.Muted), TileValue = Theme.Strong.Sized(40);
-    static readonly TextStyle Countdown = Theme.Note;
 
     static readonly ParticleStyle Sparks =
         new(Theme.Amber, Theme.White) { Burst = 14, Rate = 30, Speed = 260, Gravity = 0, Lifetime = 0.7f };
@@ -23,12 +22,16 @@ public sealed partial class GamePlay
     public readonly Label hourlyWinScoreText = new("0", TileValue), currentCoinUpdateText = new("0", TileValue);
     public readonly Label rankText = new("0", TileValue);
     public readonly Label priceValueText = new("", Theme.Prize.Sized(34));
-    public readonly Label ingameTimer = new("", Countdown), indiangametimerText = new("", Countdown);
+
+    /// <summary>No countdown runs during the hourly tutorial, so their first text stands for as long as that lasts.</summary>
+    public readonly Label ingameTimer = new("Live now", Theme.Note), indiangametimerText = new("Live now", Theme.Note);
+
     public readonly Label maxbitAmountText = new("", Theme.Note) { MaxWidth = 290 };
     public readonly CounterPill hourlyCoins = CoinCounter(), singleCoins = CoinCounter();
 
     /// <summary>Copies of the coin counters that stand above the bonus slider.</summary>
-    public readonly CounterPill HourlytotalCoinTextWinScreenObj = LiftedCounter(), SingletotalCoinTextWinScreenObj = LiftedCounter();
+    public readonly CounterPill HourlytotalCoinTextWinScreenObj = LiftedCounter(),
+        SingletotalCoinTextWinScreenObj = LiftedCounter();
 
     public readonly Particles winparticle = new Particles(Confetti).Sized(500, 100);
     public readonly Node winparticleObject;
@@ -47,7 +50,7 @@ public sealed partial class GamePlay
         freeScoreButton_E = new Button(OnClickFreeScoreButton) { freeScoreParticle, new Image(Emblems.Gift, 96) };
         streakBar.Add(freeScoreButton_E.FloatAt(Anchor.Right, 48).Hidden());
         ForginPriceObject = new Column { priceValueText, ingameTimer }.FillWidth();
-        IndianPriceObject = new Column { new Label("ENDS IN", TileCaption.Colored(Theme.Amber)), indiangametimerText }
+        IndianPriceObject = new Column { new Label("HOURLY", TileCaption.Colored(Theme.Amber)), indiangametimerText }
             .FillWidth().Hidden();
         priceValueObject = new Node { ForginPriceObject }.FillWidth();
 

@@ -12,7 +12,8 @@ public sealed partial class GamePlay : Node
     /// <summary>False from the settlement of one round until the table is ready for the next.</summary>
     public bool roundPlay;
 
-    public static bool InTutorial => TutorialManager.instance is { isSingleTutoralActive: true } or { isHourlyTutoralActive: true };
+    public static bool InTutorial =>
+        TutorialManager.instance is { isSingleTutoralActive: true } or { isHourlyTutoralActive: true };
 
     static UIManager Ui => UIManager.instance;
     static GameManager Game => GameManager.instance;

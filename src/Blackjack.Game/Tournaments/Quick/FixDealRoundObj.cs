@@ -11,6 +11,7 @@ public sealed class FixDealRoundObj : Node
 
     static readonly Sprite CurruntRoundSprite = Surfaces.Rounded(Theme.GoldColors, Surfaces.Round);
     static readonly Sprite UpcommingRoundSprite = Surfaces.Rounded(Theme.SlateColors, Surfaces.Round);
+    static readonly SKColor CurruntRoundTextColor = Theme.Ink, UpcommingRoundTextColor = Theme.Muted;
 
     readonly Image Bg = new(UpcommingRoundSprite, 66);
     readonly Label RoundNumberText = new("", Theme.Strong.Sized(30));
@@ -27,8 +28,8 @@ public sealed class FixDealRoundObj : Node
         (Bg.Sprite, Scale, RoundNumberText.Color) = (RoundNumber - completedRounds) switch
         {
             <= 0 => (CompletedRoundSprite, 0.8f, Theme.White),
-            1 => (CurruntRoundSprite, 1.3f, Theme.Ink),
-            _ => (UpcommingRoundSprite, 1, Theme.Muted),
+            1 => (CurruntRoundSprite, 1.3f, CurruntRoundTextColor),
+            _ => (UpcommingRoundSprite, 1, UpcommingRoundTextColor),
         };
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class FixDealTournament
 
     public FixDealTournament() : base(gap: 16)
     {
-        countdown = new ServerCountdown(this, left => ShowTime(ServerCountdown.Format(left)), () => ShowTime(ServerCountdown.TimeUp));
+        countdown = new ServerCountdown(this, ShowTimeLeft, ShowTimeUp);
         (Fill, Padding, Background) = (Axes.X, 28, Theme.Panel);
         AddRange(
         [

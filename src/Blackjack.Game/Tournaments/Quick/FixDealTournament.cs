@@ -28,14 +28,16 @@ public sealed partial class FixDealTournament : Column
 
     void ShowPrize(string text)
     {
-        var (player, inCoins) = (UserManager.instance.playerDetails, ApiManager.instance.isofflineGame);
-        var figure = inCoins ? $"{PrizeText.InCoins(PrizeText.Amount(text), player)}" : PrizeText.Figure(text);
-        CurrncySymbolImage.Sprite = UIManager.instance.PrizeIcon;
-        PrizePoolText.Text = inCoins ? figure : player.CurrencySign + figure;
+        var inCoins = Winnings.InCoins;
+        var figure = inCoins ? PrizeText.CoinFigure(text) : PrizeText.Figure(text);
+        CurrncySymbolImage.Sprite = Winnings.Icon;
+        PrizePoolText.Text = inCoins ? figure : Winnings.Sign + figure;
         LeaderPrizePoolText.Text = figure + (inCoins ? " Coins" : " Cash");
     }
 
-    void ShowTime(string time) => TimerText.Text = LeaderTimerText.Text = time;
+    void ShowTimeLeft(TimeSpan left) => TimerText.Text = LeaderTimerText.Text = ServerCountdown.Format(left);
+
+    void ShowTimeUp() => TimerText.Text = LeaderTimerText.Text = ServerCountdown.TimeUp;
 
     void ShowRounds(int completed, int total)
     {

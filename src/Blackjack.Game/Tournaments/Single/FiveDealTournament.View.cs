@@ -30,4 +30,6 @@ public sealed partial class FiveDealTournament
     }
 
     public Label winPriceText => prize.Amount;
+
+    Node coinObjects => prize.Coin;
 }

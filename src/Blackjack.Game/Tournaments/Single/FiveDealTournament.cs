@@ -25,8 +25,8 @@ public sealed partial class FiveDealTournament : Node
         playerJoinedText.Text = $"{record.joinedUsers}/{(record.isResultCreated ? record.joinedUsers : record.userLimit)} Joined";
 
         // Converted in the record itself, from which the result screens read the prize.
-        var inCoins = prize.Coin.Active = ApiManager.instance.isofflineGame;
-        if (inCoins) record.totalWinAmount = PrizeText.InCoins((decimal)record.totalWinAmount, player);
+        var inCoins = coinObjects.Active = Winnings.InCoins;
+        if (inCoins) record.totalWinAmount = Winnings.Shown(record.totalWinAmount);
         var amount = record.totalWinAmount;
         winPriceText.Text = inCoins ? $"{amount}" : player.IsInIndia ? $"₹ {amount}" : $"$ {amount:F2}";
 

@@ -72,7 +72,7 @@ public sealed partial class WalletPanel
             new Label("Cash balance", Theme.Body).At(Anchor.Left),
             new Row(gap: 14) { cashWalletPanelCurency_Text, moneyText, cashWalletPanelCode_Text.Spaced(top: 40) }.At(Anchor.Left),
         }.FillWidth(),
-        currencyEmblem,
+        currencyEmblem.With(emblem => emblem.Add(new RupeesIconHandler(emblem))),
     }.FillWidth().Padded(44, 22).On(Theme.FeltPanel);
 
     Node Form() => new Column(gap: 10)

@@ -31,7 +31,6 @@ public sealed partial class WalletPanel : MenuPage
 
         loadingPanel.Active = false;
         cashWalletPanelCurency_Text.Text = UserManager.instance.playerDetails.CurrencySign;
-        currencyEmblem.Sprite = isUpiuser ? Emblems.Rupee : Emblems.Dollar;
     }
 
     /// <summary>Opens the result popup of a withdrawal with the server's message; only an accepted one congratulates.</summary>

@@ -1,0 +1,54 @@
+namespace Blackjack.Game.Tests;
+
+public class UnlockTests
+{
+    static UnlockTournamentPanel Panel => UIManager.instance.unlockTournamentPanel;
+
+    static GameDriver AtPanel(DriverOptions? options = null) =>
+        TestGame.Start(options).LogInAsGuest().SkipSingleTutorials().AwaitAds().Tap("unlockButton");
+
+    [Theory]
+    [InlineData(false, "okButton")]
+    [InlineData(true, "adCloseButton")]
+    public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad_or_it_is_cut_short(bool hasAd, string wayOut)
+    {
+        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{ "Ads_Button_CoolDown": {} }"""));
+        game.LogInAsGuest().SkipSingleTutorials().Restart();
+
+        // Only AdMob withholds the reward of an ad that is closed early.
+        game.Ads.Script = unit => hasAd && unit.Network == DemoNetwork.AdMob ? DemoAnswer.Fill : DemoAnswer.NoFill;
+        game.AwaitLobby().AwaitAds().Tap("unlockButton").Tap("unlockNowButton").Tap(wayOut).Wait(2);
+        Assert.True(game.CanTap("unlockNowButton") && !game.CanTap("unlockedPlayButton"));
+
+        Assert.True(game.Tap("closeButton").Tap("unlockButton").Wait(1).CanTap("unlockNowButton"));
+    }
+
+    [Fact]
+    public void Another_placements_reward_leaves_it_locked_and_the_second_attempt_opens_it()
+    {
+        using var game = AtPanel();
+        Ads_Manager.Instance.ShowRewardVideo("SingleTournament_1");
+        Assert.False(game.WatchAd().Wait(2).CanTap("unlockedPlayButton"));
+
+        game.AwaitAds();
+        Panel.ShowAdsSecondAttempt();
+        game.Wait(3.8);
+        Assert.False(Ads_Manager.Instance.IsBusy);
+
+        game.WatchAd().Tap("unlockedPlayButton").See("Live now");
+        Assert.True(game.Logged("unlock_tournament_SecondAttempt"));
+    }
+
+    [Fact]
+    public void Unlocking_without_an_ad_joins_at_once_and_swaps_the_button_a_moment_later()
+    {
+        using var game = AtPanel(TestGame.Options.WithFile("remote-config.json", """{ "CoinOnlyMode": true }""")).Wait(1);
+        Assert.Contains("2250", Panel.ShownNodes().OfType<Label>().Select(label => label.Text));
+
+        Panel.UnlockWithoutAd();
+        Assert.True(game.Step().Sees("Unlocked!") && !game.CanTap("unlockedPlayButton"));
+        Assert.Single(game.Network.CallsTo("joinHourlyTournament"));
+
+        Assert.True(game.Wait(0.2).CanTap("unlockedPlayButton") && !game.CanTap("unlockNowButton"));
+    }
+}
