@@ -16,11 +16,31 @@ public class LocalServerStartTests
     }
 
     [Fact]
-    public void An_outside_configuration_starts_no_server()
+    public void A_server_that_cannot_start_says_why_in_the_games_log()
     {
-        using var game = TestGame.Start(TestGame.Options with { Game = new() { ConfigUrl = "http://127.0.0.1:9/config" } });
+        using var game = TestGame.Start(TestGame.Options.WithFile("server.db/in-the-way", ""));
+
+        game.Tap("guestButton").See(ServerPlay.ConnectionMessage);
+
+        Assert.True(game.Logged("The local server cannot start"));
+    }
+
+    [Fact]
+    public void The_configuration_address_is_all_it_takes_to_play_against_a_server_started_apart()
+    {
+        using var server = new ServerProcess("--country", "IN");
+
+        // The table holds a tournament's end against the device's clock, which must therefore be near the server's.
+        var options = TestGame.Options with { Game = new() { ConfigUrl = server.ConfigUrl }, StartTime = DateTimeOffset.UtcNow };
+        using var game = TestGame.Start(options);
+
+        game.WinTutorials().Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Wait(3);
+        game.Restart().AwaitLobby().See("6000").See("270").JoinSingle(1).WinRound(100).Wait(3);
 
         Assert.Null(game.Server);
-        Assert.Equal("http://127.0.0.1:9/config", Settings.Current.RemoteConfigUrl);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "server.db")));
+        Assert.All(game.Network.Calls, call => Assert.StartsWith(server.Url, call.Url));
+        Assert.NotEmpty(game.Network.CallsTo(Constant.FivedealUpdateScoreAPI));
+        Assert.Empty(game.Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message).ToArray());
     }
 }

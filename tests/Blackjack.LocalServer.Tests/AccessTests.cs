@@ -85,7 +85,8 @@ public class AccessTests
         foreach (var (route, others, field) in numbers)
         {
             Assert.Contains(field, (await player.Try(route, others)).Refused(400));
-            foreach (var value in bad) Assert.Contains(field, (await player.Try(route, $"{others}&{field}={value}")).Refused(400));
+            foreach (var value in bad)
+                Assert.Contains(field, (await player.Try(route, $"{others}&{field}={value}")).Refused(400));
         }
 
         Assert.Equal(before, await player.Snapshot());

@@ -15,7 +15,9 @@ public class AccountTests
         var signedIn = await SignIn("phone", "ada@example.com");
         var details = await signedIn.Details();
         Assert.Equal(guest.Id, signedIn.Id);
-        Assert.Equal(("Ada", "Google", ""), (details.Text("user_name"), details.Text("login_type"), details.Text("profile_picurl")));
+        Assert.Equal(
+            ("Ada", "Google", ""),
+            (details.Text("user_name"), details.Text("login_type"), details.Text("profile_picurl")));
 
         Assert.Equal(guest.Id, (await SignIn("tablet", "ADA@example.com")).Id);
         Assert.NotEqual(guest.Id, (await SignIn("phone", "bob@example.com")).Id);
@@ -58,7 +60,8 @@ public class AccountTests
     [Theory]
     [InlineData("IN", "IN", "india", 1)]
     [InlineData("DE", "USA", "us", 90)]
-    public async Task The_tutorial_pays_each_step_once_and_enough_to_withdraw(string country, string region, string limits, int rate)
+    public async Task The_tutorial_pays_each_step_once_and_enough_to_withdraw(
+        string country, string region, string limits, int rate)
     {
         using var server = new TestServer();
         var (player, config) = (await server.Guest(country), (await server.Send("GET config")).Ok());

@@ -14,7 +14,8 @@ public class HostTests
         await server.Host.Started;
 
         var port = new Uri(server.Host.Url).Port;
-        var listeners = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Where(listener => listener.Port == port);
+        var listeners = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners()
+            .Where(listener => listener.Port == port);
 
         Assert.Equal([IPAddress.Loopback], listeners.Select(listener => listener.Address).Distinct());
     }

@@ -4,7 +4,8 @@ public class NeighbourTests
 {
     [Theory]
     [InlineData("in", "IN", "India")]
-    [InlineData("BR", "BR", "BR")]
+    [InlineData("CI", "CI", "Côte d’Ivoire")]
+    [InlineData("XX", "XX", "XX")]
     [InlineData("", "US", "United States")]
     public async Task Both_lookups_report_the_country(string region, string code, string name)
     {
@@ -29,7 +30,8 @@ public class NeighbourTests
         server.Wait(minutes: 60);
         Assert.NotEqual(noon, await Reading("Leo"));
 
-        async Task<string> Reading(string sign) => (await server.Send($"GET horoscope/{sign}")).Ok().At("horoscope").ToJsonString();
+        async Task<string> Reading(string sign) =>
+            (await server.Send($"GET horoscope/{sign}")).Ok().At("horoscope").ToJsonString();
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public class SingleTests
     [Theory]
     [InlineData(0, "isSlider=true", 5, 0.5)]
     [InlineData(2, "isSliderOpen=true", 20, 2)]
-    public async Task The_seats_fill_after_the_finish_and_the_winner_is_paid_once(int slot, string finish, int seats, decimal prize)
+    public async Task The_seats_fill_after_the_finish_and_the_winner_is_paid_once(
+        int slot, string finish, int seats, decimal prize)
     {
         using var server = new TestServer();
         var player = await server.Guest();

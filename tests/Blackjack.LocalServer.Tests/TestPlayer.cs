@@ -40,7 +40,9 @@ sealed record TestPlayer(TestServer Server, string Id, string? Token)
         await Do("GET user/getCashWallet"),
         await Do("GET leaderboard/config"),
         await Do("GET tournament/getCommingTournaments"),
-        await Do("POST singletournament/getSingleTournamentLeaderBoard", $"tournamentId={(await Singles())[0].Text("tournamentId")}"),
+        await Do(
+            "POST singletournament/getSingleTournamentLeaderBoard",
+            $"tournamentId={(await Singles())[0].Text("tournamentId")}"),
         .. await Transactions(),
     ]);
 }

@@ -112,7 +112,8 @@ public class WalletTests
         }
 
         Assert.All(await Offers(), offer => Assert.True(offer.Flag("completed")));
-        Assert.Equal((config.Text("ActiveOffers"), config.Number("Upto_EarnCash.USA")), ($"{offers.Length}", await player.Cash()));
+        Assert.Equal(config.Text("ActiveOffers"), $"{offers.Length}");
+        Assert.Equal(config.Number("Upto_EarnCash.USA"), await player.Cash());
 
         async Task<JsonNode[]> Offers() => (await server.Send("GET offerwall/offers", $"userId={player.Id}")).Ok().Rows("data");
     }

@@ -20,11 +20,14 @@ public sealed class GameSession : IDisposable
             Stage = new Stage(host(new StageOptions(folder.FullPath) { Seed = options.Seed }));
             if (settings.ConfigUrl == "")
             {
+                var serverLog = new LocalServerLog();
+                Stage.Root.Add(serverLog);
                 Server = new ServerHost(new ServerOptions(folder.FullPath)
                 {
                     Clock = Stage.Clock.Wall,
                     Country = options.Country ?? computer.Region,
                     Seed = options.Seed,
+                    Complain = serverLog.Post,
                 });
             }
 

@@ -20,17 +20,17 @@ sealed class RemoteConfig
 
     readonly JsonObject defaults, overrides = [];
 
-    public RemoteConfig(string dataFolder, string serverUrl)
+    public RemoteConfig(ServerOptions options, string serverUrl)
     {
         defaults = Parse(BuiltIn);
-        var path = Path.Combine(dataFolder, "remote-config.json");
+        var path = Path.Combine(options.DataFolder, "remote-config.json");
         try
         {
             if (File.Exists(path)) overrides = Parse(File.ReadAllText(path));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Ignoring {path}: {failure.Message}");
+            options.Complain($"The local server ignores {path}: {failure.Message}");
         }
 
         JsonObject Parse(string text) =>

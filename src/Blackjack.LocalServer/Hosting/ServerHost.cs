@@ -44,7 +44,7 @@ public sealed class ServerHost : IDisposable
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine($"The local server cannot start: {failure.Message}");
+            options.Complain($"The local server cannot start: {failure.Message}");
 
             // Callers are turned away at once, not left waiting in the backlog.
             listener.Dispose();

@@ -17,4 +17,7 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>One seed gives one run of ids, and so of rivals. Tokens are random regardless.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Hears of every trouble that is the server's own and not a caller's. Called on any thread.</summary>
+    public Action<string> Complain { get; init; } = Console.Error.WriteLine;
 }

@@ -19,7 +19,7 @@ sealed class WebServer
     WebServer(Socket listener, string url, ServerOptions options)
     {
         (this.url, this.options) = (url, options);
-        Database = new Database(options.DataFolder, options.Seed);
+        Database = new Database(options);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
@@ -72,7 +72,7 @@ sealed class WebServer
         }
         catch (Exception failure) when (!http.RequestAborted.IsCancellationRequested)
         {
-            Console.Error.WriteLine($"The local server failed on {http.Request.Path}: {failure}");
+            options.Complain($"The local server failed on {http.Request.Path}: {failure}");
             reply = Reply.Envelope(500, "Something went wrong on the server.");
         }
 

@@ -12,7 +12,7 @@ sealed class Call(Database db, Fields fields, string token, string serverUrl, Se
     /// <summary>Unix milliseconds, like every time the server keeps.</summary>
     public long Now { get; } = options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    public RemoteConfig Config => field ??= new RemoteConfig(options.DataFolder, serverUrl);
+    public RemoteConfig Config => field ??= new RemoteConfig(options, serverUrl);
 
     /// <summary>The player whose token came with the request.</summary>
     public Player TokenHolder() => Sessions.Find(db, token) ?? throw new Refusal(401, "Please log in again.");

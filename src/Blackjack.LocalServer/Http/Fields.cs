@@ -20,7 +20,8 @@ sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
         {
-            throw new Refusal((failure as BadHttpRequestException)?.StatusCode ?? 400, "The form is too large or cannot be read.");
+            var status = (failure as BadHttpRequestException)?.StatusCode ?? 400;
+            throw new Refusal(status, "The form is too large or cannot be read.");
         }
     }
 

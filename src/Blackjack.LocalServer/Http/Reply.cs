@@ -15,7 +15,8 @@ sealed record Reply(string ContentType, byte[] Body, int Status = 200)
     public static Reply Envelope(int statusCode, string message) =>
         Json(new { status = statusCode < 400, statusCode, message }) with { Status = statusCode };
 
-    public static Reply Data(object data, string message = "Success") => Json(new { status = true, statusCode = 200, message, data });
+    public static Reply Data(object data, string message = "Success") =>
+        Json(new { status = true, statusCode = 200, message, data });
 
     public Task Send(HttpResponse response)
     {

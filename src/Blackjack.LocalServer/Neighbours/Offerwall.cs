@@ -29,8 +29,9 @@ static class Offerwall
     {
         var (player, offerId) = (call.NamedPlayer(), call.Fields.Text("offerId"));
         var offer = Array.Find(All, offer => offer.Id == offerId) ?? throw new Refusal(404, "There is no such offer.");
-        return Ledger.Credit(call, player, player.Currency.FromCents(offer.Cents), offer.Reason, $"Offer: {offer.Title}", call.Now)
-            ? Reply.Data(new { payout = player.Currency.ShowCents(offer.Cents) })
+        var payout = player.Currency.FromCents(offer.Cents);
+        return Ledger.Credit(call, player, payout, offer.Reason, $"Offer: {offer.Title}", call.Now)
+            ? Reply.Data(new { payout = Currency.Show(payout) })
             : throw new Refusal(409, "You have already finished this offer.");
     }
 

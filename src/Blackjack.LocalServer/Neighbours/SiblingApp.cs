@@ -19,7 +19,11 @@ static class SiblingApp
     {
         Message = "Success",
         blackjack = Describe(call.Db.First<int>(
-            "INSERT INTO SiblingDevices VALUES (@deviceId, @games) ON CONFLICT DO UPDATE SET Games = Games + @games RETURNING Games",
+            """
+            INSERT INTO SiblingDevices VALUES (@deviceId, @games)
+            ON CONFLICT DO UPDATE SET Games = Games + @games
+            RETURNING Games
+            """,
             new { deviceId = call.Fields.Text("device_id"), games })),
     });
 

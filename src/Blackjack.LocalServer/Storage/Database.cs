@@ -13,10 +13,10 @@ sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly string idSalt;
 
-    public Database(string folder, int? seed)
+    public Database(ServerOptions options)
     {
-        idSalt = seed?.ToString() ?? RandomNumberGenerator.GetHexString(32);
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db");
+        idSalt = options.Seed?.ToString() ?? RandomNumberGenerator.GetHexString(32);
+        var path = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "server.db");
         try
         {
             connection = Open(path);
@@ -25,7 +25,7 @@ sealed class Database : IDisposable
         {
             var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
             File.Move(path, aside);
-            Console.Error.WriteLine($"The local server's database is damaged, and has been set aside as {aside}.");
+            options.Complain($"The local server's database is damaged, and has been set aside as {aside}.");
             connection = Open(path);
         }
     }

@@ -5,8 +5,9 @@ sealed record Contestant(string Id, string Name, int Avatar, string Picture, int
 {
     static readonly string[] FirstNames =
     [
-        "Aarav", "Maya", "Leo", "Priya", "Noah", "Zara", "Kabir", "Elena", "Omar", "Isha", "Felix", "Nina", "Rohan", "Chloe",
-        "Mateo", "Anika", "Ethan", "Sofia", "Vikram", "Grace", "Hugo", "Meera", "Jonas", "Layla", "Arjun", "Ruby", "Diego", "Tara",
+        "Aarav", "Maya", "Leo", "Priya", "Noah", "Zara", "Kabir", "Elena", "Omar", "Isha", "Felix",
+        "Nina", "Rohan", "Chloe", "Mateo", "Anika", "Ethan", "Sofia", "Vikram", "Grace", "Hugo",
+        "Meera", "Jonas", "Layla", "Arjun", "Ruby", "Diego", "Tara",
     ];
 
     static readonly string[] RivalNames = [.. from name in FirstNames from initial in "BDGKMPRST" select $"{name} {initial}."];

@@ -11,7 +11,8 @@ static class Games
     public static Reply BetAmounts(Call call)
     {
         call.TokenHolder();
-        return Reply.Json(new { betAmount = new { chip1 = 10, chip2 = 25, chip3 = 50, chip4 = 100, chip5 = 500 }, maxBid = 1000 });
+        var betAmount = new { chip1 = 10, chip2 = 25, chip3 = 50, chip4 = 100, chip5 = 500 };
+        return Reply.Json(new { betAmount, maxBid = 1000 });
     }
 
     /// <summary>Scores are kept hand by hand, so leaving changes nothing, and a player is always let go.</summary>

@@ -1,6 +1,6 @@
 namespace Blackjack.LocalServer;
 
-/// <summary>The quick-hourly tournament can be joined and looked at but takes no scores, so it borrows the hour's rivals.</summary>
+/// <summary>The quick-hourly tournament can be joined but takes no scores, so it borrows the hour's rivals.</summary>
 static class QuickEndpoints
 {
     const int Rounds = 5, BoardRows = 30;

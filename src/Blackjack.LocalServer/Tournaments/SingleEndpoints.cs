@@ -142,7 +142,8 @@ static class SingleEndpoints
 
     static void Save(Database db, SingleTournament tournament) => db.Run(
         """
-        UPDATE Singles SET Score = @Score, EndsAt = @EndsAt, FinishedAt = @FinishedAt, FinalRank = @FinalRank, IsViewed = @IsViewed
+        UPDATE Singles
+        SET Score = @Score, EndsAt = @EndsAt, FinishedAt = @FinishedAt, FinalRank = @FinalRank, IsViewed = @IsViewed
         WHERE Id = @Id
         """,
         tournament);

@@ -13,6 +13,8 @@ sealed record GiftCard(string Id, string Name, string Category, int Least, int M
         new("peak-trail", "Peak Trail", "travel", 500, 10_000),
     ];
 
+    string LogoPath => $"logos/{Id}.png";
+
     public static GiftCard Named(string id) =>
         Array.Find(All, card => card.Id == id) ?? throw new Refusal(404, "There is no such gift card.");
 
@@ -28,7 +30,7 @@ sealed record GiftCard(string Id, string Name, string Category, int Least, int M
                 currency_codes = new[] { Currency.Rupee.Code },
                 category = "gift_card",
                 subcategory = card.Category,
-                images = new[] { new { src = $"{call.ServerUrl}logos/{card.Id}.png", type = "logo", content_type = "image/png" } },
+                images = new[] { new { src = call.ServerUrl + card.LogoPath, type = "logo", content_type = "image/png" } },
                 skus = new[] { new { min = card.Least, max = card.Most } },
                 countries = new[] { new { abbr = "IN" } },
                 disclosure = "A demo card with no value.",

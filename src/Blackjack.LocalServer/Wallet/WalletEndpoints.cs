@@ -3,7 +3,8 @@ namespace Blackjack.LocalServer;
 static class WalletEndpoints
 {
     // The game celebrates only on this very text.
-    const string Accepted = "Your payment request is received successfully. it will take 2 to 3 working days to credit your account";
+    const string Accepted =
+        "Your payment request is received successfully. it will take 2 to 3 working days to credit your account";
 
     const int LargestAmount = 1_000_000_000;
 
@@ -21,7 +22,7 @@ static class WalletEndpoints
         });
     }
 
-    /// <summary>The rows travel as the envelope's message. A credit reads "S" too: the game shows a "C" as still pending.</summary>
+    /// <summary>The rows travel as the envelope's message. A credit reads "S": the game shows a "C" as pending.</summary>
     public static Reply History(Call call) => Reply.Json(new
     {
         status = true,
@@ -49,8 +50,8 @@ static class WalletEndpoints
         if (amount != Math.Round(amount, 2)) throw new Refusal(400, "The amount can have two decimals at most.");
 
         var (least, most) = call.Config.WithdrawalLimits(player.Currency);
-        if (amount == 0 || amount < least || amount > most)
-            throw new Refusal(422, $"You can withdraw {player.Currency.Format(least)} to {player.Currency.Format(most)} at a time.");
+        var range = $"{player.Currency.Format(least)} to {player.Currency.Format(most)}";
+        if (amount == 0 || amount < least || amount > most) throw new Refusal(422, $"You can withdraw {range} at a time.");
 
         var (message, email, productId) = ReadDestination(call.Fields, player, amount);
         if (amount > Currency.Show(player.Cash)) throw new Refusal(422, "Your wallet does not hold that much.");
@@ -86,7 +87,8 @@ static class WalletEndpoints
         if (fields.Optional("productId") is { Length: > 0 } productId)
         {
             var card = GiftCard.Named(productId);
-            if (amount < card.Least || amount > card.Most) throw new Refusal(422, $"{card.Name} cards do not come in that amount.");
+            if (amount < card.Least || amount > card.Most)
+                throw new Refusal(422, $"{card.Name} cards do not come in that amount.");
             return ($"{card.Name} gift card", fields.Email("email"), card.Id);
         }
 

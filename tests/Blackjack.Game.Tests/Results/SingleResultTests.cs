@@ -100,7 +100,7 @@ public class SingleResultTests
     {
         using var game = TestGame.Start().LogInAsGuest().JoinSingle(1).PlayTutorialOut().Tap("closeButton");
         game.Network.Answer(Constant.updateUserToutorialSingleTournamentAPI, WebReply.Failed(WebOutcome.TimedOut));
-        game.Tap("collectBTN").Wait(3).TryTap("okButton");
+        game.Tap("collectBTN").See(ServerPlay.ConnectionMessage).Tap("okButton");
         game.Network.Intercept = null;
 
         game.Tap("collectBTN").Tap("laterButton").AwaitLobby();

@@ -41,7 +41,8 @@ public class AccountTests
     public void A_picture_value_names_an_avatar_or_falls_back_to_the_first()
     {
         using var game = TestGame.Start();
-        (string Value, int Index, int Shown)[] cases = [("", 3, 3), ("", 99, 0), ("", -1, 0), ("7", 3, 7), ("99", 3, 0), ("abc", 3, 0)];
+        (string Value, int Index, int Shown)[] cases =
+            [("", 3, 3), ("", 99, 0), ("", -1, 0), ("7", 3, 7), ("99", 3, 0), ("abc", 3, 0)];
 
         Assert.All(cases, row =>
         {
@@ -79,7 +80,9 @@ public class AccountTests
         using var game = TestGame.Start().LogInAsGuest();
         FirebaseRemoteConfigManager.Instance.tournamentConfig?.activeTournamentTutorial.isSingleTournamentCount_Max_3 = 2;
         game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200,
-            $$"""{"_id":"u","user_coin":"731","tempCoinFlag":true,"isNewForSingleToutorial":true,"singleToutorialCount":{{played}}}"""));
+            $$"""
+            {"_id":"u","user_coin":"731","tempCoinFlag":true,"isNewForSingleToutorial":true,"singleToutorialCount":{{played}}}
+            """));
 
         ApiManager.instance.RequestGetUserData(isonlyLoadData: true);
         game.See("731");
@@ -115,6 +118,36 @@ public class AccountTests
 
         Assert.Equal(3, game.Network.CallsTo(Constant.SingleTournamentAPI).Count());
         Assert.Equal(3, game.Network.CallsTo(Constant.HourlyUpCommingTournamentAPI).Count());
+    }
+
+    [Theory]
+    [InlineData("""{"success":true,"data":[{"payout":0.5},null,{"payout":"2"}]}""", "$ 0.5", "$ 2")]
+    [InlineData("""{"success":false,"data":[{"payout":0.5}]}""")]
+    [InlineData("""{"success":true}""")]
+    public void An_offerwall_reward_reports_each_payout_that_the_server_confirms(string progress, params string[] amounts)
+    {
+        using var game = TestGame.Start().SkipTutorials().Tap("Earn More");
+        game.Network.Answer(Constant.DemoUrl, WebReply.Of(200, progress));
+
+        ApiManager.instance.HandleRewardReceived(new OfferwallReward(1));
+
+        Assert.Equal(amounts, game.Wait(0.5).Events("currency_earned").Select(report => report["amount"]));
+    }
+
+    [Fact]
+    public void A_reward_that_arrives_while_the_offerwall_card_is_hidden_is_collected_only_by_the_first_load()
+    {
+        using var game = TestGame.Start();
+        ApiManager.instance.HandleRewardReceived(new OfferwallReward(1));
+        Assert.Empty(game.Network.CallsTo(Constant.DemoUrl));
+
+        game.LogInAsGuest();
+        Assert.True(UIManager.instance.mainMenuPanel.oferWallPanel.IsShown);
+
+        UIManager.instance.mainMenuPanel.OnDownPanelButtonClick(0);
+        ApiManager.instance.HandleRewardReceived(new OfferwallReward(1));
+        game.SkipTutorials();
+        Assert.Single(game.Network.CallsTo(Constant.DemoUrl));
     }
 
     [Fact]

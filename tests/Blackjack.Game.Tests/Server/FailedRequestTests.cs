@@ -4,7 +4,8 @@ namespace Blackjack.Game.Tests;
 
 public class FailedRequestTests
 {
-    static readonly WebReply[] Failures = [WebReply.Failed(WebOutcome.TimedOut), WebReply.Of(503, ""), WebReply.Of(200, "<html>")];
+    static readonly WebReply[] Failures =
+        [WebReply.Failed(WebOutcome.TimedOut), WebReply.Of(503, ""), WebReply.Of(200, "<html>")];
 
     static readonly Dictionary<string, Action<GameDriver>> Waits = new()
     {
@@ -16,6 +17,7 @@ public class FailedRequestTests
         [Constant.CasewalletHistoryAPI] = game => game.Tap("cashButton"),
         [Constant.HourlyRegisterTournamentAPI] = game => game.Tap("registerButton").WatchAd(),
         [Constant.UpdateUserNameAPI] = game => game.Tap("profileButton").Tap("editBtn").Tap("Save"),
+        [Constant.UserCoinAPI] = game => game.Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Wait(2),
     };
 
     public static TheoryData<string> AwaitedPaths => [.. Waits.Keys];
@@ -34,6 +36,22 @@ public class FailedRequestTests
         Assert.Empty(game.Stage.Root.ShownNodes().OfType<Spinner>().Select(spinner => spinner.Parent?.ToString()));
         Assert.NotEmpty(new Onlooker(game.Stage).ReachableControls());
     });
+
+    [Fact]
+    public void A_closing_score_that_was_not_delivered_is_not_reported_as_the_end_of_the_match()
+    {
+        using var game = TestGame.Start().SkipTutorials().BeginSingleMatch();
+        GameManager.instance.isSliderOpen = "true";
+
+        foreach (var failure in Failures)
+        {
+            game.Network.Answer(Constant.FivedealUpdateScoreAPI, failure);
+            ApiManager.instance.RequestFivedealUpdateScore(50, 10, 10, isScrollFinish: true);
+            game.See(ConnectionMessage).Tap("okButton").Wait(1);
+        }
+
+        Assert.Empty(game.Events("match_finished"));
+    }
 
     [Fact]
     public void Background_requests_fail_in_silence_while_the_device_is_online()

@@ -190,6 +190,34 @@ public class LoginTests
     }
 
     [Fact]
+    public void An_account_is_forgotten_only_once_the_server_has_deleted_it()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        var id = Player._id;
+
+        game.Network.Answer(Constant.AccountDeleteAPI, Unreachable);
+        ApiManager.instance.RequestAccountDelete();
+        game.See(ConnectionMessage).Tap("okButton").Network.Intercept = null;
+        Assert.True(StoredLogin.Exists);
+
+        ApiManager.instance.RequestAccountDelete();
+        game.Wait(1).See("Play as Guest");
+        Assert.False(StoredLogin.Exists);
+
+        game.LogInAsGuest();
+        Assert.NotEqual(id, Player._id);
+    }
+
+    [Fact]
+    public void An_impossible_install_date_does_not_keep_the_player_from_the_lobby()
+    {
+        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{"Offerwall_Days":3}"""));
+        game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200, """{"_id":"u","user_create_time":"9999-12-31"}"""));
+
+        game.Tap("guestButton").Until(() => UIManager.instance.mainMenuPanel.IsShown, "the lobby");
+    }
+
+    [Fact]
     public void Under_maintenance_a_stored_login_is_not_sent()
     {
         using var game = TestGame.Start().LogInAsGuest();

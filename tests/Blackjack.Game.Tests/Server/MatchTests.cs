@@ -26,7 +26,8 @@ public class MatchTests
 
         Assert.Equal("7", UIManager.instance.gamePlay.rankText.Text);
         Assert.Equal(
-            ["150", "-50"], game.Events().Where(report => report.Name.StartsWith("currency_")).Select(report => report["amount"]));
+            ["150", "-50"],
+            game.Events().Where(report => report.Name.StartsWith("currency_")).Select(report => report["amount"]));
         Assert.Equal("300", Assert.Single(game.Events("extra_reward_claim"))["extra_points_earned"]);
         var end = Assert.Single(game.Events("match_finished"));
         Assert.Equal(("7", "450", "1", "3"), (end["rank"], end["points_earned"], end["total_win"], end["duration_seconds"]));
@@ -41,7 +42,8 @@ public class MatchTests
         using var game = TestGame.Start().SkipTutorials();
         _ = single ? game.BeginSingleMatch() : game.BeginHourlyMatch();
         var (scene, gameId) = (game.Stage.SceneLoads, Table.gameId);
-        game.Network.Answer(single ? Constant.FivedealUpdateScoreAPI : Constant.UpdateScoreForHoulyTournament, WebReply.Of(202, ""));
+        var path = single ? Constant.FivedealUpdateScoreAPI : Constant.UpdateScoreForHoulyTournament;
+        game.Network.Answer(path, WebReply.Of(202, ""));
 
         Table.isSliderOpen = "true";
         if (single) Api.RequestFivedealUpdateScore(10, 10, 10, isScrollFinish: true);
@@ -135,6 +137,7 @@ public class MatchTests
 
         game.Tap("historyButton").Wait(0.5);
 
-        Assert.Equal(["b", "d", "a", "c"], UIManager.instance.singleTHistoryPanel.tournamentHistories.Select(past => past.tournamentId));
+        var history = UIManager.instance.singleTHistoryPanel.tournamentHistories;
+        Assert.Equal(["b", "d", "a", "c"], history.Select(past => past.tournamentId));
     }
 }

@@ -20,7 +20,10 @@ public class RecordReaderTests
     public void Missing_and_null_members_keep_their_defaults_and_numbers_keep_their_text()
     {
         var rows = JsonHelper.FromJson<TournamentHistory>(
-            """[{"totalAmount":12.50,"userLimit":null,"isView":"true","novelty":{"a":[1]}}, null, {"tournamentId":7,"isWinner":1}]""");
+            """
+            [{"totalAmount":12.50,"userLimit":null,"isView":"true","novelty":{"a":[1]}}, null,
+             {"tournamentId":7,"isWinner":1}]
+            """);
 
         Assert.Equal(
             [("", "12.50", "0", true, false), ("7", "0", "0", false, true)],

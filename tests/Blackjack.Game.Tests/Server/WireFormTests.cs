@@ -23,11 +23,11 @@ public class WireFormTests
         (() => Api.RequestJoinHourlyTournament(), "POST tournament/joinHourlyTournament [T] userId=U"),
         (() => Api.ExitHourlyTournament(), "POST tournament/exitHourlyTournament [T] userId=U&gameId=G"),
         (() => Api.RequestHourlylUpdateScore(40, "True"),
-            "POST tournament/updateScoreForHoulyTournament [T] userId=U&tournamentId=H&nGameWin=40&isSlider=True&gameId=G&roundNumber=2"
-            + $"&{Hand}&baseScore=340&incScore=0&chips=900&isSliderOpen=false"),
+            "POST tournament/updateScoreForHoulyTournament [T] userId=U&tournamentId=H&nGameWin=40&isSlider=True&gameId=G"
+            + $"&roundNumber=2&{Hand}&baseScore=340&incScore=0&chips=900&isSliderOpen=false"),
         (() => Api.RequestHourlylUpdateScore(70, "true"),
-            "POST tournament/updateScoreForHoulyTournament [T] userId=U&tournamentId=H&nGameWin=70&isSlider=true&gameId=G&roundNumber=2"
-            + $"&{Hand}&baseScore=300&incScore=70&chips=900&isSliderOpen=false"),
+            "POST tournament/updateScoreForHoulyTournament [T] userId=U&tournamentId=H&nGameWin=70&isSlider=true&gameId=G"
+            + $"&roundNumber=2&{Hand}&baseScore=300&incScore=70&chips=900&isSliderOpen=false"),
         (() => Api.RequestLiveTournamentResult(30), "GET leaderboard/ [T] userId=U&leaderBoardLimit=30"),
         (() => Api.RequestPastTournamentResult(30), "POST leaderboard/result [T] userId=U&tournamentId="),
         (() => Api.LastTournamentResult(), "POST tournament/getLastCompletedTournament [T] userId=U"),
@@ -43,8 +43,10 @@ public class WireFormTests
         (() => Api.RequestFivedealUpdateScore(70, 10, 10, true),
             "POST singletournament/scrollbarForsingleTournament userId=U&tournamentId=S&incScore=70&round=10&gameId=G"
             + $"&{Hand}&baseScore=300&extrascore=70&isSlider=true&isSliderOpen=false&chips=900&maxRound=10"),
-        (() => Api.RequestFivedealLeaderBoardData("t"), "POST singletournament/getSingleTournamentLeaderBoard userId=U&tournamentId=t"),
-        (() => Api.RewauestFiveDelResultHistory(false), "POST singletournament/getWeeklySingleTournamentLeaderBoard [T] userId=U"),
+        (() => Api.RequestFivedealLeaderBoardData("t"),
+            "POST singletournament/getSingleTournamentLeaderBoard userId=U&tournamentId=t"),
+        (() => Api.RewauestFiveDelResultHistory(false),
+            "POST singletournament/getWeeklySingleTournamentLeaderBoard [T] userId=U"),
 
         (() => Api.RequestGameChipAndBitAmount(), "GET tournament/getInGameBetAmounts [T]"),
         (() => Api.RequestUpdateChip(2500), "POST user/manageUserCoins [T] userId=U&incCoin=2500"),
@@ -54,8 +56,8 @@ public class WireFormTests
         (() => Withdraw("US", "PAYPAL", ""),
             "POST withdraw/mnrequest [T] userId=U&nReqAmount=2.5&eProvider=PAYPAL&sEmail=unknown&productId=P"),
         (() => Withdraw("IN", "UPI", "a@upi"),
-            "POST withdraw/mnrequest [T] userId=U&nReqAmount=2.5&eProvider=UPI&sAccountNumber=a@upi&sAccountName=name&sIfscCode=ifsc"
-            + "&productId=P&nReqId=n&email=a@b.c"),
+            "POST withdraw/mnrequest [T] userId=U&nReqAmount=2.5&eProvider=UPI&sAccountNumber=a@upi&sAccountName=name"
+            + "&sIfscCode=ifsc&productId=P&nReqId=n&email=a@b.c"),
         (() => Api.RequestClamedApiCall("r"), "POST withdraw/clamedGameWidhrawal [T] recordId=r"),
         (() => Api.RequestAccountDelete(), "POST user/deleteuser [T] userId=U"),
         (() => Api.RequestUserNameUpdate("Asha", "4"), "POST user/updateUserName [T] userId=U&newUserName=Asha&user_dp_id=4"),
@@ -111,6 +113,8 @@ public class WireFormTests
         var token = call.Headers is [("aiToken", var value)] ? $" [{value}]" : "";
         var form = string.Join("&", call.Form.Select(field => $"{field.Name}={(field.Name == "os" ? "OS" : field.Value)}"));
         return $"{call.Method} {path}{token} {form}".TrimEnd()
-            .Replace(StoredLogin.Token, "STORED").Replace(Device.Current.UniqueId, "DEVICE").Replace(Settings.AppVersion, "VERSION");
+            .Replace(StoredLogin.Token, "STORED")
+            .Replace(Device.Current.UniqueId, "DEVICE")
+            .Replace(Settings.AppVersion, "VERSION");
     }
 }

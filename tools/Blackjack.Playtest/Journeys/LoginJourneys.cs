@@ -13,7 +13,7 @@ public static class LoginJourneys
             game.Tap("googleButton").Fill("signInName", name).Fill("signInEmail", email).Tap("signInButton");
 
         /// <summary>
-        /// Logs in if need be, tells the server that every tutorial is done, without their prizes, and ends in the ordinary lobby.
+        /// Logs in if need be, tells the server that every tutorial is done, without prizes, and ends in the ordinary lobby.
         /// </summary>
         public GameDriver SkipTutorials()
         {

@@ -13,10 +13,6 @@ public sealed partial class UserManager
 
     static string CountryAddress => FirebaseRemoteConfigManager.Instance.countryAPI;
 
-    /// <summary>The English name for a two-letter code, or the code itself in capitals.</summary>
-    public static string GetCountryName(string code) =>
-        countryCodeToName.GetValueOrDefault(code.ToUpperInvariant(), code.ToUpperInvariant());
-
     protected override void Start() => Run(GetCountryFromIP);
 
     async Task GetCountryFromIP()

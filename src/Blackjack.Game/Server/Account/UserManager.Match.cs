@@ -14,8 +14,8 @@ public sealed partial class UserManager
     /// <summary>The balance when the match started.</summary>
     public int entrytimechip;
 
-    public float elapsedTime;
-    public bool isRunning;
+    float elapsedTime;
+    bool isRunning;
 
     public void StartTimer() => isRunning = true;
 

@@ -11,31 +11,34 @@ public sealed partial class UserManager
 
     public IReadOnlyList<Sprite> allProfileAvatars => Avatars.All;
 
-    /// <param name="profilePicUrl">A web address, an avatar's index, or empty for the avatar <paramref name="user_dp_id"/>.</param>
+    /// <param name="profilePicUrl">A web address, an avatar's index, or empty for <paramref name="user_dp_id"/>.</param>
     public void SetProfilePicture(string profilePicUrl, Image profileImage, int user_dp_id)
     {
         if (downloads.Remove(profileImage, out var earlier)) earlier.Stop();
         if (profilePicUrl.StartsWith("http", StringComparison.OrdinalIgnoreCase))
         {
-            profileImage.Sprite ??= Avatar(user_dp_id) ?? allProfileAvatars[0];
+            profileImage.Sprite ??= Avatar(user_dp_id);
             downloads.Add(profileImage, Run(() => DownloadImageFromURL(profilePicUrl, profileImage)));
         }
         else if (profilePicUrl.Length == 0)
         {
-            profileImage.Sprite = Avatar(user_dp_id) ?? allProfileAvatars[0];
+            profileImage.Sprite = Avatar(user_dp_id);
         }
         else
         {
-            var isIndex = int.TryParse(profilePicUrl, out var index);
-            var avatar = isIndex ? Avatar(index) : null;
-            if (avatar == null) Log.Info(isIndex ? "DP ID out of range, using default." : "Invalid profile pic value, using default.");
-            profileImage.Sprite = avatar ?? allProfileAvatars[0];
+            profileImage.Sprite = AvatarNamed(profilePicUrl);
         }
     }
 
     /// <summary>A download that fails leaves the image as it was.</summary>
     static async Task DownloadImageFromURL(string url, Image image)
     {
+        if (image.IsDestroyed)
+        {
+            Log.Info("[DownloadImage] Image reference is null before request");
+            return;
+        }
+
         var reply = await (WebCall.Get(url) with { MaxReplyBytes = LargestPictureBytes }).Send();
         if (!reply.IsSuccess)
         {
@@ -49,5 +52,12 @@ public sealed partial class UserManager
         else image.Sprite = Avatars.FromPhoto(photo);
     }
 
-    Sprite? Avatar(int index) => allProfileAvatars.ElementAtOrDefault(index);
+    Sprite Avatar(int index) => allProfileAvatars.ElementAtOrDefault(index) ?? allProfileAvatars[0];
+
+    Sprite AvatarNamed(string value)
+    {
+        if (!int.TryParse(value, out var index)) Log.Info("Invalid profile pic value, using default.");
+        else if (index < 0 || index >= allProfileAvatars.Count) Log.Info("DP ID out of range, using default.");
+        return Avatar(index);
+    }
 }

@@ -18,7 +18,8 @@ public sealed partial class ApiManager
         for (var i = 0; i < values.Length; i++) UI.chips[i].SetChip(UI.chipSprites[i], values[i], isFirstTime: true);
 
         Table.maxBitAmount = reply.maxBid;
-        foreach (var card in Lobby.upcommingTournamentUI.Prepend(LiveCard)) card.maxbitAmountText.Text = $"Max Bet {reply.maxBid}";
+        foreach (var card in Lobby.upcommingTournamentUI.Prepend(LiveCard))
+            card.maxbitAmountText.Text = $"Max Bet {reply.maxBid}";
         UI.gamePlay.maxbitAmountText.Text = $"Max Bet - {reply.maxBid}";
     });
 
@@ -28,12 +29,10 @@ public sealed partial class ApiManager
         if (UI.gamePlay.fiveDealsTournament) return;
         var request = Post(Constant.UserCoinAPI).AddField("userId", Account._id).AddField("incCoin", coin);
         var topUp = UI.coinAddPanel;
-        request.OnFailure(() =>
-        {
-            if (topUp.Active) EndWait();
-        });
+        if (topUp.Active) request.OnFailure(EndWait);
         Send(request, () =>
         {
+            // The next table takes its balance from the record, which may not be loaded again before then.
             Account.user_coin = coin;
             if (!topUp.Active) return;
             topUp.Active = false;
@@ -72,9 +71,9 @@ public sealed partial class ApiManager
         {
             SendWinCountToTovanAPI();
             if (isHourly) SendWinCountToTovanAPI();
-            if (tutorialCount == "1") Remote.logEvent1TutorialCount();
-            if (tutorialCount == "2") Remote.logEvent2TutorialCount();
-            if (tutorialCount == "3") Remote.logEvent3TutorialCount();
+            else if (tutorialCount == "1") Remote.logEvent1TutorialCount();
+            else if (tutorialCount == "2") Remote.logEvent2TutorialCount();
+            else if (tutorialCount == "3") Remote.logEvent3TutorialCount();
 
             if (Table.current_tournament_id == "st-tutorial-1") UI.Run(UI.ShowRateUsPopup);
             else if (UI.gamePlay.fiveDealsTournament) GameScene.Reload();
@@ -85,7 +84,8 @@ public sealed partial class ApiManager
     public void RequestAddDuration()
     {
         if (!User.HasPlayer) return;
-        var seconds = (float)(Time.Game - startTime);
+        var endTime = Time.Game;
+        var seconds = (float)(endTime - startTime);
         Log.Info($"Total Time in seconds: {seconds}");
         var request = Post(Constant.AddDuration).AddField("userId", Account._id).AddField("seconds", seconds.ToString());
         Send(request.OutlivingScene(), () => startTime = Time.Game);

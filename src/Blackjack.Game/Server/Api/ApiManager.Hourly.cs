@@ -16,9 +16,10 @@ public sealed partial class ApiManager
     public void RequestHourlyUpCommingTournament()
     {
         Lobby.upcomingTournamentsData = [];
-        Send(Get(Constant.HourlyUpCommingTournamentAPI).AddField("userId", Account._id), (List<UpcomingTournament> upcoming) =>
+        var request = Get(Constant.HourlyUpCommingTournamentAPI).AddField("userId", Account._id);
+        Send(request, JsonHelper.FromJson<UpcomingTournament>, upcoming =>
         {
-            Lobby.upcomingTournamentsData = upcoming;
+            Lobby.upcomingTournamentsData = [.. upcoming];
             Lobby.SetUpComeingDataInUI();
             UI.loadingPanel.FadeIn();
         });
@@ -40,12 +41,13 @@ public sealed partial class ApiManager
         });
     }
 
-    public void RequestJoinHourlyTournament() => Join(Post(Constant.JoinHourlyTournamentAPI).AddField("userId", Account._id), () =>
-    {
-        IsjoinHourly = true;
-        ReportMatchStart(HourlyMatch);
-        RequestHourlyLiveTournament();
-    });
+    public void RequestJoinHourlyTournament() =>
+        Join(Post(Constant.JoinHourlyTournamentAPI).AddField("userId", Account._id), () =>
+        {
+            IsjoinHourly = true;
+            ReportMatchStart(HourlyMatch);
+            RequestHourlyLiveTournament();
+        });
 
     /// <param name="isSlider">"true" for the bonus slider's score; anything else for a hand's.</param>
     public void RequestHourlylUpdateScore(int Score, string isSlider)
@@ -69,7 +71,7 @@ public sealed partial class ApiManager
 
         Exchange(request, reply =>
         {
-            if (!Passes(request, reply)) return;
+            if (!IsAcknowledged(request, reply)) return;
             var isOver = reply.Status == STATUS_CODE.ACCSEPTED;
             if (!isOver && Read<RankResponse>(request, reply) is { } standing) ShowAndReportHourlyRank(standing.rank);
             ClearHand();
@@ -78,8 +80,10 @@ public sealed partial class ApiManager
         });
     }
 
-    public void RequestLiveTournamentResult(int userLimit) =>
-        ShowRanking(Get(Constant.HourlyLiveTournamentResult).AddField("userId", Account._id).AddField("leaderBoardLimit", userLimit));
+    public void RequestLiveTournamentResult(int userLimit) => ShowRanking(
+        Get(Constant.HourlyLiveTournamentResult)
+            .AddField("userId", Account._id)
+            .AddField("leaderBoardLimit", userLimit));
 
     /// <param name="userLimit">Not sent: the server decides how many rows a past result has.</param>
     public void RequestPastTournamentResult(int userLimit) => ShowRanking(
@@ -97,7 +101,7 @@ public sealed partial class ApiManager
             if (reply.lastTournamentResult == null)
             {
                 Log.Error("Parsed result or lastTournamentResult is null");
-                request.Failed?.Invoke();
+                request.Fail();
                 return;
             }
 
@@ -109,8 +113,8 @@ public sealed partial class ApiManager
         });
     }
 
-    public void RequestFixTournament() =>
-        Send(Get(Constant.FixTournamentAPI), (FixTournamentdata reply) => Lobby.fixDealTournament.SetFixDealTournamentData(reply));
+    public void RequestFixTournament() => Send(Get(Constant.FixTournamentAPI), (FixTournamentdata reply) =>
+        Lobby.fixDealTournament.SetFixDealTournamentData(reply));
 
     public void RequestJoinFixDealTournament() =>
         Send(Post(Constant.JoinFixTournamentAPI).AddField("userId", Account._id), (JoinFixDealTournament reply) =>
@@ -120,14 +124,17 @@ public sealed partial class ApiManager
         .AddField("userId", Account._id)
         .AddField("tournamentId", Lobby.fixDealTournament.sSedId));
 
-    void RequestHourlyLiveTournament(Action? onFailure) =>
-        Send(Get(Constant.HourlyLiveTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure), (LiveHourlyTournament live) =>
+    void RequestHourlyLiveTournament(Action? onFailure)
+    {
+        var request = Get(Constant.HourlyLiveTournamentAPI).AddField("userId", Account._id);
+        Send(request.OnFailure(onFailure), (LiveHourlyTournament live) =>
         {
             Lobby.liveHourlyTournament = LastLiveTournament = live;
             LiveCard.LiveTournamentDataSet(live);
             RequestHourlyUpCommingTournament();
             UI.loadingPanel.FadeIn();
         });
+    }
 
     static void ShowAndReportHourlyRank(int rank)
     {
@@ -145,12 +152,13 @@ public sealed partial class ApiManager
     void ShowRanking(ApiRequest request, Action? onShown = null)
     {
         var panel = UI.hourlyResultPanel;
-        Send(request.OnFailure(() => panel.loadingForData.Active = false).OnFailure(EndWait), (HourlyLiveTournamentResponse reply) =>
+        request.OnFailure(() => panel.loadingForData.Active = false).OnFailure(EndWait);
+        Send(request, (HourlyLiveTournamentResponse reply) =>
         {
             if (reply.data.aLeaders == null)
             {
                 Log.Error("Parsed result or aLeaders is null");
-                request.Failed?.Invoke();
+                request.Fail();
                 return;
             }
 

@@ -5,8 +5,9 @@ public sealed partial class ApiManager
 {
     const double LongestStayInBackground = 300;
 
-    /// <summary>The match during which the app went to the background, and the real time at which it did.</summary>
-    (string GameId, double Time)? backgroundEnterTime;
+    /// <summary>The match during which the app went to the background; empty when there was none.</summary>
+    string backgroundGameId = "";
+    double backgroundEnterTime;
 
     /// <summary>The lobby's refresh.</summary>
     public void SentRequestSingleTournament()
@@ -20,18 +21,8 @@ public sealed partial class ApiManager
     public void OnAppStateChanged(AppState state)
     {
         Log.Info($"App State changed to : {state}");
-        if (state == AppState.Background)
-        {
-            backgroundEnterTime = Table.gameId.Length > 0 ? (Table.gameId, Time.Real) : null;
-            return;
-        }
-
-        if (backgroundEnterTime is not var (gameId, since)) return;
-        backgroundEnterTime = null;
-        var seconds = Math.Round(Time.Real - since, 3);
-        if (gameId != Table.gameId || seconds < LongestStayInBackground) return;
-        Log.Info($"User stayed in background for: {seconds} seconds");
-        Leave("Stayed in background for more than 5 minutes");
+        if (state == AppState.Background) OnBackground();
+        else OnForeground();
     }
 
     protected override void Awake() => Service<IAdMobSdk>().AppStateChanged += OnAppStateChanged;
@@ -57,4 +48,21 @@ public sealed partial class ApiManager
     protected override void OnQuit() => RequestAddDuration();
 
     protected override void OnDestroy() => Service<IAdMobSdk>().AppStateChanged -= OnAppStateChanged;
+
+    void OnBackground()
+    {
+        (backgroundGameId, backgroundEnterTime) = (Table.gameId, Time.Real);
+        if (backgroundGameId.Length > 0) Log.Info($"Went to the background at: {backgroundEnterTime}");
+    }
+
+    void OnForeground()
+    {
+        var isSameMatch = backgroundGameId.Length > 0 && backgroundGameId == Table.gameId;
+        var seconds = Math.Round(Time.Real - backgroundEnterTime, 3);
+        backgroundGameId = "";
+        if (!isSameMatch || seconds < LongestStayInBackground) return;
+
+        Log.Info($"User stayed in background for: {seconds} seconds");
+        Leave("Stayed in background for more than 5 minutes");
+    }
 }

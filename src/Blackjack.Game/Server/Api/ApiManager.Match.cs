@@ -90,7 +90,8 @@ public sealed partial class ApiManager
     static void ReportMatchEnd(Match match, int rank, string score, int points, int bets, int wins)
     {
         var (type, id, prize) = match;
-        if (Table.isSlider == "true") Remote.LogExtraEarn(Table.gameId, id, type, Speed, prize, Table.extrascore, 0, 0, score, points);
+        if (Table.isSlider == "true")
+            Remote.LogExtraEarn(Table.gameId, id, type, Speed, prize, Table.extrascore, 0, 0, score, points);
         Remote.LogMatchEnd(Account._id, Table.gameId, id, type, Speed, prize, rank, score, points, User.GetSeconds(), bets, wins);
     }
 

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 public sealed partial class ApiManager
 {
     /// <summary>A reward arrived while the offerwall card was hidden. Only a run's first user-data load acts on it.</summary>
-    public bool isofferwallrewardgive;
+    bool isofferwallrewardgive;
 
     static OferWallPanel OfferwallCard => UI.mainMenuPanel.oferWallPanel;
 

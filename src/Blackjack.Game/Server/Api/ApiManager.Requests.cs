@@ -27,17 +27,20 @@ public sealed partial class ApiManager
         new(name, HttpMethod.Post, api_URL + path, Account.auth_token);
 
     /// <summary>Sends a request whose reply is a record.</summary>
-    void Send<T>(ApiRequest request, Action<T> onReply) where T : class => Exchange(request, reply =>
+    void Send<T>(ApiRequest request, Action<T> onReply) where T : class => Send(request, RecordReader.Read<T>, onReply);
+
+    /// <summary>Sends a request whose reply has a reader of its own.</summary>
+    void Send<T>(ApiRequest request, Func<string, T?> read, Action<T> onReply) where T : class => Exchange(request, reply =>
     {
-        if (Passes(request, reply) && Read<T>(request, reply) is { } record) onReply(record);
-        else request.Failed?.Invoke();
+        if (Passes(request, reply) && Read(request, reply, read) is { } record) onReply(record);
+        else request.Fail();
     });
 
     /// <summary>Sends a request whose reply is an envelope with nothing to read in it.</summary>
     void Send(ApiRequest request, Action? onSuccess = null) => Exchange(request, reply =>
     {
-        if (Passes(request, reply) && IsEnvelope(request, reply)) onSuccess?.Invoke();
-        else request.Failed?.Invoke();
+        if (IsAcknowledged(request, reply)) onSuccess?.Invoke();
+        else request.Fail();
     });
 
     void Exchange(ApiRequest request, Action<WebReply> onReply)
@@ -48,6 +51,10 @@ public sealed partial class ApiManager
     }
 
     bool Passes(ApiRequest request, WebReply reply) => CheckAPIRequestStatus(reply) && CheckAPIResponseStatus(request, reply);
+
+    /// <summary>A proxy's error page can come with a good status, so a body, if there is one, must be an envelope.</summary>
+    bool IsAcknowledged(ApiRequest request, WebReply reply) =>
+        Passes(request, reply) && (reply.Body.Length == 0 || Read<BaseClass>(request, reply) != null);
 
     /// <summary>Whether the request reached the server and came back.</summary>
     bool CheckAPIRequestStatus(WebReply reply)
@@ -84,18 +91,18 @@ public sealed partial class ApiManager
         return true;
     }
 
-    static bool IsEnvelope(ApiRequest request, WebReply reply) => reply.Body.Length == 0 || Read<BaseClass>(request, reply) != null;
+    static T? Read<T>(ApiRequest request, WebReply reply) where T : class => Read(request, reply, RecordReader.Read<T>);
 
-    static T? Read<T>(ApiRequest request, WebReply reply) where T : class
+    static T? Read<T>(ApiRequest request, WebReply reply, Func<string, T?> read) where T : class
     {
         try
         {
-            return RecordReader.Read<T>(reply.Text);
+            return read(reply.Text);
         }
         catch (JsonException failure)
         {
             // The parser's message can quote the body.
-            Log.Error($"{request.Name} JSON Parse Error: {(request.IsConfidential ? failure.Path : failure.Message)}");
+            Log.Error(request.ParseErrorPrefix + (request.IsConfidential ? failure.Path : failure.Message));
             return null;
         }
     }

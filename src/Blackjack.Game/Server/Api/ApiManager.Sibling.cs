@@ -23,9 +23,14 @@ public sealed partial class ApiManager
     {
         var deviceId = Device.Current.UniqueId is { Length: > 0 } unique ? unique : "unknown_device";
         var googleId = UI.GoogleAdsIDentyfyer is { Length: > 0 } advertising ? advertising : "unknown_google";
-        var request = Sibling("/api/v2/user/getBlackjackUserData", deviceId, googleId);
+        var request = Sibling("/api/v2/user/getBlackjackUserData", deviceId, googleId)
+            .WithParseErrorPrefix("GetEarnCashAPI parse error: ");
         Log.Info("GOOGLE ID : " + googleId);
-        Send(request, (BjDataWrapper reply) => UI.LoadEarnObj(reply));
+        Exchange(request, reply =>
+        {
+            if (reply.Outcome != WebOutcome.Finished) Log.Error("GetEarnCashAPI response NULL");
+            else if (Passes(request, reply) && Read(request, reply, BjDataWrapper.FromJson) is { } data) UI.LoadEarnObj(data);
+        });
     }
 
     static ApiRequest Sibling(string path, string deviceId, string googleId, [CallerMemberName] string name = "")

@@ -8,7 +8,9 @@ public sealed partial class ApiManager
     public void RequestSingleTournament() => RequestSingleTournament(onFailure: null);
 
     public void RequestJoinSingleTournament(string tournamentId, string prizepool) => Join(
-        Post(Constant.JoinSingleTournamentAPI).WithoutToken().AddField("userId", Account._id).AddField("tournamentId", tournamentId),
+        Post(Constant.JoinSingleTournamentAPI).WithoutToken()
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", tournamentId),
         () =>
         {
             IsjoinSingle = true;
@@ -36,7 +38,7 @@ public sealed partial class ApiManager
 
         Exchange(request, reply =>
         {
-            if (Passes(request, reply)) OnSingleScoreTaken(reply.Status, roundnumber, isScrollFinish);
+            if (IsAcknowledged(request, reply)) OnSingleScoreTaken(reply.Status, roundnumber, isScrollFinish);
             else if (isScrollFinish) EndWait();
         });
     }
@@ -77,7 +79,7 @@ public sealed partial class ApiManager
             request.OnFailure(EndWaitForSingleResults);
         }
 
-        Send(request, (List<TournamentHistory> past) =>
+        Send(request, JsonHelper.FromJson<TournamentHistory>, past =>
         {
             history.tournamentHistories = [.. past.OrderBy(tournament => tournament.isView)];
             history.GenrateHistoryObject();
@@ -93,9 +95,10 @@ public sealed partial class ApiManager
 
     void RequestSingleTournament(Action? onFailure) => Send(
         Post(Constant.SingleTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure),
-        (List<FiveDealTournamentData> list) =>
+        JsonHelper.FromJson<FiveDealTournamentData>,
+        tournaments =>
         {
-            Lobby.fiveDealTournamentDatas = new TournamentListWrapper { tournaments = list };
+            Lobby.fiveDealTournamentDatas = new TournamentListWrapper { tournaments = [.. tournaments] };
             Lobby.SetFiveDealsData();
             UI.loadingPanel.FadeIn();
             if (!UI.resultSingleTournamentPanel.Active) RewauestFiveDelResultHistory(isopenUI: false);

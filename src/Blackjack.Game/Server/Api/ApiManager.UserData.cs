@@ -4,13 +4,14 @@ namespace Blackjack.Game;
 public sealed partial class ApiManager
 {
     /// <summary>The reports that follow a run's first load have been made.</summary>
-    public bool isSendAppversion;
+    bool isSendAppversion;
 
     /// <param name="isonlyLoadData">Only refreshes the record and the header, instead of completing a login.</param>
     public void RequestGetUserData(bool isonlyLoadData) => User.After(1, () =>
     {
         var token = StoredLogin.Token;
         var request = Post(Constant.GetUserDetailsAPI).WithToken(token).Confidential()
+            .WithParseErrorPrefix("[GetUserData] JSON Parse Error :: ")
             .AddField("deviceId", Device.Current.UniqueId)
             .AddField("loginType", StoredLogin.Kind.ToString());
         Log.Info("[GetUserData] API URL :: " + api_URL + Constant.GetUserDetailsAPI);
@@ -74,24 +75,36 @@ public sealed partial class ApiManager
     void ApplyPlayer(PlayerDetails player, bool isonlyLoadData)
     {
         var tutorials = TutorialManager.instance;
-        tutorials.isSingleTutoralActive = player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
+        tutorials.isSingleTutoralActive =
+            player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
         tutorials.isHourlyTutoralActive = player.isNewForHourlyToutorial;
 
         User.playerDetails = player;
         isofflineGame = player.tempCoinFlag;
 
-        var menu = UI.mainMenuPanel;
-        Log.Info("[GetUserData] Player ID :: " + player.user_create_time);
-        menu.oferWallPanel.InstallDate = player.user_create_time;
-        menu.CheckReturnDay();
-
+        ApplyInstallDate(player.user_create_time);
         User.SetPlayerDeatilsInGame();
         After(1, RequestAddDuration);
-        menu.ShowCurrency();
+        UI.mainMenuPanel.ShowCurrency();
 
         if (isonlyLoadData) Log.Info("[GetUserData] Only load data mode");
         else OpenLobby();
         if (!isSendAppversion) ReportFirstLoad();
+    }
+
+    static void ApplyInstallDate(string installDate)
+    {
+        Log.Info("[GetUserData] Player ID :: " + installDate);
+        OfferwallCard.InstallDate = installDate;
+        try
+        {
+            UI.mainMenuPanel.CheckReturnDay();
+        }
+        catch (Exception failure)
+        {
+            // A date that the offerwall cannot use is no reason to keep the player from the lobby.
+            Log.Error("[GetUserData] Error calling CheckReturnDay: " + failure);
+        }
     }
 
     void OpenLobby()

@@ -11,8 +11,7 @@ public sealed partial class ApiManager : Node
 
     public static ApiManager instance => Find<ApiManager>();
 
-    public bool isTestLocalServer => Settings.Current.UseStagingServer;
-
+    static bool isTestLocalServer => Settings.Current.UseStagingServer;
     static UserManager User => UserManager.instance;
     static PlayerDetails Account => User.playerDetails;
     static UIManager UI => UIManager.instance;

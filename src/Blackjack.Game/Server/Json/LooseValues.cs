@@ -7,8 +7,8 @@ namespace Blackjack.Game;
 /// <summary>Reads a member from its text, whatever kind of JSON value the server chose for it.</summary>
 abstract class LooseValue<T> : JsonConverter<T>
 {
-    public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        Parse(reader.TokenType == JsonTokenType.String ? reader.GetString() ?? "" : JsonElement.ParseValue(ref reader).GetRawText());
+    public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => Parse(
+        reader.TokenType == JsonTokenType.String ? reader.GetString() ?? "" : JsonElement.ParseValue(ref reader).GetRawText());
 
     public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
         JsonSerializer.Serialize(writer, value);
@@ -40,8 +40,7 @@ sealed class LooseNumber<T> : LooseValue<T> where T : struct, INumber<T>
     protected override T Parse(string text)
     {
         if (text.Length == 0) return T.Zero;
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !(Math.Abs(number) < Absurd))
-            throw new JsonException();
-        return T.CreateSaturating(number);
+        var isNumber = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number);
+        return isNumber && Math.Abs(number) < Absurd ? T.CreateSaturating(number) : throw new JsonException();
     }
 }

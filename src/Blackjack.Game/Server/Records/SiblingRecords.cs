@@ -8,7 +8,7 @@ public sealed class ApiResponse
 }
 
 /// <summary>This device's progress as the sibling app's server counts it.</summary>
-public sealed class BlackjackData
+public class BlackjackData
 {
     /// <summary>This game was installed from the sibling app's promotion.</summary>
     public bool preInstall;
@@ -16,9 +16,12 @@ public sealed class BlackjackData
     public int complateGames;
 }
 
+/// <summary>The same progress, as the reply to the data request has it.</summary>
+public sealed class bjData : BlackjackData;
+
 public sealed class BjDataWrapper
 {
-    public BlackjackData bjData = new();
+    public bjData bjData = new();
 
     public static BjDataWrapper? FromJson(string json) => RecordReader.Read<BjDataWrapper>(json);
 

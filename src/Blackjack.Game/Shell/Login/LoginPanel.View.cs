@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class LoginPanel
 {
-    public readonly Toggle policyToggle;
+    readonly Toggle policyToggle;
 
     public LoginPanel() : base(Layer.Login)
     {
@@ -24,7 +24,7 @@ public sealed partial class LoginPanel
             {
                 (policyToggle = new Toggle(Theme.TickBox, isOn: true).Padded(12, 12)),
                 new Label("I agree to the", Theme.Note.Sized(32)),
-                new Button("Privacy Policy", link, () => OpenPage(Settings.Current.PrivacyPolicyUrl)),
+                new Button("Privacy Policy", link, OpenPrivacyPolicy),
             }.Spaced(top: 10),
         }.Wide(820).At(Anchor.Bottom, 0, -90));
     }

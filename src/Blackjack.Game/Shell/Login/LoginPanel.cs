@@ -28,10 +28,10 @@ public sealed partial class LoginPanel : Page
         ApiManager.instance.RequestGuestLogin(Device.Current.UniqueId, user.country, user.country_code, userDpNumber);
     }
 
-    static void OpenPage(string address)
+    static void OpenPrivacyPolicy()
     {
         SoundManager.instance.PlayButtonClickSound();
-        Device.Current.OpenUrl(Settings.Current.Address(address));
+        Device.Current.OpenUrl(Settings.Current.Address(Settings.Current.PrivacyPolicyUrl));
     }
 
     /// <summary>Puts the overlay up for a login, unless the player has not agreed to the policy.</summary>

@@ -34,15 +34,14 @@ public sealed partial class MainMenuPanel
             return;
         }
 
-        var unlock = created.UtcDateTime.AddDays(Remote.Offerwall_Days);
-        var remaining = unlock - Time.UtcNow;
+        var remaining = created.UtcDateTime - Time.UtcNow + TimeSpan.FromDays(Remote.Offerwall_Days);
         oferWallPanel.IsOfferwallOpenby_Day = remaining <= TimeSpan.Zero;
         if (!HasOfferwall) return;
 
         unlockCountdown?.Stop();
         if (oferWallPanel.IsOfferwallOpenby_Day) oferWallPanel.ComingsoonTxt.Active = false;
         else if (remaining.TotalDays >= 1) oferWallPanel.ComingsoonTxt.Text = UnlockNotice(remaining);
-        else unlockCountdown = StartRoutine(() => LiveCountdown(unlock));
+        else unlockCountdown = StartRoutine(() => LiveCountdown(Time.UtcNow + remaining));
     }
 
     async Task LiveCountdown(DateTime unlockDateTime)
