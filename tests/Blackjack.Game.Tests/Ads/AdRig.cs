@@ -23,7 +23,7 @@ sealed class AdRig : IDisposable
     {
         Script = script;
         var members = remote == null ? Rules : $"{Rules},{remote}";
-        var options = TestGame.Options.In(country).WithFile("remote-config.json", "{" + members + "}");
+        var options = TestGame.Options.In(country).WithConfig("{" + members + "}");
         Game = TestGame.Start(options with { Prepare = stage => stage.Find<DemoAds>().Script = Answer });
         Game.Until(() => Kit.isAdsInitialize, "the ad settings").Wait(2);
         Ads_Manager.getReward += () => Rewards.Add(Kit.rewardName);

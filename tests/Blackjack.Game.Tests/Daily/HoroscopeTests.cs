@@ -66,7 +66,7 @@ public class HoroscopeTests
     public void The_play_button_leaves_a_hand_in_play_alone()
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();
-        game.Stack("9", "7", "8", "9").Bet(50).Tap("dealButton").Until(() => game.CanTap("standButton"), "the player's turn");
+        game.Deal(50, "9 7 8 9").Until(() => game.CanTap("standButton"), "the player's turn");
         DailyHoroscopePopUp.instance.OpenPopUp();
         game.Tap("playGameButton").Wait(2);
         Assert.Equal((RoundPhase.PlayerTurn, 17), (game.Table.Phase, game.Table.player.GetHandTotal()));

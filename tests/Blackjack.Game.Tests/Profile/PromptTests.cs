@@ -72,7 +72,7 @@ public class PromptTests
     public void The_update_prompt_leads_to_the_store_and_Later_closes_it()
     {
         const string Newer = """{ "AppVersion": { "CurrentAppVersion": "9.0.0", "ForceUpdateVersion": "0.0.0" } }""";
-        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", Newer));
+        using var game = TestGame.Start(TestGame.Options.WithConfig(Newer));
 
         game.Tap("updatebtn").Wait(0.5).Tap("laterBtn").LogInAsGuest();
 

@@ -31,7 +31,7 @@ public class BonusTests
 
         game.Tap("closeButton").LeaveTable().JoinHourly();
         Assert.Equal(balance + 200, game.Table.balance);
-        game.WinRound(50).Wait(2).Tap("rankButton").Wait(1);
+        game.WinHand(50).Wait(2).Tap("rankButton").Wait(1);
         Assert.Equal(($"{score + 50}", score + 50), (Ui.gamePlay.hourlyWinScoreText.Text, Ui.hourlyResultPanel.oMyRank.nGameWin));
     }
 
@@ -129,8 +129,8 @@ public class BonusTests
     /// <summary>A split with one hand doubled, a loss, a push and a blackjack. Returns what they score.</summary>
     static int PlayMixedRounds(GameDriver game)
     {
-        game.Stack("8", "10", "8", "8", "3", "K", "9").Bet(100).Tap("dealButton").Tap("splitButton").Tap("doubleButton").Settle();
-        game.PlayRound(100, "10", "K", "7", "Q").PlayRound(50, "K", "K", "Q", "Q").PlayRound(25, "A", "9", "K", "7");
+        game.Deal(100, "8 10 8 8 3 K 9").Tap("splitButton").Tap("doubleButton").Settle();
+        game.Deal(100, "10 K 7 Q").Settle().Deal(50, "K K Q Q").Settle().Deal(25, "A 9 K 7").Settle();
         return 200 + 100 + 50 + 37;
     }
 }

@@ -90,7 +90,7 @@ public class HourlyResultTests
     public void Once_the_time_at_the_table_is_up_the_board_after_a_bonus_leads_home()
     {
         var options = TestGame.Options
-            .WithFile("remote-config.json", """{ "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": 1 } }""");
+            .WithConfig("""{ "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": 1 } }""");
         using var game = TestGame.Start(options).AsRegular().JoinHourly().Wait(61);
 
         game.Tap("rankButton").Tap("closeButton").WinToBonus(100).Tap("Nothanks").WatchAd().Tap("closeButton").AwaitLobby();

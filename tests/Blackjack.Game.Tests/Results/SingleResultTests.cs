@@ -76,9 +76,7 @@ public class SingleResultTests
     [InlineData("coins", "31.5", "31.50")]
     public void A_tutorial_ranks_the_player_at_the_promised_prize_and_pays_it(string units, string prize, string money)
     {
-        using var game = TestGame.Start(TestGame.PaidIn(units)).LogInAsGuest();
-        game.TellServer(Constant.updateUserToutorialSingleTournamentAPI, ("money", "0"), ("toutorialCount", "1"));
-        game.Restart().AwaitLobby().JoinSingle(2).PlayTutorialOut();
+        using var game = TestGame.Start(TestGame.PaidIn(units)).SkipSingleTutorials(1).JoinSingle(2).PlayTutorialOut();
 
         var rows = Results.userRankInfosList;
         var scores = rows.ConvertAll(row => int.Parse(row.winScoreText.Text));

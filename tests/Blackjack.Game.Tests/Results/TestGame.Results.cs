@@ -4,7 +4,7 @@ static partial class TestGame
 {
     /// <summary>A player who is shown prizes in "rupees", "dollars" or "coins".</summary>
     public static DriverOptions PaidIn(string units) => units == "coins"
-        ? Options.In("US").WithFile("remote-config.json", """{ "CoinOnlyMode": true }""")
+        ? Options.In("US").InCoinOnlyMode()
         : Options.In(units == "rupees" ? "IN" : "US");
 
     /// <summary>The amounts of the currency-earned events from one source.</summary>

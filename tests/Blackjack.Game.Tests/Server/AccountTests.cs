@@ -25,7 +25,7 @@ public class AccountTests
     [Fact]
     public void Without_an_address_the_country_is_India_after_five_seconds()
     {
-        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{"CountryAPI":""}"""));
+        using var game = TestGame.Start(TestGame.Options.WithConfig("""{"CountryAPI":""}"""));
 
         Assert.Equal("", game.Wait(4.8).Stage.Find<UserManager>().country);
         Assert.Equal("India", game.Wait(0.4).Stage.Find<UserManager>().country);

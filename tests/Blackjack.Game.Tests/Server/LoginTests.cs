@@ -211,7 +211,7 @@ public class LoginTests
     [Fact]
     public void An_impossible_install_date_does_not_keep_the_player_from_the_lobby()
     {
-        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{"Offerwall_Days":3}"""));
+        using var game = TestGame.Start(TestGame.Options.WithConfig("""{"Offerwall_Days":3}"""));
         game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200, """{"_id":"u","user_create_time":"9999-12-31"}"""));
 
         game.Tap("guestButton").Until(() => UIManager.instance.mainMenuPanel.IsShown, "the lobby");

@@ -108,7 +108,7 @@ public class MatchTests
         var stale = UserManager.instance.playerDetails;
         Api.RequestGetUserData(isonlyLoadData: true);
 
-        game.Wait(1.5).Stack("10", "10", "8", "K").Bet(100).Tap("dealButton").Wait(5).Settle().Wait(1);
+        game.Wait(1.5).Deal(100, "10 10 8 K").Wait(5).Settle().Wait(1);
 
         Assert.NotSame(stale, UserManager.instance.playerDetails);
         Assert.Equal(4900, Table.balance);

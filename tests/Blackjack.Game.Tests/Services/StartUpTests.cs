@@ -6,7 +6,7 @@ public class StartUpTests
 
     static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
 
-    static GameDriver StartWith(string config) => TestGame.Start(TestGame.Options.WithFile("remote-config.json", config)).Wait(2);
+    static GameDriver StartWith(string config) => TestGame.Start(TestGame.Options.WithConfig(config)).Wait(2);
 
     [Fact]
     public void Start_up_events_go_once_a_run_and_the_launch_event_once_an_installation()

@@ -7,7 +7,7 @@ public class LobbyTests
 
     static GameDriver InLobby(DriverOptions? options = null) => TestGame.Start(options).SkipTutorials();
 
-    static DriverOptions Configured(string json) => TestGame.Options.WithFile("remote-config.json", json);
+    static DriverOptions Configured(string json) => TestGame.Options.WithConfig(json);
 
     [Theory]
     [InlineData("IN", false, "₹ 2250", "₹ 2.5", "WIN ₹ 2250")]
@@ -74,11 +74,10 @@ public class LobbyTests
         Assert.Contains(game.Texts, text => text is [>= '1' and <= '4', ..] && text[1..] == "/6 Joined");
         Assert.Equal([true, true, false], Menu.tutorialFiveDeal.Select(card => card.IsShown));
 
-        foreach (var (played, next) in new[] { ("1", "singlePlayButton1"), ("2", "singlePlayButton2") })
+        foreach (var (played, next) in new[] { (1, "singlePlayButton1"), (2, "singlePlayButton2") })
         {
             Assert.Equal([next], controls.Where(game.CanTap));
-            game.TellServer(Constant.updateUserToutorialSingleTournamentAPI, ("money", "0"), ("toutorialCount", played));
-            game.Restart().AwaitLobby();
+            game.SkipSingleTutorials(played);
         }
 
         Assert.Equal(["unlockButton"], controls.Where(game.CanTap));

@@ -5,18 +5,13 @@ static class TablePlay
     /// <summary>Seats a player at the hourly table, with no ad break to interrupt.</summary>
     public static GameDriver Sit(int balance = 1000, DriverOptions? options = null)
     {
-        var game = TestGame.Start((options ?? TestGame.Options).WithFile("remote-config.json", """{ "AdsTime": 0 }"""));
+        var game = TestGame.Start((options ?? TestGame.Options).WithConfig("""{ "AdsTime": 0 }"""));
         game.SkipTutorials().JoinHourly().Table.balance = balance;
         return game;
     }
 
     extension(GameDriver game)
     {
-        /// <summary>Bets, and deals from a shoe that starts with these cards.</summary>
-        public GameDriver Deal(int bet, string cards) => game.Bet(bet).Stack(cards.Split(' ')).Tap("dealButton");
-
-        public GameDriver AwaitTurn() => game.Until(() => game.Table.Phase == RoundPhase.PlayerTurn, "the player's turn");
-
         public IEnumerable<string> Outcomes => game.Log
             .Select(entry => entry.Message.Split("EndRound started with outcome: "))
             .Where(parts => parts.Length == 2)

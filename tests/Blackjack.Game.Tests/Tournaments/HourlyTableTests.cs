@@ -10,9 +10,9 @@ public class HourlyTableTests
     public void The_score_on_screen_is_the_servers_and_goes_on_from_there_at_the_next_join()
     {
         using var game = AtTable();
-        game.Bet(100).Stack("K", "9", "Q", "9", "10", "8").Tap("dealButton").Tap("splitButton").Settle();
-        game.Bet(50).Stack("6", "9", "5", "9", "9").Tap("dealButton").Tap("doubleButton").Settle();
-        game.Bet(25).Stack("9", "K", "9", "Q").Tap("dealButton").Settle().Wait(3);
+        game.Deal(100, "K 9 Q 9 10 8").Tap("splitButton").Settle();
+        game.Deal(50, "6 9 5 9 9").Tap("doubleButton").Settle();
+        game.Deal(25, "9 K 9 Q").Settle().Wait(3);
         Assert.Equal("300", Hud.hourlyWinScoreText.Text);
 
         game.LeaveTable();
@@ -31,9 +31,9 @@ public class HourlyTableTests
     {
         using var game = AtTable(TestGame.Options with { Fps = fps });
         game.WinHand(bet).WinHand(bet);
-        game.Bet(bet).Stack("K", "K", "Q", "Q").Tap("dealButton").Settle();
-        game.Bet(bet).Stack("9", "K", "9", "Q").Tap("dealButton").Settle();
-        game.WinHand(bet).WinHand(bet).Bet(bet).Stack("A", "9", "K", "9").Tap("dealButton");
+        game.Deal(bet, "K K Q Q").Settle();
+        game.Deal(bet, "9 K 9 Q").Settle();
+        game.WinHand(bet).WinHand(bet).Deal(bet, "A 9 K 9");
         game.Until(() => Hud.roundnumber_Huorly == 5, "the fifth win");
         Assert.Equal(bet * 11 / 2, Hud.slideroutPitValue);
 
@@ -46,11 +46,11 @@ public class HourlyTableTests
     [InlineData(0, 0)]
     public void Ad_breaks_wait_for_the_end_of_the_hand_and_are_timed_from_the_last_one(int interval, int expected)
     {
-        using var game = AtTable(TestGame.Options.WithFile("remote-config.json", $$"""{ "AdsTime": {{interval}} }"""));
+        using var game = AtTable(TestGame.Options.WithConfig($$"""{ "AdsTime": {{interval}} }"""));
         var breaks = 0;
         foreach (var thinking in new[] { 40, 0, 40 })
         {
-            game.Bet(10).Stack("K", "9", "Q", "9").Tap("dealButton").Wait(thinking);
+            game.Deal(10, "K 9 Q 9").Wait(thinking);
             Assert.False(game.Sees("Ad Break"));
             if (!game.Settle().Sees("Ad start in 5s")) continue;
             breaks++;
@@ -66,7 +66,7 @@ public class HourlyTableTests
     public void Auto_deal_plays_on_through_bonuses_and_ad_breaks_and_the_server_keeps_up(int seed)
     {
         var options = TestGame.Options with { Game = new() { Seed = seed } };
-        using var game = AtTable(options.WithFile("remote-config.json", """{ "AdsTime": 45 }""")).Bet(25).Tap("autoDealButton");
+        using var game = AtTable(options.WithConfig("""{ "AdsTime": 45 }""")).Bet(25).Tap("autoDealButton");
         string[] answers = ["standButton", "cancelInsuranceButton", seed == 1 ? "ClaimButton" : "Nothanks", "closeButton"];
         void PlayUntil(Func<bool> done) => game.Until(() =>
         {
@@ -87,7 +87,7 @@ public class HourlyTableTests
     [Fact]
     public void The_countdown_runs_through_a_deal()
     {
-        using var game = AtTable().Bet(10).Stack("K", "9", "Q", "9").Tap("dealButton");
+        using var game = AtTable().Deal(10, "K 9 Q 9");
         var before = Hud.ingameTimer.Text;
 
         Assert.Matches(@"^57M:\d\dS$", before);
@@ -97,7 +97,7 @@ public class HourlyTableTests
     [Fact]
     public void A_score_that_comes_after_the_end_leaves_the_match()
     {
-        using var game = AtTable().Bet(100).Stack("K", "9", "Q", "9").Tap("dealButton");
+        using var game = AtTable().Deal(100, "K 9 Q 9");
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Tap("standButton").AwaitLobby();
 

@@ -59,7 +59,7 @@ public class SingleTableTests
     [InlineData(false, 0)]
     public void The_last_minutes_score_is_posted_only_for_a_tournament_that_was_joined(bool joined, int posts)
     {
-        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{ "Ads_Button_CoolDown": {} }"""));
+        using var game = TestGame.Start(TestGame.Options.WithConfig("""{ "Ads_Button_CoolDown": {} }"""));
         game.SkipTutorials().AwaitAds();
         if (joined)
         {

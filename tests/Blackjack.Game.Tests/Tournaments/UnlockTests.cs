@@ -12,7 +12,7 @@ public class UnlockTests
     [InlineData(true, "adCloseButton")]
     public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad_or_it_is_cut_short(bool hasAd, string wayOut)
     {
-        using var game = TestGame.Start(TestGame.Options.WithFile("remote-config.json", """{ "Ads_Button_CoolDown": {} }"""));
+        using var game = TestGame.Start(TestGame.Options.WithConfig("""{ "Ads_Button_CoolDown": {} }"""));
         game.LogInAsGuest().SkipSingleTutorials().Restart();
 
         // Only AdMob withholds the reward of an ad that is closed early.
@@ -42,7 +42,7 @@ public class UnlockTests
     [Fact]
     public void Unlocking_without_an_ad_joins_at_once_and_swaps_the_button_a_moment_later()
     {
-        using var game = AtPanel(TestGame.Options.WithFile("remote-config.json", """{ "CoinOnlyMode": true }""")).Wait(1);
+        using var game = AtPanel(TestGame.Options.InCoinOnlyMode()).Wait(1);
         Assert.Contains("2250", Panel.ShownNodes().OfType<Label>().Select(label => label.Text));
 
         Panel.UnlockWithoutAd();

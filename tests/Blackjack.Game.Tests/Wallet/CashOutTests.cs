@@ -128,7 +128,7 @@ public class CashOutTests
     [Fact]
     public void The_gift_cards_are_those_whose_ranges_hold_the_amount()
     {
-        using var game = TestGame.Start(TestGame.Options.In("IN").WithFile("remote-config.json", """{ "isUPI": false }""")).WinTutorials();
+        using var game = TestGame.Start(TestGame.Options.In("IN").WithConfig("""{ "isUPI": false }""")).WinTutorials();
         game.Network.Answer(Constant.ProductsAPI, WebReply.Of(200, $$"""
             { "data": { "products": [
               { "id": "a", "name": "Gapped", "skus": [{ "min": 10, "max": 100 }, { "min": 200, "max": 500 }],

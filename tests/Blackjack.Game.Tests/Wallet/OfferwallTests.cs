@@ -35,7 +35,7 @@ public class OfferwallTests
     public void The_offerwall_stays_closed_unless_the_country_the_flag_and_the_day_allow(
         string country, string config, string promise, string line)
     {
-        using var game = TestGame.Start(TestGame.Options.In(country).WithFile("remote-config.json", config)).SkipTutorials();
+        using var game = TestGame.Start(TestGame.Options.In(country).WithConfig(config)).SkipTutorials();
 
         game.Tap("Earn More").See("Coming Soon").See(promise).See(line);
 

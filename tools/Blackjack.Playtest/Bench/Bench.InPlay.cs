@@ -102,5 +102,5 @@ static partial class Bench
 
     // A loss keeps the bonus slider from interrupting; the cards and chips move as much as in a win.
     static GameDriver LoseAHand(GameDriver game) =>
-        game.Stack("5", "K", "7", "Q", "6").Bet(10).Tap("dealButton").Tap("hitButton").Settle().Wait(1);
+        game.Deal(10, "5 K 7 Q 6").Tap("hitButton").Settle().Wait(1);
 }

@@ -24,5 +24,11 @@ public sealed record DriverOptions
 
     public DriverOptions In(string country) => this with { Game = Game with { Country = country } };
 
-    public DriverOptions WithFile(string name, string text) => this with { Files = new Dictionary<string, string>(Files) { [name] = text } };
+    public DriverOptions WithFile(string name, string text) =>
+        this with { Files = new Dictionary<string, string>(Files) { [name] = text } };
+
+    /// <summary>Overrides keys of the remote configuration.</summary>
+    public DriverOptions WithConfig(string json) => WithFile("remote-config.json", json);
+
+    public DriverOptions InCoinOnlyMode() => WithConfig("""{ "CoinOnlyMode": true }""");
 }

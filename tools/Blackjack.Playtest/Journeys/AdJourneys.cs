@@ -10,7 +10,7 @@ public static class AdJourneys
         /// <summary>Waits until the ad networks have started and answered, as they soon do after every start.</summary>
         public GameDriver AwaitAds() => game.Until(() => Ads_Manager.Instance.IsApplovinLoadedOnce, "the ad networks").Step();
 
-        /// <summary>Waits for a full-screen ad, sits through it, closes it, and ends when the kit has told whoever asked.</summary>
+        /// <summary>Sits through the next full-screen ad, closes it, and ends when the kit has told whoever asked.</summary>
         public GameDriver WatchAd() => game
             .Until(() => game.Ads.Screen.IsFinished, "an ad to play to its end")
             .Tap("adCloseButton")

@@ -21,7 +21,8 @@ public static class DailyJourneys
             using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
             surface.Canvas.FillBox(SKRect.Create(1000, 700), 0, new Gradient(0xFF4B2E83, 0xFFFF9A56));
             surface.Canvas.FillCircle(500, 560, 150, Theme.GoldColors);
-            surface.Canvas.FillPath("M0 620 L220 430 L470 680 L760 470 L1000 660 V1000 H0 Z", new Gradient(0xFF27406B, 0xFF0B2B2A));
+            surface.Canvas.FillPath("M0 620 L220 430 L470 680 L760 470 L1000 660 V1000 H0 Z",
+                new Gradient(0xFF27406B, 0xFF0B2B2A));
             using var photo = surface.Snapshot();
             var path = Path.Combine(game.Computer.PicturesFolder, name);
             AtomicFile.Write(path, Pictures.Encode(photo, SKEncodedImageFormat.Jpeg));

@@ -12,23 +12,7 @@ public static class LoginJourneys
         public GameDriver SignIn(string name, string email) =>
             game.Tap("googleButton").Fill("signInName", name).Fill("signInEmail", email).Tap("signInButton");
 
-        /// <summary>
-        /// Logs in if need be, tells the server that every tutorial is done, without prizes, and ends in the ordinary lobby.
-        /// </summary>
-        public GameDriver SkipTutorials()
-        {
-            game.Stage.MakeCurrent();
-            if (!StoredLogin.Exists) game.LogInAsGuest();
-            game.Until(() => UserManager.instance.HasPlayer, "the player record");
-            foreach (var count in (string[])["1", "2", "3", "4"])
-                game.TellServer(Constant.updateUserToutorialSingleTournamentAPI, ("money", "0"), ("toutorialCount", count));
-
-            Prefs.SetInt(TutorialManager.PlayedKey, 1);
-            GameScene.Reload();
-            return game.Step().AwaitLobby();
-        }
-
-        /// <summary>Waits until the menu is up and the last of the requests that follow a login has been answered.</summary>
+        /// <summary>Waits until the menu is up and every request that follows a login has been answered.</summary>
         public GameDriver AwaitLobby()
         {
             game.Until(() => UserManager.instance.HasPlayer && UIManager.instance.mainMenuPanel.IsShown, "the lobby");

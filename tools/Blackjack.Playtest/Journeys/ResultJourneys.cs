@@ -8,20 +8,6 @@ public static class ResultJourneys
 
     extension(GameDriver game)
     {
-        /// <summary>Ends in the lobby of a player who is past the tutorials and will not be asked for a rating.</summary>
-        public GameDriver AsRegular()
-        {
-            game.SkipTutorials();
-            Prefs.SetInt(UIManager.HasRatedKey, 1);
-            return game;
-        }
-
-        /// <summary>Plays one round from the cards given, standing on them.</summary>
-        public GameDriver PlayRound(int bet, params string[] cards) => game.Stack(cards).Bet(bet).Tap("dealButton").Settle();
-
-        /// <summary>Twenty against eighteen.</summary>
-        public GameDriver WinRound(int bet) => game.PlayRound(bet, "K", "9", "Q", "9");
-
         /// <summary>Wins until the bonus slider opens: to the end of a single tournament, or of an hourly streak.</summary>
         public GameDriver WinToBonus(int bet)
         {
@@ -29,7 +15,7 @@ public static class ResultJourneys
             var rounds = table.fiveDealsTournament
                 ? game.Table.singleTournamentMaxRounds - table.roundnumber
                 : GamePlay.StreakLength - table.roundnumber_Huorly;
-            for (; rounds > 0; rounds--) game.WinRound(bet);
+            for (; rounds > 0; rounds--) game.WinHand(bet);
             return game.Until(() => game.CanTap("ClaimButton"), "the bonus slider");
         }
 
@@ -37,19 +23,12 @@ public static class ResultJourneys
         public GameDriver FinishSingle(int slot, int bet) =>
             game.JoinSingle(slot).WinToBonus(bet).Tap("Nothanks").WatchAd().See("Result Pending....");
 
-        /// <summary>Wins a tutorial tournament's guided hand and all that follow. Ends at its ranking.</summary>
-        public GameDriver PlayTutorialOut()
-        {
-            game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip")
-                .Tap("dealButton").Tap("hitButton").Settle();
-            while (game.Table.Phase != RoundPhase.Closed) game.WinRound(100);
-            return game.See("Result Declare....");
-        }
-
         /// <summary>Raises the player's hourly score on the server, without playing for it.</summary>
         public GameDriver AddHourlyScore(int score) => game.TellServer(
             Constant.UpdateScoreForHoulyTournament,
-            ("tournamentId", LiveHourlyTournament.liveHourly_T_Data.data.sSedId), ("gameId", game.Table.gameId), ("nGameWin", $"{score}"));
+            ("tournamentId", LiveHourlyTournament.liveHourly_T_Data.data.sSedId),
+            ("gameId", game.Table.gameId),
+            ("nGameWin", $"{score}"));
 
         /// <summary>Closes a ranking and the history behind it.</summary>
         public GameDriver LeaveResults() =>

@@ -37,11 +37,20 @@ public static class TableJourneys
                 : throw new PlaytestException($"The bet is {player.bet}, not {amount}.\n{game.Describe()}");
         }
 
-        /// <summary>Plays the round out, standing and declining insurance if asked, until it is paid and its score is sent.</summary>
+        /// <summary>Bets, and deals from a shoe that starts with these cards: "K 9 Q 9".</summary>
+        public GameDriver Deal(int bet, string cards) => game.Bet(bet).Stack(cards.Split(' ')).Tap("dealButton");
+
+        /// <summary>Plays 20 against the dealer's 18.</summary>
+        public GameDriver WinHand(int bet) => game.Deal(bet, "K 9 Q 9").Settle();
+
+        public GameDriver AwaitTurn() => game.Until(() => game.Table.Phase == RoundPhase.PlayerTurn, "the player's turn");
+
+        /// <summary>Stands, declining insurance if asked, and waits until the round is paid and its score is sent.</summary>
         public GameDriver Settle() => game.Until(() =>
         {
             if (game.Table.Phase == RoundPhase.InsuranceOffer) game.TryTap("cancelInsuranceButton");
-            if (game.Table.Phase == RoundPhase.PlayerTurn && !game.TryTap("standButton") && game.IsTaughtToHit) game.TryTap("hitButton");
+            if (game.Table.Phase == RoundPhase.PlayerTurn && !game.TryTap("standButton") && game.IsTaughtToHit)
+                game.TryTap("hitButton");
             return game.Table.Phase is RoundPhase.Betting or RoundPhase.Closed;
         }, "the round to end").Step();
 

@@ -5,7 +5,7 @@ sealed class LobbyTour : TourLeg
     protected override void Walk(DriverOptions options)
     {
         FirstVisit(options.In("IN"));
-        Hourly(options.In("IN").WithFile("remote-config.json", """{ "AdsTime": 20 }"""));
+        Hourly(options.In("IN").WithConfig("""{ "AdsTime": 20 }"""));
         Variants(options);
     }
 
@@ -43,7 +43,7 @@ sealed class LobbyTour : TourLeg
             Save(game.Tap("quickLeaderboardButton"), "lobby-quick-hourly");
         }
 
-        using (var game = new GameDriver(options.WithFile("remote-config.json", """{ "CoinOnlyMode": true }""")).SkipTutorials())
+        using (var game = new GameDriver(options.InCoinOnlyMode()).SkipTutorials())
         {
             Save(game, "lobby-coin-only");
             Save(game.JoinHourly(), "header-coin-only");

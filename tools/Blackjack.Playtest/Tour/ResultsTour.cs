@@ -7,7 +7,7 @@ sealed class ResultsTour : TourLeg
         Tutorial(options.In("IN"));
         Hourly(options.In("IN"));
         Single(options.In("US"), "dollars");
-        Single(options.In("US").WithFile("remote-config.json", """{ "CoinOnlyMode": true }"""), "coins");
+        Single(options.In("US").InCoinOnlyMode(), "coins");
     }
 
     void Tutorial(DriverOptions options)

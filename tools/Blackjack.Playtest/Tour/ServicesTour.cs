@@ -32,7 +32,7 @@ sealed class ServicesTour : TourLeg
 
     void SaveStartWith(DriverOptions options, string name, string config)
     {
-        using var game = new GameDriver(options.WithFile("remote-config.json", config));
+        using var game = new GameDriver(options.WithConfig(config));
         Save(game, name, settle: 2);
     }
 

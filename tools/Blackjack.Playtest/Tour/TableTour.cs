@@ -41,7 +41,7 @@ sealed class TableTour : TourLeg
 
     void WalkInsurance(GameDriver game)
     {
-        game.Bet(150).Stack("Q", "A", "7", "8").Tap("dealButton").Until(() => game.CanTap("insuranceButton"), "the offer");
+        game.Deal(150, "Q A 7 8").Until(() => game.CanTap("insuranceButton"), "the offer");
         Save(game, "table-insurance-offer");
         Save(game.Tap("insuranceButton"), "table-insurance-taken", settle: 1.5);
         Save(game.See("Insurance Lost"), "table-insurance-lost");

@@ -1,0 +1,57 @@
+namespace Blackjack.Playtest;
+
+/// <summary>The ways through the tutorials, and around them.</summary>
+public static class TutorialJourneys
+{
+    const int SingleTutorials = 3, HourlyTutorial = 4;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Wins a tutorial tournament's guided hand and all that follow. Ends at its ranking.</summary>
+        public GameDriver PlayTutorialOut()
+        {
+            game.Until(() => Enumerable.Range(0, 5).Any(chip => game.TryTap($"chip{chip}")), "a chip").Tap("dealButton").Settle();
+            while (game.Table.Phase != RoundPhase.Closed) game.WinHand(100);
+            return game.See("Result Declare....");
+        }
+
+        /// <summary>Skips the first so many single tutorials, and ends in the lobby with the next step waiting.</summary>
+        public GameDriver SkipSingleTutorials(int count = SingleTutorials) =>
+            game.ReportTutorials(count, rupeesEach: 0).Restart().AwaitLobby();
+
+        /// <summary>Skips every tutorial, without its prize, and ends in the ordinary lobby.</summary>
+        public GameDriver SkipTutorials()
+        {
+            game.ReportTutorials(HourlyTutorial, rupeesEach: 0);
+            Prefs.SetInt(TutorialManager.PlayedKey, 1);
+            GameScene.Reload();
+            return game.Step().AwaitLobby();
+        }
+
+        /// <summary>Skips every tutorial, and has three prizes in the wallet: ₹270, or $3.</summary>
+        public GameDriver WinTutorials() => game.ReportTutorials(SingleTutorials, rupeesEach: 90).SkipTutorials();
+
+        /// <summary>Skips every tutorial, and will not be asked for a rating.</summary>
+        public GameDriver AsRegular()
+        {
+            game.SkipTutorials();
+            Prefs.SetInt(UIManager.HasRatedKey, 1);
+            return game;
+        }
+
+        /// <summary>Logs in if need be, and tells the server that the first so many tutorials are done.</summary>
+        GameDriver ReportTutorials(int count, int rupeesEach)
+        {
+            game.Stage.MakeCurrent();
+            if (!StoredLogin.Exists) game.LogInAsGuest();
+            game.Until(() => UserManager.instance.HasPlayer, "the player record");
+            for (var tutorial = 1; tutorial <= count; tutorial++)
+            {
+                game.TellServer(Constant.updateUserToutorialSingleTournamentAPI,
+                    ("money", $"{rupeesEach}"), ("toutorialCount", $"{tutorial}"));
+            }
+
+            return game;
+        }
+    }
+}
