@@ -38,7 +38,6 @@ public static partial class GameScene
         new UIManager(),
         new UserManager(),
         new TutorialManager(),
-        new RoomManager(),
         new CanvasScalerAdjuster(),
 
         new MainMenuPanel(),

@@ -62,21 +62,52 @@ public class BettingTests
         game.Deal(100, "8 9 8 9").AwaitTurn();
         Assert.Equal(["SPLIT"], Highlighted());
 
-        IEnumerable<string?> Highlighted() => game.Stage.Root.ShownNodes().OfType<Hint>().Select(hint => hint.Closest<Button>()?.Text);
+        IEnumerable<string?> Highlighted() =>
+            game.Stage.Root.ShownNodes().OfType<Hint>().Select(hint => hint.Closest<Button>()?.Text);
     }
 
     [Fact]
-    public void Only_an_unlocked_room_changes_the_chips_and_the_shoe()
+    public void Only_an_unlocked_room_changes_the_chips_and_the_shoe_and_never_during_a_hand()
     {
         using var game = TablePlay.Sit().Bet(100);
-        var (chooser, lounge) = (game.Table.roomManager, game.Table.roomManager.rooms[2]);
-        chooser.Active = true;
+        var lounge = game.Table.roomManager.rooms[2];
+        RoomsPopup.instance.OpenPopUp();
+        game.See("???");
         lounge.SetRoom();
-        Assert.Equal(100, game.See("???").Table.player.bet);
+        Assert.Equal(100, game.Tap("closeButton").Table.player.bet);
 
-        chooser.UpdateRoomsStatus(lounge.roomUnlockLevel);
-        game.Tap(lounge.roomName).Tap("backButton").See("100K");
+        game.Table.level = lounge.roomUnlockLevel;
+        ChooseLounge(game.Deal(100, "10 10 K 9").AwaitTurn());
+        Assert.Equal(1100, game.Settle().Table.balance);
+
+        ChooseLounge(game).See("100K");
         Assert.Equal((0, 4 * 52), (game.Table.player.bet, game.Table.shoe?.Count));
+
+        GameDriver ChooseLounge(GameDriver player)
+        {
+            RoomsPopup.instance.OpenPopUp();
+            return player.Tap(lounge.roomName).Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void A_deal_that_cuts_a_banner_short_brings_the_rules_print_back()
+    {
+        using var game = TablePlay.Sit().Bet(1000).Stack("10", "10", "K", "9").Tap("chip0").Wait(1.5);
+        var ui = game.Table.uiManager;
+        Assert.Equal(0, ui.tableRules.Opacity);
+        game.Tap("autoDealButton").AwaitTurn();
+        Assert.Equal(1, ui.tableRules.Opacity);
+    }
+
+    [Fact]
+    public void With_sound_effects_off_only_the_result_of_a_hand_is_heard()
+    {
+        using var game = TablePlay.Sit();
+        game.Table.uiManager.soundEffectsToggle.IsOn = false;
+        game.Audio.Heard.Clear();
+        game.Deal(100, "10 10 K 9").Settle();
+        Assert.Equal([Sounds.Win, Sounds.CoinMove], game.Audio.Heard);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public class RandomPlayTests
 
     static readonly (string Control, Action<UIManager> Handler)[] Moves =
     [
-        ("chip0", ui => ui.AddChip(0)), ("chip1", ui => ui.AddChip(1)), ("chip3", ui => ui.AddChip(3)), ("chip4", ui => ui.AddChip(4)),
+        ("chip0", ui => ui.AddChip(0)), ("chip1", ui => ui.AddChip(1)),
+        ("chip3", ui => ui.AddChip(3)), ("chip4", ui => ui.AddChip(4)),
         ("clearButton", ui => ui.Clear()), ("dealButton", ui => ui.Deal()), ("autoDealButton", ui => ui.Deal()),
         ("hitButton", ui => ui.HitClick()), ("standButton", ui => ui.Stand()), ("hintButton", ui => ui.hintManager.ShowHint()),
         ("doubleButton", ui => ui.Double()), ("splitButton", ui => ui.Split()), ("splitButton", ui => ui.Split()),
@@ -64,7 +65,7 @@ public class RandomPlayTests
         Assert.Equal(books.HandsDealt, game.Outcomes.Count());
         Assert.Equal(books.Rounds, game.Posts(Constant.UpdateScoreForHoulyTournament).Count);
         Assert.True(books.Rounds > 5, "The table seized up.");
-        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("CRASH"));
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
     }
 
     /// <summary>Works out from the cards and the stakes alone what the balance should be.</summary>

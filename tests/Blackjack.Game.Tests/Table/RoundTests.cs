@@ -15,7 +15,8 @@ public class RoundTests
     [InlineData(100, "10 A 9 K", "insuranceButton", "You Won 150", 0, 0, "false")]
     [InlineData(100, "10 A 9 K", "cancelInsuranceButton", "Dealer Blackjack", -100, 0, "false")]
     [InlineData(100, "10 A K 7", "insuranceButton standButton", "You Won 100", +50, 100, "true")]
-    public void A_round_is_paid_and_posted_once(int bet, string cards, string taps, string banner, int net, int score, string result)
+    public void A_round_is_paid_and_posted_once(
+        int bet, string cards, string taps, string banner, int net, int score, string result)
     {
         using var game = TablePlay.Sit(balance: 1000);
         var cardsLeft = game.Table.shoe?.Count;
@@ -79,6 +80,44 @@ public class RoundTests
         Assert.Equal(insurance, game.TryTap("cancelInsuranceButton"));
         game.AwaitTurn();
         Assert.Equal((secondBet, secondBet), (game.CanTap("doubleButton"), game.CanTap("splitButton")));
+    }
+
+    [Fact]
+    public void A_stake_that_the_balance_no_longer_covers_is_refused()
+    {
+        using var game = TablePlay.Sit().Deal(100, "8 10 8 9").AwaitTurn();
+        game.Table.balance = 99;
+        game.Tap("doubleButton").Tap("splitButton").Settle().Wait(2);
+        Assert.Equal(["Dealer Wins"], game.Outcomes);
+        Assert.Equal(99, game.Table.balance);
+
+        game.Table.balance = 100;
+        game.Bet(100).Table.balance = 99;
+        game.Tap("dealButton").See(Outcome.NoBet);
+        Assert.Equal(99, game.Table.balance);
+    }
+
+    [Fact]
+    public void The_last_card_of_the_shoe_stops_a_split_and_the_dealer_but_not_a_hit()
+    {
+        using var game = TablePlay.Sit().Deal(100, "8 2 8 3").AwaitTurn();
+        game.Table.shoe = new Stack<string>(["Clubs-2"]);
+        game.Tap("splitButton").Tap("hitButton").Settle();
+        Assert.Equal(["Player Wins"], game.Outcomes);
+        Assert.Equal((1100, 5), (game.Table.balance, game.Table.botCardTotal));
+
+        game.Deal(100, "2 10 3 9").AwaitTurn().Table.shoe?.Clear();
+        game.Tap("hitButton").AwaitTurn();
+        Assert.Equal(3, game.Table.player.handCards.Count);
+    }
+
+    [Fact]
+    public void A_card_that_cannot_be_dealt_is_logged_and_the_round_goes_on()
+    {
+        using var game = TablePlay.Sit().Deal(100, "10 10 7 9").AwaitTurn();
+        game.Table.StackShoe("Joker");
+        Assert.Equal(["Dealer Wins"], game.Tap("hitButton").Settle().Outcomes);
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("Hit() Error: ") && entry.Message.Contains("Joker"));
     }
 
     [Theory]

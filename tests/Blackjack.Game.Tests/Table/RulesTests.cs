@@ -54,6 +54,20 @@ public class RulesTests
         Assert.Equal(row, string.Concat(moves.Select(move => "HSPDd"[(int)move])));
     });
 
+    [Theory]
+    [InlineData("st-tutorial-1", 11, 19)]
+    [InlineData("st-tutorial-2", 14, 13)]
+    [InlineData("st-tutorial-3", 16, 17)]
+    [InlineData("st-unknown", 10, 20)]
+    public void Every_tutorial_deal_makes_21_with_one_hit(string tournamentId, int player, int dealer)
+    {
+        var cards = TutorialDeal.For(tournamentId);
+        Assert.Empty(cards.Except(CardArt.Names));
+        Assert.Equal((player, dealer, 21), (Total(0, 2), Total(1, 3), Total(0, 2, 4)));
+
+        int Total(params int[] places) => HandTotal.Of(places.Select(place => cards[place])).InPlay;
+    }
+
     [Fact]
     public void Change_is_made_largest_chip_first()
     {

@@ -42,7 +42,10 @@ public class SingleTableTests
     {
         using var game = TestGame.Start().LogInAsGuest().JoinSingle(1);
         string[] controls =
-            ["chip0", "chip2", "chip4", "clearButton", "dealButton", "autoDealButton", "hitButton", "standButton", "doubleButton"];
+        [
+            "chip0", "chip2", "chip4", "clearButton", "dealButton", "autoDealButton",
+            "hitButton", "standButton", "doubleButton",
+        ];
         (string, string)[] steps = [("Tap the chip", "chip2"), ("press DEAL", "dealButton"), ("Press HIT", "hitButton")];
         foreach (var (instruction, control) in steps)
         {

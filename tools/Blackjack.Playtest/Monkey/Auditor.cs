@@ -5,6 +5,10 @@ sealed class Auditor
 {
     const double LongestDeadEnd = 60;
 
+    /// <summary>How the table logs the failures that it catches.</summary>
+    static readonly string[] CaughtCrashes =
+        ["CRASH PREVENTED", " crashed: ", "Hit() Error: ", "DoubleChips failed: ", " animation failed: "];
+
     readonly GameDriver game;
     readonly ChipAudit chips;
     readonly HashSet<string> tokens = [];
@@ -56,7 +60,7 @@ sealed class Auditor
 
     void OnLog(LogEntry entry)
     {
-        if (entry.Message.Contains("CRASH PREVENTED") || entry.Message.Contains(" crashed: ")) Complain(entry.Message);
+        if (CaughtCrashes.Any(entry.Message.Contains)) Complain(entry.Message);
         chips.OnLog(entry.Message);
     }
 

@@ -16,9 +16,6 @@ sealed class TableTour : TourLeg
         game.Wait(2).Bet(100).Stack("10", "9", "K", "J").Tap("autoDealButton");
         Save(game, "table-auto-deal", settle: 4);
         game.Tap("autoDealButton").Settle();
-
-        game.Table.roomManager.Active = true;
-        Save(game, "table-rooms");
     }
 
     void WalkTutorial(DriverOptions options)

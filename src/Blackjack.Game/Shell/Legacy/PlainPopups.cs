@@ -21,8 +21,7 @@ public sealed class NotificationsPopup : LegacyPopup
 
 public sealed class RoomsPopup : LegacyPopup
 {
-    public RoomsPopup() : base("Rooms", new Medallion(Icons.Club, Theme.Good)) =>
-        dialog.Add(Dialog.Paragraph("Every tournament has its own table. Pick one in the lobby to take a seat."));
+    public RoomsPopup() : base("Rooms", new Medallion(Icons.Club, Theme.Good)) => dialog.Add(new RoomManager(OnCloseButton));
 
     public static RoomsPopup instance => Find<RoomsPopup>();
 }

@@ -3,19 +3,31 @@ namespace Blackjack.Game;
 /// <summary>The banner across the middle of the table. It hides itself after a while.</summary>
 public sealed class RoundOutComeText : Node
 {
-    const double VisibleDuration = 2, FadeDuration = 0.3, GlowPulseDuration = 1;
-    const float ShrunkScale = 0.8f;
+    const double visibleDuration = 2, fadeDuration = 0.3, glowPulseDuration = 1;
+    const float ShrunkScale = 0.8f, glowIntensity = 1.5f;
 
+    // A tint can only darken, so the glow rests below white and reaches it at the top of a pulse.
+    const byte RestingLevel = (byte)(byte.MaxValue / glowIntensity);
+
+    static readonly SKColor originalGlowColor = new(RestingLevel, RestingLevel, RestingLevel, RestingLevel);
     static readonly Sprite Halo = Surfaces.Glow(Theme.GoldColors.Top.Faded(0.75f));
-
-    // The top of a pulse is one and a half times as bright in every channel.
-    static readonly SKColor RestingGlow = new(170, 170, 170, 170), BrightGlow = SKColors.White;
-
     static readonly Sprite[] Twinkles = [.. Enumerable.Range(0, 4).Select(Twinkle)];
+
+    /// <summary>In the order of <see cref="BannerKind"/>.</summary>
+    static readonly RoundOutComeImages[] roundOutComeImages =
+    [
+        RoundOutComeImages.Shining(new Gradient(0xFFA06CEB, 0xFF5B2FAE)),
+        RoundOutComeImages.Shining(Theme.GreenColors),
+        RoundOutComeImages.Plain(Theme.BlueColors),
+        RoundOutComeImages.Plain(Theme.RedColors),
+        RoundOutComeImages.Plain(new Gradient(0xFFF59A3C, 0xFFCF5F12)),
+    ];
 
     readonly Image glowBackground = new Image(Halo).Sized(1080, 380).FloatAt(Anchor.Center);
     readonly Image bakcground = new Image().FillBoth(), glowImage = new Image().FillBoth();
     readonly Label outcomeText = new Label("", Theme.Display).FillBoth().Padded(84, 12);
+
+    Tween? glowSequence;
 
     public RoundOutComeText()
     {
@@ -25,40 +37,40 @@ public sealed class RoundOutComeText : Node
         (Opacity, Scale, Active) = (0, ShrunkScale, false);
     }
 
-    public void SetColorImages(BannerKind kind) => (bakcground.Sprite, glowImage.Sprite) = RoundOutComeImages.Of(kind);
+    public void SetColorImages(BannerKind kind) => (bakcground.Sprite, glowImage.Sprite) = roundOutComeImages[(int)kind];
 
     public void ShowOutcome(string message)
     {
         HideImmediate();
         (outcomeText.Text, Active) = (message, true);
-        this.FadeTo(1, FadeDuration);
-        this.ScaleTo(1, FadeDuration, Ease.OutBack);
+        this.FadeTo(1, fadeDuration);
+        this.ScaleTo(1, fadeDuration, Ease.OutBack);
         StartGlowEffect();
         Sequence(async () =>
         {
-            await WaitReal(VisibleDuration);
+            await WaitReal(visibleDuration);
             Hide();
         });
     }
 
     public void StartGlowEffect()
     {
-        glowBackground.KillTweens();
-        glowBackground.Tint = RestingGlow;
-        glowBackground.TintTo(BrightGlow, GlowPulseDuration / 2, Ease.InOutSine).Loop(LoopKind.Yoyo);
+        glowSequence?.Kill();
+        glowBackground.Tint = originalGlowColor;
+        glowSequence = glowBackground.TintTo(SKColors.White, glowPulseDuration / 2, Ease.InOutSine).Loop(LoopKind.Yoyo);
     }
 
     public void Hide()
     {
-        glowBackground.KillTweens();
-        this.FadeTo(0, FadeDuration);
-        this.ScaleTo(ShrunkScale, FadeDuration, Ease.InBack).OnComplete(HideImmediate);
+        glowSequence?.Kill();
+        this.FadeTo(0, fadeDuration);
+        this.ScaleTo(ShrunkScale, fadeDuration, Ease.InBack).OnComplete(HideImmediate);
     }
 
     public void HideImmediate()
     {
         KillTweens();
-        glowBackground.KillTweens();
+        glowSequence?.Kill();
         (Opacity, Scale, Active) = (0, ShrunkScale, false);
     }
 

@@ -4,7 +4,7 @@ public sealed partial class UIManager
 {
     const double BannerTime = 2;
 
-    /// <summary>Tells the player a result or a refusal, writes it into the game record, and locks the buttons meanwhile.</summary>
+    /// <summary>Shows a result or a refusal, writes it into the game record, and locks the buttons meanwhile.</summary>
     public void FlashOutcome(string outcome, int balanceChange, double fadeTime) => StartRoutine(async () =>
     {
         Log.Info($"Flash outcome: {outcome}");
@@ -12,7 +12,7 @@ public sealed partial class UIManager
         gameManager.RecordOutcome(outcome, balanceChange);
         (resultType, winAmount, lastGameStartTime) = (outcome, balanceChange, EndGame());
 
-        var kind = RoundOutComeImages.KindOf(outcome);
+        var kind = KindOfBanner(outcome);
         var locksButtons = outcome != Outcome.GameOver;
         if (locksButtons) DisableButtons();
         outcomeTextBackground.SetColorImages(kind);
@@ -24,7 +24,8 @@ public sealed partial class UIManager
         await Wait(BannerTime);
         if (tutorial.IsTutorialPlayed()) FadeTableRules(1, fadeTime);
         if (outcome == Outcome.RoundOver) LeadToResults();
-        if (locksButtons && (outcome != Outcome.NoBet || player.bet > 0)) EnableButtons();
+        var stillNoBet = outcome == Outcome.NoBet && player.bet == 0;
+        if (locksButtons && !stillNoBet) EnableButtons();
         if (kind == BannerKind.Win) gamePlay.CountWin(score: Outcome.IsWin(outcome) ? balanceChange : 0);
         LogGameEnd_AllInOne();
     });
@@ -38,18 +39,27 @@ public sealed partial class UIManager
     /// <summary>Makes the winning side's total badge jump.</summary>
     public void PlayWinAnimation(Node badge)
     {
-        const float ScaleUp = 1.3f, ScaleDown = 0.8f;
-        const double StartDelay = 0.5, Duration = 0.6;
+        const float scaleUp = 1.3f, scaleDown = 0.8f;
+        const double startDelay = 0.5, duration = 0.6;
 
         badge.KillTweens();
         badge.Scale = 1;
         badge.Sequence(async () =>
         {
-            await Wait(StartDelay);
-            await badge.ScaleTo(ScaleUp, Duration * 0.3, Ease.OutBack);
-            await badge.ScaleTo(ScaleDown, Duration * 0.2, Ease.InOutSine);
-            await badge.ScaleTo(1, Duration * 0.5, Ease.OutBounce);
+            await Wait(startDelay);
+            await badge.ScaleTo(scaleUp, duration * 0.3, Ease.OutBack);
+            await badge.ScaleTo(scaleDown, duration * 0.2, Ease.InOutSine);
+            await badge.ScaleTo(1, duration * 0.5, Ease.OutBounce);
             await badge.ShakeScale(0.3f, 0.4);
         });
     }
+
+    static BannerKind KindOfBanner(string outcome) => outcome switch
+    {
+        Outcome.RoundOver => BannerKind.RoundOver,
+        Outcome.NoBet or Outcome.Push => BannerKind.Neutral,
+        Outcome.MaxBet => BannerKind.Limit,
+        _ when outcome == Outcome.InsuranceWon || Outcome.IsWin(outcome) => BannerKind.Win,
+        _ => BannerKind.Loss,
+    };
 }

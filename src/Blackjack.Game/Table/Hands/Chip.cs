@@ -11,12 +11,13 @@ public sealed class Chip : Button
     {
         Size = new Vector2(diameter);
         logoImage = new Image(null, diameter * 0.19f).Hidden();
-        coinValueText = new Label("", Theme.Strong.Sized(diameter * 0.28f)) { MaxWidth = diameter * 0.6f, Height = diameter * 0.34f };
+        coinValueText = new Label("", Theme.Strong.Sized(diameter * 0.28f)) { MaxWidth = diameter * 0.6f }.Tall(diameter * 0.34f);
         AddRange([chipImage, new Column { logoImage, coinValueText }]);
     }
 
     /// <summary>A chip to look at, not to tap.</summary>
-    public static Chip Of(Sprite? picture, int value) => new Chip().With(chip => chip.SetChip(picture, value, isFirstTime: false));
+    public static Chip Of(Sprite? picture, int value) =>
+        new Chip().With(chip => chip.SetChip(picture, value, isFirstTime: false));
 
     public Chip Copy() => Of(chipImage.Sprite, value);
 

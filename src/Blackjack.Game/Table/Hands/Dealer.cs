@@ -3,8 +3,8 @@ namespace Blackjack.Game;
 /// <summary>The dealer's hand, whose second card stays face down until it is revealed.</summary>
 public sealed class Dealer(CardPile deck, CardPile usedDeck) : Hand(deck, usedDeck)
 {
-    const float CardRaiseHeight = 1 * Canvas.WorldUnit;
-    const double CardRaiseTime = 1, PeekDelay = 0.2;
+    const float cardRaiseHeight = Canvas.WorldUnit;
+    const double cardRaiseTime = 1, PeekDelay = 0.2;
 
     public bool revealedSecondCard;
 
@@ -16,7 +16,7 @@ public sealed class Dealer(CardPile deck, CardPile usedDeck) : Hand(deck, usedDe
 
     public int GetUpcard()
     {
-        if (handCardsNames is [var upcard, ..]) return CardName.Value(upcard);
+        if (handCardsNames is [var upcard, ..]) return gameManager.cardValue[upcard];
         Log.Error("[Dealer] GetUpcard called but handCardsNames is empty.");
         return 0;
     }
@@ -53,7 +53,7 @@ public sealed class Dealer(CardPile deck, CardPile usedDeck) : Hand(deck, usedDe
     static async Task Peek(Card card)
     {
         await Wait(PeekDelay);
-        await card.MoveYTo(-CardRaiseHeight, CardRaiseTime / 2);
-        await card.MoveYTo(0, CardRaiseTime / 2);
+        await card.MoveYTo(-cardRaiseHeight, cardRaiseTime / 2);
+        await card.MoveYTo(0, cardRaiseTime / 2);
     }
 }

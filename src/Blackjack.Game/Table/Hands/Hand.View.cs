@@ -2,7 +2,8 @@ namespace Blackjack.Game;
 
 public abstract partial class Hand
 {
-    const float WidestGap = 118;
+    /// <summary>From one card of the fan to the next, while there is room.</summary>
+    const float xGap = 118;
 
     static readonly Sprite BadgePill = Surfaces.Raised(Theme.NightColors, Surfaces.Round, Theme.Amber);
 
@@ -28,10 +29,15 @@ public abstract partial class Hand
 
     Vector2 PlaceOf(int index, int count)
     {
-        var gap = Math.Min(WidestGap, (Reach - CardArt.Width) / Math.Max(1, count - 1));
+        var gap = Math.Min(xGap, (Reach - CardArt.Width) / Math.Max(1, count - 1));
         return new Vector2((index - (count - 1) / 2f) * gap, 0);
     }
 
     /// <summary>Moves every card to its place in the fan, which stays centred on the seat.</summary>
-    Tween Spread() => handCards.Select((card, i) => card.MoveTo(PlaceOf(i, handCards.Count), CardMoveTime)).ToList()[^1];
+    async Task Spread()
+    {
+        var count = handCards.Count;
+        for (var i = 0; i < count - 1; i++) _ = handCards[i].MoveTo(PlaceOf(i, count), cardMoveTime);
+        await handCards[^1].MoveTo(PlaceOf(count - 1, count), cardMoveTime);
+    }
 }

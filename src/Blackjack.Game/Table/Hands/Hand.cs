@@ -6,7 +6,7 @@ public abstract partial class Hand : Node
     /// <summary>The hands with these names write their totals into the game record.</summary>
     public const string PlayerName = "Player", DealerName = "Dealer";
 
-    const double CardMoveTime = 0.3, CardGrowTime = 0.15, DiscardTime = 0.35, DiscardStagger = 0.3 * DiscardTime;
+    const double cardMoveTime = 0.3, CardGrowTime = 0.15, DiscardTime = 0.35, DiscardStagger = 0.3 * DiscardTime;
 
     public readonly List<string> handCardsNames = [];
     public readonly List<Card> handCards = [];
@@ -56,25 +56,8 @@ public abstract partial class Hand : Node
     {
         if (isHitting) return;
         isHitting = true;
-        try
-        {
-            var face = gameManager.cardSprite[cardName];
-            var card = deck.Lift(cardParent);
-            Take(cardName, card);
-            soundManager.PlayDealCardSound();
-            _ = card.RotateTo(0, CardMoveTime);
-            _ = card.ScaleTo(Card.HeldScale, CardGrowTime, GrowEase);
-            await Spread();
-            await Land(card, face);
-        }
-        catch (KeyNotFoundException)
-        {
-            Log.Error($"{DealFailure}Missing cardSprite key: {cardName}");
-        }
-        finally
-        {
-            isHitting = false;
-        }
+        await Failure.Logged(DealFailure, () => FlyIn(cardName));
+        isHitting = false;
     }
 
     /// <summary>Adds a card face up and at once. The badge waits for the next hit.</summary>
@@ -92,11 +75,12 @@ public abstract partial class Hand : Node
     {
         if (handCards.Count == 0) return;
         var leaving = Release();
+        var usedDeckPosition = usedDeck.WorldPosition;
         foreach (var card in leaving)
         {
             card.SetCard(gameManager.cardBackSprite);
             soundManager.PlayDealCardSound();
-            _ = card.MoveToWorld(usedDeck.WorldPosition, DiscardTime);
+            _ = card.MoveToWorld(usedDeckPosition, DiscardTime);
             _ = card.RotateTo(usedDeck.Rotation, DiscardTime);
             _ = card.ScaleTo(usedDeck.Scale / Scale, DiscardTime);
             await Wait(card == leaving[^1] ? DiscardTime : DiscardStagger);
@@ -117,6 +101,20 @@ public abstract partial class Hand : Node
         await card.Flip(face);
         UpdateTotal();
         UpdateText();
+    }
+
+    async Task FlyIn(string cardName)
+    {
+        if (!gameManager.cardSprite.TryGetValue(cardName, out var face))
+            throw new KeyNotFoundException($"Missing cardSprite key: {cardName}");
+
+        var card = deck.Lift(cardParent);
+        Take(cardName, card);
+        soundManager.PlayDealCardSound();
+        _ = card.RotateTo(0, cardMoveTime);
+        _ = card.ScaleTo(Card.HeldScale, CardGrowTime, GrowEase);
+        await Spread();
+        await Land(card, face);
     }
 
     void Take(string cardName, Card card)

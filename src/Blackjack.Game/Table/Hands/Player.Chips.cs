@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class Player
 {
-    const double AddChipTime = 0.3, DoubleChipTime = 0.2;
+    const double addChipTime = 0.3, DoubleChipTime = 0.2;
 
     public int bet;
     public bool isMovingChip;
@@ -43,7 +43,7 @@ public sealed partial class Player
         UIManager.instance.SetBetButtonsInteractable(true);
         isMovingChip = true;
         var chip = Chip.Of(chipSprite, betValue);
-        await playerChips.Toss(chip, buttonTransform.WorldPosition, AddChipTime);
+        await playerChips.Toss(chip, buttonTransform.WorldPosition, addChipTime);
         isMovingChip = false;
 
         // Clear takes a chip out of the air too.
@@ -57,12 +57,12 @@ public sealed partial class Player
         doubledChips = false;
     }
 
-    public async Task DoubleChips()
+    public Task DoubleChips() => Failure.Logged("DoubleChips failed: ", async () =>
     {
         doubledChips = true;
         SetBetAmount(bet * 2);
         foreach (var chip in handChips.ToArray()) await TossCopy(chip, DoubleChipTime);
-    }
+    });
 
     public void HalfChips()
     {
@@ -74,7 +74,7 @@ public sealed partial class Player
     public void DuplicateChips(IEnumerable<Chip> chips, int newBet)
     {
         SetBetAmount(newBet);
-        foreach (var chip in chips) TossCopy(chip, AddChipTime);
+        foreach (var chip in chips) TossCopy(chip, addChipTime);
     }
 
     /// <summary>Readies the bet for the next round: as it was before any double, and in its place.</summary>
@@ -82,17 +82,17 @@ public sealed partial class Player
     {
         if (doubledChips) HalfChips();
         playerChipsParent.KillTweens();
-        playerChipsParent.Position = DefaultChipsPosition;
+        playerChipsParent.Position = defaultChipsPosition;
     }
 
     public void ShowChips() => playerChipsParent.Active = playerChips.Active = true;
 
-    public Tween SlideChipsHome(double seconds) => playerChipsParent.MoveTo(DefaultChipsPosition, seconds);
+    public Tween SlideChipsHome(double seconds) => playerChipsParent.MoveTo(defaultChipsPosition, seconds);
 
     Tween TossCopy(Chip chip, double seconds)
     {
         soundManager.PlaySingleChipSound();
-        return playerChips.Toss(chip.Copy(), BottomScreenPosition, seconds);
+        return playerChips.Toss(chip.Copy(), bottomScreenPosition, seconds);
     }
 
     void RefuseChip()

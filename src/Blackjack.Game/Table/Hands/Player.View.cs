@@ -2,8 +2,8 @@ namespace Blackjack.Game;
 
 public sealed partial class Player
 {
-    static readonly Vector2 DefaultChipsPosition = new(0, 282);
-    static readonly Vector2 BottomScreenPosition = new(0, -11.5f);
+    static readonly Vector2 defaultChipsPosition = new(0, 282);
+    static readonly Vector2 bottomScreenPosition = new(0, -11.5f);
 
     static readonly Sprite BettingSpot = Sprite.Drawing("BettingSpot", 208, 208, canvas =>
     {
@@ -23,6 +23,6 @@ public sealed partial class Player
     public Player(CardPile deck, CardPile usedDeck) : base(deck, usedDeck)
     {
         playerChipsParent = new Node { new Image(BettingSpot), playerChips, betText.FloatAt(Anchor.Bottom, 0, 34) };
-        Insert(0, playerChipsParent.FloatAt(Anchor.Center, DefaultChipsPosition.X, DefaultChipsPosition.Y));
+        Insert(0, playerChipsParent.FloatAt(Anchor.Center, defaultChipsPosition.X, defaultChipsPosition.Y));
     }
 }

@@ -3,14 +3,14 @@ namespace Blackjack.Game;
 /// <summary>One of the player's hands: the main one, or either half of a split.</summary>
 public sealed partial class Player : Hand
 {
-    static readonly SKColor Dimmed = new(128, 128, 128);
+    static readonly SKColor Dimmed = new(160, 160, 160);
 
     /// <summary>At 21 or bust there is nothing left to decide.</summary>
     public bool IsFinished => GetHandTotal() >= HandTotal.Best;
 
     public bool HasEqualCards() => BasicStrategy.IsPair(handCardsNames);
 
-    public int GetFirstCard() => handCardsNames is [var first, ..] ? CardName.Value(first) : 0;
+    public int GetFirstCard() => handCardsNames is [var first, ..] ? gameManager.cardValue[first] : 0;
 
     public void DimCards() => TintCards(Dimmed);
 

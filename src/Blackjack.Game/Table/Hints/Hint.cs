@@ -10,6 +10,8 @@ public sealed class Hint : Node
         canvas.StrokeBox(SKRect.Inflate(box, 2, 2), Theme.Radius + 2, Theme.White, 6);
     }, bleed: 14);
 
+    Tween? hintTween;
+
     public Hint(Button button)
     {
         (Fill, Floating, Background, Active) = (Axes.Both, true, Ring, false);
@@ -23,14 +25,20 @@ public sealed class Hint : Node
 
     public void ShowHint()
     {
-        HideHint();
         Active = true;
-        this.ScaleTo(1.1f, 0.5, Ease.InOutSine).Loop(LoopKind.Yoyo);
+        LoopHintAttention();
     }
 
     public void HideHint()
     {
-        KillTweens();
-        (Active, Scale) = (false, 1);
+        hintTween?.Kill();
+        Active = false;
+    }
+
+    void LoopHintAttention()
+    {
+        hintTween?.Kill();
+        Scale = 1;
+        hintTween = this.ScaleTo(1.1f, 0.5, Ease.InOutSine).Loop(LoopKind.Yoyo);
     }
 }

@@ -19,7 +19,8 @@ public sealed class HintManager : Node
     {
         var game = GameManager.instance;
         if (game.Phase != RoundPhase.PlayerTurn) return;
-        var hint = BasicStrategy.Decide(game.GetCurrentHand().handCardsNames, game.dealer.GetUpcard(), splitButton.IsOffered) switch
+        var advice = BasicStrategy.Decide(game.GetCurrentHand().handCardsNames, game.dealer.GetUpcard(), splitButton.IsOffered);
+        var hint = advice switch
         {
             Advice.Split => splitButton,
             Advice.DoubleHit or Advice.DoubleStand when doubleButton.IsOffered => doubleButton,

@@ -2,15 +2,16 @@ namespace Blackjack.Game;
 
 public sealed partial class Room
 {
+    public readonly Button roomSelectButton;
+
     readonly Sprite background;
-    readonly Button roomSelectButton;
-    readonly Image roomLock = new(Emblems.Lock, 84);
-    readonly Label roomNameText = new Label("", Theme.Heading).Sized(460, 76).Padded(24, 0);
+    readonly Image roomLock = new(Emblems.Lock, 64);
+    readonly Label roomNameText = new Label("", Theme.Strong).Sized(420, 60).Padded(24, 0);
     readonly Label minimumBetText = Figure(), insuranceAndHitsText = Figure(), numberOfDecksText = Figure();
 
     public Room(Sprite background)
     {
-        (this.background, Fill, Height) = (background, Axes.X, 290);
+        (this.background, Fill, Height) = (background, Axes.X, 204);
         var cloth = Sprite.Surface("RoomCloth", (canvas, box) =>
         {
             canvas.ClipRoundRect(new SKRoundRect(box, Theme.Radius), antialias: true);
@@ -20,11 +21,10 @@ public sealed partial class Room
 
         roomSelectButton = new Button(SetRoom)
         {
-            new OnButtonClickSound(),
-            new Column(22)
+            new Column(12)
             {
                 roomNameText,
-                new Row(48)
+                new Row(32)
                 {
                     Titled("MIN BET", minimumBetText),
                     Titled("INSURANCE", insuranceAndHitsText),
@@ -32,10 +32,11 @@ public sealed partial class Room
                 },
             },
         };
-        AddRange([roomSelectButton.FillBoth().On(cloth), roomLock.FloatAt(Anchor.TopRight, -28, 28)]);
+        AddRange([roomSelectButton.FillBoth().On(cloth), roomLock.FloatAt(Anchor.TopRight, -20, 18)]);
     }
 
-    static Label Figure() => new Label("", Theme.Strong).Sized(220, 72).Padded(16, 0);
+    static Label Figure() => new Label("", Theme.Strong).Sized(200, 56).Padded(16, 0);
 
-    static Column Titled(string title, Label figure) => new(6) { figure, new Label(title, Theme.Note.Colored(Theme.White)) };
+    static Column Titled(string title, Label figure) =>
+        new(2) { figure, new Label(title, Theme.Note.Sized(26).Colored(Theme.White)) };
 }

@@ -18,7 +18,9 @@ public sealed partial class Room : Node
 
     public void SetRoom()
     {
-        if (isUnlocked) GameManager.instance.ChangeRoom(background, numberOfDecks, roomIndex, chipsValue);
+        // A change of room clears the bet, which would be lost if it were at stake.
+        var game = GameManager.instance;
+        if (isUnlocked && game.Phase == RoundPhase.Betting) game.ChangeRoom(background, numberOfDecks, roomIndex, chipsValue);
     }
 
     public void UnlockRoom(Sprite newRoomNameBg, Sprite newMinBetBg, Sprite newInsuranceAndHitsBg, Sprite newNumberOfDecksBg)
@@ -34,10 +36,16 @@ public sealed partial class Room : Node
     {
         SetUnlocked(false);
         Show(roomNameText, Unknown, newRoomNameBg);
-        foreach (var figure in (Label[])[minimumBetText, insuranceAndHitsText, numberOfDecksText]) Show(figure, Unknown, newCircleBg);
+        Show(minimumBetText, Unknown, newCircleBg);
+        Show(insuranceAndHitsText, Unknown, newCircleBg);
+        Show(numberOfDecksText, Unknown, newCircleBg);
     }
 
     static void Show(Label label, string text, Sprite backing) => (label.Text, label.Background) = (text, backing);
 
-    void SetUnlocked(bool unlocked) => (isUnlocked, roomSelectButton.Interactable, roomLock.Active) = (unlocked, unlocked, !unlocked);
+    void SetUnlocked(bool unlocked)
+    {
+        isUnlocked = roomSelectButton.Interactable = unlocked;
+        roomLock.Active = !unlocked;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
-/// <summary>The chooser of rooms. Tournaments are all played in the first, so no button leads here.</summary>
-public sealed class RoomManager : Page
+/// <summary>The chooser of rooms. Tournaments are all played in the first, so only the testers' page leads here.</summary>
+public sealed class RoomManager : Column
 {
     static readonly Sprite roomNameBgUnlocked = Surfaces.Rounded(Theme.NightColors, Surfaces.Round, Theme.Amber);
     static readonly Sprite minBetBgUnlocked = Pill(Theme.GreenColors), insuranceAndHitsBgUnlocked = Pill(Theme.BlueColors);
@@ -17,11 +17,12 @@ public sealed class RoomManager : Page
         NewRoom(4, "The Vault", Felt.Charcoal, level: 30, decks: 2, [100_000, 200_000, 500_000, 1_000_000, 2_000_000]),
     ];
 
-    public RoomManager() => AddRange(
-    [
-        new PageHeader("Rooms", () => Active = false),
-        new Column(Theme.Gap) { Children = [.. rooms] }.FillWidth().Padded(Theme.Edge, 0).At(Anchor.Top, 0, PageHeader.Extent),
-    ]);
+    public RoomManager(Action onChosen) : base(gap: 16)
+    {
+        Fill = Axes.X;
+        AddRange([.. rooms]);
+        foreach (var room in rooms) room.roomSelectButton.Clicked += onChosen;
+    }
 
     public void UpdateRoomsStatus(int level)
     {

@@ -17,7 +17,7 @@ public sealed partial class GameManager
 
     public bool Covers(int amount) => balance >= amount;
 
-    /// <summary>Changes and stores the balance. Awaiting the result waits for the display to count there, about a second.</summary>
+    /// <summary>Changes and stores the balance. The result ends when the display has counted there, in about a second.</summary>
     public Routine UpdateBalance(int change)
     {
         balance += change;

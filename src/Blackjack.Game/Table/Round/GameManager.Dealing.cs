@@ -16,6 +16,9 @@ public sealed partial class GameManager
     /// <summary>A bet is at stake and its outcome is still open.</summary>
     public bool IsHandInPlay => Phase is not (RoundPhase.Betting or RoundPhase.Settling or RoundPhase.Closed);
 
+    bool MayInsure =>
+        allowInsurance && dealer.IsUpcardAce() && !player.IsBlackJack() && Covers(Payout.InsuranceStake(player.bet));
+
     public Player GetCurrentHand() => currentHandName switch
     {
         LeftHand => splitLeft,
@@ -62,10 +65,11 @@ public sealed partial class GameManager
         _ = UpdateBalance(-player.bet);
 
         var tutorial = TutorialManager.instance;
-        if (!tutorial.IsTutorialPlayed()) StackShoe(TutorialDeal.For(tutorial.isSingleTutoralActive ? current_tournament_id : null));
+        var tutorialId = tutorial.isSingleTutoralActive ? current_tournament_id : null;
+        if (!tutorial.IsTutorialPlayed()) StackShoe(TutorialDeal.For(tutorialId));
         foreach (var hand in (Hand[])[player, dealer, player, dealer]) await hand.Hit(Draw());
 
-        insuranceRound = dealer.IsUpcardAce() && allowInsurance && !player.IsBlackJack() && Covers(Payout.InsuranceStake(player.bet));
+        insuranceRound = MayInsure;
         if (insuranceRound) uiManager.InsuranceRound();
         else await PreRoundCheck();
     }
@@ -92,7 +96,7 @@ public sealed partial class GameManager
 
     async Task PutAwaySplitHands()
     {
-        foreach (var hand in (Player[])[splitLeft, splitRight])
+        foreach (var hand in SplitHands)
         {
             await hand.EmptyHand();
             hand.ClearChips();
@@ -101,7 +105,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Brings the last bet back: to the tray's side for the player to change, or into play again under auto-deal.</summary>
+    /// <summary>Brings the last bet back: for the player to change, or into play again under auto-deal.</summary>
     async Task ReturnBet()
     {
         if (!isAutoDealOn && uiManager.bottomHUDDown)

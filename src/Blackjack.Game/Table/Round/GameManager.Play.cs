@@ -34,16 +34,24 @@ public sealed partial class GameManager
     /// <summary>Stakes the bet a second time and makes two hands of the pair.</summary>
     public async Task SplitRound()
     {
-        if (!PlayerCanSplit())
-        {
-            Log.Error("SplitRound aborted: invalid player hand state");
-            return;
-        }
+        if (!PlayerCanSplit()) Log.Error("SplitRound aborted: invalid player hand state");
+        else if (shoe is not { Count: >= 2 }) Log.Error("SplitRound aborted: not enough cards in shoe");
+        else await Failure.Logged("SplitRound crashed: ", SplitPair);
+    }
 
+    async Task SplitPair()
+    {
         balance -= player.bet;
         uiManager.UpdateBalanceText();
         currentHandName = LeftHand;
         player.HideText();
+        foreach (var hand in SplitHands)
+        {
+            hand.Active = true;
+            hand.ShowChips();
+            hand.SetBetAmount(player.bet);
+        }
+
         await HandOver(0, splitLeft);
         await HandOver(1, splitRight);
         player.playerChipsParent.Active = false;
@@ -59,9 +67,6 @@ public sealed partial class GameManager
     async Task HandOver(int index, Player hand)
     {
         var card = player.handCards[index];
-        hand.Active = true;
-        hand.ShowChips();
-        hand.SetBetAmount(player.bet);
         _ = player.playerChipsParent.MoveToWorld(hand.playerChipsParent.WorldPosition, ChipSlideTime);
         _ = card.ScaleTo(Card.HeldScale * hand.Scale, ChipSlideTime);
         await card.MoveToWorld(hand.GetNewCardPositionInHand(), ChipSlideTime);
@@ -110,8 +115,7 @@ public sealed partial class GameManager
     void TurnTo(string handName)
     {
         currentHandName = handName;
-        splitLeft.DimCards();
-        splitRight.DimCards();
+        foreach (var hand in SplitHands) hand.DimCards();
         GetCurrentHand().LightenCards();
     }
 }

@@ -32,7 +32,9 @@ public sealed partial class GameManager
     async Task SettleHand(string outcome)
     {
         Log.Info($"EndRound started with outcome: {outcome}");
-        (Phase, isGameOver, gamePlay.roundPlay) = (RoundPhase.Settling, true, false);
+        Phase = RoundPhase.Settling;
+        isGameOver = true;
+        gamePlay.roundPlay = false;
         var returned = CalculateBalanceChange(outcome);
         uiManager.FlashOutcome(outcome, returned - GetCurrentHand().bet, 1);
         await AnimateChips(outcome);
@@ -65,11 +67,15 @@ public sealed partial class GameManager
             AddScore(score);
             soundManager.PlaydrawSound();
         }
-        else
+        else if (Outcome.IsWin(outcome))
         {
             AddScore(score);
             soundManager.PlayWinSound();
             uiManager.PlayWinAnimation(hand.handTextBackground);
+        }
+        else
+        {
+            Log.Info("Invalid outcome");
         }
 
         Log.Info($"Balance Change == {returned}");

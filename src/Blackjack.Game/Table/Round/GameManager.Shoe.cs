@@ -26,27 +26,20 @@ public sealed partial class GameManager
             return;
         }
 
-        List<string> cards = [.. Enumerable.Repeat(CardArt.Names, numberOfDecks).SelectMany(deck => deck)];
+        List<string> cards = [.. Enumerable.Repeat(cardSprite.Keys, numberOfDecks).SelectMany(deck => deck)];
         ShuffleList(cards);
         shoe = new Stack<string>(cards);
     }
 
     /// <summary>Gathers the discards into a new shoe once the old one has run down to the cut.</summary>
-    public async Task ValidateShoe()
+    public Task ValidateShoe() => Failure.Logged("ValidateShoe CRASH PREVENTED: ", async () =>
     {
         if (shoe == null || !Shoe.IsPastTheCut(shoe.Count, numberOfDecks, shoeCutPercentage)) return;
         soundManager.PlayShuffleCardsSound();
-        for (var i = 0; i < ReshuffleCards; i++)
-        {
-            var card = table.usedDeck.Lift(dealer);
-            _ = card.RotateTo(315, 0.2);
-            await card.MoveToWorld(table.deck.WorldPosition, 0.1);
-            card.Destroy();
-        }
-
+        for (var i = 0; i < ReshuffleCards; i++) await Failure.Logged("ValidateShoe animation failed: ", ReturnDiscard);
         HideUsedDeck();
         GenerateDeck();
-    }
+    });
 
     public void ShowUsedDeck() => table.usedDeck.Active = true;
 
@@ -66,8 +59,17 @@ public sealed partial class GameManager
         foreach (var name in cardNames.Reverse()) FilledShoe().Push(name);
     }
 
+    async Task ReturnDiscard()
+    {
+        var card = table.usedDeck.Lift(dealer);
+        _ = card.RotateTo(315, 0.2);
+        await card.MoveToWorld(table.deck.WorldPosition, 0.1);
+        card.Destroy();
+    }
+
     string Draw() => FilledShoe().Pop();
 
+    /// <summary>The cut keeps a shoe from running dry; one that does is refilled, as the bet is already at stake.</summary>
     Stack<string> FilledShoe()
     {
         if (shoe is not { Count: > 0 }) GenerateDeck();

@@ -17,6 +17,7 @@ public sealed partial class GameManager : Node
     public Dealer dealer => table.dealer;
     public InsuranceHand insuranceHand => table.insuranceHand;
 
+    Player[] SplitHands => [splitLeft, splitRight];
     TableScreen table => uiManager.table;
     GamePlay gamePlay => uiManager.gamePlay;
 
@@ -37,7 +38,9 @@ public sealed partial class GameManager : Node
     public void ChangeRoom(Sprite newBackground, int newNumberOfDecks, int roomIndex, int[] chipsValues)
     {
         player.ClearChips();
-        (currentRoomIndex, table.Background, numberOfDecks) = (roomIndex, newBackground, newNumberOfDecks);
+        currentRoomIndex = roomIndex;
+        table.Background = newBackground;
+        numberOfDecks = newNumberOfDecks;
         HideUsedDeck();
         currentHandName = MainHand;
         GenerateDeck();

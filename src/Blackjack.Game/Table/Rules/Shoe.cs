@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public static class Shoe
 {
-    public const int DeckSize = 52;
+    const int deckSize = 52;
 
     /// <summary>Fisher-Yates, from the back.</summary>
     public static void Shuffle(IList<string> cards, Random random)
@@ -15,5 +15,5 @@ public static class Shoe
     }
 
     public static bool IsPastTheCut(int cardsLeft, int decks, float cutPercentage) =>
-        cardsLeft <= cutPercentage * (decks * DeckSize) / 100;
+        cardsLeft <= cutPercentage * (decks * deckSize) / 100;
 }

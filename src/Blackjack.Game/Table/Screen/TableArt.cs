@@ -12,18 +12,15 @@ static class TableArt
         foreach (var radius in (float[])[789, 991]) canvas.StrokeCircle(ArcX, ArcY, radius, Theme.Amber.Faded(0.16f), 2);
     }, bleed: 64);
 
-    /// <summary>The house's mark, where the dealer's cards will lie.</summary>
-    public static readonly Sprite Crest = Sprite.Drawing("Crest", 480, 240, canvas =>
+    /// <summary>The house's mark, narrow enough for the dealer's two cards to cover it.</summary>
+    public static readonly Sprite Crest = Sprite.Drawing("Crest", 320, 240, canvas =>
     {
         var ink = Theme.Amber.Faded(0.2f);
-        canvas.StrokeCircle(240, 120, 112, ink, 4);
-        canvas.StrokeCircle(240, 120, 100, ink.Faded(0.6f), 2);
-        canvas.Transformed(178, 52, () => canvas.FillPath(Shapes.Spade, ink), scale: 1.24f);
+        canvas.StrokeCircle(160, 120, 112, ink, 4);
+        canvas.StrokeCircle(160, 120, 100, ink.Faded(0.6f), 2);
+        canvas.Transformed(98, 52, () => canvas.FillPath(Shapes.Spade, ink), scale: 1.24f);
         foreach (var side in (int[])[-1, 1])
-        {
-            canvas.Transformed(220 + side * 150, 100, () => canvas.FillPath(Shapes.Diamond, ink), scale: 0.4f);
-            canvas.StrokePath($"M{240 + side * 182} 120 h{side * 54}", ink, 3);
-        }
+            canvas.Transformed(140 + side * 140, 100, () => canvas.FillPath(Shapes.Diamond, ink), scale: 0.4f);
     });
 
     public static readonly Sprite Rules = Sprite.Drawing("TableRules", Canvas.Width, PrintHeight, canvas =>
@@ -46,13 +43,13 @@ static class TableArt
         canvas.FillBox(box with { Bottom = 8 }, 0, Theme.GoldColors);
     }, bleed: 28);
 
-    /// <summary>The hollow that a button leaves in the rail while its move is not on offer.</summary>
-    public static Sprite Socket(string move) => Sprite.Surface("Socket", (canvas, box) =>
+    /// <summary>The hollow that a button leaves in the rail while it is not on offer.</summary>
+    public static Sprite Socket(string caption) => Sprite.Surface("Socket", (canvas, box) =>
     {
         box.Inflate(-3, -3);
         canvas.FillBox(box, Theme.Radius, Theme.Shadow.Faded(0.35f));
         canvas.StrokeBox(box, Theme.Radius, Theme.White.Faded(0.06f), 3);
-        canvas.Write(move, box.MidX, box.MidY - 3, Fonts.Bold, 40, Theme.White.Faded(0.1f));
+        canvas.Write(caption, box.MidX, box.MidY - 3, Fonts.Bold, 40, Theme.White.Faded(0.1f));
     });
 
     static string Band(float inner, float outer) =>

@@ -42,18 +42,10 @@ public sealed partial class UIManager
     }
 
     /// <summary>Starts a round, and does nothing unless the table is waiting for one.</summary>
-    public void Deal() => Run(async () =>
+    public void Deal()
     {
-        if (!IsBetting) return;
-        try
-        {
-            await DealAsync();
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"DEAL CRASH PREVENTED: {failure}");
-        }
-    });
+        if (IsBetting) Run(() => Failure.Logged("DEAL CRASH PREVENTED: ", DealAsync));
+    }
 
     public void ToggleAutoDeal()
     {
@@ -86,6 +78,7 @@ public sealed partial class UIManager
 
     async Task DealAsync()
     {
+        // The balance can be set from outside the table, to less than the bet that lies on it.
         if (!gameManager.Covers(player.bet)) Clear();
         gameManager.Phase = RoundPhase.Dealing;
         CountDeal();
@@ -122,6 +115,8 @@ public sealed partial class UIManager
     async Task CloseBetting()
     {
         clearButton.Interactable = false;
+
+        // This deal may have cut short the banner that was to bring the print back.
         if (tutorial.IsTutorialPlayed()) FadeTableRules(1, 1);
         else tutorial.ClosePassThrough();
         DisableButtons();

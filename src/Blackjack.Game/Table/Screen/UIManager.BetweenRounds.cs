@@ -14,7 +14,7 @@ public sealed partial class UIManager
         Run(ResetRound);
     }
 
-    public Task SlideDown() => Slide(down: true);
+    public Task SlideDown() => Failure.Logged("SlideDown animation failed: ", () => Slide(down: true));
 
     public Task SlideUp() => Slide(down: false);
 

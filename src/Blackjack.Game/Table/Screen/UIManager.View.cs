@@ -1,8 +1,10 @@
+using static Blackjack.Game.RailButtons;
+
 namespace Blackjack.Game;
 
 public sealed partial class UIManager
 {
-    const float TrayHeight = 436, MoveBarHeight = 220, BarPadding = 36, MoveHeight = 136, AutoDealWidth = 260;
+    const float TrayHeight = 436, MoveBarHeight = 220, BarPadding = 36, MoveHeight = 136, SideKeyWidth = 260;
 
     public static readonly IReadOnlyList<Sprite> chipsLogoSprites = [Icons.Heart, Icons.Club, Icons.Diamond, Icons.Star];
 
@@ -31,9 +33,9 @@ public sealed partial class UIManager
     {
         Fill = Axes.Both;
         chips = [.. chipSprites.Select((_, i) => new Chip(168, () => AddChip(i)).Named($"chip{i}"))];
-        clearButton = Key("CLEAR", Theme.Quiet, Clear).Wide(AutoDealWidth);
-        dealButton = Key("DEAL", Theme.Gold with { Caption = Theme.Gold.Caption.Sized(52) }, Deal).FillWidth();
-        autoDealButton = Key("AUTO", Theme.Blue, ToggleAutoDeal);
+        clearButton = RailButton("CLEAR", Theme.Quiet, Clear).FillBoth();
+        dealButton = RailButton("DEAL", Theme.Gold with { Caption = Theme.Gold.Caption.Sized(52) }, Deal).FillBoth();
+        autoDealButton = RailButton("AUTO", Theme.Blue, ToggleAutoDeal);
         splitButton = Move("SPLIT", Theme.Gold, Split);
         doubleButton = Move("DOUBLE", Theme.Blue, Double);
         standButton = Move("STAND", Theme.Danger, Stand);
@@ -55,29 +57,29 @@ public sealed partial class UIManager
 
     public Node tableRules => table.tableRules;
 
-    static Button Key(string caption, ButtonStyle style, Action onClick) =>
-        new(caption, style with { Padding = new Insets(12, 0, 12, 8) }, onClick) { new OnButtonClickSound() };
-
-    internal static Button Move(string caption, ButtonStyle style, Action onClick) =>
-        Key(caption, style with { Caption = style.Caption.Sized(42) }, onClick).FillBoth().Hidden();
+    static float KeyHeight => Theme.Blue.Height;
 
     /// <summary>Each move keeps its place, so that a button never slides under a finger that meant another.</summary>
     static Node MovePair(Button left, Button right, Button instead) =>
         new Node { new Row(20) { InSocket(left), InSocket(right) }.FillBoth(), instead }.Tall(MoveHeight);
 
-    internal static Node InSocket(Button move) => new Node { move }.FillBoth().On(TableArt.Socket(move.Text));
-
     Node MoveBar() => new Row(20)
     {
-        MovePair(splitButton, doubleButton, cancelInsuranceButton).FillWidth(0.9f),
-        MovePair(standButton, hitButton, insuranceButton).FillWidth(1.1f),
+        MovePair(splitButton, doubleButton, cancelInsuranceButton).FillWidth(),
+        MovePair(standButton, hitButton, insuranceButton).FillWidth(),
     }.FillWidth().Tall(MoveBarHeight).Padded(BarPadding, 0).On(TableArt.Rail).FloatAt(Anchor.Bottom);
 
     Node Tray() => new Node
     {
         new Row(36) { Children = chips }.At(Anchor.Top, 0, 32),
-        new Row(Theme.Gap) { clearButton, dealButton }.FillWidth().Spaced(right: AutoDealWidth + Theme.Gap).At(Anchor.Bottom),
-        new Row(12) { new Image(Emblems.Coin, 42), balanceText }.Tall(62).Padded(26, 0).On(BalanceTab).FloatAt(Anchor.Top, 0, -28),
+        new Row(Theme.Gap)
+        {
+            new Node { InSocket(clearButton) }.Sized(SideKeyWidth, KeyHeight),
+            InSocket(dealButton),
+            new Node { Socket(autoDealButton.Text) }.Sized(SideKeyWidth, KeyHeight),
+        }.FillWidth().Tall(KeyHeight).At(Anchor.Bottom),
+        new Row(12) { new Image(Emblems.Coin, 42), balanceText }
+            .Tall(62).Padded(26, 0).On(BalanceTab).FloatAt(Anchor.Top, 0, -28),
     }.FillWidth().Tall(TrayHeight).Padded(BarPadding, BarPadding).On(TableArt.Rail).FloatAt(Anchor.Bottom)
         .With(tray => tray.BlocksInput = true);
 
@@ -86,7 +88,7 @@ public sealed partial class UIManager
         autoDealButton.Text = isOn ? "STOP" : "AUTO";
         autoDealButton.Restyle(isOn ? Theme.Danger : Theme.Blue);
         autoDealButton.KillTweens();
-        autoDealButton.Size = isOn ? new Vector2(156, 104) : new Vector2(AutoDealWidth, Theme.Blue.Height);
+        autoDealButton.Size = isOn ? new Vector2(156, 104) : new Vector2(SideKeyWidth, KeyHeight);
         autoDealButton.Position = AutoDealInTray;
         if (isOn) autoDealButton.MoveTo(AutoDealOnFelt, SlideTime, Ease.InOutSine).Delay(DealDelay);
     }

@@ -3,6 +3,11 @@ namespace Blackjack.Game;
 /// <summary>The one player of sound effects, room tone and music.</summary>
 public sealed class SoundManager : Node
 {
+    readonly AudioClip buttonClickSound = Sounds.ButtonClick, singleChipSound = Sounds.Chip, coinMoveSound = Sounds.CoinMove;
+    readonly AudioClip dealCardSound = Sounds.DealCard, flipCardSound = Sounds.FlipCard, shuffleCardsSound = Sounds.Shuffle;
+    readonly AudioClip winPlayerSound = Sounds.Win, drawPlayerSound = Sounds.Push, losePlayerSound = Sounds.Lose;
+    readonly AudioClip sliderWin = Sounds.SliderWin, tik = Sounds.Tick, scoreTextCollection = Sounds.Score;
+
     readonly AudioSource soundEffectsSource = new();
     readonly AudioSource ambientSoundsSource = new() { Clip = Sounds.RoomTone, Loop = true };
     readonly AudioSource musicSource = new() { Clip = Sounds.Music, Loop = true, Volume = 0.5f };
@@ -11,30 +16,30 @@ public sealed class SoundManager : Node
 
     public static SoundManager instance => Find<SoundManager>();
 
-    public void PlayButtonClickSound() => PlayEffect(Sounds.ButtonClick);
+    public void PlayButtonClickSound() => PlayEffect(buttonClickSound);
 
-    public void PlayDealCardSound() => PlayEffect(Sounds.DealCard);
+    public void PlayDealCardSound() => PlayEffect(dealCardSound);
 
-    public void PlayFlipCardSound() => PlayEffect(Sounds.FlipCard);
+    public void PlayFlipCardSound() => PlayEffect(flipCardSound);
 
-    public void PlayShuffleCardsSound() => PlayEffect(Sounds.Shuffle);
+    public void PlayShuffleCardsSound() => PlayEffect(shuffleCardsSound);
 
-    public void PlaySingleChipSound() => PlayEffect(Sounds.Chip);
+    public void PlaySingleChipSound() => PlayEffect(singleChipSound);
 
-    public void PlayWinScoreSound() => PlayEffect(Sounds.Score);
+    public void PlayWinScoreSound() => PlayEffect(scoreTextCollection);
 
     // The results of play are heard whatever the sound-effects setting.
-    public void PlayTikSound() => soundEffectsSource.PlayOneShot(Sounds.Tick);
+    public void PlayTikSound() => soundEffectsSource.PlayOneShot(tik);
 
-    public void PlayWinSound() => soundEffectsSource.PlayOneShot(Sounds.Win);
+    public void PlayWinSound() => soundEffectsSource.PlayOneShot(winPlayerSound);
 
-    public void PlaydrawSound() => soundEffectsSource.PlayOneShot(Sounds.Push);
+    public void PlaydrawSound() => soundEffectsSource.PlayOneShot(drawPlayerSound);
 
-    public void PlayLoseSound() => soundEffectsSource.PlayOneShot(Sounds.Lose);
+    public void PlayLoseSound() => soundEffectsSource.PlayOneShot(losePlayerSound);
 
-    public void PlaySound() => ambientSoundsSource.PlayOneShot(Sounds.SliderWin);
+    public void PlaySound() => ambientSoundsSource.PlayOneShot(sliderWin);
 
-    public void CoinMoveSound() => ambientSoundsSource.PlayOneShot(Sounds.CoinMove);
+    public void CoinMoveSound() => ambientSoundsSource.PlayOneShot(coinMoveSound);
 
     public void PlayAmbientNoise() => ambientSoundsSource.Play();
 

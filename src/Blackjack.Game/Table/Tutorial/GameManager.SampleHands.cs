@@ -44,6 +44,6 @@ public sealed partial class GameManager
     {
         if (result == "win" && dealer >= player) dealer = Math.Max(0, player - Rng.Range(1, 4));
         else if (result == "loss" && player >= dealer) player = Math.Max(0, dealer - Rng.Range(1, 4));
-        else if (result == "draw") dealer = player;
+        else if (result is not ("win" or "loss")) dealer = player;
     }
 }

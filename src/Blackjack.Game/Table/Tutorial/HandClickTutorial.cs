@@ -3,8 +3,10 @@ namespace Blackjack.Game;
 /// <summary>The hand that points at a control and keeps tapping it.</summary>
 public sealed class HandClickTutorial : Image
 {
-    const double MoveDuration = 0.5, ClickDuration = 0.2, Rest = 0.5;
-    const float ClickScale = 0.9f;
+    const double moveDuration = 0.5, clickDuration = 0.2, Rest = 0.5;
+    const float clickScale = 0.9f;
+
+    public bool loop = true;
 
     Routine? handSequence;
 
@@ -13,15 +15,16 @@ public sealed class HandClickTutorial : Image
     public void PlayHandClickAt(Vector2 targetPos)
     {
         StopHandAnimation();
-        this.MoveToWorld(targetPos, MoveDuration);
+        this.MoveToWorld(targetPos, moveDuration);
         handSequence = Sequence(async () =>
         {
-            while (true)
+            do
             {
-                await this.ScaleTo(ClickScale, ClickDuration, Ease.InOutSine);
-                await this.ScaleTo(1, ClickDuration, Ease.InOutSine);
+                await this.ScaleTo(clickScale, clickDuration, Ease.InOutSine);
+                await this.ScaleTo(1, clickDuration, Ease.InOutSine);
                 await Wait(Rest);
             }
+            while (loop);
         });
     }
 

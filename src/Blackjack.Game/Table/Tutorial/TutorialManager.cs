@@ -16,13 +16,17 @@ public sealed partial class TutorialManager : Node
 
     static UIManager ui => UIManager.instance;
 
+    /// <summary>The control that each step teaches.</summary>
+    static Node[] pointerHandTransforms => [ui.chips[TaughtChip], ui.dealButton, ui.hitButton];
+
     public bool IsTutorialPlayed() => Prefs.HasKey(PlayedKey);
 
     public void StartTutorial(int tutorialIndex)
     {
         if (UserManager.instance.playerDetails is { isNewForSingleToutorial: false, isNewForHourlyToutorial: false }) return;
         Log.Info($"StartTutorial :: {tutorialIndex}");
-        if (LeaveOpenOnly(tutorialIndex) is not { } control)
+        GateControls(tutorialIndex);
+        if (tutorialIndex is < PickChip or > PressHit)
         {
             Log.Info("Invalid tutorial index");
             return;
@@ -39,7 +43,7 @@ public sealed partial class TutorialManager : Node
         ui.FadeTableRules(0, 1);
         passThroughPanelButton.Active = true;
         Log.Info($"tutorialIndex :: {tutorialIndex}");
-        PointAt(control);
+        PointAt(pointerHandTransforms[tutorialIndex]);
     }
 
     /// <summary>Closes the step that is running.</summary>
@@ -68,28 +72,26 @@ public sealed partial class TutorialManager : Node
         if (!isSingleTutoralActive) ui.gamePlay.backButton_SingleT.Interactable = true;
     }
 
-    /// <summary>Locks the controls that would lead away from a step, and returns the one it teaches.</summary>
-    static Button? LeaveOpenOnly(int step)
+    /// <summary>Locks the controls that would lead away from a step.</summary>
+    static void GateControls(int step)
     {
         switch (step)
         {
             case PickChip:
                 ui.DisableChips();
                 ui.chips[TaughtChip].EnableButton();
-                return ui.chips[TaughtChip];
+                break;
             case PressDeal:
                 ui.DisableChips();
                 ui.SetBetButtonsInteractable(false);
                 ui.dealButton.Interactable = true;
-                return ui.dealButton;
+                break;
             case PressHit:
                 ui.EnableChips();
                 ui.SetBetButtonsInteractable(true);
                 ui.doubleButton.Interactable = ui.splitButton.Interactable = ui.standButton.Interactable = false;
                 ui.hitButton.Interactable = true;
-                return ui.hitButton;
-            default:
-                return null;
+                break;
         }
     }
 }

@@ -43,10 +43,10 @@ public sealed partial class DailyChallengesTable
             TableScreen.Place(rewardBanner, 0, DealerY - 100),
             new Row(gap: 20)
             {
-                UIManager.InSocket(splitButton = Answer(Split, Theme.Gold)),
-                UIManager.InSocket(doubleButton = Answer(Double, Theme.Blue)),
-                UIManager.InSocket(standButton = Answer(Stand, Theme.Danger)),
-                UIManager.InSocket(hitButton = Answer(Hit, Theme.Green)),
+                RailButtons.InSocket(splitButton = Answer(Split, Theme.Gold)),
+                RailButtons.InSocket(doubleButton = Answer(Double, Theme.Blue)),
+                RailButtons.InSocket(standButton = Answer(Stand, Theme.Danger)),
+                RailButtons.InSocket(hitButton = Answer(Hit, Theme.Green)),
             }.FillWidth().Tall(220).Padded(36, 42).On(TableArt.Rail).At(Anchor.Bottom),
         ]);
     }
@@ -57,5 +57,5 @@ public sealed partial class DailyChallengesTable
         rewardBanner.ScaleTo(1, 0.4, Ease.OutBack);
     }
 
-    Button Answer(string answer, ButtonStyle style) => UIManager.Move(answer.ToUpperInvariant(), style, () => PickAnswer(answer));
+    Button Answer(string answer, ButtonStyle style) => RailButtons.Move(answer.ToUpperInvariant(), style, () => PickAnswer(answer));
 }
