@@ -4,6 +4,8 @@ public sealed partial class UIManager
 {
     const double BannerTime = 2;
 
+    int bannersShown;
+
     /// <summary>Shows a result or a refusal, writes it into the game record, and locks the buttons meanwhile.</summary>
     public void FlashOutcome(string outcome, int balanceChange, double fadeTime) => StartRoutine(async () =>
     {
@@ -19,10 +21,12 @@ public sealed partial class UIManager
         outcomeTextBackground.ShowOutcome(
             balanceChange <= 0 ? outcome : outcome == Outcome.PlayerBlackjack ? "Blackjack" : $"You Won {balanceChange}");
         FadeTableRules(0, fadeTime);
+        var banner = ++bannersShown;
 
         // A deal within this time ends the routine here.
         await Wait(BannerTime);
-        if (tutorial.IsTutorialPlayed()) FadeTableRules(1, fadeTime);
+        var isLastBanner = banner == bannersShown;
+        if (isLastBanner && tutorial.IsTutorialPlayed()) FadeTableRules(1, fadeTime);
         if (outcome == Outcome.RoundOver) LeadToResults();
         var stillNoBet = outcome == Outcome.NoBet && player.bet == 0;
         if (locksButtons && !stillNoBet) EnableButtons();
