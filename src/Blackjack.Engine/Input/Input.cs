@@ -15,7 +15,7 @@ public sealed class Input(Stage stage)
     /// <summary>The text field that takes the keyboard. One that is hidden or locked takes none.</summary>
     public TextField? Focus
     {
-        get => field is { IsShown: true, Answers: true } ? field : null;
+        get => field is { Answers: true } ? field : null;
         set
         {
             var previous = field;

@@ -2,6 +2,8 @@ namespace Blackjack.Game.Tests;
 
 public class ProfileTests
 {
+    static PlayerDetails Account => UserManager.instance.playerDetails;
+
     [Fact]
     public void A_new_name_and_avatar_outlast_a_restart_and_a_reset()
     {
@@ -14,19 +16,20 @@ public class ProfileTests
     public void An_empty_name_keeps_the_old_one_and_an_abandoned_choice_can_be_made_again()
     {
         using var game = TestGame.Start().SkipTutorials().Tap("profileButton");
-        var (name, avatar) = (UserManager.instance.playerDetails.user_name, (UserManager.instance.playerDetails.user_dp_id + 1) % 12);
+        var (name, avatar) = (Account.user_name, (Account.user_dp_id + 1) % 12);
 
         game.Tap("editBtn").Tap($"avatar{avatar}").Tap("closeButton");
         game.Tap("editBtn").Tap($"avatar{avatar}").Fill("playerName", "  ").Tap("Save").Wait(2);
 
-        Assert.Equal((name, avatar), (UserManager.instance.playerDetails.user_name, UserManager.instance.playerDetails.user_dp_id));
+        Assert.Equal((name, avatar), (Account.user_name, Account.user_dp_id));
     }
 
     [Fact]
     public void A_signed_in_player_has_no_sign_in_link_and_cannot_edit()
     {
-        using var game = TestGame.Start().SkipTutorials().Tap("settingsButton").SignIn(new string('W', 60) + "🎲", "w@example.com");
-        game.Until(() => UserManager.instance.playerDetails.user_name.StartsWith('W'), "the account").SkipTutorials();
+        using var game = TestGame.Start().SkipTutorials().Tap("settingsButton");
+        game.SignIn(new string('W', 60) + "🎲", "w@example.com");
+        game.Until(() => Account.user_name.StartsWith('W'), "the account").SkipTutorials();
 
         Assert.False(game.Tap("settingsButton").CanTap("googleButton"));
         Assert.False(game.Tap("backButton").Tap("profileButton").See("from your Google account").CanTap("editBtn"));
@@ -48,7 +51,7 @@ public class ProfileTests
         game.Tap("Contact Support").Wait(1);
 
         Assert.Equal(6, game.Computer.Opened.Distinct().Count());
-        Assert.Contains($" : {UserManager.instance.playerDetails._id}&", Uri.UnescapeDataString(game.Computer.Opened[^1].AbsoluteUri));
+        Assert.Contains($" : {Account._id}&", Uri.UnescapeDataString(game.Computer.Opened[^1].AbsoluteUri));
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public class CashOutTests
             Assert.Equal((amount, true, accepted), (amount, game.Sees(line), game.CanTap("submitButton")));
         }
 
-        game.Press(Key.Enter).Fill("amountInputField", "270.01").Tap("submitButton").See("does not hold that much").See("Step 1 of 3");
+        game.Press(Key.Enter).Fill("amountInputField", "270.01").Tap("submitButton");
+        game.See("does not hold that much").See("Step 1 of 3");
         Assert.Empty(Requests(game));
     }
 
@@ -72,9 +73,9 @@ public class CashOutTests
     public void A_pasted_flood_is_no_UPI_id()
     {
         using var game = InWallet("IN").Tap("Got it");
-        game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton").Tap("UPIButton");
+        game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
 
-        game.Fill("upiInputField", Flood).Tap("submitButton").See("Enter a valid UPI or PayPal ID");
+        game.Tap("UPIButton").Fill("upiInputField", Flood).Tap("submitButton").See("Enter a valid UPI or PayPal ID");
 
         Assert.Empty(Requests(game));
     }
@@ -126,13 +127,29 @@ public class CashOutTests
     }
 
     [Fact]
+    public void One_gift_card_is_ticked_at_a_time()
+    {
+        using var game = InWallet("IN").Tap("Got it");
+        game.Fill("amountInputField", "150").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+
+        game.Tap("Mango Mart").Tap("Chai Lane");
+
+        var cards = UIManager.instance.withdrawProductHandler.withdrawProductObjsList;
+        var ticked = Assert.Single(cards, card => card.Descendants().OfType<Image>().Any(IsTick));
+        Assert.Equal("Chai Lane", ticked.ProductName);
+
+        static bool IsTick(Image image) => image.IsShown && image.Sprite == Icons.Check;
+    }
+
+    [Fact]
     public void The_gift_cards_are_those_whose_ranges_hold_the_amount()
     {
         using var game = TestGame.Start(TestGame.Options.In("IN").WithConfig("""{ "isUPI": false }""")).WinTutorials();
+        var noPicture = Settings.Current.Address("pages/terms");
         game.Network.Answer(Constant.ProductsAPI, WebReply.Of(200, $$"""
             { "data": { "products": [
               { "id": "a", "name": "Gapped", "skus": [{ "min": 10, "max": 100 }, { "min": 200, "max": 500 }],
-                "images": [{ "type": "card", "src": "x" }, { "type": "logo", "src": "{{Settings.Current.Address("pages/terms")}}" }] },
+                "images": [{ "type": "card", "src": "x" }, { "type": "logo", "src": "{{noPicture}}" }] },
               { "id": "b", "name": "Rangeless" },
               { "id": "1K59NO78GDCA", "name": "Withheld", "skus": [{ "min": 1, "max": 999 }] }
             ] } }

@@ -48,15 +48,24 @@ public class HistoryTests
         using var game = TestGame.Start().SkipTutorials();
         game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(5.5), "East", "East"));
 
-        Show(game, Record("first", "S", date: "soon"), Record("second", "S", date: "2027-03-09T20:00:00"));
+        Show(game, Record("first", "S", at: "soon"), Record("second", "S", at: "2027-03-09T20:00:00"));
         game.See("first").See("second").See("10-Mar-2027 01:30 AM");
 
         Show(game).See("No records found");
         Assert.False(game.Sees("first"));
     }
 
-    static AllCashTransaction.Data Record(string id, string status, string link = "", bool isWithdraw = false, string date = "") =>
-        new() { _id = id, sMessage = id, eStatus = status, slink = link, isWithdraw = isWithdraw, nAmount = 12.5f, dCreatedDate = date };
+    static AllCashTransaction.Data Record(string id, string status, string link = "", bool isWithdraw = false, string at = "") =>
+        new()
+        {
+            _id = id,
+            sMessage = id,
+            eStatus = status,
+            slink = link,
+            isWithdraw = isWithdraw,
+            nAmount = 12.5f,
+            dCreatedDate = at,
+        };
 
     static GameDriver Show(GameDriver game, params AllCashTransaction.Data[] records)
     {

@@ -41,7 +41,8 @@ public class TopUpTests
     {
         using var game = AtOffer(stage => stage.Root.Descendants().OfType<DemoAds>().Single().Script = _ => DemoAnswer.NoFill);
 
-        for (var grant = 0; grant < 3; grant++) game.Tap("Watch Video").See("on the house").Tap("Collect").Wait(3).Tap("coinsButton");
+        for (var grant = 0; grant < 3; grant++)
+            game.Tap("Watch Video").See("on the house").Tap("Collect").Wait(3).Tap("coinsButton");
         game.Tap("Watch Video").See("Video Ad not available.").Tap("okButton");
 
         Assert.Equal(["5500", "6000", "6500"], SentBalances(game));

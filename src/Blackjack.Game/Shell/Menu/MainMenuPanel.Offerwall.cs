@@ -15,8 +15,6 @@ public sealed partial class MainMenuPanel
         set => Prefs.SetInt(OpenCountKey, value);
     }
 
-    static bool HasOfferwall => Player.country_code == "US" && Remote.IsOfferwall_Enable;
-
     public static string UnlockNotice(TimeSpan remaining) => remaining switch
     {
         { TotalDays: > 1 } => $"Unlocks in {Math.Ceiling(remaining.TotalDays)} Days",
@@ -36,7 +34,7 @@ public sealed partial class MainMenuPanel
 
         var remaining = created.UtcDateTime - Time.UtcNow + TimeSpan.FromDays(Remote.Offerwall_Days);
         oferWallPanel.IsOfferwallOpenby_Day = remaining <= TimeSpan.Zero;
-        if (!HasOfferwall) return;
+        if (!OferWallPanel.IsOffered) return;
 
         unlockCountdown?.Stop();
         if (oferWallPanel.IsOfferwallOpenby_Day) oferWallPanel.ComingsoonTxt.Active = false;
@@ -60,6 +58,6 @@ public sealed partial class MainMenuPanel
     async Task EnableOfferwallHand()
     {
         await Wait(1);
-        oferWallPanel.SetactiveHand(!GamePlay.InTutorial && OfferwallopenCount <= 0 && HasOfferwall);
+        oferWallPanel.SetactiveHand(!GamePlay.InTutorial && OfferwallopenCount <= 0 && OferWallPanel.IsOffered);
     }
 }

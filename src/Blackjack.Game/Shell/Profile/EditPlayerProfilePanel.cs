@@ -4,8 +4,7 @@ namespace Blackjack.Game;
 public sealed partial class EditPlayerProfilePanel : Popup
 {
     readonly List<ProfileAvatarClick> profileAvatarClicks = [];
-
-    public int profileDp_Number { get; private set; }
+    int profileDp_Number;
 
     public void OnInputFieldClick()
     {
@@ -47,10 +46,4 @@ public sealed partial class EditPlayerProfilePanel : Popup
     protected override void Awake() => GenrateAavtar();
 
     protected override void OnEnable() => playerName.Interactable = UserManager.instance.loginType != LoginType.Google;
-
-    void Close()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
 }

@@ -16,11 +16,8 @@ public sealed partial class PlayerProfilePanel
     public PlayerProfilePanel()
     {
         editBtn = new Button("Edit Profile", Theme.Gold.Small(), OnEditBtnClick, Icons.Edit).Wide(380);
-        var logoButton = new Button(OnLogoClick)
-        {
-            ShowsStates = false,
-            Children = [new Row(gap: 14) { new Image(Icons.Spade, 56) { Tint = Theme.Amber }, new Label("BlackJack", Theme.Prize) }],
-        }.Named("logoButton");
+        var logo = new Row(gap: 14) { new Image(Icons.Spade, 56) { Tint = Theme.Amber }, new Label("BlackJack", Theme.Prize) };
+        var logoButton = new Button(OnLogoClick) { ShowsStates = false, Children = [logo] }.Named("logoButton");
 
         Add(new Column(Theme.Gap)
         {
@@ -28,8 +25,13 @@ public sealed partial class PlayerProfilePanel
             playerName.FillWidth().Tall(96),
             editBtn,
             noteText,
-            new Row(Theme.Gap) { new Image(Emblems.Coin, 110), new Label("Coins", Theme.Heading), new Node().FillWidth(), coinText }
-                .FillWidth().Padded(40, 30).On(Theme.FeltPanel).Spaced(top: 24),
+            new Row(Theme.Gap)
+            {
+                new Image(Emblems.Coin, 110),
+                new Label("Coins", Theme.Heading),
+                new Node().FillWidth(),
+                coinText,
+            }.FillWidth().Padded(40, 30).On(Theme.FeltPanel).Spaced(top: 24),
             new Label("Tournaments won", Theme.Heading).At(Anchor.Left).Spaced(top: 12),
             new Row(Theme.Gap)
             {
@@ -40,11 +42,12 @@ public sealed partial class PlayerProfilePanel
             new Node().FillHeight(),
             new Column { logoButton, versionText },
         }.FillBoth().Spaced(Theme.Edge, PageHeader.Extent + 20, Theme.Edge, BannerRoom + 30));
-        AddRange([new PageHeader("Profile", Close), loadingPanel]);
+        AddRange([new PageHeader("Profile", this.CloseWithClick), loadingPanel]);
     }
 
     static Label Figure() => new("0", Theme.Prize.Sized(68)) { MaxWidth = 520 };
 
     static Column Wins(Sprite emblem, Label count, string kind) =>
-        new Column(gap: 4) { new Image(emblem, 110), count, new Label(kind, Theme.Note) }.FillWidth().Padded(16, 28).On(Theme.Panel);
+        new Column(gap: 4) { new Image(emblem, 110), count, new Label(kind, Theme.Note) }
+            .FillWidth().Padded(16, 28).On(Theme.Panel);
 }

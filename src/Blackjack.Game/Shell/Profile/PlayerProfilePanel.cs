@@ -22,6 +22,8 @@ public sealed partial class PlayerProfilePanel : MenuPage
         var editor = UIManager.instance.editPlayerProfilePanel;
         editor.playerName.Text = playerName.Text;
         editor.Active = true;
+
+        // A tick left on an abandoned choice would show one avatar and save another.
         editor.OnAvatarClick(UserManager.instance.playerDetails.user_dp_id);
     }
 
@@ -38,11 +40,5 @@ public sealed partial class PlayerProfilePanel : MenuPage
         // A Google player's name comes from the account.
         noteText.Active = UserManager.instance.loginType == LoginType.Google;
         editBtn.Interactable = !noteText.Active;
-    }
-
-    void Close()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
     }
 }

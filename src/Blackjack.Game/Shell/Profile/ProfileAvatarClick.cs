@@ -12,13 +12,13 @@ public sealed class ProfileAvatarClick : Button
 
     public readonly int avatarIndex;
 
-    readonly Image checkmark = new Image(Checkmark, 180).Hidden();
+    readonly Image avatarImage = new(null, 164), checkmark = new Image(Checkmark, 180).Hidden();
 
     public ProfileAvatarClick(int index, Sprite avatar)
     {
-        (avatarIndex, Name) = (index, $"avatar{index}");
+        (avatarIndex, avatarImage.Sprite, Name) = (index, avatar, $"avatar{index}");
         Clicked += OnAvatarClick;
-        AddRange([new Image(avatar, 164), checkmark]);
+        AddRange([avatarImage, checkmark]);
     }
 
     public bool isSelected => checkmark.Active;

@@ -2,9 +2,9 @@ namespace Blackjack.Game;
 
 public sealed partial class CrossPramostionalPanel
 {
-    static readonly Offer DollarOffer = new(Emblems.Dollar, "$1 Bonus");
-    static readonly Offer RupeeOffer = new(Emblems.Rupee, "₹50 Bonus");
-    static readonly Offer OtherOffer = new(Emblems.Gift, "Welcome Gift");
+    static readonly Offer USCash = new(Emblems.Dollar, "$1 Bonus");
+    static readonly Offer INCash = new(Emblems.Rupee, "₹50 Bonus");
+    static readonly Offer OtherCash = new(Emblems.Gift, "Welcome Gift");
 
     /// <summary>A corner of a board game, tilted.</summary>
     static readonly Sprite Board = Sprite.Drawing("Board", 420, 380, canvas => canvas.Transformed(210, 190, () =>
@@ -35,10 +35,12 @@ public sealed partial class CrossPramostionalPanel
             new Image(Board),
             CashBG.FloatAt(Anchor.BottomRight, 50),
         };
-        claimButton = new Button("Claim", Theme.Gold, OnClaimButtonClick).Wide(480).Spaced(top: 12);
-        animatedObjects = [art, CashCount, CashDes, claimButton];
+        claimButton = new Button("Claim", Theme.Gold, OnClaimButtonClick).Wide(480);
 
-        var dialog = new Dialog("Play Tovan", onClose: Close) { PopsIn = false };
+        // The button pops in by a holder, so that the last punch and its own pulse do not fight over one scale.
+        animatedObjects = [art, CashCount, CashDes, new Node { claimButton }.Spaced(top: 12)];
+
+        var dialog = new Dialog("Play Tovan", onClose: this.CloseWithClick) { PopsIn = false };
         dialog.AddRange(animatedObjects);
         Add(dialog);
     }

@@ -34,6 +34,7 @@ public sealed partial class CrossPramostionalPanel : Popup
     public void PlayAnimation()
     {
         StopAnimation();
+        claimButton.Scale = 1;
         foreach (var piece in animatedObjects) piece.Scale = 0;
         Opacity = 0;
         this.FadeTo(1, fadeDuration);
@@ -46,7 +47,6 @@ public sealed partial class CrossPramostionalPanel : Popup
                 await Wait(0.05);
             }
 
-            await Wait(punchDuration);
             StartClaimButtonLoop();
         });
     }
@@ -62,7 +62,7 @@ public sealed partial class CrossPramostionalPanel : Popup
     {
         var country = UserManager.instance.country_code;
         if (country is "US" or "IN") Log.Info("Show Cross Promotional Panel");
-        DrawOffer(country switch { "US" => DollarOffer, "IN" => RupeeOffer, _ => OtherOffer });
+        DrawOffer(country switch { "US" => USCash, "IN" => INCash, _ => OtherCash });
         PlayAnimation();
     }
 
@@ -72,11 +72,5 @@ public sealed partial class CrossPramostionalPanel : Popup
     {
         KillTweens();
         claimLoopTween?.Kill();
-    }
-
-    void Close()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
     }
 }

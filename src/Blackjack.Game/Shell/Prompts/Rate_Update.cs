@@ -6,14 +6,16 @@ public sealed class Rate_Update : Dialog
     const int LowestStoreIndex = 2;
 
     readonly StarRow Star_Parents;
+    readonly Button Btn_Close, Btn_Submit;
     int Index;
 
-    public Rate_Update() : base("Rate us", new Medallion(Icons.Heart, Theme.Bad)) => AddRange(
-    [
-        Paragraph("How many stars would you give the game?"),
-        Star_Parents = new StarRow(Click_Star),
-        Choices(new Button("Close", Theme.Quiet, Click_Close), new Button("Submit", Theme.Gold, Click_Submit)),
-    ]);
+    public Rate_Update() : base("Rate us", new Medallion(Icons.Heart, Theme.Bad))
+    {
+        Star_Parents = new StarRow(Click_Star);
+        Btn_Close = new Button("Close", Theme.Quiet, Click_Close);
+        Btn_Submit = new Button("Submit", Theme.Gold, Click_Submit);
+        AddRange([Paragraph("How many stars would you give the game?"), Star_Parents, Choices(Btn_Close, Btn_Submit)]);
+    }
 
     static Ads_Manager Kit => Ads_Manager.Instance;
 

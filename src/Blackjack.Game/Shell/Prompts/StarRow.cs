@@ -3,27 +3,33 @@ namespace Blackjack.Game;
 /// <summary>Five stars to tap, counted from 0.</summary>
 public sealed class StarRow : Row
 {
+    const int Stars = 5;
     const float Side = 132;
 
-    readonly Image[] filled = [.. Enumerable.Range(0, 5).Select(_ => new Image(Emblems.Star, Side).Hidden())];
+    static readonly Sprite Fill_Star = Emblems.Star, Empty_Star = Icons.Star;
+    static readonly SKColor Unlit = Theme.SlateColors.Top.Mix(Theme.White, 0.15f);
+
+    readonly Image[] selectedStart = new Image[Stars];
 
     public StarRow(Action<int> onTap) : base(gap: 18)
     {
-        foreach (var (index, star) in filled.Index())
+        foreach (var index in Enumerable.Range(0, Stars))
         {
-            var empty = new Image(Icons.Star, Side - 12) { Tint = Theme.SlateColors.Top.Mix(Theme.White, 0.15f) };
-            Add(new Button(() => onTap(index)) { empty, star }.Sized(Side, Side).Named($"star{index + 1}"));
+            var unSelectedStart = new Image(Empty_Star, Side - 12) { Tint = Unlit };
+            selectedStart[index] = new Image(Fill_Star, Side).Hidden();
+            var star = new Button(() => onTap(index)) { unSelectedStart, selectedStart[index] };
+            Add(star.Sized(Side, Side).Named($"star{index + 1}"));
         }
     }
 
     /// <summary>Fills the stars up to this one, and empties none.</summary>
     public void FillTo(int index)
     {
-        foreach (var star in filled.Take(index + 1)) star.Active = true;
+        foreach (var star in selectedStart.Take(index + 1)) star.Active = true;
     }
 
     public void Empty()
     {
-        foreach (var star in filled) star.Active = false;
+        foreach (var star in selectedStart) star.Active = false;
     }
 }

@@ -18,9 +18,5 @@ public sealed partial class UpdatePopupPanel : Popup
         Store.OpenPage(Settings.Current.PackageId);
     });
 
-    public void OnLaterBtnClick()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
+    public void OnLaterBtnClick() => this.CloseWithClick();
 }

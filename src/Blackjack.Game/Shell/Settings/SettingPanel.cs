@@ -34,11 +34,7 @@ public sealed partial class SettingPanel : MenuPage
         UIManager.instance.confirmationPanel.Active = true;
     }
 
-    public void OnCloseBtnClick()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
+    public void OnCloseBtnClick() => this.CloseWithClick();
 
     // The toggles are the table's, which applies them; they are only shown here.
     protected override void Awake()

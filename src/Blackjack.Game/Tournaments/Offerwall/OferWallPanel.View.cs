@@ -23,7 +23,7 @@ public sealed partial class OferWallPanel
         Fill = Axes.Both;
 
         // It comes back until the offerwall has been opened, which may be days away, so it never stands in the way.
-        TabHint = new Node { BlackBg.Hidden(), Hand.Hidden() }.FloatAt(Anchor.Right, 62, 16).With(hint => hint.IgnoresInput = true);
+        TabHint = new Node { IgnoresInput = true, Children = [BlackBg.Hidden(), Hand.Hidden()] }.FloatAt(Anchor.Right, 62, 16);
         OfferwallBtn = new Button("View Offers", Theme.Gold, OnClickOfferWall) { new OnButtonClickSound() }.FillWidth();
         ComingsoonObj = new Row(Theme.Gap)
         {

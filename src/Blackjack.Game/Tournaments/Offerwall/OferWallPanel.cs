@@ -3,6 +3,8 @@ namespace Blackjack.Game;
 /// <summary>The Earn More tab: the way to the smallest payout, and the door to the offerwall.</summary>
 public sealed partial class OferWallPanel : Node
 {
+    const string COUNTRY_US = "US";
+
     /// <summary>The player's unlock day has come.</summary>
     public bool IsOfferwallOpenby_Day;
 
@@ -12,8 +14,10 @@ public sealed partial class OferWallPanel : Node
     Tween? _sliderTween, _textTween;
     bool isanimatecoin;
 
+    /// <summary>The player gets the offerwall, now or on the unlock day.</summary>
+    public static bool IsOffered => UserManager.instance.playerDetails.country_code == COUNTRY_US && Remote.IsOfferwall_Enable;
+
     static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
-    static bool IsOffered => UserManager.instance.playerDetails.country_code == "US" && Remote.IsOfferwall_Enable;
 
     public void SetofferwallData()
     {
@@ -25,20 +29,24 @@ public sealed partial class OferWallPanel : Node
         PayoutPricetxt.Text = $"{symbol}{target}";
         ActiveOffersTxt.Text = $"{Remote.ActiveOffers} Active Offers";
 
+        var share = target > 0 ? Math.Clamp(balance / target, 0, 1) : 1;
         slider.Value = 0;
-        _sliderTween = slider.SlideTo(target > 0 ? Math.Clamp(balance / target, 0, 1) : 1, 1, Ease.Flash).OnComplete(FlyCash);
+        _sliderTween = slider.SlideTo(share, 1, Ease.Flash).OnComplete(FlyCash);
         _textTween = PayoutTargettxt.Animate(0, balance, 0.5, ShowProgress);
         ShowProgress(0);
 
-        UptoEarnTxt.Text = $"Earn up to {symbol}{(player.IsInIndia ? Remote.Upto_EarnCash?.IN : Remote.Upto_EarnCash?.USA) ?? 0}";
+        var mostToEarn = player.IsInIndia ? Remote.Upto_EarnCash?.IN : Remote.Upto_EarnCash?.USA;
+        UptoEarnTxt.Text = $"Earn up to {symbol}{mostToEarn ?? 0}";
         SetActiveOfferwall(IsOffered && IsOfferwallOpenby_Day);
 
         void ShowProgress(float shown) => PayoutTargettxt.Text = $"{symbol}{shown:0.##} / {symbol}{target}";
     }
 
-    public float GetPayoutTargetAmount() => Remote.walletAmmountConfig?.amountLimit is not { } limit ? 0
-        : UIManager.instance.PaysByUpi ? limit.india.min
-        : limit.us.min;
+    public float GetPayoutTargetAmount()
+    {
+        if (Remote.walletAmmountConfig?.amountLimit is not { } limit) return 0;
+        return UIManager.instance.PaysByUpi ? limit.india.min : limit.us.min;
+    }
 
     public void SetActiveOfferwall(bool isEnabled)
     {

@@ -20,7 +20,7 @@ public sealed partial class CoinAddPanel
 
     public CoinAddPanel()
     {
-        closeBtn = new RoundButton(Icons.Close, Close, 80).FloatAt(Anchor.TopRight, -24, 24);
+        closeBtn = new RoundButton(Icons.Close, this.CloseWithClick, 80).FloatAt(Anchor.TopRight, -24, 24);
         addCoinButton = new Button("Watch Video", Theme.Gold, OnCoinAddBtnClick, Icons.Video).Wide(560);
         addCoinWithOutAds = new Button("Collect", Theme.Green, OnAddCoinAfterAdsClick).Wide(560).Hidden();
         descriptions = new Node { freeCoinDescription, earnCoinDescription }.FillWidth();
@@ -40,7 +40,8 @@ public sealed partial class CoinAddPanel
 
     static Sprite Heap(string name, IReadOnlyList<Sprite> pieces) => Sprite.Drawing(name, 520, 300, canvas =>
     {
-        (float X, float Y, float Radius)[] places = [(80, 215, 72), (440, 215, 72), (165, 160, 92), (355, 160, 92), (260, 165, 128)];
+        (float X, float Y, float Radius)[] places =
+            [(80, 215, 72), (440, 215, 72), (165, 160, 92), (355, 160, 92), (260, 165, 128)];
         foreach (var (index, (x, y, radius)) in places.Index())
         {
             canvas.DropShadow(Sketch.Around(x, y, radius * 0.95f), radius, blur: 8);

@@ -19,6 +19,8 @@ public sealed partial class CoinAddPanel : Popup
     static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
     static bool IsAdFlowOurs => Ads_Manager.Instance.rewardName == Placement;
 
+    Vector2 coinStartPoint => coinIcon.WorldPosition;
+
     public void SetTop(float top) => targetRect.Margin = targetRect.Margin with { Top = top };
 
     public void OnCoinAddBtnClick() => Run(async () =>
@@ -63,7 +65,7 @@ public sealed partial class CoinAddPanel : Popup
 
         var balance = GameManager.instance.balance;
         var newBalance = balance + coinamount;
-        UIManager.instance.coinAnimation.AnimateCoins(coinIcon.WorldPosition, balance, newBalance, CurrencyType.Coin);
+        UIManager.instance.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
         Remote.LogCurrencyEarned($"{coinamount}", "coin", "ad_watched", UserManager.instance.playerDetails._id);
         ApiManager.instance.RequestUpdateChip(newBalance);
 
@@ -109,11 +111,5 @@ public sealed partial class CoinAddPanel : Popup
         closeBtn.Active = addCoinButton.Active = addCoinButton.Interactable = !collecting;
         addCoinWithOutAds.Active = addCoinWithOutAds.Interactable = pointer.Active = collecting;
         descriptions.Active = !collecting;
-    }
-
-    void Close()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
     }
 }

@@ -18,11 +18,11 @@ public static partial class CashOutRules
             && float.IsFinite(amount);
     }
 
-    public static bool IsEmail(string text) => text.Length <= LongestAddress && EmailPattern().IsMatch(text);
+    public static bool IsEmail(string text) => text.Length <= LongestAddress && emailPattern().IsMatch(text);
 
     /// <summary>The shape of a UPI id is for the server to judge.</summary>
     public static bool IsUpiId(string text) => text.Length <= LongestAddress;
 
     [GeneratedRegex(@"^[^@\s]+@[^@\s]+\.[^@\s]+$")]
-    private static partial Regex EmailPattern();
+    private static partial Regex emailPattern();
 }

@@ -6,6 +6,7 @@ public sealed partial class TransactionObject : Row
     readonly AllCashTransaction.Data record;
 
     string _idOfServer => record._id;
+    string url => record.slink;
     string PendingMark => _idOfServer + "Pending";
 
     public void SetDataInUI()
@@ -35,7 +36,7 @@ public sealed partial class TransactionObject : Row
     public void OnClaimClickBtn()
     {
         SoundManager.instance.PlayButtonClickSound();
-        WebViewManager.Instance.CallWebView(record.slink);
+        WebViewManager.Instance.CallWebView(url);
         if (!record.isWithdraw) ApiManager.instance.RequestClamedApiCall(_idOfServer);
     }
 

@@ -4,15 +4,12 @@ public sealed partial class WalletPanel
 {
     public void TransactionHistoryShow(AllCashTransaction reply)
     {
+        var transactionObjects = reply.message.Select((record, index) => new TransactionObject(index + 1, record)).ToList();
         contentParent.DestroyChildren();
-        foreach (var (index, record) in reply.message.Index())
-        {
-            var row = new TransactionObject(index + 1, record);
-            contentParent.Add(row);
-            row.SetDataInUI();
-        }
+        contentParent.AddRange(transactionObjects);
+        foreach (var row in transactionObjects) row.SetDataInUI();
 
         loadingPanelHistoryPanel.Active = false;
-        noRecordsFound.Active = reply.message.Count == 0;
+        noRecordsFound.Active = transactionObjects.Count == 0;
     }
 }

@@ -4,6 +4,7 @@ public sealed partial class WalletPanel
 {
     const float ScrollBarRoom = 26;
 
+    static readonly Sprite congSprite = Emblems.Trophy;
     static readonly Sprite HistoryCover = Surfaces.Rounded(Theme.PanelColors, Theme.Radius, Theme.Hairline);
     static readonly ParticleStyle Confetti = new(Theme.Amber, Theme.Good, Theme.White, Theme.BlueColors.Top)
     {
@@ -40,7 +41,7 @@ public sealed partial class WalletPanel
 
     readonly Popup loadingPanel = new() { new Spinner(160) };
     readonly Popup AlertPanel;
-    readonly Image doneImage = new(Emblems.Trophy, 220);
+    readonly Image doneImage = new(congSprite, 220);
     readonly Label cong_Text = new("Congratulations!", Theme.Prize.Sized(66));
     readonly Label donePopupMessageText = Dialog.Paragraph("").With(text => text.MaxHeight = 600);
     readonly Node noticeHeading = new Column(32) { new Medallion(Icons.Info, Theme.Amber), new Label("Withdrawal", Theme.Title) };
@@ -53,7 +54,7 @@ public sealed partial class WalletPanel
         InfoButton = new RoundButton(Icons.Info, OnInfoBtnClick).At(Anchor.Right).Hidden();
         emailObject = Entry(EmailInputField, EnterEmail, EmailErrorText).Hidden();
         upiObject = Entry(upiInputField, EnterUpi, upiErrorText).Hidden();
-        loadingPanelHistoryPanel = new Node { new Spinner(90) }.FillBoth().On(HistoryCover).With(cover => cover.BlocksInput = true);
+        loadingPanelHistoryPanel = new Node { BlocksInput = true, Children = [new Spinner(90)] }.FillBoth().On(HistoryCover);
 
         Add(new Column
         {
@@ -77,8 +78,13 @@ public sealed partial class WalletPanel
 
     Node Form() => new Column(gap: 10)
     {
-        new Row(gap: 20) { new Label("Withdraw", Theme.Heading), stepText.Spaced(top: 8), new Node().FillWidth(), startOverButton }
-            .FillWidth().Tall(72),
+        new Row(gap: 20)
+        {
+            new Label("Withdraw", Theme.Heading),
+            stepText.Spaced(top: 8),
+            new Node().FillWidth(),
+            startOverButton,
+        }.FillWidth().Tall(72),
         Entry(amountInputField, EnterAmount, messageText, amountErrorText),
         emailObject,
         upiObject,
@@ -127,7 +133,9 @@ public sealed partial class WalletPanel
             new Button("OK", Theme.Gold, DonePopupOkBtnClick).Wide(420).Spaced(top: 12),
         };
         dialog.Title.Active = false;
-        return [dialog, confetti.At(Anchor.Center, 0, -340)];
+
+        // The request's overlay is still up beneath it, and dims the wallet for both.
+        return new Popup { Background = null, Children = [dialog, confetti.At(Anchor.Center, 0, -340)] };
     }
 
     void DrawStep(int step, int steps)

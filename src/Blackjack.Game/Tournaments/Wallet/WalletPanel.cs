@@ -7,7 +7,7 @@ public sealed partial class WalletPanel : MenuPage
     bool isUpiuser;
 
     /// <summary>1 once the player has acknowledged the UPI alert.</summary>
-    public int IsAleretOpen
+    static int IsAleretOpen
     {
         get => Prefs.GetInt(nameof(IsAleretOpen));
         set => Prefs.SetInt(nameof(IsAleretOpen), value);
@@ -43,8 +43,9 @@ public sealed partial class WalletPanel : MenuPage
         if (congratulate) confetti.Play();
     }
 
-    /// <summary>The request got no answer. It may have gone through all the same, so the history is asked for again.</summary>
-    public void OnRequestLost() => ShowResult("The server did not answer. Check your history before you try again.", false);
+    /// <summary>A request without an answer may have gone through all the same; the popup's OK reloads the history.</summary>
+    public void OnRequestLost() =>
+        ShowResult("The server did not answer. Check your history before you try again.", congratulate: false);
 
     public void OnCloseButton()
     {

@@ -10,6 +10,7 @@ public sealed partial class WithdrawProductHandler : Column
     /// <summary>Empty while no gift card is chosen.</summary>
     public string selectedProductId = "";
 
+    /// <summary>Kept for a list that arrives after the amount was entered.</summary>
     float? filterAmount;
 
     public event Action<bool>? ShownChanged;

@@ -11,6 +11,8 @@ public sealed partial class WithdrawProductObj : Button
     public string ProductName => product.name;
     public string imageUrl => WithdrawProductHandler.GetProductLogoUrl(product.images);
 
+    List<Sku> skus => product.skus;
+
     public static void OnUPIButtonClick()
     {
         var wallet = UIManager.instance.walletPanel;
@@ -24,11 +26,13 @@ public sealed partial class WithdrawProductObj : Button
     {
         if (url.Length == 0) return;
         var reply = await WebCall.Get(url).Send();
-        if (reply.IsSuccess && Pictures.Decode(reply.Body, LogoPixelLimit) is { } logo) image.Sprite = Sprite.FromImage(url, logo);
-        else Log.Error("Image Load Failed: " + (reply.Error ?? $"no picture in the reply ({reply.Status})"));
+        if (reply.IsSuccess && Pictures.Decode(reply.Body, LogoPixelLimit) is { } logo)
+            image.Sprite = Sprite.FromImage(url, logo);
+        else
+            Log.Error("Image Load Failed: " + (reply.Error ?? $"no picture in the reply ({reply.Status})"));
     }
 
-    public bool IsValidForAmount(float amount) => product.skus.Exists(range => range.min <= amount && amount <= range.max);
+    public bool IsValidForAmount(float amount) => skus.Exists(range => range.min <= amount && amount <= range.max);
 
     public void onProductButtonClick()
     {
