@@ -66,6 +66,9 @@ public class InputTests : StageTest
         input.Type("x");
         field.Active = true;
         input.Type("x");
+        input.Tap(Middle);
+        field.Interactable = false;
+        input.Type("x");
         Assert.Equal("cd123ab", field.Text);
     }
 

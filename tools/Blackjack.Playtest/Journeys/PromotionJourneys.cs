@@ -4,7 +4,7 @@ public static class PromotionJourneys
 {
     extension(GameDriver game)
     {
-        /// <summary>Logs in and ends at the hourly table after its guided hand: the fifth game as the sibling app counts.</summary>
+        /// <summary>Logs in and ends at the hourly table after its guided hand: five games, to the sibling app.</summary>
         public GameDriver PlayFirstHourlyHand()
         {
             game.LogInAsGuest();
