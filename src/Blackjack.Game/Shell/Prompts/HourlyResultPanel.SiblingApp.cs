@@ -4,10 +4,12 @@ public sealed partial class HourlyResultPanel
 {
     const int GamesBeforePromotion = 5;
 
+    static Dictionary<string, bool> appInstallCache => Find<ProcessFlags>().InstalledApps;
+
     /// <summary>The device is asked about each app once in a run.</summary>
     public static bool IsAppInstalled(string packageName)
     {
-        if (Find<ProcessFlags>().InstalledApps.TryGetValue(packageName, out var installed)) return installed;
+        if (appInstallCache.TryGetValue(packageName, out var installed)) return installed;
         try
         {
             return Cache(packageName, Device.Current.IsAppInstalled(packageName));
@@ -19,7 +21,7 @@ public sealed partial class HourlyResultPanel
         }
     }
 
-    static bool Cache(string pkg, bool value) => Find<ProcessFlags>().InstalledApps[pkg] = value;
+    static bool Cache(string pkg, bool value) => appInstallCache[pkg] = value;
 
     static void PromoteSiblingApp()
     {
