@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>One call for an ad, from the asking to its ending. Several may be under way at once, each under its own name.</summary>
+/// <summary>One call for an ad, from the asking to its ending. Several may be under way, each under its own name.</summary>
 public sealed class AdRequest(string placement, AdType type, ButtonState rule)
 {
     public string Placement => placement;

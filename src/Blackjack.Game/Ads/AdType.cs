@@ -14,6 +14,7 @@ public static class AdTypes
         public AdFormatTypeEnum AdFormat => type == AdType.Reward ? AdFormatTypeEnum.REWARD : AdFormatTypeEnum.INTERSTITIAL;
 
         public string ShortName => type == AdType.Reward ? "Reward" : "Inter";
+        public string LongName => type == AdType.Reward ? "Rewarded" : "Interstitial";
         public string LogTag => type == AdType.Reward ? "[REWARD]" : "[INTER]";
         public string Noun => type == AdType.Reward ? "reward" : "interstitial";
     }

@@ -22,12 +22,9 @@ public sealed partial class Ads_Manager
     public Ads_Manager()
     {
         Fill = Axes.Both;
-        admob = new(Google, admobGroupStorage, LoadAdMob);
-        applovin = new(Applovin, applovinGroupStorage, LoadApplovin);
-        admobReward = new AdMobLane(_googleMobileAdsManager.rewardedAdController);
-        admobInterstitial = new AdMobLane(_googleMobileAdsManager.interstitialAdController);
-        applovinReward = new AppLovinLane(_appLovinAdController.LoadReward, _appLovinAdController.ShowReward);
-        applovinInterstitial = new AppLovinLane(_appLovinAdController.LoadInterstitial, _appLovinAdController.ShowInterstitial);
+        admob = new(Google, admobGroupStorage, LoadAdMob, OnAdMobShowCooldownEnded);
+        applovin = new(
+            Applovin, applovinGroupStorage, LoadApplovin, _ => Log(Applovin + "[SHOW-COOLDOWN][END] Ad can be shown again"));
         AddRange([_googleMobileAdsManager, _appLovinAdController, Rate_Screen, Loader_Screen, AdBreakPanel]);
     }
 

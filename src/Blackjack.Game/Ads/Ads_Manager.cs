@@ -108,6 +108,12 @@ public sealed partial class Ads_Manager : Node
     internal ref int ConnectingCount(AdType type) =>
         ref type == AdType.Reward ? ref Reward_Connecting_Count : ref Inter_Connecting_Count;
 
+    /// <summary>Requests may overlap, and what is reported of an ad must name the one it was shown for.</summary>
+    internal void MakeCurrent(AdRequest request)
+    {
+        if (openRequests.Contains(request)) (rewardName, _isfromreward) = (request.Placement, request.IsForReward);
+    }
+
     protected override void Update()
     {
         admob.HandleCooldowns();
@@ -135,14 +141,15 @@ public sealed partial class Ads_Manager : Node
     /// <summary>What every show of either network begins with.</summary>
     void BeginShow(AdRequest request)
     {
-        (rewardName, _isfromreward) = (request.Placement, request.IsForReward);
+        MakeCurrent(request);
         StartCoolDownForLastGroup();
     }
 
+    /// <summary>Only marks the lowest groups. What that blocks is up to the show flows.</summary>
     void StartCoolDownForLastGroup()
     {
-        if (SortedAdmobGroups.Count >= 2) admob.StartShowCooldowns(restart: false);
+        if (SortedAdmobGroups.Count >= 2) StartAdMobShowCooldowns();
         else Log(Google + "[SHOW COOLDOWN] Group is only one we need atleast 2 groups to start cooldown for last group");
-        applovin.StartShowCooldowns(restart: true);
+        foreach (var unit in applovin.LowestUnits) applovinAdStates[unit].StartShowCooldown();
     }
 }

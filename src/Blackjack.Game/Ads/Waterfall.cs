@@ -1,16 +1,9 @@
 namespace Blackjack.Game;
 
-/// <summary>One unit's retries and its two cooldowns. Times are game time.</summary>
-public sealed class AdRuntimeState
-{
-    public int RetryLeft;
-    public bool IsInCooldown, IsInShowCooldown;
-    public double CooldownEndTime, ShowCooldownEndTime;
-}
-
 /// <summary>A network's groups from the best to the lowest, and the state of each of their units.</summary>
 /// <param name="reload">Called for a unit's format when its load cooldown ends.</param>
-sealed class Waterfall<TGroup, TUnit>(string logPrefix, GroupStorage<TGroup> storage, Action<AdType> reload)
+sealed class Waterfall<TGroup, TUnit>(
+    string logPrefix, GroupStorage<TGroup> storage, Action<AdType> reload, Action<TUnit> showCooldownEnded)
     where TGroup : WaterfallGroup<TUnit>
     where TUnit : WaterfallUnit
 {
@@ -19,14 +12,14 @@ sealed class Waterfall<TGroup, TUnit>(string logPrefix, GroupStorage<TGroup> sto
     public List<TGroup> Groups { get; private set; } = [];
     public Dictionary<TUnit, AdRuntimeState> States { get; } = [];
 
-    /// <summary>Sorts the stored groups and gives each unit a fresh state; false when there are none.</summary>
-    public bool InitRuntimeStates()
+    public IEnumerable<TUnit> AllUnits => Groups.SelectMany(UnitsOf);
+    public IEnumerable<TUnit> LowestUnits => Groups.TakeLast(1).SelectMany(UnitsOf);
+
+    /// <summary>Groups of equal priority stay as they were listed.</summary>
+    public void SortGroups()
     {
-        if (storage is not { IsReady: true, Groups: { } stored }) return false;
-        Groups = [.. stored.Values.OrderByDescending(group => group.Priority)];
+        Groups = [.. (storage.Groups ?? []).Values.OrderByDescending(group => group.Priority)];
         Ads_Manager.Log($"{logPrefix}[INIT] Groups sorted. Count={Groups.Count}");
-        foreach (var unit in Groups.SelectMany(UnitsOf)) InitState(unit);
-        return true;
     }
 
     public IEnumerable<TUnit> Units(AdType type) => Groups.Select(group => group.UnitOf(type)).OfType<TUnit>();
@@ -40,9 +33,8 @@ sealed class Waterfall<TGroup, TUnit>(string logPrefix, GroupStorage<TGroup> sto
     /// <summary>The index of the unit's group, 0 for the top one; -1 when it has none.</summary>
     public int GetGroupPriority(TUnit unit) => Groups.FindIndex(group => UnitsOf(group).Contains(unit));
 
-    /// <summary>How many loads of a unit have failed since it last had all its retries.</summary>
     public int LoadAttempts(AdType type, string adUnitId) =>
-        Units(type).FirstOrDefault(unit => unit.AdUnitId == adUnitId) is { } found ? found.RetryCount - States[found].RetryLeft : 0;
+        Units(type).FirstOrDefault(unit => unit.AdUnitId == adUnitId) is { } found ? States[found].LoadAttempts : 0;
 
     public string Key(TUnit unit) => GetGroupKeyForAdUnit(unit.AdUnitId);
 
@@ -58,29 +50,6 @@ sealed class Waterfall<TGroup, TUnit>(string logPrefix, GroupStorage<TGroup> sto
 
         Ads_Manager.Log($"{logPrefix}[GET GROUP] No group found for AdUnitID: {adUnitId}");
         return "";
-    }
-
-    public void OnLoaded(TUnit unit) => (States[unit].IsInCooldown, States[unit].RetryLeft) = (false, unit.RetryCount);
-
-    /// <summary>Uses up a retry; after the last one the unit rests.</summary>
-    public void OnLoadFailed(AdType type, TUnit unit)
-    {
-        var state = States[unit];
-        state.RetryLeft--;
-        Ads_Manager.Log($"{logPrefix}{type.LogTag}[FAIL] {Key(unit)} RetryLeft={state.RetryLeft}");
-        if (state.RetryLeft > 0) return;
-        (state.IsInCooldown, state.CooldownEndTime, state.RetryLeft) = (true, Time.Game + unit.CoolDownTime, unit.RetryCount);
-        Ads_Manager.Log($"{logPrefix}{type.LogTag}[COOLDOWN] {Key(unit)} Cooldown={unit.CoolDownTime}");
-    }
-
-    /// <summary>Marks the lowest group's units. What that blocks is up to the show flows.</summary>
-    public void StartShowCooldowns(bool restart)
-    {
-        foreach (var unit in Groups.TakeLast(1).SelectMany(UnitsOf).Where(unit => restart || !IsInShowCooldown(unit)))
-        {
-            (States[unit].IsInShowCooldown, States[unit].ShowCooldownEndTime) = (true, Time.Game + unit.ShowCoolDownTime);
-            Ads_Manager.Log($"{logPrefix}[SHOW COOLDOWN START] {Key(unit)} ShowCooldown={unit.ShowCoolDownTime}");
-        }
     }
 
     /// <summary>Runs every frame, so it allocates only when a cooldown ends.</summary>
@@ -100,18 +69,12 @@ sealed class Waterfall<TGroup, TUnit>(string logPrefix, GroupStorage<TGroup> sto
             if (state.IsInShowCooldown && now >= state.ShowCooldownEndTime)
             {
                 state.IsInShowCooldown = false;
-                Ads_Manager.Log($"{logPrefix}[SHOW COOLDOWN END] Ad can be shown again for {Key(unit)}");
+                showCooldownEnded(unit);
             }
         }
     }
 
     static IEnumerable<TUnit> UnitsOf(TGroup group) => new[] { group.Reward, group.Interstitial }.OfType<TUnit>();
-
-    void InitState(TUnit unit)
-    {
-        States[unit] = new AdRuntimeState { RetryLeft = unit.RetryCount };
-        Ads_Manager.Log($"{logPrefix}[STATE] Init state for {unit.AdUnitId} Group {Key(unit)} Retry={unit.RetryCount}");
-    }
 
     void Reload(AdType type)
     {

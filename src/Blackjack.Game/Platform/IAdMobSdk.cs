@@ -9,7 +9,7 @@ public interface IAdMobSdk
 
     bool PausesGameDuringAds { get; set; }
 
-    /// <summary>Answers with whether each mediation adapter is ready, by name, or with null when the SDK failed to start.</summary>
+    /// <summary>Answers with whether each mediation adapter is ready, by name, or with null on failure.</summary>
     void Initialize(Action<IReadOnlyDictionary<string, bool>?> done);
 
     void Load(AdType type, string adUnitId, Action<IAdMobAd> loaded, Action<string> failed);

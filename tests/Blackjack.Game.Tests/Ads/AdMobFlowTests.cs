@@ -71,10 +71,28 @@ public class AdMobFlowTests
     }
 
     [Fact]
-    public void A_request_made_during_an_ad_of_its_own_kind_is_dropped()
+    public void A_force_load_that_throws_does_not_hold_up_the_next_request()
     {
-        using var rig = new AdRig(remote: AdRig.AdMobOnly);
-        Assert.Equal("admob-high-rewarded, paid after 0.3", rig.Ask("strict").Ask("generous").Outcome());
-        Assert.Equal(["strict"], rig.Rewards);
+        using var rig = new AdRig("admob:none", AdRig.AdMobOnly) { Script = "" };
+        rig.Game.Stage.Provide<IAdMobSdk>(new ThrowingSdk());
+        Assert.Equal("nothing", rig.Ask("strict").Outcome());
+        Assert.True(rig.Game.Logged("Exception while starting ForceLoadAndShowReward"));
+
+        rig.Game.Stage.Provide<IAdMobSdk>(rig.Game.Ads.AdMob);
+        Assert.Equal("admob-high-rewarded, paid after 0.3", rig.Ask("strict").Outcome());
+    }
+
+    sealed class ThrowingSdk : IAdMobSdk
+    {
+        public event Action<AppState>? AppStateChanged { add { } remove { } }
+
+        public bool PausesGameDuringAds { get; set; }
+
+        public void Initialize(Action<IReadOnlyDictionary<string, bool>?> done) => throw new InvalidOperationException();
+
+        public void Load(AdType type, string adUnitId, Action<IAdMobAd> loaded, Action<string> failed) =>
+            throw new InvalidOperationException();
+
+        public IAdMobBanner CreateBanner(string adUnitId) => throw new InvalidOperationException();
     }
 }

@@ -8,7 +8,8 @@ public class AdReportTests
     [InlineData(null, "strict", "AppLovin_Rewarded AppLovine True Reward", "Applovin", "Applovin_Reward", 0.0025)]
     [InlineData(null, "break", "AppLovin_Interstitial AppLovine False Inter", "Applovin", "Applovin_Interstitial", 0.0025)]
     [InlineData(AdRig.AdMobOnly, "strict", "GoogleAds_Reward GoogleAdmob True Reward", "Google", "Google_Reward", 2500)]
-    [InlineData(AdRig.AdMobOnly, "break", "GoogleAds_Interstitial GoogleAdmob False Inter", "Google", "Google_Interstitial", 2500)]
+    [InlineData(
+        AdRig.AdMobOnly, "break", "GoogleAds_Interstitial GoogleAdmob False Inter", "Google", "Google_Interstitial", 2500)]
     public void Each_ad_is_reported_under_its_number_and_remembered_on_request(
         string? remote, string placement, string expected, string attributedTo, string remembered, double rememberedValue)
     {
@@ -26,7 +27,8 @@ public class AdReportTests
         {
             Assert.Equal(
                 [$"{expected}_1 {placement}", $"{expected}_2 {placement}"],
-                reports.Select(report => Join(report, "ad_format", "main_ad_network", "if_reward", "connecting_count", "placement")));
+                reports.Select(report =>
+                    Join(report, "ad_format", "main_ad_network", "if_reward", "connecting_count", "placement")));
             Assert.All(reports, report => Assert.Equal(report["connecting_count"], report["display_count"]));
         }
 
@@ -53,6 +55,16 @@ public class AdReportTests
         Assert.All(rig.Game.Events("ad_request_end"), report =>
             Assert.Equal(report["ad_unit_id"].EndsWith("high-rewarded") ? "failed" : "success", report["status"]));
         Assert.Empty(rig.Game.AttributionEvents("ad_revenue"));
+    }
+
+    [Fact]
+    public void AdMob_interstitial_loads_are_numbered_on_across_restarts()
+    {
+        using var rig = new AdRig(remote: AdRig.AdMobOnly);
+        rig.Ask("break").Outcome();
+        Assert.Equal(2, Ads_Manager.AdNumber);
+        rig.Game.Restart().Until(() => rig.Kit.isAdsInitialize, "the ad settings").Wait(2);
+        Assert.Equal(3, Ads_Manager.AdNumber);
     }
 
     [Fact]

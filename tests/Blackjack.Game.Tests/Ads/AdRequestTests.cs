@@ -13,14 +13,43 @@ public class AdRequestTests
         rig.Ask("strict").Game.Wait(1);
         rig.Ask("break").Outcome();
         Assert.Equal(["break", "strict"], rig.Rewards.Order());
+        Assert.Equal(
+            ["strict True", "break False"],
+            rig.Game.Events("custom_ad_impression").Select(report => $"{report["placement"]} {report["if_reward"]}"));
     }
 
-    [Fact]
-    public void Two_requests_that_wait_for_the_same_ad_do_not_both_take_it()
+    [Theory]
+    [InlineData(null, "applovin-high-rewarded, paid after 1.0")]
+    [InlineData(AdRig.AdMobOnly, "admob-high-rewarded, paid after 0.3")]
+    public void A_request_made_during_an_ad_of_its_own_kind_is_dropped(string? remote, string outcome)
+    {
+        using var rig = new AdRig("interstitial:none", remote);
+        Assert.Equal(outcome, rig.Ask("strict").Ask("generous").Outcome());
+        Assert.Equal(["strict"], rig.Rewards);
+    }
+
+    [Theory]
+    [InlineData("generous", "break", "generous")]
+    [InlineData("break", "generous", "break generous")]
+    public void Of_two_requests_that_wait_for_the_same_ad_the_first_takes_it(string first, string second, string paid)
     {
         using var rig = new AdRig("demo:none") { Script = "applovin-high-interstitial:0.01 demo:none" };
-        Assert.Matches("^applovin-high-interstitial, paid", rig.Ask("generous").Ask("break").Outcome());
-        Assert.Equal(["break", "generous"], rig.Rewards.Order());
+        Assert.Matches("^applovin-high-interstitial, paid", rig.Ask(first).Ask(second).Outcome());
+        Assert.Equal(paid, string.Join(' ', rig.Rewards.Order()));
+    }
+
+    // The AppLovin-first flows spend three seconds on their force loads before they give up.
+    [Theory]
+    [InlineData(null, "demo:none", "generous", 3 + 1)]
+    [InlineData(null, "demo:none", "break", 3 + 0.3)]
+    [InlineData(AdRig.AdMobOnly, "demo:slow", "generous", 0.3)]
+    public void A_reward_without_an_ad_comes_after_its_delay(string? remote, string script, string placement, double seconds)
+    {
+        using var rig = new AdRig(script, remote ?? """ "IsGoogleForceLoad": false """);
+        rig.Ask(placement).Game.Wait(seconds - 0.15);
+        Assert.True(rig.Rewards.Count == 0 && rig.Kit.AdBreakPanel.IsShown);
+        rig.Game.Wait(0.3);
+        Assert.Equal([placement], rig.Rewards);
     }
 
     [Fact]
@@ -58,7 +87,7 @@ public class AdRequestTests
         AskForChips().See("Video Ad not available.");
 
         Assert.Equal(before + 3 * 500, GameManager.instance.balance);
-        Assert.Equal(4, game.Events("Reward_Not_Avaialble").Count(report => report.Parameters.Values.Any(v => $"{v}" == "AddCoin")));
+        Assert.Equal(4, game.Events("Reward_Not_Avaialble").Count(report => report["location"] == "AddCoin"));
         Assert.Empty(rig.Rewards);
 
         GameDriver AskForChips() => game.Tap("coinsButton").Tap("addCoinButton");

@@ -6,7 +6,7 @@ public class AppLovinFlowTests
     [InlineData("", "strict", "applovin-high-rewarded, paid after 1.0")]
     [InlineData("", "break", "applovin-high-interstitial, paid after 0.3")]
     // Revenue decides, across groups and formats; the rewarded ad wins a tie.
-    [InlineData("high-rewarded:0.02 high-interstitial:none medium:0.05", "strict", "applovin-medium-interstitial, paid after 0.3")]
+    [InlineData("high-rewarded:0.02 high-inter:none medium:0.05", "strict", "applovin-medium-interstitial, paid after 0.3")]
     [InlineData("applovin:0.02", "strict", "applovin-high-rewarded, paid after 1.0")]
     [InlineData("rewarded:none", "strict", "applovin-high-interstitial, paid after 0.3")]
     // AdMob's top group comes before AppLovin's lower ones, but only for a reward.

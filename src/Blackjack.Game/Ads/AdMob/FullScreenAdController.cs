@@ -3,14 +3,14 @@ namespace Blackjack.Game;
 /// <summary>Holds one AdMob ad of a format from its load to its close, and reports on it.</summary>
 public abstract class FullScreenAdController(AdType type) : Node
 {
-    IAdMobAd? held;
+    (IAdMobAd Ad, AdUnitConfig Unit)? held;
 
     protected static Ads_Manager Kit => Ads_Manager.Instance;
 
     /// <summary>The second, since the start, at which an ad of this format last opened.</summary>
     protected abstract ref int LastShownTime { get; }
 
-    public bool IsLoaded() => held is { CanShow: true };
+    public bool IsLoaded() => held is { Ad.CanShow: true };
 
     /// <summary>The new ad replaces the held one only if it loads.</summary>
     public virtual void LoadAd(AdUnitConfig unit, Action onLoaded, Action onFailed) => Service<IAdMobSdk>().Load(
@@ -18,10 +18,9 @@ public abstract class FullScreenAdController(AdType type) : Node
         unit.AdUnitId,
         loaded: ad =>
         {
-            held = ad;
+            held = (ad, unit);
             unit.Display_Count = Kit.ConnectingCount(type);
             ReportOn(unit, ad.Response).RequestEnded(loaded: true);
-            Listen(ad, unit);
             Ads_Manager.Log($"{type} loaded: {unit.AdUnitId}");
             onLoaded();
         },
@@ -32,53 +31,57 @@ public abstract class FullScreenAdController(AdType type) : Node
             onFailed();
         });
 
-    /// <summary>Shows the held ad and sees the request to its end. One that fails to display counts as closed.</summary>
-    public void ShowAd(AdRequest request, Action onClosed)
+    /// <summary>Shows the held ad, if it can still be shown. One that fails to display counts as closed.</summary>
+    protected bool TryShow(AdRequest request, Action onClosed, Action? onEarned = null)
     {
-        if (held is not { CanShow: true } ad)
-        {
-            Ads_Manager.Log($"{type} ad not loaded");
-            onClosed();
-            Kit.Close(request);
-            return;
-        }
-
+        if (held is not ({ CanShow: true } ad, var unit)) return false;
         if (Kit.isRememberLastAd) Kit.LastWatchAd = $"Google_{type}";
-        var end = PrepareEnding(ad, request);
-        ad.Closed += Finish;
-        ad.FailedToShow += _ => Finish();
+        ad.Opened += OnOpened;
+        ad.Paid += OnPaid;
+        ad.Earned += onEarned;
+        ad.Closed += OnClosed;
+        ad.FailedToShow += OnFailedToShow;
         ad.Show();
+        return true;
 
-        void Finish()
+        void OnOpened()
         {
-            held = null;
-            onClosed();
-            end();
+            Report().Shown(ref LastShownTime);
+            Ads_Manager.Log($"CC::{type.LongName} ad full screen content opened.");
         }
-    }
 
-    /// <summary>Gives what is to become of the request when the ad closes.</summary>
-    protected abstract Action PrepareEnding(IAdMobAd ad, AdRequest request);
-
-    void Listen(IAdMobAd ad, AdUnitConfig unit)
-    {
-        ad.Opened += () => ReportOn(unit, ad.Response).Shown(ref LastShownTime);
-        ad.FailedToShow += error =>
+        void OnPaid(long micros)
         {
-            Ads_Manager.Log($"{type} ad failed to show: {error}");
-            ReportOn(unit, ad.Response).FailedToShow(error);
-            Kit.ConnectingCount(type)++;
-        };
-        ad.Paid += micros =>
-        {
-            Ads_Manager.Log($"CC::{type} ad paid {micros} USD.");
+            Ads_Manager.Log($"CC::{type.LongName} ad paid {micros} USD.");
             if (Kit.isRememberLastAd) Kit.LastAdvalue = micros;
             After(AdReport.AttributionDelay, () => GoogleMobileAdsController.GoogleSingularMMPEventSend(micros));
-            ReportOn(unit, ad.Response).Impression(micros);
+            Report().Impression(micros);
             Kit.ConnectingCount(type)++;
-        };
+        }
+
+        void OnClosed()
+        {
+            Ads_Manager.Log($"{type} ad closed");
+            held = null;
+            onClosed();
+        }
+
+        void OnFailedToShow(string error)
+        {
+            Ads_Manager.Log($"{type} ad failed to show: {error}");
+            Report().FailedToShow(error);
+            Kit.ConnectingCount(type)++;
+            held = null;
+            onClosed();
+        }
+
+        AdReport Report()
+        {
+            Kit.MakeCurrent(request);
+            return ReportOn(unit, ad.Response).InFlow(type, unit.Display_Count, Kit.AdMobLoadAttempts(type, unit.AdUnitId));
+        }
     }
 
-    AdReport ReportOn(AdUnitConfig unit, AdMobResponse response) => AdReport.OfAdMob($"GoogleAds_{type}", unit.AdUnitId, response)
-        .InFlow(type, unit.Display_Count, Kit.AdMobLoadAttempts(type, unit.AdUnitId));
+    AdReport ReportOn(AdUnitConfig unit, AdMobResponse response) =>
+        AdReport.OfAdMob($"GoogleAds_{type}", unit.AdUnitId, response).Numbered(type);
 }

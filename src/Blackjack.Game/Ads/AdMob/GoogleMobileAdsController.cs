@@ -64,9 +64,13 @@ public sealed partial class GoogleMobileAdsController : Node
     {
         await NextFrame();
         var reply = await WebCall.Get(Settings.Current.Address(Settings.Current.AdGeolocationUrl)).Send();
-        if (reply.IsSuccess && RecordReader.TryRead<CountryInfo>(reply.Text, out var info))
-            Log.Info("CONTRYCODEEEEE. " + (Contrycode = info.country));
-        else
+        if (!reply.IsSuccess || !RecordReader.TryRead<CountryInfo>(reply.Text, out var info))
+        {
             Log.Error("Failed to get country: " + (reply.Error ?? $"HTTP {reply.Status}"));
+            return;
+        }
+
+        Contrycode = info.country;
+        Log.Info("CONTRYCODEEEEE. " + Contrycode);
     }
 }

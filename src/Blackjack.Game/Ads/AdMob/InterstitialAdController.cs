@@ -8,10 +8,26 @@ public sealed class InterstitialAdController() : FullScreenAdController(AdType.I
     public override void LoadAd(AdUnitConfig unit, Action onLoaded, Action onFailed)
     {
         if (unit.AdUnitId.Length > 0) Kit.AdNumberList[unit.AdUnitId] = ++Ads_Manager.AdNumber;
-        base.LoadAd(unit, (() => LogNumber("AdNumber success")) + onLoaded, (() => LogNumber("AdNumber  failed")) + onFailed);
+        base.LoadAd(unit, () => Answer("AdNumber success", onLoaded), () => Answer("AdNumber  failed", onFailed));
 
-        void LogNumber(string outcome) => Ads_Manager.Log(outcome + Kit.AdNumberList.GetValueOrDefault(unit.AdUnitId));
+        void Answer(string outcome, Action then)
+        {
+            Ads_Manager.Log(outcome + Kit.AdNumberList.GetValueOrDefault(unit.AdUnitId));
+            then();
+        }
     }
 
-    protected override Action PrepareEnding(IAdMobAd ad, AdRequest request) => () => Kit.GiveRewardOnInterastittialClose(request);
+    public void ShowAd(AdRequest request, Action onClosed)
+    {
+        if (TryShow(request, Closed)) return;
+        Ads_Manager.Log("Interstitial not loaded");
+        onClosed();
+        Kit.Close(request);
+
+        void Closed()
+        {
+            onClosed();
+            Kit.GiveRewardOnInterastittialClose(request);
+        }
+    }
 }

@@ -5,20 +5,27 @@ public sealed class RewardedAdController() : FullScreenAdController(AdType.Rewar
 {
     protected override ref int LastShownTime => ref Firebase_Manager.Instance.G_lastRewardShownTime;
 
-    protected override Action PrepareEnding(IAdMobAd ad, AdRequest request)
+    public void ShowAd(AdRequest request, Action onEarned, Action onClosed)
     {
         var earned = false;
-        ad.Earned += () =>
+        if (TryShow(request, Closed, Earned)) return;
+        Ads_Manager.Log("Reward ad not loaded");
+        Closed();
+
+        void Earned()
         {
             Ads_Manager.Log("User earned reward");
             earned = true;
+            onEarned();
             Kit.GiveRewardGoogleAd(request);
-        };
-        return () =>
+        }
+
+        // An earned request stays open until it has been paid.
+        void Closed()
         {
-            Ads_Manager.Log("Reward ad closed");
             if (earned) Kit.HideOverlay(request);
             else Kit.Close(request);
-        };
+            onClosed();
+        }
     }
 }

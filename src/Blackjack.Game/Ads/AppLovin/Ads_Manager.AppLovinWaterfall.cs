@@ -4,40 +4,39 @@ namespace Blackjack.Game;
 public sealed partial class Ads_Manager
 {
     readonly Waterfall<ApplovinGroupConfig, AppLovinAdUnitConfig> applovin;
-    readonly AppLovinLane applovinReward, applovinInterstitial;
+
+    /// <summary>In the order they arrived. An ad stays here until it has closed.</summary>
+    readonly List<AppLovinLoadedAd> loadedApplovinRewardAds = [], loadedApplovinInterstitialAds = [];
+
+    readonly Dictionary<string, PendingLoadContext> pendingRewardLoads = [], pendingInterstitialLoads = [];
+    bool isApplovinRewardLoading, isApplovinInterstitialLoading;
 
     /// <summary>Some AppLovin load has answered, well or badly. From then on AppLovin is asked first.</summary>
     public bool IsApplovinLoadedOnce { get; private set; }
 
-    public IReadOnlyList<ApplovinGroupConfig> SortedApplovinGroups => applovin.Groups;
-    public IReadOnlyDictionary<AppLovinAdUnitConfig, AdRuntimeState> applovinAdStates => applovin.States;
-    public IReadOnlyList<AppLovinLoadedAd> loadedApplovinRewardAds => applovinReward.Loaded;
-    public IReadOnlyList<AppLovinLoadedAd> loadedApplovinInterstitialAds => applovinInterstitial.Loaded;
-    public IReadOnlyDictionary<string, PendingLoadContext> pendingRewardLoads => applovinReward.Pending;
-    public IReadOnlyDictionary<string, PendingLoadContext> pendingInterstitialLoads => applovinInterstitial.Pending;
-    public bool isApplovinRewardLoading => applovinReward.IsLoading;
-    public bool isApplovinInterstitialLoading => applovinInterstitial.IsLoading;
+    public Dictionary<AppLovinAdUnitConfig, AdRuntimeState> applovinAdStates => applovin.States;
 
-    public void InitApplovinGroups()
+    List<ApplovinGroupConfig> SortedApplovinGroups => applovin.Groups;
+
+    internal void InitApplovinGroups()
     {
         Log(Applovin + "[INIT] InitApplovinGroups called");
-        if (!applovin.InitRuntimeStates())
+        if (!applovinGroupStorage.IsReady)
         {
             Engine.Log.Error(Applovin + "[INIT] Groups not ready");
             return;
         }
 
+        applovin.SortGroups();
+        InitApplovinRuntimeStates();
         LoadApplovinReward();
         LoadApplovinInterstitial();
     }
 
-    public void LoadApplovinReward() => LoadApplovin(AdType.Reward);
-
-    public void LoadApplovinInterstitial() => LoadApplovin(AdType.Interstitial);
+    internal List<AppLovinLoadedAd> LoadedAds(AdType type) =>
+        type == AdType.Reward ? loadedApplovinRewardAds : loadedApplovinInterstitialAds;
 
     internal int ApplovinLoadAttempts(AdType type, string adUnitId) => applovin.LoadAttempts(type, adUnitId);
-
-    internal int ApplovinDisplayCount(AdType type, string adUnitId) => ApplovinLaneOf(type).Find(adUnitId)?.Display_Count ?? 0;
 
     internal void OnApplovinRewardLoaded(string adUnitId, double revenue) => OnApplovinLoaded(AdType.Reward, adUnitId, revenue);
 
@@ -48,49 +47,52 @@ public sealed partial class Ads_Manager
 
     internal void OnApplovinInterstitialFailed(string adUnitId) => OnApplovinFailed(AdType.Interstitial, adUnitId);
 
-    string GetApplovinGroupKeyForAdUnit(string adUnitId) => applovin.GetGroupKeyForAdUnit(adUnitId);
-
-    void OnApplovinLoaded(AdType type, string adUnitId, double revenue)
+    void InitApplovinRuntimeStates()
     {
-        Log($"{Applovin}{type.LogTag}[SUCCESS] {GetApplovinGroupKeyForAdUnit(adUnitId)} Revenue={revenue}");
-        if (TakePendingLoad(type, adUnitId) is not { } unit) return;
-        applovin.OnLoaded(unit);
-        ApplovinLaneOf(type).Loaded.Add(
-            new AppLovinLoadedAd(unit, type, applovin.GetGroupPriority(unit), revenue, Time.Game, ConnectingCount(type)));
+        foreach (var unit in applovin.AllUnits) InitApplovinState(unit);
     }
 
-    void OnApplovinFailed(AdType type, string adUnitId)
+    void InitApplovinState(AppLovinAdUnitConfig unit)
     {
-        if (TakePendingLoad(type, adUnitId) is not { } unit) return;
-        applovin.OnLoadFailed(type, unit);
-        LoadApplovin(type);
+        applovinAdStates[unit] = new AdRuntimeState(unit);
+        Log($"{Applovin}[STATE] Init state for {unit.AdUnitId} Group {applovin.Key(unit)} Retry={unit.RetryCount}");
     }
 
-    AppLovinLane ApplovinLaneOf(AdType type) => type == AdType.Reward ? applovinReward : applovinInterstitial;
-
-    AppLovinAdUnitConfig? TakePendingLoad(AdType type, string adUnitId)
+    string GetApplovinGroupKeyForAdUnit(string adUnitId)
     {
-        var lane = ApplovinLaneOf(type);
-        (lane.IsLoading, IsApplovinLoadedOnce) = (false, true);
-        if (lane.Pending.Remove(adUnitId, out var load)) return load.Config;
-        Log($"{Applovin}{type.LogTag}[CALLBACK] No context for {GetApplovinGroupKeyForAdUnit(adUnitId)}");
-        return null;
+        if (applovinGroupStorage.Groups != null) return applovin.GetGroupKeyForAdUnit(adUnitId);
+        Log(Applovin + "[GET GROUP] Applovin group storage not ready");
+        return "";
     }
+
+    Dictionary<string, PendingLoadContext> PendingLoads(AdType type) =>
+        type == AdType.Reward ? pendingRewardLoads : pendingInterstitialLoads;
+
+    ref bool ApplovinIsLoading(AdType type) =>
+        ref type == AdType.Reward ? ref isApplovinRewardLoading : ref isApplovinInterstitialLoading;
+
+    AppLovinLoadedAd? FindLoadedAd(AdType type, string adUnitId) => LoadedAds(type).Find(ad => ad.Config.AdUnitId == adUnitId);
+
+    bool IsTop(AppLovinLoadedAd? ad) => ad != null && ad.Config == applovin.Top(ad.Type);
+
+    void LoadApplovinReward() => LoadApplovin(AdType.Reward);
+
+    void LoadApplovinInterstitial() => LoadApplovin(AdType.Interstitial);
 
     /// <summary>Loads the best unit that is neither loaded, on its way nor resting.</summary>
     void LoadApplovin(AdType type)
     {
-        var (lane, tag) = (ApplovinLaneOf(type), Applovin + type.LogTag);
+        var tag = Applovin + type.LogTag;
         Log($"{tag}[LOAD] Request received");
-        if (lane.IsLoading)
+        if (ApplovinIsLoading(type))
         {
             Log($"{tag}[LOAD] Already loading, skip");
             return;
         }
 
-        if (applovin.Top(type) is { } top && lane.Find(top.AdUnitId) != null)
+        if (LoadedAds(type).Find(IsTop) is { } top)
         {
-            Log($"{tag}[LOAD] Highest priority {type.Noun} already loaded, skip {applovin.Key(top)}");
+            Log($"{tag}[LOAD] Highest priority {type.Noun} already loaded, skip {applovin.Key(top.Config)}");
             return;
         }
 
@@ -98,12 +100,12 @@ public sealed partial class Ads_Manager
         {
             var key = applovin.Key(unit);
             if (applovinAdStates[unit].IsInCooldown) Log($"{tag}[COOLDOWN] {key} skip");
-            else if (lane.Pending.ContainsKey(unit.AdUnitId)) Log($"{tag}[LOAD] Pending already {key}");
-            else if (lane.Find(unit.AdUnitId) != null) Log($"{tag}[LOAD] Already loaded {key}");
+            else if (PendingLoads(type).ContainsKey(unit.AdUnitId)) Log($"{tag}[LOAD] Pending already {key}");
+            else if (FindLoadedAd(type, unit.AdUnitId) != null) Log($"{tag}[LOAD] Already loaded {key}");
             else
             {
                 Log($"{tag}[LOAD] Loading {unit.AdUnitId} Group={key}");
-                StartApplovinLoad(new PendingLoadContext(unit, type, ApplovinLoadReason.NormalPreload));
+                StartApplovinLoad(new PendingLoadContext(unit, type, ApplovinLoadReason.NormalPreload, AutoShow: false));
                 return;
             }
         }
@@ -115,21 +117,62 @@ public sealed partial class Ads_Manager
     void ForceLoad(AppLovinAdUnitConfig? unit, AdType type)
     {
         if (unit == null) return;
-        var (lane, line) = (ApplovinLaneOf(type), $"{Applovin}{type.LogTag}[FORCE-LOAD] {applovin.Key(unit)}");
-        if (lane.Pending.ContainsKey(unit.AdUnitId)) Log(line + " already pending load, skip force load");
-        else if (lane.Find(unit.AdUnitId) != null) Log(line + " already loaded, skip force load");
+        var line = $"{Applovin}{type.LogTag}[FORCE-LOAD] {applovin.Key(unit)}";
+        if (PendingLoads(type).ContainsKey(unit.AdUnitId)) Log(line + " already pending load, skip force load");
+        else if (FindLoadedAd(type, unit.AdUnitId) != null) Log(line + " already loaded, skip force load");
         else
         {
             Log(line);
-            StartApplovinLoad(new PendingLoadContext(unit, type, ApplovinLoadReason.ForceRewardButton));
+            StartApplovinLoad(new PendingLoadContext(unit, type, ApplovinLoadReason.ForceRewardButton, AutoShow: true));
         }
     }
 
     void StartApplovinLoad(PendingLoadContext load)
     {
-        var lane = ApplovinLaneOf(load.Type);
-        (lane.IsLoading, lane.Pending[load.Config.AdUnitId]) = (true, load);
-        lane.Load(load.Config.AdUnitId);
+        var adUnitId = load.Config.AdUnitId;
+        ApplovinIsLoading(load.Type) = true;
+        PendingLoads(load.Type)[adUnitId] = load;
+        if (load.Type == AdType.Reward) AppLovinAdController.LoadReward(adUnitId);
+        else AppLovinAdController.LoadInterstitial(adUnitId);
+    }
+
+    void OnApplovinLoaded(AdType type, string adUnitId, double revenue)
+    {
+        var (tag, key) = (Applovin + type.LogTag, GetApplovinGroupKeyForAdUnit(adUnitId));
+        Log($"{tag}[SUCCESS] {key} Revenue={revenue}");
+        if (TakePendingLoad(type, adUnitId) is not { } unit)
+        {
+            Log($"{tag}[CALLBACK] No context for {key}");
+            return;
+        }
+
+        applovinAdStates[unit].MarkLoaded();
+        LoadedAds(type).Add(
+            new AppLovinLoadedAd(unit, type, applovin.GetGroupPriority(unit), revenue, Time.Game, ConnectingCount(type)));
+    }
+
+    void OnApplovinFailed(AdType type, string adUnitId)
+    {
+        var (tag, key) = (Applovin + type.LogTag, GetApplovinGroupKeyForAdUnit(adUnitId));
+        Log($"{tag}[FAIL] {key}");
+        if (TakePendingLoad(type, adUnitId) is not { } unit) return;
+        var state = applovinAdStates[unit];
+        state.UseRetry();
+        Log($"{tag}[RETRY] {key} RetryLeft={state.RetryLeft}");
+        if (state.RetryLeft <= 0)
+        {
+            state.StartLoadCooldown();
+            Log($"{tag}[COOLDOWN][START] {key}");
+        }
+
+        LoadApplovin(type);
+    }
+
+    AppLovinAdUnitConfig? TakePendingLoad(AdType type, string adUnitId)
+    {
+        ApplovinIsLoading(type) = false;
+        IsApplovinLoadedOnce = true;
+        return PendingLoads(type).Remove(adUnitId, out var load) ? load.Config : null;
     }
 
     void HandleApplovinShowCooldowns()
@@ -142,21 +185,5 @@ public sealed partial class Ads_Manager
         {
             Engine.Log.Error("ERRRORE.  HandleApplovinShowCooldowns ::: " + exception);
         }
-    }
-
-    /// <summary>AppLovin's state for one format.</summary>
-    sealed class AppLovinLane(Action<string> load, Action<string> show)
-    {
-        public Action<string> Load => load;
-        public Action<string> Show => show;
-
-        /// <summary>In the order they arrived. An ad stays here until it has closed.</summary>
-        public List<AppLovinLoadedAd> Loaded { get; } = [];
-
-        public Dictionary<string, PendingLoadContext> Pending { get; } = [];
-        public bool IsLoading { get; set; }
-        public bool IsShowing => Loaded.Exists(ad => ad.TakenBy != null);
-
-        public AppLovinLoadedAd? Find(string adUnitId) => Loaded.Find(ad => ad.Config.AdUnitId == adUnitId);
     }
 }

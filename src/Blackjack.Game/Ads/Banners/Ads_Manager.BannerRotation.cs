@@ -14,7 +14,7 @@ public sealed partial class Ads_Manager
 
     BannerViewController GoogleBanner => _googleMobileAdsManager.bannerViewController;
 
-    /// <summary>Google has one slice of each cycle and AppLovin the others; either fills in for the other. It never ends.</summary>
+    /// <summary>Google has one slice of each cycle and AppLovin the others; either fills in for the other.</summary>
     internal async Task ShowBannerBoth()
     {
         while (true)

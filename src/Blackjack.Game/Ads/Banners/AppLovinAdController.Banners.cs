@@ -6,14 +6,13 @@ public sealed partial class AppLovinAdController
 {
     const double ManualShowSeconds = 9.9, ManualReloadSeconds = 1;
 
-    readonly List<AdLoadedInfoData> loadedBanners = [];
+    /// <summary>One record for each loaded unit, with the revenue of its first load.</summary>
+    readonly List<AdLoadedInfoData> bannerAdLoadedData = [];
+
     readonly Dictionary<string, Routine> pendingRetries = [];
 
-    /// <summary>One record for each loaded unit, with the revenue of its first load.</summary>
-    public IReadOnlyList<AdLoadedInfoData> bannerAdLoadedData => loadedBanners;
-
     public bool IsApplovinDisplay { get; private set; }
-    public bool HasBanner => GetMaxSdkInitialize() && loadedBanners.Count > 0;
+    public bool HasBanner => GetMaxSdkInitialize() && bannerAdLoadedData.Count > 0;
 
     /// <summary>Of equal revenues the first wins. Banners are not asked whether they are ready.</summary>
     public static AdLoadedInfoData? GetHighestRevenueAd(
@@ -40,14 +39,15 @@ public sealed partial class AppLovinAdController
     {
         if (!GetMaxSdkInitialize()) return;
         if (Kit.adUnidId.adIds.Count == 0) Ads_Manager.Log("AdUnitId list is null or empty.");
-        else if (adUnitOldId.Length == 0) Kit.adUnidId.adIds.ForEach(LoadBannerOf);
-        else if (BannerGroupOf(adUnitOldId) is { } group) LoadBannerOf(group);
+        else if (adUnitOldId.Length == 0) Kit.adUnidId.adIds.ForEach(group => LoadBannerOf(group, "yellow"));
+        else if (BannerGroupOf(adUnitOldId) is { } group) LoadBannerOf(group, "#FF8DA1");
     }
 
     public void ShowBanner()
     {
         if (!HasBanner) return;
-        if (GetHighestRevenueAd(loadedBanners, checkSdkReady: true, isRewarded: false, isBanner: true) is not { } best) return;
+        var best = GetHighestRevenueAd(bannerAdLoadedData, checkSdkReady: true, isRewarded: false, isBanner: true);
+        if (best == null) return;
         SendCustomData();
         Ads_Manager.Log("Showing the banner of " + best.adGroupName);
         IsApplovinDisplay = true;
@@ -60,7 +60,7 @@ public sealed partial class AppLovinAdController
     public void HideBannerGameOpenChatAndEmojiPanel()
     {
         if (!GetMaxSdkInitialize()) return;
-        foreach (var banner in loadedBanners) HideBanner(banner.adId);
+        foreach (var banner in bannerAdLoadedData) HideBanner(banner.adId);
         IsApplovinDisplay = false;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class AppLovinAdController
     public void BannerDestroy(string adId, string groupname)
     {
         if (adId.Length == 0) return;
-        loadedBanners.RemoveAll(banner => banner.adId == adId);
+        bannerAdLoadedData.RemoveAll(banner => banner.adId == adId);
         Sdk.DestroyBanner(adId);
         (IsApplovinDisplay, Kit.isBannerAdsOn) = (false, false);
         Ads_Manager.Log("Destroyed the banner of " + groupname);
@@ -88,23 +88,26 @@ public sealed partial class AppLovinAdController
     void InitializeBannerAds()
     {
         var events = Sdk.EventsOf(AdFormatTypeEnum.BANNER);
-        (events.Loaded, events.LoadFailed, events.RevenuePaid) = (OnBannerLoaded, OnBannerLoadFailed, OnBannerRevenuePaid);
+        events.Loaded = OnBannerAdLoadedEvent;
+        events.LoadFailed = OnBannerLoadFailed;
+        events.RevenuePaid = OnBannerRevenuePaid;
         events.Clicked = _ => Kit.isBannerAdsOn = true;
         LoadBanner("");
     }
 
-    bool IsBannerLoaded(string adUnitId) => loadedBanners.Exists(banner => banner.adId == adUnitId);
+    bool IsBannerLoaded(string adUnitId) => bannerAdLoadedData.Exists(banner => banner.adId == adUnitId);
 
-    void LoadBannerOf(AdUnitId.Data group)
+    void LoadBannerOf(AdUnitId.Data group, string logColor)
     {
         var id = group.BANNER_AD_ID;
         if (id.Length == 0)
         {
-            Ads_Manager.Log($"<color=orange>Skip banner load for {group.GROUP_NAME} | Retry count exceeded or ID missing.</color>");
+            Ads_Manager.Log(
+                $"<color=orange>Skip banner load for {group.GROUP_NAME} | Retry count exceeded or ID missing.</color>");
         }
         else if (IsBannerLoaded(id))
         {
-            Ads_Manager.Log($"<color=yellow>Banner already marked as loaded: {id}</color>");
+            Ads_Manager.Log($"<color={logColor}>Banner already marked as loaded: {id}</color>");
         }
         else
         {
@@ -115,10 +118,22 @@ public sealed partial class AppLovinAdController
         }
     }
 
-    void OnBannerLoaded(AppLovinAdInfo ad)
+    void OnBannerAdLoadedEvent(AppLovinAdInfo ad)
     {
-        Kit.isBannerAdsOn = true;
-        BannerReportOn(ad).RequestEnded(loaded: true);
+        try
+        {
+            Kit.isBannerAdsOn = true;
+            BannerReportOn(ad).RequestEnded(loaded: true);
+            RecordLoadedBanner(ad);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Exception in OnBannerAdLoadedEvent: {exception.Message}\n{exception.StackTrace}");
+        }
+    }
+
+    void RecordLoadedBanner(AppLovinAdInfo ad)
+    {
         if (IsBannerLoaded(ad.AdUnitId)) return;
         if (BannerGroupOf(ad.AdUnitId) is not { } group)
         {
@@ -127,7 +142,7 @@ public sealed partial class AppLovinAdController
         }
 
         group.bannerLocalRetryCount = 0;
-        loadedBanners.Add(new AdLoadedInfoData(ad.AdUnitId, group.GROUP_NAME, AdFormatTypeEnum.BANNER, ad.Revenue));
+        bannerAdLoadedData.Add(new AdLoadedInfoData(ad.AdUnitId, group.GROUP_NAME, AdFormatTypeEnum.BANNER, ad.Revenue));
         Ads_Manager.Log("Loaded the banner of " + group.GROUP_NAME);
     }
 
@@ -137,10 +152,17 @@ public sealed partial class AppLovinAdController
         if (BannerGroupOf(error.AdUnitId) is not { } group) return;
         pendingRetries.GetValueOrDefault(error.AdUnitId)?.Stop();
         Ads_Manager.Log($"The banner of {group.GROUP_NAME} failed to load");
-        pendingRetries[error.AdUnitId] = DelayedBannerLoad(error.AdUnitId, group.BANNER_AD_RETRY_COOLDOWN_TIME);
+        pendingRetries[error.AdUnitId] =
+            StartRoutine(() => DelayedBannerLoad(error.AdUnitId, group.BANNER_AD_RETRY_COOLDOWN_TIME));
     }
 
-    Routine DelayedBannerLoad(string adUnitId, int delay) => After(delay, () => LoadBanner(adUnitId));
+    async Task DelayedBannerLoad(string adUnitId, int delay)
+    {
+        Ads_Manager.Log($"Banner {adUnitId} will be loaded again in {delay} s");
+        await Wait(delay);
+        pendingRetries.Remove(adUnitId);
+        LoadBanner(adUnitId);
+    }
 
     void OnBannerRevenuePaid(AppLovinAdInfo ad)
     {
@@ -152,7 +174,7 @@ public sealed partial class AppLovinAdController
         report.Shown(ref Firebase_Manager.Instance.lastBannerShownTime);
         Ads_Manager.Log("SSSINGENTER IN APPLOVIN BANNERRRRRRR REVENUE SEND ");
         AttributeLater(ad.Revenue);
-        CountRevenue(ad.Revenue);
+        tempStoreRevenue.Enqueue(ad.Revenue);
         group?.BannerLoadAttempt = 0;
     }
 

@@ -5,10 +5,10 @@ public sealed partial class GoogleMobileAdsController
     const string inr = "IN";
     static readonly string[] USBaseContry = ["US", "CA", "GB", "AU", "NZ"], GermanyBase = ["DE", "AT", "CH"];
 
+    readonly List<string> allAdUnitIds = [];
     Routine? groupTimer;
 
     public RootAdConfig? currentConfig { get; private set; }
-    public IReadOnlyList<string> allAdUnitIds { get; private set; } = [];
     public string currentActiveGroup { get; private set; } = "None";
 
     /// <summary>One of the timed groups is active.</summary>
@@ -35,7 +35,7 @@ public sealed partial class GoogleMobileAdsController
         Log.Info("[Firebase] Received JSON: " + json);
         currentConfig = config;
         foreach (var group in config.AllGroups()) group.Bvalue = group.ValueIn(Region);
-        allAdUnitIds = CollectAdUnitIds(config);
+        CollectAdUnitIds(config);
         CompareAndSetBestGroup(config);
         Log.Info($"Loaded {allAdUnitIds.Count} Ad Unit IDs from Firebase:");
         await waitId();
@@ -45,8 +45,16 @@ public sealed partial class GoogleMobileAdsController
 
     public void HideBanner() => bannerViewController.HideAd();
 
-    static List<string> CollectAdUnitIds(RootAdConfig config) =>
-        [.. config.AllGroups().Select(group => group.Banner).Where(id => id.Length > 0).Distinct()];
+    void CollectAdUnitIds(RootAdConfig config)
+    {
+        allAdUnitIds.Clear();
+        foreach (var group in config.AllGroups()) AddIfValid(group.Banner);
+    }
+
+    void AddIfValid(string adUnitId)
+    {
+        if (adUnitId.Length > 0 && !allAdUnitIds.Contains(adUnitId)) allAdUnitIds.Add(adUnitId);
+    }
 
     void CompareAndSetBestGroup(RootAdConfig config)
     {

@@ -15,8 +15,3 @@ public sealed class Ads_Button_CoolDown
 {
     public Dictionary<string, ButtonState>? buttonstate;
 }
-
-public sealed class AdConfig
-{
-    public string interstitial_CoolDownTime = "30";
-}

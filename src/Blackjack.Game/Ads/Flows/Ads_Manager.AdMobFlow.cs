@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-public sealed record AdShowCandidate(AdType Type, AdUnitConfig Config);
+sealed record AdShowCandidate(AdType Type, AdUnitConfig Config);
 
 // How a request is served until AppLovin has answered a load, and what the AppLovin-first flows fall back on.
 public sealed partial class Ads_Manager
@@ -23,7 +23,7 @@ public sealed partial class Ads_Manager
                 Log(Google + "[INTER][FORCE] No reward available, not granting reward due to IsGiveReward=false");
             EndWithoutAdMob(request, AdType.Reward);
         }
-        else if (GetBestRewardCandidate(groupIndex: 0) is { } candidate)
+        else if (GetBestRewardCandidate(ignoreCooldown: false, groupIndex: 0) is { } candidate)
         {
             ShowRewardCandidate(request, candidate);
         }
@@ -44,7 +44,7 @@ public sealed partial class Ads_Manager
         {
             Refuse(request, Google + "[INTER][SHOW] Blocked: loading in progress");
         }
-        else if (GetBestInterstitialCandidate() is { } unit)
+        else if (GetBestInterstitialCandidate(ignoreCooldown: false) is { } unit)
         {
             ShowInterstitialInternal(request, unit, request.CoolDownEnabled);
         }
@@ -56,39 +56,64 @@ public sealed partial class Ads_Manager
     }
 
     /// <summary>The better of one group's loaded ads.</summary>
-    AdShowCandidate? GetBestRewardCandidate(int groupIndex)
+    AdShowCandidate? GetBestRewardCandidate(bool ignoreCooldown, int groupIndex)
     {
-        var (reward, interstitial) = (HeldUnitOf(groupIndex, AdType.Reward), HeldUnitOf(groupIndex, AdType.Interstitial));
-        if (reward != null && interstitial != null)
+        foreach (var group in SortedAdmobGroups)
         {
-            Log($"{Google}[REWARD][SELECT] Both eligible → RewardPriority={reward.ShowPriority} "
-                + $"InterPriority={interstitial.ShowPriority}");
+            switch (Eligible(group, AdType.Reward), Eligible(group, AdType.Interstitial))
+            {
+                case ({ } reward, { } interstitial):
+                    Log($"{Google}[REWARD][SELECT] Both eligible → RewardPriority={reward.ShowPriority} "
+                        + $"InterPriority={interstitial.ShowPriority}");
+                    return reward.ShowPriority >= interstitial.ShowPriority
+                        ? new(AdType.Reward, reward)
+                        : new(AdType.Interstitial, interstitial);
+                case ({ } reward, null):
+                    return new(AdType.Reward, reward);
+                case (null, { } interstitial):
+                    return new(AdType.Interstitial, interstitial);
+            }
+
+            Log(Google + "[REWARD][SELECT] Group skipped: nothing eligible");
         }
 
-        if (reward != null && !(interstitial?.ShowPriority > reward.ShowPriority)) return new AdShowCandidate(AdType.Reward, reward);
-        if (interstitial != null) return new AdShowCandidate(AdType.Interstitial, interstitial);
         Log(Google + "[REWARD][SELECT] No candidate found in any group");
         return null;
+
+        AdUnitConfig? Eligible(AdmobGroupConfig group, AdType type) =>
+            group.UnitOf(type) is { } unit && IsEligible(type, unit, ignoreCooldown, groupIndex) ? unit : null;
     }
 
     /// <summary>The top group's interstitial; a lower group's is only ever shown by a force load.</summary>
-    AdUnitConfig? GetBestInterstitialCandidate()
+    AdUnitConfig? GetBestInterstitialCandidate(bool ignoreCooldown)
     {
-        var unit = HeldUnitOf(groupIndex: 0, AdType.Interstitial);
-        if (unit != null) Log($"{Google}[INTER][SELECT] Selected {admob.Key(unit)}");
-        return unit;
+        var best = admob.Units(AdType.Interstitial)
+            .FirstOrDefault(unit => IsEligible(AdType.Interstitial, unit, ignoreCooldown, groupIndex: 0));
+        if (best != null) Log($"{Google}[INTER][SELECT] Selected {admob.Key(best)}");
+        return best;
     }
 
-    AdUnitConfig? HeldUnitOf(int groupIndex, AdType type) =>
-        AdMobLaneOf(type).Held is { } unit
-        && unit.SharesIdWith(SortedAdmobGroups.ElementAtOrDefault(groupIndex)?.UnitOf(type))
-        && !adStates[unit].IsInCooldown
-            ? unit
-            : null;
+    bool IsEligible(AdType type, AdUnitConfig unit, bool ignoreCooldown, int groupIndex) =>
+        unit == HeldUnit(type)
+        && (ignoreCooldown || !adStates[unit].IsInCooldown)
+        && unit.SharesIdWith(SortedAdmobGroups[groupIndex].UnitOf(type));
 
     async Task ForceLoadAndShowReward(AdRequest request)
     {
-        if (await ForceFirstThatLoads(AdType.Reward) is { } unit)
+        AdUnitConfig? unit;
+        try
+        {
+            unit = await ForceFirstThatLoads(AdType.Reward);
+        }
+        catch (Exception exception)
+        {
+            Engine.Log.Error($"{Google} Exception while starting ForceLoadAndShowReward: {exception}");
+            isRewardLoading = false;
+            Close(request);
+            return;
+        }
+
+        if (unit != null)
         {
             ShowRewardInternal(request, unit);
             return;
@@ -118,7 +143,7 @@ public sealed partial class Ads_Manager
         foreach (var unit in admob.Units(type))
         {
             Log($"{tag} Trying {admob.Key(unit)}");
-            if (AdMobLaneOf(type).Held == unit && !unit.SharesIdWith(admob.Top(type)))
+            if (HeldUnit(type) == unit && !unit.SharesIdWith(admob.Top(type)))
             {
                 Log($"{tag} AlreadyLoaded  show direct {admob.Key(unit)}");
                 return unit;
@@ -135,8 +160,19 @@ public sealed partial class Ads_Manager
     /// <summary>Shows a force-loaded unit, or its group's interstitial if that has the higher show priority.</summary>
     void ShowRewardInternal(AdRequest request, AdUnitConfig unit)
     {
-        if (request.CoolDownEnabled && IsLowestInShowCooldown(AdType.Reward, unit)) EndInShowCooldown(request, AdType.Reward, unit);
-        else ShowRewardCandidate(request, GetBestRewardCandidate(admob.GetGroupPriority(unit)) ?? new(AdType.Reward, unit));
+        if (isRewardShowing)
+        {
+            Refuse(request, Google + "[REWARD][SHOW] Blocked (null or already showing)");
+        }
+        else if (request.CoolDownEnabled && IsLowestInShowCooldown(AdType.Reward, unit))
+        {
+            EndInShowCooldown(request, AdType.Reward, unit);
+        }
+        else
+        {
+            var best = GetBestRewardCandidate(ignoreCooldown: false, admob.GetGroupPriority(unit));
+            ShowRewardCandidate(request, best ?? new(AdType.Reward, unit));
+        }
     }
 
     void ShowRewardCandidate(AdRequest request, AdShowCandidate candidate)
@@ -148,9 +184,23 @@ public sealed partial class Ads_Manager
         }
 
         Log($"{Google}[REWARD][SHOW] Showing {candidate.Type} of {admob.Key(candidate.Config)}: {candidate.Config.AdUnitId}");
-        if (candidate.Type == AdType.Interstitial)
+        isRewardShowing = true;
+        BeginShow(request);
+        if (candidate.Type == AdType.Reward)
+        {
+            RewardedAdapter.ShowAd(request, onEarned: () => Log(Google + "[REWARD][SHOW][REWARDED] Reward granted"), OnClosed);
+        }
+        else
+        {
             Log(Google + "[REWARD][SHOW] INTERSTITIAL used in reward flow → reward MUST be granted manually");
-        ShowAdMob(request, candidate.Type, showing => isRewardShowing = showing);
+            InterstitialAdapter.ShowAd(request, OnClosed);
+        }
+
+        void OnClosed()
+        {
+            isRewardShowing = false;
+            ReplaceShownAd(candidate.Type);
+        }
     }
 
     void ShowInterstitialInternal(AdRequest request, AdUnitConfig unit, bool respectCooldown)
@@ -166,21 +216,20 @@ public sealed partial class Ads_Manager
         else
         {
             Log($"{Google}[INTER][SHOW] Showing {admob.Key(unit)}");
-            ShowAdMob(request, AdType.Interstitial, showing => isInterstitialShowing = showing);
+            isInterstitialShowing = true;
+            BeginShow(request);
+            InterstitialAdapter.ShowAd(request, onClosed: () =>
+            {
+                isInterstitialShowing = false;
+                ReplaceShownAd(AdType.Interstitial);
+            });
         }
     }
 
-    void ShowAdMob(AdRequest request, AdType type, Action<bool> setShowing)
+    void ReplaceShownAd(AdType type)
     {
-        var lane = AdMobLaneOf(type);
-        setShowing(true);
-        BeginShow(request);
-        lane.Adapter.ShowAd(request, onClosed: () =>
-        {
-            setShowing(false);
-            lane.Current = null;
-            LoadAdMob(type);
-        });
+        CurrentConfig(type) = null;
+        LoadAdMob(type);
     }
 
     bool IsLowestInShowCooldown(AdType type, AdUnitConfig unit) =>

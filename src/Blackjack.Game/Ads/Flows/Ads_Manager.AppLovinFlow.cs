@@ -4,67 +4,56 @@ namespace Blackjack.Game;
 public sealed partial class Ads_Manager
 {
     const string RewardManual = Applovin + "[REWARD][MANUAL]", InterManual = Applovin + "[INTER][MANUAL]";
-
-    public bool isRewardFlowActive { get; private set; }
-    public bool isApplovinRewardShowing => applovinReward.IsShowing;
-    public bool isApplovinInterstitialShowing => applovinInterstitial.IsShowing;
-
-    /// <summary>Pays however much of the ad was watched.</summary>
-    internal void OnApplovinRewardClosed(string adUnitId)
-    {
-        if (Retire(AdType.Reward, adUnitId) is not { } request) return;
-        HideOverlay(request);
-        PerformRewardPendingTask(request);
-    }
-
-    internal void OnApplovinInterstitialClosed(string adUnitId)
-    {
-        if (Retire(AdType.Interstitial, adUnitId) is { } request) GiverinterDelay(request);
-    }
-
-    /// <summary>The ad failed to display, or was no longer ready.</summary>
-    internal void OnApplovinNotShown(AdType type, string adUnitId)
-    {
-        if (Retire(type, adUnitId) is not { } request) return;
-        if (type == AdType.Interstitial) SetNextScreenForAdCloseAndAdNotLoaded(request, isAdShow: true);
-        else EndWithoutApplovin(request);
-    }
+    const string GivingUp = " No candidates found after force load attempts, giving up";
 
     async Task ShowRewardManually(AdRequest request)
     {
-        if (ServeWithoutGroups(request)) return;
-        var candidates = new AdCandidates();
-        candidates.Collect(loadedApplovinRewardAds);
-        candidates.Collect(loadedApplovinInterstitialAds);
-        Log($"{RewardManual} Found {candidates.Count(AdType.Reward)} reward candidates");
+        if (SortedApplovinGroups.Count == 0)
+        {
+            Log(RewardManual + " No groups configured");
+            if (TryAdMob(request, "[REWARD][SHOW]")) return;
+            GiveUp(request, RewardManual
+                + " No Google reward candidates available, Give Reward if isreward given is true, otherwise handle no ads");
+            return;
+        }
+
+        var candidates = new AdCandidates(AdType.Reward);
+        Collect(candidates, AdType.Reward);
+        Collect(candidates, AdType.Interstitial);
+        var found = candidates.Count(AdType.Reward);
+        if (found > 0) Log($"{RewardManual} Found {found} reward candidates");
         if (IsTop(candidates.First(AdType.Reward)))
         {
             Log(RewardManual + " Highest priority reward candidate is from top group, showing it");
-            ShowBest(request, candidates);
+            ShowBestForReward(request, candidates);
             return;
         }
 
         await ForceLoadApplovinGroups(AdType.Reward, AdType.Interstitial);
-        candidates.Collect(loadedApplovinInterstitialAds);
-        candidates.Collect(loadedApplovinRewardAds);
-        Log($"{RewardManual} Found {candidates.Count(AdType.Reward)} reward candidates "
-            + $"and {candidates.Count(AdType.Interstitial)} inter candidates after force load");
+        Collect(candidates, AdType.Interstitial);
+        Collect(candidates, AdType.Reward);
+        await DecideAfterForceLoads(request, candidates);
+    }
+
+    async Task DecideAfterForceLoads(AdRequest request, AdCandidates candidates)
+    {
+        var (rewards, interstitials) = (candidates.Count(AdType.Reward), candidates.Count(AdType.Interstitial));
+        if (rewards > 0)
+            Log($"{RewardManual} Found {rewards} reward candidates and {interstitials} inter candidates after force load");
         if (IsTop(Leader()))
         {
-            Log(RewardManual + " Highest priority reward or inter candidate is from top group, showing it");
-            ShowBest(request, candidates);
+            Log(rewards > 0
+                ? RewardManual + " Highest priority reward or inter candidate is from top group, showing it"
+                : RewardManual + " Highest priority  inter candidate is from top group, showing it");
+            ShowBestForReward(request, candidates);
             return;
         }
 
-        if (await FallBackOnAdMob(request, AdType.Reward, AdType.Interstitial)) return;
+        if (await FallBackOnAdMob(request, "[SHOW]", AdType.Reward, AdType.Interstitial)) return;
         if (request.CoolDownEnabled && Leader() is { } leader && IsLowestInShowCooldown(leader))
-        {
-            Log($"{RewardManual} Lowest group {leader.Type.Noun} is in show cooldown, blocking it");
-            GiveUp(request);
-            return;
-        }
-
-        ShowBest(request, candidates);
+            GiveUp(request, $"{RewardManual} Lowest group {leader.Type.Noun} is in show cooldown, blocking it");
+        else
+            ShowBestForReward(request, candidates);
 
         // The ad whose group decides what happens; which ad is then shown is a matter of revenue.
         AppLovinLoadedAd? Leader() => candidates.First(AdType.Reward) ?? candidates.First(AdType.Interstitial);
@@ -72,10 +61,18 @@ public sealed partial class Ads_Manager
 
     async Task ShowInterstitialManually(AdRequest request)
     {
-        if (ServeWithoutGroups(request)) return;
-        var candidates = new AdCandidates();
-        candidates.Collect(loadedApplovinInterstitialAds);
-        Log($"{InterManual} Found {candidates.Count(AdType.Interstitial)} interstitial candidates");
+        if (SortedApplovinGroups.Count == 0)
+        {
+            Log(InterManual + " No groups configured");
+            if (TryAdMob(request, "[INTER][SHOW]")) return;
+            GiveUp(request, InterManual + " No Google interstitial candidates available, giving up");
+            return;
+        }
+
+        var candidates = new AdCandidates(AdType.Interstitial);
+        Collect(candidates, AdType.Interstitial);
+        var found = candidates.Count(AdType.Interstitial);
+        if (found > 0) Log($"{InterManual} Found {found} interstitial candidates");
         if (IsTop(candidates.First(AdType.Interstitial)))
         {
             Log(InterManual + " Highest priority interstitial candidate is from top group, showing it");
@@ -83,25 +80,31 @@ public sealed partial class Ads_Manager
         else
         {
             await ForceLoadApplovinGroups(AdType.Interstitial);
-            candidates.Collect(loadedApplovinInterstitialAds);
-            if (candidates.HighestRevenue == null && await FallBackOnAdMob(request, AdType.Interstitial)) return;
+            Collect(candidates, AdType.Interstitial);
         }
 
-        ShowBest(request, candidates);
+        if (candidates.HighestRevenue is { } ad)
+            ShowApplovinInterstitialInternal(request, ad);
+        else if (!await FallBackOnAdMob(request, "[INTERSTITIAL][SHOW]", AdType.Interstitial))
+            GiveUp(request, Applovin + "[INTERSTITIAL][MANUAL]" + GivingUp);
     }
 
-    /// <summary>Whether AppLovin has no groups at all, which leaves the request to what AdMob has in hand.</summary>
-    bool ServeWithoutGroups(AdRequest request)
+    void Collect(AdCandidates candidates, AdType type)
     {
-        if (SortedApplovinGroups.Count > 0) return false;
-        Log($"{Applovin}{request.Type.LogTag}[MANUAL] No groups configured");
-        if (!TryAdMob(request)) GiveUp(request);
-        return true;
+        foreach (var unit in applovin.Units(type)) CollectOrForce(unit, type, candidates);
     }
 
-    bool IsTop(AppLovinLoadedAd? ad) => ad != null && ad.Config == applovin.Top(ad.Type);
+    /// <summary>Only collects: the force loads come later, for all groups at once.</summary>
+    void CollectOrForce(AppLovinAdUnitConfig unit, AdType type, AdCandidates candidates)
+    {
+        if (LoadedAds(type).Find(loaded => loaded.Config == unit) is not { } ad)
+            Log($"{Applovin}[MANUAL] No loaded ad for {applovin.Key(unit)}, force loading it");
+        else if (!candidates.TryAdd(ad))
+            Log($"{Applovin}[MANUAL] Candidate {applovin.Key(unit)} already in list, skip");
+    }
 
-    bool IsLowestInShowCooldown(AppLovinLoadedAd ad) => ad.Config == applovin.Lowest(ad.Type) && applovin.IsInShowCooldown(ad.Config);
+    bool IsLowestInShowCooldown(AppLovinLoadedAd ad) =>
+        ad.Config == applovin.Lowest(ad.Type) && applovin.IsInShowCooldown(ad.Config);
 
     /// <summary>Asks every group for an ad, sparing the lowest of several, and gives them their time to answer.</summary>
     async Task ForceLoadApplovinGroups(params AdType[] types)
@@ -114,9 +117,9 @@ public sealed partial class Ads_Manager
     }
 
     /// <summary>Whether AdMob's top group took the request over, at once or after a force load.</summary>
-    async Task<bool> FallBackOnAdMob(AdRequest request, params AdType[] types)
+    async Task<bool> FallBackOnAdMob(AdRequest request, string logTag, params AdType[] types)
     {
-        if (TryAdMob(request)) return true;
+        if (TryAdMob(request, logTag)) return true;
         if (!FirebaseRemoteConfigManager.Instance.IsGoogleForceLoad) return false;
         Log(Applovin + "[Google][FORCE] Force load started");
         foreach (var type in types)
@@ -127,75 +130,38 @@ public sealed partial class Ads_Manager
             if (await ForceLoadAdMob(type, unit)) Log($"{tag}[SUCCESS] Force loaded {type.Noun} ad {admob.Key(unit)}");
         }
 
-        return TryAdMob(request);
+        return TryAdMob(request, logTag);
     }
 
-    bool TryAdMob(AdRequest request)
+    bool TryAdMob(AdRequest request, string logTag)
     {
+        var selected = $"{Applovin}{logTag}Google Ads  Candidate selected: ";
         if (request.IsForReward)
         {
-            if (GetBestRewardCandidate(groupIndex: 0) is not { } candidate) return false;
-            Log($"{Applovin}[SHOW]Google Ads  Candidate selected: {admob.Key(candidate.Config)}");
+            if (GetBestRewardCandidate(ignoreCooldown: false, groupIndex: 0) is not { } candidate) return false;
+            Log(selected + admob.Key(candidate.Config));
             ShowRewardCandidate(request, candidate);
         }
         else
         {
-            if (GetBestInterstitialCandidate() is not { } unit) return false;
-            Log($"{Applovin}[INTERSTITIAL][SHOW]Google Ads  Candidate selected: {admob.Key(unit)}");
+            if (GetBestInterstitialCandidate(ignoreCooldown: false) is not { } unit) return false;
+            Log(selected + admob.Key(unit));
             ShowInterstitialInternal(request, unit, respectCooldown: true);
         }
 
         return true;
     }
 
-    void ShowBest(AdRequest request, AdCandidates candidates)
+    void ShowBestForReward(AdRequest request, AdCandidates candidates)
     {
-        if (candidates.HighestRevenue is not { } ad)
-        {
-            Log($"{Applovin}{request.Type.LogTag}[MANUAL] No candidates found after force load attempts, giving up");
-            GiveUp(request);
-        }
-        else if (ApplovinLaneOf(request.Type).IsShowing)
-        {
-            Refuse(request, $"{Applovin}[SHOW] Blocked: {request.Type.Noun} already showing");
-        }
-        else
-        {
-            ShowApplovinAd(request, ad);
-        }
+        if (candidates.HighestRevenue is { } ad) ShowApplovinAd(request, ad);
+        else GiveUp(request, RewardManual + GivingUp);
     }
 
-    void ShowApplovinAd(AdRequest request, AppLovinLoadedAd ad)
+    void GiveUp(AdRequest request, string reason)
     {
-        Log($"{Applovin}[SHOW] Showing {applovin.Key(ad.Config)} Type={ad.Type}");
-        isRewardFlowActive |= request.IsForReward;
-        ad.TakenBy = request;
-        BeginShow(request);
-        ApplovinLaneOf(ad.Type).Show(ad.Config.AdUnitId);
-    }
-
-    /// <summary>Drops a spent ad and loads the next; gives the request that had taken it.</summary>
-    AdRequest? Retire(AdType type, string adUnitId)
-    {
-        Log($"{Applovin}{type.LogTag}[CLOSED]  Group={GetApplovinGroupKeyForAdUnit(adUnitId)}");
-        var lane = ApplovinLaneOf(type);
-        var request = lane.Find(adUnitId)?.TakenBy;
-        if (type == AdType.Reward) isRewardFlowActive = false;
-        lane.Loaded.RemoveAll(ad => ad.Config.AdUnitId == adUnitId);
-        LoadApplovin(type);
-        return request;
-    }
-
-    void GiveUp(AdRequest request)
-    {
+        Log(reason);
         EndWithoutApplovin(request);
         ConnectingCount(request.Type)++;
-    }
-
-    void EndWithoutApplovin(AdRequest request)
-    {
-        if (!request.IsForReward) GiverinterDelay(request);
-        else if (request.IsRewardGiven) PerformRewardPendingTask(request);
-        else HandleNoAdsAvailable(request);
     }
 }

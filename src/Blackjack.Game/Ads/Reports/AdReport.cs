@@ -44,12 +44,15 @@ sealed record AdReport(string MainNetwork, string Format, string AdUnitId)
         if (dollars > 0) Attribution.Current.AdRevenue(network, "USD", dollars);
     }
 
-    /// <summary>The same for a full-screen ad, with the placement and the numbers of the flow in progress.</summary>
+    /// <summary>The same for a full-screen ad, under the number of its format's current request.</summary>
+    public AdReport Numbered(AdType type) =>
+        this with { ConnectingCount = $"{type.ShortName}_{Ads_Manager.Instance.ConnectingCount(type)}" };
+
+    /// <summary>The same for an ad that is being shown, with the placement of the flow in progress.</summary>
     public AdReport InFlow(AdType type, int displayCount, int loadAttempts) => this with
     {
         Placement = Ads_Manager.Instance.rewardName,
         IfReward = $"{Ads_Manager.Instance._isfromreward}",
-        ConnectingCount = $"{type.ShortName}_{Ads_Manager.Instance.ConnectingCount(type)}",
         DisplayCount = $"{type.ShortName}_{displayCount}",
         LoadAttempts = loadAttempts,
     };
@@ -78,6 +81,6 @@ sealed record AdReport(string MainNetwork, string Format, string AdUnitId)
         Placement, ConnectingCount, DisplayCount);
 
     void ShowAttempt(string status, string failReason, int secondsSinceLastAd) => Sink.LogAdShowAttempt(
-        status, Device.Current.IsReachable, failReason, creativeId: 0, $"{Sink.IsVPNActive()}", AdUnitId, LoadAttempts, Waterfall,
-        Network, secondsSinceLastAd, IfReward, Format, MainNetwork, Placement, ConnectingCount, DisplayCount);
+        status, Device.Current.IsReachable, failReason, creativeId: 0, $"{Sink.IsVPNActive()}", AdUnitId, LoadAttempts,
+        Waterfall, Network, secondsSinceLastAd, IfReward, Format, MainNetwork, Placement, ConnectingCount, DisplayCount);
 }
