@@ -5,7 +5,11 @@ namespace Blackjack.StandIns;
 /// <summary>A stand-in's memory between runs. Losing it is never worth stopping the game for.</summary>
 public sealed class JsonFile<T>(string path) where T : new()
 {
-    static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Json = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     public T Read()
     {

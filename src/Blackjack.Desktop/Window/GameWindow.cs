@@ -44,6 +44,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         var gl = Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") == "cpu" ? null : GlPresenter.TryCreate(stage);
         attached = new Attached(stage, new WindowInput(stage, Window.Handle), gl ?? (IPresenter)new CpuPresenter(stage, GraphicsDevice));
         Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);
+        stage.MinimizeRequested += () => Sdl.MinimizeWindow(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         WindowIcon.Set(Window.Handle);
     }

@@ -25,6 +25,9 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_MinimizeWindow")]
+    public static partial void MinimizeWindow(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 

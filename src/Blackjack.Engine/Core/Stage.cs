@@ -47,6 +47,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>An exception that ended a routine or a callback. The loop goes on.</summary>
     public event Action<Exception>? UnhandledException;
 
+    /// <summary>The game wants to go to the background. A host that obliges calls <see cref="SetPaused"/>.</summary>
+    public event Action? MinimizeRequested;
+
     internal Scheduler Scheduler { get; }
 
     public void MakeCurrent() => current = this;
@@ -78,6 +81,8 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>The game went to the background, or came back.</summary>
     public void SetPaused(bool paused) => Broadcast(node => node.OnPauseChanged(paused));
+
+    public void RequestMinimize() => MinimizeRequested?.Invoke();
 
     public void RequestQuit() => QuitRequested = true;
 

@@ -29,7 +29,12 @@ public interface IDevice
     bool TryLaunchApp(string packageId);
 }
 
-public sealed record NetworkAdapter(string Name, string Description, bool IsUp);
+public sealed record NetworkAdapter(string Name, string Description, bool IsUp)
+{
+    public bool IsActiveVpn => IsUp && (Mentions(Name, "tun") || Mentions(Name, "ppp") || Mentions(Description, "vpn"));
+
+    static bool Mentions(string text, string word) => text.Contains(word, StringComparison.OrdinalIgnoreCase);
+}
 
 public static class Device
 {

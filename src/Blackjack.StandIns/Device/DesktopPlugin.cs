@@ -3,7 +3,7 @@ namespace Blackjack.StandIns;
 /// <summary>The device plugin on a desktop: sharing and e-mail go to the mail program.</summary>
 public sealed class DesktopPlugin : Node, IDevicePlugin
 {
-    const double ShortToast = 2, LongToast = 3.5;
+    const double ShortToast = 2, LongToast = 3.5, NetworkCheckInterval = 2;
 
     readonly Toast toast = new("", Icons.Info);
     readonly IComputer computer;
@@ -28,7 +28,7 @@ public sealed class DesktopPlugin : Node, IDevicePlugin
 
     public bool IsInternetConnected() => computer.IsOnline;
 
-    public void MinimizeApp() => Log.Info("On a desktop, only the player minimises the window.");
+    public void MinimizeApp() => Stage.Current.RequestMinimize();
 
     public void QuitApp() => Stage.Current.RequestQuit();
 
@@ -41,7 +41,7 @@ public sealed class DesktopPlugin : Node, IDevicePlugin
     protected override void Start()
     {
         var wasOnline = computer.IsOnline;
-        Every(2, () =>
+        Every(NetworkCheckInterval, () =>
         {
             if (computer.IsOnline == wasOnline) return;
             wasOnline = !wasOnline;

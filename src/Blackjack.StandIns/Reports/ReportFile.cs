@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Blackjack.StandIns;
 
-/// <summary>Takes the place of a service that is reported to: a line of JSON for each report, in a file of limited size.</summary>
+/// <summary>Stands in for a service that is reported to: a line of JSON for each report, in a file of limited size.</summary>
 public sealed class ReportFile(Stage stage, string service)
 {
     static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };

@@ -85,12 +85,13 @@ public class FailedRequestTests
         using var game = TestGame.Start().SkipTutorials().Tap("cashButton").Wait(1);
         game.Network.Answer(Constant.RequestWithdraw, WebReply.Of(status, body));
 
-        ApiManager.instance.RequestWithdraw("", "2.5", "asha@example.org", "PAYPAL", "", "", "");
+        ApiManager.instance.RequestWithdraw("", "2.1", "asha@example.org", "PAYPAL", "", "", "");
         game.See(shown);
 
         Assert.False(game.Logged("asha@"));
         Assert.Equal(
             Enumerable.Repeat(("w1", "0.25$"), reports),
             game.Events("withdraw_request").Select(sent => (sent["ID"], sent["service_fee"])));
+        Assert.Equal(Enumerable.Repeat("2.1", reports), game.Events("cashout_request").Select(sent => sent["user_value"]));
     }
 }

@@ -38,7 +38,8 @@ public class DeviceTests
     public void Only_web_links_from_the_server_open_and_their_secrets_stay_out_of_the_log()
     {
         using var game = TestGame.Start();
-        string?[] links = [null, "", "file:///etc/passwd", "/bin/sh", "mailto:a@b.c", "market://details", "https://gifts.example/c0de"];
+        string?[] links =
+            [null, "", "file:///etc/passwd", "/bin/sh", "mailto:a@b.c", "market://details", "https://gifts.example/c0de"];
 
         foreach (var link in links) WebViewManager.Instance.CallWebView(link);
 

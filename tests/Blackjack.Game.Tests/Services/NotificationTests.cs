@@ -32,7 +32,8 @@ public class NotificationTests
         Schedule(game);
 
         Assert.Equal(
-            [(3, "ChallengesBlackjack"), (4, "HoroscopeBlackjack")], game.PendingNotifications.Select(sent => (sent.Id, sent.Channel)));
+            [(3, "ChallengesBlackjack"), (4, "HoroscopeBlackjack")],
+            game.PendingNotifications.Select(sent => (sent.Id, sent.Channel)));
         Assert.False(Prefs.HasKey("NOTIFICATION_DAILY_BONUS_ID"));
     }
 

@@ -11,7 +11,7 @@ public class StartUpTests
     [Fact]
     public void Start_up_events_go_once_a_run_and_the_launch_event_once_an_installation()
     {
-        using var game = TestGame.Start().Wait(2);
+        using var game = TestGame.Start().LogInAsGuest();
         GameScene.Reload();
         game.Wait(2).Restart().Wait(2);
 
@@ -61,6 +61,24 @@ public class StartUpTests
         Assert.True(game.Logged("RewardAmounts does not parse"));
         Assert.Equal((true, 90), (Remote.isUPI, Remote.adsBreakTime));
         Assert.True(Ads_Manager.Instance.admobGroupStorage.IsReady);
+    }
+
+    [Fact]
+    public void The_game_plays_on_without_any_of_its_records()
+    {
+        using var game = StartWith("""
+            {
+                "AppVersion": "", "single_tournament_dealcount": "", "RewardAmounts": "", "Error_messages": "",
+                "tutorial_tournament_prices": "", "HourlyTournamentRedirectHome": "", "Upto_EarnCash": ""
+            }
+            """);
+
+        game.AsRegular().Tap("Earn More").Tap("BlackJack").Tap("cashButton").Tap("backButton");
+        game.JoinHourly().WinToBonus(100).Tap("ClaimButton").WatchAd().See("Leaderboard").Wait(3).Tap("closeButton");
+        game.LeaveTable().JoinSingle(1).WinHand(100);
+
+        Assert.Null(Remote.screenReward);
+        Assert.Equal(2100, game.Table.balance);
     }
 
     [Fact]
@@ -137,7 +155,8 @@ public class StartUpTests
     [Fact]
     public void Without_its_dependencies_the_start_up_stops_and_guarded_events_stay_unsent()
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<ICloudServices>(new BrokenCloud()) });
+        var cloud = new BrokenCloud();
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.Provide<ICloudServices>(cloud) });
 
         Remote.LoginStart("guest");
         Remote.CheckPersistence();

@@ -55,6 +55,18 @@ public class LegacyPopupTests
     }
 
     [Fact]
+    public void The_splash_leads_to_the_signs_once_it_has_closed_and_its_cross_makes_no_sound()
+    {
+        using var game = StartAsTester();
+        Open(game, "Splash").Audio.Heard.Clear();
+        Assert.Empty(game.Tap("closeButton").Wait(0.4).Audio.Heard);
+
+        Open(game, "Splash").Tap("playButton").Wait(0.15);
+        Assert.False(SelectHoroscopeCardPopUp.instance.mainContentGameobject.IsShown);
+        Assert.True(game.Wait(0.8).CanTap("signCard6"));
+    }
+
+    [Fact]
     public void The_daily_bonus_is_claimed_once()
     {
         using var game = StartAsTester();

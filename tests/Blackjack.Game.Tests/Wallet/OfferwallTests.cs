@@ -11,6 +11,7 @@ public class OfferwallTests
 
         Assert.Equal(0.5f, UserManager.instance.walletAmount);
         Assert.Equal("$ 0.5", Assert.Single(game.Events("currency_earned"))["amount"]);
+        Assert.Equal(2, game.Events("offerwall_link_open").Count);
         Assert.False(game.Tap("backButton").Tap("View Offers").See("Done").CanTap("puzzle"));
     }
 

@@ -60,7 +60,10 @@ sealed class ServicesTour : TourLeg
         Save(game, "log-tab");
 
         string[] popups =
-            ["Splash", "Level up", "Daily bonus", "Free coins", "Shop", "Reset game", "Notifications", "Rooms", "Old settings", "Survey"];
+        [
+            "Splash", "Level up", "Daily bonus", "Free coins", "Shop",
+            "Reset game", "Notifications", "Rooms", "Old settings", "Survey",
+        ];
         foreach (var popup in popups)
         {
             Save(game.Tap("logTab").Tap("Testers").Tap(popup), "testers-" + popup.ToLowerInvariant().Replace(' ', '-'));

@@ -44,6 +44,7 @@ public sealed partial class ApiManager
 
             // Only now: a login that is refused or abandoned must not cost the player the one before.
             Prefs.DeleteAll();
+            FirebaseRemoteConfigManager.RememberAppLaunch();
             StoredLogin.Save(kind, reply.data.auth_token);
             UI.loginPanel.Active = false;
             SendTovanCrossPramostionalAPI();

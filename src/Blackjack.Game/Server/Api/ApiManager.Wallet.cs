@@ -72,7 +72,7 @@ public sealed partial class ApiManager
 
     static void ReportWithdrawal(string requestId, string amount, string provider)
     {
-        var (currency, sum) = (UI.PaysByUpi ? "INR" : "USD", float.TryParse(amount, out var number) ? number : 0);
+        var (currency, sum) = (UI.PaysByUpi ? "INR" : "USD", double.TryParse(amount, out var number) ? number : 0);
         Firebase_Manager.Instance.CashOut_Request("", Time.LocalNow.ToString(), currency, provider, sum);
         Remote.LogWithdrawRequest(amount, Account._id, UI.GetPayoutProvider(), UIManager.PayoutGateway, UI.PayoutFee, requestId);
     }

@@ -5,10 +5,12 @@ public static class AnalyticsManager
 {
     public static void LogGameStart(
         string userId, string gameId, string gameMode, string gameType, string tournament_id,
-        string entryFeeType, float potentialReward, int playerLevel, string opponentId, int coinStart) => Write("gameplay_game_start",
+        string entryFeeType, float potentialReward, int playerLevel, string opponentId,
+        int coinStart) => Write("gameplay_game_start",
     [
         .. Game(userId, gameId, gameMode, gameType), ("tournament_id", tournament_id), ("entry_fee_type", entryFeeType),
-        ("potential_reward", potentialReward), ("player_level", playerLevel), ("opponent_id", opponentId), ("coin_start", coinStart),
+        ("potential_reward", potentialReward), ("player_level", playerLevel),
+        ("opponent_id", opponentId), ("coin_start", coinStart),
     ]);
 
     public static void LogGameEnd(
@@ -32,5 +34,6 @@ public static class AnalyticsManager
     static (string, object)[] Game(string userId, string gameId, string mode, string type) =>
         [("user_id", userId), ("game_id", gameId), ("game_mode", mode), ("game_type", type)];
 
-    static void Write(string record, (string, object)[] lines) => Log.Info($"[Analytics] {record}\n{Analytics.Describe(lines, "\n")}");
+    static void Write(string record, (string, object)[] lines) =>
+        Log.Info($"[Analytics] {record}\n{Analytics.Describe(lines, "\n")}");
 }

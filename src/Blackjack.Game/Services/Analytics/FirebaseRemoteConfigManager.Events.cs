@@ -9,7 +9,8 @@ public sealed partial class FirebaseRemoteConfigManager
 
     public string GetCurrentUserId() => Analytics.UserId;
 
-    public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) => Analytics.Send(eventName, data);
+    public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) =>
+        Analytics.Send(eventName, data);
 
     public void LogEventwithUserId(string eventName) => ReportIfAvailable(eventName, User);
 
@@ -17,9 +18,15 @@ public sealed partial class FirebaseRemoteConfigManager
     public void LogFirstAppLaunch()
     {
         if (Prefs.GetInt(AppLaunchKey) == 1) return;
+        RememberAppLaunch();
+        Report("app_launch", ("device_type", "android"), ("os_version", "android " + Device.Current.OperatingSystem));
+    }
+
+    /// <summary>A login erases the preferences, but is no new installation: it puts this mark back.</summary>
+    public static void RememberAppLaunch()
+    {
         Prefs.SetInt(AppLaunchKey, 1);
         Prefs.Save();
-        Report("app_launch", ("device_type", "android"), ("os_version", "android " + Device.Current.OperatingSystem));
     }
 
     public void LoadingStart() => ReportIfAvailable("loading_start");
@@ -28,9 +35,11 @@ public sealed partial class FirebaseRemoteConfigManager
 
     public void LogSingleSDKInitialised(string Status) => ReportIfAvailable("singular_SDK_initialised", ("status", Status));
 
-    public void LogAdmobSDKInitialised(float time) => ReportIfAvailable("Admob_SDK_Initialised", ("time_to_initialise", time));
+    public void LogAdmobSDKInitialised(float time) =>
+        ReportIfAvailable("Admob_SDK_Initialised", ("time_to_initialise", time));
 
-    public void LogApplovinSDKInitialised(float time) => ReportIfAvailable("AppLovin_SDK_initialised", ("time_to_initialise", time));
+    public void LogApplovinSDKInitialised(float time) =>
+        ReportIfAvailable("AppLovin_SDK_initialised", ("time_to_initialise", time));
 
     public void LogPseudoid(string Pseudoid) => ReportIfAvailable("Pseudo_id", ("pseudoid", Pseudoid), User);
 
@@ -56,20 +65,25 @@ public sealed partial class FirebaseRemoteConfigManager
     /// <summary>Reports the session and installation ids. One that cannot be had is passed over in silence.</summary>
     public void CheckPersistence()
     {
-        Run(async () =>
-        {
-            var session = Analytics.Current.GetSessionId();
-            if (await Succeeds(session)) Log.Info("Current Session ID: " + session.Result);
-        });
+        Run(LogSessionId);
         Log.Info("ENTER IN CHEKING IDDDDDDDD");
-        Run(async () =>
-        {
-            await Succeeds(Cloud.CheckDependencies());
-            var installation = Cloud.GetInstallationId();
-            if (!await Succeeds(installation)) return;
-            Log.Info("Firebase Installation ID (Pseudo ID): " + installation.Result);
-            LogPseudoid(installation.Result);
-        });
+        Run(ReportInstallationId);
+    }
+
+    static async Task LogSessionId()
+    {
+        var session = Analytics.Current.GetSessionId();
+        if (await Succeeds(session)) Log.Info("Current Session ID: " + session.Result);
+    }
+
+    async Task ReportInstallationId()
+    {
+        // The id is worth asking for however the check turns out.
+        await Succeeds(Cloud.CheckDependencies());
+        var installation = Cloud.GetInstallationId();
+        if (!await Succeeds(installation)) return;
+        Log.Info("Firebase Installation ID (Pseudo ID): " + installation.Result);
+        LogPseudoid(installation.Result);
     }
 
     static async Task<bool> Succeeds(Task task)

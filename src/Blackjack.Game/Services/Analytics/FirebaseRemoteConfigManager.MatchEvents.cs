@@ -61,15 +61,17 @@ public sealed partial class FirebaseRemoteConfigManager
     ]);
 
     public void LogTournamentEnd(
-        string tournamentId, string tournamentType, int playerCount, long prizePool, int rank,
-        long cashEarned, long coinEarned, long diamondEarned, int totalPoints, long totalTimePlayed) => LogEvent("tournament_finished",
+        string tournamentId, string tournamentType, int playerCount, long prizePool, int rank, long cashEarned,
+        long coinEarned, long diamondEarned, int totalPoints, long totalTimePlayed) => LogEvent("tournament_finished",
     [
         ("tournament_id", tournamentId), ("tournament_type", tournamentType), ("player_count", playerCount),
         ("prize_pool", prizePool), ("rank", rank), ("cash_earned", cashEarned), ("coin_earned", coinEarned),
-        ("diamond_earned", diamondEarned), ("total_points_earned", totalPoints), ("total_time_spent_playing", totalTimePlayed), User,
+        ("diamond_earned", diamondEarned), ("total_points_earned", totalPoints),
+        ("total_time_spent_playing", totalTimePlayed), User,
     ]);
 
-    public void LogMatchExit(string matchId, string reason) => Report("match_exit", ("match_id", matchId), ("reason", reason), User);
+    public void LogMatchExit(string matchId, string reason) =>
+        Report("match_exit", ("match_id", matchId), ("reason", reason), User);
 
     static void ForgetLastAd() => (Ads_Manager.Instance.LastWatchAd, Ads_Manager.Instance.LastAdvalue) = ("", 0);
 

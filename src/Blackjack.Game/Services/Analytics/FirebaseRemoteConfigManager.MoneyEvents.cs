@@ -14,7 +14,8 @@ public sealed partial class FirebaseRemoteConfigManager
         ReportCurrency("currency_spent", amount, currency, source, userId, tournamentId, matchId, BetNumber);
 
     public void LogWithdrawRequest(
-        string amount, string userId, string method, string payout_gateway, string service_fee, string ID) => Report("withdraw_request",
+        string amount, string userId, string method, string payout_gateway,
+        string service_fee, string ID) => Report("withdraw_request",
     [
         ("amount", amount), ("user_id", userId), ("method", method),
         ("payout_gateway", payout_gateway), ("service_fee", service_fee), ("ID", ID),

@@ -17,10 +17,10 @@ public sealed partial class Firebase_Manager
 
     static (string, object) User => ("user_id", Analytics.UserId);
 
-    public string GetAdGroupName(string adUnitId) => adUnitId.Length == 0 ? "" : AdIdGroups.GetValueOrDefault(adUnitId, "Unknown");
+    public string GetAdGroupName(string adUnitId) =>
+        adUnitId.Length == 0 ? "" : AdIdGroups.GetValueOrDefault(adUnitId, "Unknown");
 
-    public bool IsVPNActive() => Device.Current.NetworkAdapters.Any(adapter =>
-        adapter.IsUp && (Mentions(adapter.Name, "tun") || Mentions(adapter.Name, "ppp") || Mentions(adapter.Description, "vpn")));
+    public bool IsVPNActive() => Device.Current.NetworkAdapters.Any(adapter => adapter.IsActiveVpn);
 
     public void StartLatencyTracking(string adUnitId) => adLatencyTimers[adUnitId] = (Time.Real, null);
 
@@ -54,7 +54,8 @@ public sealed partial class Firebase_Manager
             ("creative_id", creativeId), ("VPN check", vpnEnabled), ("ad_unit_id", adUnitId), ("load_attempts", loadAttempts),
             ("waterfall_name", waterfallName), ("ad_network", adNetwork), ("seconds_since_last_ad", secondsSinceLastAd),
             ("if_reward", ifReward), ("ad_format", adFormat), ("main_ad_network", main_ad_network), ("placement", placement),
-            ("group_name", GetAdGroupName(adUnitId)), ("connecting_count", Connecting_Count), User, ("display_count", Display_Count),
+            ("group_name", GetAdGroupName(adUnitId)), ("connecting_count", Connecting_Count),
+            User, ("display_count", Display_Count),
         ]);
 
     public void LogAdImpression(
@@ -68,14 +69,15 @@ public sealed partial class Firebase_Manager
         ReportAd("custom_ad_impression",
         [
             ("value", value), ("ad_format", adFormat), ("ad_unit_id", adUnitId), ("creative_name", creativeName),
-            ("creative_id", creativeId), ("waterfall_name", waterfallName), ("ad_network", adNetwork), ("ad_platform", adPlatform),
-            ("latency", latency), ("if_reward", ifReward), ("main_ad_network", main_ad_network), ("placement", placement),
-            ("group_name", GetAdGroupName(adUnitId)), ("connecting_count", Connecting_Count), ("display_count", Display_Count),
-            User, ("user_name", Analytics.UserName),
+            ("creative_id", creativeId), ("waterfall_name", waterfallName), ("ad_network", adNetwork),
+            ("ad_platform", adPlatform), ("latency", latency), ("if_reward", ifReward), ("main_ad_network", main_ad_network),
+            ("placement", placement), ("group_name", GetAdGroupName(adUnitId)), ("connecting_count", Connecting_Count),
+            ("display_count", Display_Count), User, ("user_name", Analytics.UserName),
         ]);
     }
 
-    public void AdsDataToSendFirebaseAnalyticsInManyParameter(string eventKey, string _impression, string _eCPM, double _revenue) =>
+    public void AdsDataToSendFirebaseAnalyticsInManyParameter(
+        string eventKey, string _impression, string _eCPM, double _revenue) =>
         LogEvent(eventKey, ("Impression", _impression), ("eCPM", _eCPM), ("Revenue", _revenue));
 
     public void AdsShowFaildDataToSendFirebaseAnalytics(string eventKey, string _location) =>
@@ -86,8 +88,6 @@ public sealed partial class Firebase_Manager
         ("ad_platform", "AppLovin"), ("ad_source", adInfo.NetworkName), ("ad_unit_name", adInfo.AdUnitId),
         ("ad_format", adInfo.AdFormat), ("value", adInfo.Revenue), ("currency", "USD"),
     ]);
-
-    static bool Mentions(string text, string word) => text.Contains(word, StringComparison.OrdinalIgnoreCase);
 
     void ReportAd(string eventName, (string, object)[] data)
     {

@@ -4,7 +4,8 @@ public sealed partial class Firebase_Manager
 {
     const double RupeesPerDollar = 90;
 
-    public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) => Analytics.Send(eventName, data);
+    public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) =>
+        Analytics.Send(eventName, data);
 
     /// <summary>Analytics gets every value as text; attribution gets the values as they are.</summary>
     public void LogEventToFirebaseAndSingular(string eventName, params IReadOnlyList<(string Name, object Value)> data)

@@ -19,7 +19,9 @@ public sealed partial class Firebase_Manager : Node
         set => Find<ProcessFlags>().ServicesInitialized = value;
     }
 
-    protected override void Start() => StartRoutine(async () =>
+    protected override void Start() => StartRoutine(StartUp);
+
+    async Task StartUp()
     {
         Log.Info("DEVICE ID : " + Device.Current.UniqueId);
         await Wait(0.2);
@@ -32,7 +34,7 @@ public sealed partial class Firebase_Manager : Node
         CountDay(timer24HourActiveDayGameFinished, "Active Day", EndActiveDay);
         await NextFrame();
         LogDeviceDiagnostics();
-    });
+    }
 
     static void CountDay(Timer timer, string name, Action onEnd)
     {

@@ -3,7 +3,8 @@ namespace Blackjack.Game;
 /// <summary>Keeps the no-internet popup up, with no way to dismiss it, for as long as the device is offline.</summary>
 public sealed class InternetChecker : Node
 {
-    public float checkInterval = 2;
+    const double checkInterval = 2;
+    const string OfflineMessage = "<color=red><b>No Internet Connection</b></color>\nPlease check your network.";
 
     protected override void Start() => Every(checkInterval, Check);
 
@@ -11,11 +12,17 @@ public sealed class InternetChecker : Node
     {
         var panel = UIManager.instance.interNetViewPanel;
         var online = Device.Current.IsReachable;
-        if (online != panel.Active) return;
-
-        if (online) panel.Active = false;
-        else panel.ShowMessage("OOPS!", Markup.Parse("<color=red><b>No Internet Connection</b></color>\nPlease check your network."));
-        panel.okButton.Active = online;
-        Log.Info(online ? "Internet Restored: Hiding Panel" : "No Internet: Showing Panel");
+        if (online && panel.Active)
+        {
+            panel.Active = false;
+            panel.okButton.Active = true;
+            Log.Info("Internet Restored: Hiding Panel");
+        }
+        else if (!online && !panel.Active)
+        {
+            panel.ShowMessage("OOPS!", Markup.Parse(OfflineMessage));
+            panel.okButton.Active = false;
+            Log.Info("No Internet: Showing Panel");
+        }
     }
 }

@@ -8,16 +8,16 @@ public sealed class InAppNotificationManager : Node
 {
     static readonly Reminder[] Reminders =
     [
-        new(new(Names.HOROSCOPE_CHANNEL_ID, "Horoscope Notification", "Horoscope updates"), Hour: 8, Names.APP_ICON_HOROSCOPE,
-            Keys.NOTIFICATION_HOROSCOPE_ID, Keys.NOTIFICATION_HOROSCOPE_ENABLED,
+        new(new(Names.HOROSCOPE_CHANNEL_ID, "Horoscope Notification", "Horoscope updates"),
+            Hour: 8, Names.APP_ICON_HOROSCOPE, Keys.NOTIFICATION_HOROSCOPE_ID, Keys.NOTIFICATION_HOROSCOPE_ENABLED,
             (Keys.NOTIFICATION_HOROSCOPE_TITLE, "View Horoscope"),
             (Keys.NOTIFICATION_HOROSCOPE_BODY, "Check here to view your horoscope")),
-        new(new(Names.BONUS_CHANNEL_ID, "Daily Bonus Notification", "Daily bonus reminder"), Hour: 10, Names.APP_ICON_BONUS,
-            Keys.NOTIFICATION_DAILY_BONUS_ID, Keys.NOTIFICATION_DAILY_BONUS_ENABLED,
+        new(new(Names.BONUS_CHANNEL_ID, "Daily Bonus Notification", "Daily bonus reminder"),
+            Hour: 10, Names.APP_ICON_BONUS, Keys.NOTIFICATION_DAILY_BONUS_ID, Keys.NOTIFICATION_DAILY_BONUS_ENABLED,
             (Keys.NOTIFICATION_DAILY_BONUS_TITLE, "Daily Bonus Ready"),
             (Keys.NOTIFICATION_DAILY_BONUS_BODY, "Check here to collect your bonus")),
-        new(new(Names.CHALLENGES_CHANNEL_ID, "Daily Challenges Notification", "Challenges reminder"), Hour: 12, Names.APP_ICON_CHALLENGE,
-            Keys.NOTIFICATION_DAILY_CHALLENGES_ID, Keys.NOTIFICATION_DAILY_CHALLENGES_ENABLED,
+        new(new(Names.CHALLENGES_CHANNEL_ID, "Daily Challenges Notification", "Challenges reminder"),
+            Hour: 12, Names.APP_ICON_CHALLENGE, Keys.NOTIFICATION_DAILY_CHALLENGES_ID, Keys.NOTIFICATION_DAILY_CHALLENGES_ENABLED,
             (Keys.NOTIFICATION_DAILY_CHALLENGES_TITLE, "View Challenge"),
             (Keys.NOTIFICATION_DAILY_CHALLENGES_BODY, "Check here to view challenge")),
     ];
@@ -107,7 +107,11 @@ public sealed class InAppNotificationManager : Node
     static void StoreInitialTexts()
     {
         if (Prefs.HasKey(Keys.NOTIFICATION_HOROSCOPE_TITLE)) return;
-        foreach (var (key, text) in Reminders.SelectMany(reminder => new[] { reminder.Title, reminder.Body })) Prefs.SetString(key, text);
+        foreach (var reminder in Reminders)
+        {
+            Prefs.SetString(reminder.Title.Key, reminder.Title.Text);
+            Prefs.SetString(reminder.Body.Key, reminder.Body.Text);
+        }
     }
 
     static void RegisterChannels()

@@ -2,7 +2,7 @@ using Keys = Blackjack.Game.Constants.PreferenceKeys;
 
 namespace Blackjack.Game;
 
-/// <summary>The older scheduler. It renews its own three reminders, which have no text, whenever a notification arrives.</summary>
+/// <summary>The older scheduler. It renews its own three reminders, all without text, whenever a notification arrives.</summary>
 public sealed class MobileNotificationManager : Node
 {
     const int Signs = 12;
@@ -55,8 +55,11 @@ public sealed class MobileNotificationManager : Node
     protected override void OnDestroy() => Center.Received -= OnReceived;
 
     // The photo card back lies beyond the signs, and takes the first one's icon.
-    static string SignIcon() =>
-        Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and < Signs and var sign ? $"app_icon_{sign + 1}" : "app_icon_1";
+    static string SignIcon()
+    {
+        var cardBack = Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX);
+        return cardBack is >= 0 and < Signs ? $"app_icon_{cardBack + 1}" : "app_icon_1";
+    }
 
     static void Renew(Reminder reminder, NotificationStatus status)
     {

@@ -9,9 +9,14 @@ public sealed partial class FirebaseRemoteConfigManager
 
     static int[] PartsOf(string? version)
     {
-        int[] parts = [];
-        if (string.IsNullOrEmpty(version)) Log.Error("ConvertVersion failed: version is NULL or EMPTY");
-        else if (!VersionText.TryParse(version, out parts, out var bad)) Log.Error($"ConvertVersion failed for part: {bad} in {version}");
+        if (string.IsNullOrEmpty(version))
+        {
+            Log.Error("ConvertVersion failed: version is NULL or EMPTY");
+            return [];
+        }
+
+        if (!VersionText.TryParse(version, out var parts, out var badPart))
+            Log.Error($"ConvertVersion failed for part: {badPart} in {version}");
         return parts;
     }
 
@@ -22,7 +27,8 @@ public sealed partial class FirebaseRemoteConfigManager
         if (VersionText.Compare(client, PartsOf(appVersion.CurrentAppVersion)) >= 0) return;
 
         var popup = UIManager.instance.updatePopupPanel;
-        popup.laterBtn.Active = !(isForceUpdate && VersionText.Compare(PartsOf(appVersion.ForceUpdateVersion), client) >= 0);
+        var isForced = isForceUpdate && VersionText.Compare(client, PartsOf(appVersion.ForceUpdateVersion)) <= 0;
+        popup.laterBtn.Active = !isForced;
         popup.updatebtn.Active = true;
         popup.messageText.Text = current_string;
         popup.Active = true;

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 /// <summary>A one-question survey. The answer is ticked, and neither stored nor sent.</summary>
 public sealed class HowDidYouFindUsPopup : Node
 {
-    readonly List<Node> checkmarks = [];
+    readonly Node gamesCheckmark = Checkmark(), horoscopeCheckmark = Checkmark(), adsCheckmark = Checkmark();
     readonly Popup contentGameobject;
 
     public HowDidYouFindUsPopup()
@@ -13,9 +13,9 @@ public sealed class HowDidYouFindUsPopup : Node
         {
             new Dialog("How did you find us?", new Medallion(Icons.Question, Theme.Amber), ClosePopUp)
             {
-                Answer("Looking for games").Named("gamesButton"),
-                Answer("Looking for a horoscope").Named("horoscopeButton"),
-                Answer("Through an ad").Named("adsButton"),
+                Answer("Looking for games", gamesCheckmark).Named("gamesButton"),
+                Answer("Looking for a horoscope", horoscopeCheckmark).Named("horoscopeButton"),
+                Answer("Through an ad", adsCheckmark).Named("adsButton"),
             },
         });
     }
@@ -30,16 +30,15 @@ public sealed class HowDidYouFindUsPopup : Node
         contentGameobject.Active = false;
     }
 
-    Button Answer(string text)
-    {
-        var checkmark = new Image(Icons.Check, 48) { Tint = Theme.Good }.At(Anchor.Right).Hidden();
-        checkmarks.Add(checkmark);
-        return new Button(text, Theme.Quiet with { Caption = Theme.Strong }, () => Choose(checkmark)) { checkmark }.FillWidth();
-    }
+    static Image Checkmark() => new Image(Icons.Check, 48) { Tint = Theme.Good }.At(Anchor.Right).Hidden();
+
+    Button Answer(string text, Node checkmark) =>
+        new Button(text, Theme.Quiet with { Caption = Theme.Strong }, () => Choose(checkmark)) { checkmark }.FillWidth();
 
     void Choose(Node chosen)
     {
-        foreach (var checkmark in checkmarks) checkmark.Active = checkmark == chosen;
+        foreach (var checkmark in new[] { gamesCheckmark, horoscopeCheckmark, adsCheckmark })
+            checkmark.Active = checkmark == chosen;
         ClosePopUp();
     }
 }

@@ -14,7 +14,7 @@ public sealed class ResetGamePopup : LegacyPopup
 public sealed class NotificationsPopup : LegacyPopup
 {
     public NotificationsPopup() : base("Notifications", new Medallion(Icons.Bell, Theme.Amber)) =>
-        dialog.Add(Dialog.Paragraph("Choose a card back, and we will remind you of your horoscope and your challenge every day."));
+        dialog.Add(Dialog.Paragraph("Choose a card back to get daily reminders of your horoscope and your challenge."));
 
     public static NotificationsPopup instance => Find<NotificationsPopup>();
 }

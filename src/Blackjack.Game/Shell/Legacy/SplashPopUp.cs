@@ -4,20 +4,21 @@ public sealed class SplashPopUp : LegacyPopup
 {
     const float splashAnimationWaitTime = Constants.AnimationTime.splashAnimationTime;
 
-    static readonly Vector2 PointOne = new(-90, 0), PointTwo = new(90, 0);
+    static readonly Vector2 pointOneTransform = new(-90, 0), pointTwoTransform = new(90, 0);
 
     readonly Node cardsImageTransform;
 
-    public SplashPopUp() : this(new Image(Emblems.CardFan, 360) { Position = PointOne }) { }
+    public SplashPopUp() : this(new Image(Emblems.CardFan, 360) { Position = pointOneTransform }) { }
 
     SplashPopUp(Node cards) : base("Blackjack", cards)
     {
+        ClicksOnOpening = ClicksOnClosing = false;
         cardsImageTransform = cards;
         dialog.Add(Dialog.Choices(new Button("Play", Theme.Gold, Play).Named("playButton")));
         dialog.Add(new Row
         {
-            new Button("Terms of use", Theme.Plain, () => Open(Constants.URLS.TERMS_AND_CONDITIONS_URL)).Named("termsLinkButton"),
-            new Button("Privacy policy", Theme.Plain, () => Open(Constants.URLS.PRIVACY_POLICY_URL)).Named("privacyLinkButton"),
+            Link("Terms of use", () => Constants.URLS.TERMS_AND_CONDITIONS_URL).Named("termsLinkButton"),
+            Link("Privacy policy", () => Constants.URLS.PRIVACY_POLICY_URL).Named("privacyLinkButton"),
         });
     }
 
@@ -30,19 +31,26 @@ public sealed class SplashPopUp : LegacyPopup
         StartRoutine(DriftCards);
     }
 
-    static void Open(string page)
+    static Button Link(string caption, Func<string> address) => new(caption, Theme.Plain, () =>
     {
         SoundManager.instance.PlayButtonClickSound();
-        Device.Current.OpenUrl(page);
-    }
+        Device.Current.OpenUrl(address());
+    });
 
-    void Play() => ClosePopUp(SelectHoroscopeCardPopUp.instance.OpenPopUp);
+    void Play()
+    {
+        ClosePopUp(SelectHoroscopeCardPopUp.instance.OpenPopUp);
+        SoundManager.instance.PlayButtonClickSound();
+    }
 
     async Task DriftCards()
     {
         cardsImageTransform.KillTweens();
         await Wait(2 * Constants.AnimationTime.popupOpenCloseTime);
-        for (var goal = PointTwo; mainContentGameobject.IsShown; goal = goal == PointTwo ? PointOne : PointTwo)
-            await cardsImageTransform.MoveTo(goal, splashAnimationWaitTime);
+        while (mainContentGameobject.IsShown)
+        {
+            await cardsImageTransform.MoveTo(pointTwoTransform, splashAnimationWaitTime);
+            await cardsImageTransform.MoveTo(pointOneTransform, splashAnimationWaitTime);
+        }
     }
 }

@@ -14,8 +14,7 @@ public sealed partial class LogConsole
     public LogConsole(LogBuffer buffer, Action onFold, Action onClose, Action onTesters) : base(Layer.LogViewer)
     {
         this.buffer = buffer;
-        filters = new[] { LogLevel.Info, LogLevel.Warning, LogLevel.Error }.ToDictionary(
-            level => level, level => new Button("", Theme.Quiet.Small(), () => ToggleLevel(level)).Named($"{level}Filter").FillWidth());
+        filters = new[] { LogLevel.Info, LogLevel.Warning, LogLevel.Error }.ToDictionary(level => level, Filter);
         Add(new Column(Theme.Gap)
         {
             new PageHeader("Log", onFold) { new RoundButton(Icons.Close, onClose).Named("closeButton").At(Anchor.Right) },
@@ -35,6 +34,9 @@ public sealed partial class LogConsole
         LogLevel.Warning => (Theme.Gold, Theme.Amber, Icons.Warning),
         _ => (Theme.Danger, Theme.Bad, Icons.Close),
     };
+
+    Button Filter(LogLevel level) =>
+        new Button("", Theme.Quiet.Small(), () => ToggleLevel(level)).Named($"{level}Filter").FillWidth();
 
     /// <summary>A long line is cut short until it is tapped.</summary>
     static Button LineRow(LogBuffer.Line line)

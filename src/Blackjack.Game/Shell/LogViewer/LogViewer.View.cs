@@ -16,7 +16,8 @@ public sealed partial class LogViewer
             new Column { new Image(Icons.Document, 48), new Label("LOG", Theme.Strong.Sized(26)) },
         }.Named("logTab").Sized(104, 116).On(TabFace).At(Anchor.Left, 8, 0);
         tab.SortingOrder = Layer.LogViewer;
-        console = new LogConsole(buffer, onFold: Fold, onClose: () => IsVisible = false, onTesters: () => testersPage.Active = true);
+        console = new LogConsole(
+            buffer, onFold: Fold, onClose: () => IsVisible = false, onTesters: () => testersPage.Active = true);
         Add(panels = new Node { tab, console, testersPage }.FillBoth().Hidden());
     }
 }

@@ -3,10 +3,10 @@ namespace Blackjack.Game;
 /// <summary>The hidden gesture that opens the log viewer: a quick run of taps on a button.</summary>
 public sealed class TapToOpenReporter(Button button) : Node
 {
-    public int requiredTapCount = 10;
+    const int requiredTapCount = 10;
 
     /// <summary>A longer pause, in real seconds, starts the count again.</summary>
-    public float resetTime = 3;
+    const double resetTime = 3;
 
     int tapCount;
     double lastTapTime;

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>The score reel and the scroll widgets at work. It is built for each visit, since the sticky row swaps only once.</summary>
+/// <summary>The score reel and the scroll widgets at work. Built for each visit: the sticky row swaps only once.</summary>
 public sealed class WidgetShowcase : Page
 {
     const int Rows = 24, TrackedRank = 9;

@@ -1,12 +1,11 @@
 namespace Blackjack.Game;
 
-/// <summary>The first screen of a run. Its bar is only for show: the screen leaves as soon as there is something behind it.</summary>
+/// <summary>The first screen of a run. Its bar is for show: it leaves as soon as there is something behind it.</summary>
 public sealed partial class Loading_Start : Page
 {
     const int MostSteps = 150;
     const double LargeScrewsRestFor = 2.5, LeaveSeconds = 0.3;
-
-    public float RotateSpeed = 200, scaleMin = 1, scaleMax = 1.1f, scaleSpeed = 0.5f;
+    const float RotateSpeed = 200, scaleMin = 1, scaleMax = 1.1f, scaleSpeed = 0.5f;
 
     double startedAt;
 
@@ -15,8 +14,8 @@ public sealed partial class Loading_Start : Page
     /// <summary>The bar is complete, and steps no more.</summary>
     public bool IsSlider { get; private set; }
 
-    static bool IsGameReady =>
-        UIManager.instance is var ui && (ui.loginPanel.IsShown || ui.mainMenuPanel.IsShown || ui.messagePanel.IsShown);
+    static UIManager Ui => UIManager.instance;
+    static bool IsGameReady => Ui.loginPanel.IsShown || Ui.mainMenuPanel.IsShown || Ui.messagePanel.IsShown;
 
     protected override void Start()
     {
@@ -36,10 +35,13 @@ public sealed partial class Loading_Start : Page
 
         if (Time.Game - startedAt >= LargeScrewsRestFor) OnRotate();
         TurnApart(Loading_Left_Screw, Loading_Right_Screw);
-        Loading_Left_Screw.Scale = Loading_Right_Screw.Scale = scaleMin + PingPong((float)Time.Game * scaleSpeed, scaleMax - scaleMin);
+        var pulse = PingPong((float)Time.Game * scaleSpeed, scaleMax - scaleMin);
+        Loading_Left_Screw.Scale = Loading_Right_Screw.Scale = scaleMin + pulse;
     }
 
     static float PingPong(float value, float length) => length - MathF.Abs(value % (2 * length) - length);
+
+    static float StepFrom(float fill) => fill switch { >= 0.2f => 0.01f, >= 0.1f => 0.004f, _ => 0.005f };
 
     async Task StepBar()
     {
@@ -50,7 +52,7 @@ public sealed partial class Loading_Start : Page
             if (IsSlider) return;
             var fill = FillImage.FillAmount;
             if (fill >= 0.2f) Screw.Active = true;
-            await FillImage.FillTo(fill + fill switch { >= 0.2f => 0.01f, >= 0.1f => 0.004f, _ => 0.005f }, 0.1, Ease.Linear);
+            await FillImage.FillTo(fill + StepFrom(fill), 0.1, Ease.Linear);
         }
     }
 
