@@ -74,9 +74,10 @@ sealed class GalleryPage : QuestionPage<string>
     Image AddTile(FileInfo file)
     {
         var image = new Image(Icons.Photo, 90) { Tint = Theme.Muted };
+        var name = new Label(file.Name, Theme.Note.Sized(26));
         tiles.Add(new Button(() => Answer(file.FullName))
         {
-            new Column(gap: 10) { new Node { image }.FillBoth(), new Label(file.Name, Theme.Note.Sized(26)).FillWidth() }.FillBoth(),
+            new Column(gap: 10) { new Node { image }.FillBoth(), name.FillWidth() }.FillBoth(),
         }.FillBoth().Padded(18, 18).On(Theme.Panel));
         return image;
     }

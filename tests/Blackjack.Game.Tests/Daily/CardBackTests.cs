@@ -7,13 +7,16 @@ public class CardBackTests
     const string IndexKey = "LAST_SELECTED_CARD_BACK_INDEX", ReminderKey = "NOTIFICATION_HOROSCOPE_ID";
 
     [Fact]
-    public void A_photo_becomes_a_card_back_that_outlasts_a_restart()
+    public void A_photo_becomes_a_card_back_that_outlasts_a_restart_but_not_a_reset()
     {
         using var game = TestGame.Start().Play("card-backs.txt");
 
         Assert.Equal("Back-Photo", game.Table.cardBackSprite.Name);
         using var stored = Pictures.Read(PhotoFile(game));
         Assert.Equal((208, 300), (stored?.Width, stored?.Height));
+
+        UserManager.instance.ResetAccount();
+        Assert.False(File.Exists(PhotoFile(game)));
     }
 
     [Fact]
@@ -26,6 +29,11 @@ public class CardBackTests
 
         game.Until(() => Prefs.HasKey(ReminderKey), "the new reminder").Restart();
         Assert.Same(CardArt.Backs[11], game.Table.cardBackSprite);
+
+        // The row opens scrolled to the chosen back.
+        game.AwaitLobby().Tap("Card Backs").Wait(1);
+        var row = CardAndBackDropPopUp.instance.Descendants().OfType<ScrollView>().Single();
+        Assert.InRange(row.Offset, Math.Max(1, row.MaxOffset - 1), row.MaxOffset);
     }
 
     [Fact]
@@ -105,7 +113,8 @@ public class CardBackTests
     {
         using SKBitmap background = Filled(4, 4, SKColors.Red), watermark = Filled(2, 2, SKColors.Blue.WithAlpha(128));
         using var mask = maskAlpha is { } alpha ? Filled(8, 8, SKColors.White.WithAlpha((byte)alpha)) : null;
-        Assert.All(WaterMarkAndMask.AddWatermarkAndMask(background, watermark, mask).Pixels, pixel => Assert.Equal(expected, (uint)pixel));
+        var stamped = WaterMarkAndMask.AddWatermarkAndMask(background, watermark, mask);
+        Assert.All(stamped.Pixels, pixel => Assert.Equal(expected, (uint)pixel));
     }
 
     [Fact]

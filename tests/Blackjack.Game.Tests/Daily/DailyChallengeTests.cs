@@ -31,8 +31,8 @@ public class DailyChallengeTests
     {
         using var game = TestGame.Start().SkipTutorials();
         game.Tap("Daily Challenge").Tap("challengePlayButton").AnswerChallenge().Tap("leaveButton");
-        game.Tap("Daily Challenge").Tap("challengePlayButton").See("Hand 1 of 5").AnswerChallenge().AnswerChallenge(rightly: false);
-        game.Tap("scoresCloseButton").Tap("closeButton").Wait(0.5);
+        game.Tap("Daily Challenge").Tap("challengePlayButton").See("Hand 1 of 5");
+        game.AnswerChallenge().AnswerChallenge(rightly: false).Tap("scoresCloseButton").Tap("closeButton").Wait(0.5);
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Tap("Daily Challenge").See("11 March 2027").Tap("challengePlayButton").See("Hand 1 of 5");
@@ -79,8 +79,10 @@ public class DailyChallengeTests
     [Fact]
     public void The_deck_follows_the_digits_of_the_date()
     {
-        Assert.Equal(ChallengeDeck.For(11, 1, 2026).Deal(), ChallengeDeck.For(1, 11, 2026).Deal());
-        Assert.NotEqual(ChallengeDeck.For(11, 1, 2026).Deal(), ChallengeDeck.For(12, 1, 2026).Deal());
+        Assert.Equal(FirstHand(11, 1), FirstHand(1, 11));
+        Assert.NotEqual(FirstHand(11, 1), FirstHand(12, 1));
+
+        static ChallengeHand? FirstHand(int day, int month) => ChallengeDeck.GenerateDeck(day, month, 2026).Deal();
     }
 
     [Theory]

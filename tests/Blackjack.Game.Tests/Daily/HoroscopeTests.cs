@@ -14,7 +14,8 @@ public class HoroscopeTests
         game.Network.Answer("horoscope/Aries", WebReply.Of(200, Readings));
         game.Tap("Horoscope").See("10TH MARCH").See("A fine day").See("Teal").See("Unlock all readings");
 
-        foreach (var (topic, reading) in ((string, string)[])[("Love", "Warm"), ("Health", "Fit"), ("Money", "Flush"), ("Career", "Rising")])
+        (string, string)[] further = [("Love", "Warm"), ("Health", "Fit"), ("Money", "Flush"), ("Career", "Rising")];
+        foreach (var (topic, reading) in further)
             game.Tap(topic).See($"{topic.ToUpperInvariant()}'S HOROSCOPE").See(reading).See("All readings unlocked");
         game.Tap("Daily").See("TODAY'S HOROSCOPE").See("A fine day");
 
@@ -73,7 +74,11 @@ public class HoroscopeTests
     }
 
     [Fact]
-    public void Days_take_their_English_suffixes() => Assert.Equal(
-        "1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 31st",
-        string.Join(' ', ((int[])[1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 31]).Select(day => day + DailyHoroscopePopUp.GetDaySuffix(day))));
+    public void Days_take_their_English_suffixes()
+    {
+        int[] days = [1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 31];
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 31st",
+            string.Join(' ', days.Select(day => day + DailyHoroscopePopUp.GetDaySuffix(day))));
+    }
 }

@@ -30,10 +30,11 @@ sealed class DailyTour : TourLeg
 
     void Horoscope(GameDriver game)
     {
-        // Offline only for the opening, or the game's own notice would cover the popup's.
-        game.Wait(0.5).Computer.IsOnline = false;
-        game.Tap("Horoscope").Computer.IsOnline = true;
-        Save(game, "horoscope-offline");
+        // The game's own no-internet popup would cover the horoscope's notice.
+        game.Stage.Find<InternetChecker>().Destroy();
+        game.Computer.IsOnline = false;
+        Save(game.Tap("Horoscope").See("No internet connection"), "horoscope-offline");
+        game.Computer.IsOnline = true;
         Save(game.See("Reading the stars"), "horoscope-loading", settle: 0.2);
         Save(game.See("TODAY'S HOROSCOPE"), "horoscope");
         Save(game.Tap("Love"), "horoscope-love");

@@ -35,6 +35,7 @@ public sealed partial class UserManager
     {
         var ui = UIManager.instance;
         Prefs.DeleteAll();
+        PhotoBack.Delete();
         ui.loginPanel.Active = true;
         ui.confirmationPanel.Active = false;
         (userLoginData, playerDetails) = (null, new PlayerDetails());

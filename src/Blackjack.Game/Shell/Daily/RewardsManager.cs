@@ -1,11 +1,11 @@
 namespace Blackjack.Game;
 
-/// <summary>Pays a reward in chips: they appear over a hand among fireworks, drop to the player, and count into the balance.</summary>
+/// <summary>Pays a reward: chips appear over a hand among fireworks, drop to the player, and count into the balance.</summary>
 public sealed class RewardsManager : Node
 {
     const float Rise = 5, Scatter = 1.5f, Fall = 12;
 
-    static readonly ParticleStyle Fireworks = new(Theme.Amber, Theme.White, Theme.Good, Theme.Bad, Theme.BlueColors.Top)
+    static readonly ParticleStyle fireworksPrefab = new(Theme.Amber, Theme.White, Theme.Good, Theme.Bad, Theme.BlueColors.Top)
     {
         Burst = 160,
         Lifetime = 1.8f,
@@ -15,7 +15,7 @@ public sealed class RewardsManager : Node
         Size = 22,
     };
 
-    readonly Particles fireworks = new Particles(Fireworks).Sized(360, 200).At(Anchor.Center, 0, -240);
+    readonly Particles fireworks = new Particles(fireworksPrefab).Sized(360, 200).At(Anchor.Center, 0, -240);
 
     public RewardsManager()
     {

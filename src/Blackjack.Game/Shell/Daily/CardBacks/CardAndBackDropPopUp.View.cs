@@ -4,6 +4,8 @@ public sealed partial class CardAndBackDropPopUp
 {
     const float ThumbnailWidth = 150, PreviewWidth = 250;
 
+    static readonly IReadOnlyList<Sprite> backgroundSymbolSprites = Zodiac.Signs;
+
     readonly Image backgroundSymbolImage = new(null, 340) { Tint = Theme.Amber.Faded(0.3f) };
     readonly Image previewImage = new() { Width = PreviewWidth, Rotation = 5 }, photoImage = new() { Width = ThumbnailWidth };
     readonly Label choiceText = new("", Theme.Prize), signNote = new("", Theme.Note);
@@ -27,12 +29,14 @@ public sealed partial class CardAndBackDropPopUp
                 new Node { new Image(Theme.GoldGlow, 640), new Row(gap: -40) { backgroundSymbolImage, previewImage } }.Tall(460),
                 new Column { choiceText, signNote },
                 cardBackScrollview.FillWidth().Tall(300).On(Theme.Well),
-                new Button("Use a photo", Theme.Blue, PickImageForCardBack, Icons.Photo).Named("cardBackPhotoAlbumButton").FillWidth(),
+                new Button("Use a photo", Theme.Blue, PickImageForCardBack, Icons.Photo)
+                    .Named("cardBackPhotoAlbumButton").FillWidth(),
             ],
         });
     }
 
-    Button Choice(Image thumbnail, int index) => new Button(() => Choose(index)) { thumbnail }.Padded(12, 12).Named($"cardBack{index}");
+    Button Choice(Image thumbnail, int index) =>
+        new Button(() => Choose(index)) { thumbnail }.Padded(12, 12).Named($"cardBack{index}");
 
     void ShowChoice(int index)
     {

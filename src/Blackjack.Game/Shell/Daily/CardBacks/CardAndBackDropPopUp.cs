@@ -50,7 +50,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
 
     public void SetBackgroundSymbolSprite(int index)
     {
-        backgroundSymbolImage.Sprite = Zodiac.Signs.ElementAtOrDefault(index);
+        backgroundSymbolImage.Sprite = backgroundSymbolSprites.ElementAtOrDefault(index);
         backgroundSymbolImage.Active = backgroundSymbolImage.Sprite != null;
     }
 
@@ -63,20 +63,18 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     public async Task PickedImagePath(string path)
     {
         if (!File.Exists(path)) return;
-        contentTransform.Interactable = false;
-        using var picked = await Stage.Current.Offload(() => Task.FromResult(Pictures.Read(path)));
-        contentTransform.Interactable = true;
-        if (picked == null)
+        using var user_picked_image_texture = await WhileBusy(() => Pictures.Read(path));
+        if (user_picked_image_texture == null)
         {
             UIManager.instance.messagePanel.ShowMessage("Can't use this file", "It is damaged, too large or not a picture.");
             return;
         }
 
         if (Cropper.IsOpen) return;
-        using var cropped = await Cropper.Crop(picked);
+        using var cropped = await Cropper.Crop(user_picked_image_texture);
         if (cropped == null) return;
 
-        var jpg = await Stage.Current.Offload(() => Task.FromResult(PhotoBack.ToJpg(cropped)));
+        var jpg = await WhileBusy(() => PhotoBack.ToJpg(cropped));
         if (PhotoBack.FromJpg(jpg) is not { } photo) return;
         FillPhotoSlot(photo);
         Choose(PhotoSlot);
@@ -87,6 +85,20 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     {
         if (PhotoBack.Load() is { } photo) FillPhotoSlot(photo);
         SetCardBackSprite(StoredIndex, is_first_time: true, isToPlaySound: false);
+    }
+
+    /// <summary>A large photo takes a moment, in which a second one must not be picked.</summary>
+    async Task<T> WhileBusy<T>(Func<T> work)
+    {
+        contentTransform.Interactable = false;
+        try
+        {
+            return await Stage.Current.Offload(() => Task.FromResult(work()));
+        }
+        finally
+        {
+            contentTransform.Interactable = true;
+        }
     }
 
     void Choose(int index)

@@ -1,10 +1,9 @@
 namespace Blackjack.Game;
 
-/// <summary>The card back that the player makes from a photo. Its file holds the bare photo, which is stamped as it is shown.</summary>
+/// <summary>The card back made from a photo. Its file holds the bare photo, which is stamped as it is shown.</summary>
 public static class PhotoBack
 {
-    public const string CARD_CROPPED_IMAGE_NAME = "/CardCroppedImage.jpg";
-
+    const string CARD_CROPPED_IMAGE_NAME = "/CardCroppedImage.jpg";
     const int picked_image_width = 208, picked_image_height = 300;
 
     static string FilePath => Stage.Current.DataFolder + CARD_CROPPED_IMAGE_NAME;
@@ -20,11 +19,15 @@ public static class PhotoBack
     /// <summary>Null when there is no photo, or its file is damaged.</summary>
     public static Sprite? Load() => Stamp(Pictures.Read(FilePath));
 
-    public static void Save(byte[] jpg)
+    public static void Save(byte[] jpg) => ChangeFile(() => AtomicFile.Write(FilePath, jpg));
+
+    public static void Delete() => ChangeFile(() => File.Delete(FilePath));
+
+    static void ChangeFile(Action change)
     {
         try
         {
-            AtomicFile.Write(FilePath, jpg);
+            change();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -37,7 +40,8 @@ public static class PhotoBack
         if (photo == null) return null;
         using SKBitmap background = photo.DeCompress(), watermark = CardBackArt.Watermark(), mask = CardBackArt.Mask();
         photo.Dispose();
-        var stamped = Sprite.FromImage("Photo", SKImage.FromBitmap(WaterMarkAndMask.AddWatermarkAndMask(background, watermark, mask)));
+        WaterMarkAndMask.AddWatermarkAndMask(background, watermark, mask);
+        var stamped = Sprite.FromImage("Photo", SKImage.FromBitmap(background));
         return CardArt.Card("Back-Photo", canvas => stamped.Paint(canvas, CardArt.Size.ToRect()));
     }
 }

@@ -18,7 +18,9 @@ public static class SaveLoadSprite
     {
         var text = Prefs.GetString(tag);
         var bytes = new byte[text.Length];
-        return Convert.TryFromBase64String(text, bytes, out var length) && length > 0 ? Pictures.Decode(bytes.AsSpan(0, length)) : null;
+        return Convert.TryFromBase64String(text, bytes, out var length) && length > 0
+            ? Pictures.Decode(bytes.AsSpan(0, length))
+            : null;
     }
 
     /// <summary>The same picture without its alpha channel.</summary>

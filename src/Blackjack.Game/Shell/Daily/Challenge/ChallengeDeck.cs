@@ -10,7 +10,7 @@ public sealed class ChallengeDeck(IEnumerable<string> bottomToTop)
 
     readonly Stack<string> cards = new(bottomToTop);
 
-    public static ChallengeDeck For(int day, int month, int year)
+    public static ChallengeDeck GenerateDeck(int day, int month, int year)
     {
         var random = new Random(int.Parse($"{day}{month}{year}"));
         string[] names = [.. CardArt.Names];
@@ -23,7 +23,7 @@ public sealed class ChallengeDeck(IEnumerable<string> bottomToTop)
         return new ChallengeDeck(names);
     }
 
-    /// <summary>The next hand, or null when too few cards are left. A 21 asks no question, so its second card is redrawn.</summary>
+    /// <summary>Null when too few cards are left. A 21 asks no question, so its second card is redrawn.</summary>
     public ChallengeHand? Deal()
     {
         if (cards.Count < CardsInAHand) return null;

@@ -3,14 +3,18 @@ namespace Blackjack.Game;
 public sealed partial class DailyChallenges
 {
     const int DaysInAWeek = 7, Weeks = 6;
+    const float SheetWidth = 820, SheetPadding = 28;
+
+    /// <summary>How much of a score row stays on screen while the sheet is pushed aside for a run.</summary>
+    public const float RowInView = (Canvas.Width + SheetWidth) / 2 - SheetTravel - SheetPadding;
 
     static readonly string[] Weekdays = ["Sun", "Mon", "Tue", "Wed", "Thu", "Fri", "Sat"];
     static readonly Sprite[] playButtonSprite = [ChallengeArt.Play, Icons.Refresh];
 
-    public readonly DailyChallengesTable dailyChallengesTable;
     public readonly CalenderCell[] calenderCells = [.. Enumerable.Range(0, Weeks * DaysInAWeek).Select(_ => new CalenderCell())];
-    public readonly ScoreRow[] scoreRows = [.. Enumerable.Range(1, Hands).Select(number => new ScoreRow(number))];
 
+    readonly ScoreRow[] scoreRows = [.. Enumerable.Range(1, Hands).Select(number => new ScoreRow(number))];
+    readonly DailyChallengesTable dailyChallengesTable;
     readonly Image backgroundImage = new Image(Theme.GoldGlow).FillBoth();
     readonly Label monthYearText = new("", Theme.Heading), completedText = new("", Theme.Strong), dateText = new("", Theme.Link);
     readonly Label standingText = new("", Theme.Note);
@@ -37,7 +41,8 @@ public sealed partial class DailyChallenges
             infoDialog = RulesDialog(),
             dailyChallengesTable = new DailyChallengesTable(this, onClose),
             scoresDialog = new Column(gap: 12) { Children = [scoresHeader, ScoreRow.Headings(), .. scoreRows, scoresPlayButton] }
-                .Wide(800).Padded(32, 32).On(Theme.DialogPanel).With(sheet => sheet.SortingOrder = Layer.Popup),
+                .Wide(SheetWidth).Padded(SheetPadding, SheetPadding).On(Theme.DialogPanel)
+                .With(sheet => sheet.SortingOrder = Layer.Popup),
         ]);
     }
 
@@ -78,7 +83,7 @@ public sealed partial class DailyChallenges
 
     Dialog RulesDialog() => new("How to play", onClose: Clicking(BackButton))
     {
-        Rule(Icons.Spade, Theme.White, "Every day brings five new hands. Pick the best move for each: Hit, Stand, Double or Split."),
+        Rule(Icons.Spade, Theme.White, "Five new hands every day. Pick the best move for each: Hit, Stand, Double or Split."),
         Rule(Icons.Refresh, Theme.Bad, "A wrong answer ends the run. Try again from that hand as often as you like."),
         Rule(Icons.Calendar, Theme.Good, "Five right answers tick the day on your calendar."),
         Rule(Icons.Gift, Theme.Amber, $"The first perfect run of the day pays {Reward} chips."),

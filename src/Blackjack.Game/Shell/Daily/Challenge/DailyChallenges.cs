@@ -8,11 +8,15 @@ public sealed partial class DailyChallenges : Node
     const float SheetTravel = 0.6f * Canvas.Width;
     const double SheetTravelTime = 0.5;
 
-    public int rowsFilled;
-
     DateOnly today;
     int displayedMonth;
     ScoreCard scoreCard = new();
+
+    public int rowsFilled { get; private set; }
+
+    int currentDay => today.Day;
+    int currentMonth => today.Month;
+    int currentYear => today.Year;
 
     public void InfoButton() => ShowOnly(infoDialog);
 
@@ -37,7 +41,7 @@ public sealed partial class DailyChallenges : Node
 
         var isRetry = rowsFilled > 0 && scoreRows[rowsFilled - 1].IsWrong;
         KeepRows(isRetry ? rowsFilled - 1 : 0);
-        await dailyChallengesTable.PlayDailyChallenges(today.Day, today.Month, today.Year);
+        await dailyChallengesTable.PlayDailyChallenges(currentDay, currentMonth, currentYear);
     });
 
     public void SetRow(string dealer, string player, string action, bool isRight) =>
@@ -50,7 +54,7 @@ public sealed partial class DailyChallenges : Node
         ShowStanding();
         if (earnsReward)
         {
-            SetCalendar(today.Month);
+            SetCalendar(currentMonth);
             dailyChallengesTable.AnnounceReward(Reward);
             await RewardsManager.instance.GetRewards(dailyChallengesTable.player, Reward, onCredited: BankReward);
         }
@@ -72,7 +76,7 @@ public sealed partial class DailyChallenges : Node
 
         dateText.Text = today.ToString("d MMMM yyyy");
         ShowStanding();
-        SetCalendar(today.Month);
+        SetCalendar(currentMonth);
         SetRunning(false);
         scoresDialog.X = 0;
         ShowOnly(mainDialog);
@@ -80,9 +84,10 @@ public sealed partial class DailyChallenges : Node
 
     void SetCalendar(int month)
     {
-        var first = new DateOnly(today.Year, displayedMonth = month, 1);
-        var days = Enumerable.Range(0, DateTime.DaysInMonth(today.Year, month)).Select(first.AddDays).ToList();
-        (previousButton.Active, nextButton.Active) = (month > 1, month < today.Month);
+        displayedMonth = month;
+        var first = new DateOnly(currentYear, month, 1);
+        var days = Enumerable.Range(0, DateTime.DaysInMonth(currentYear, month)).Select(first.AddDays).ToList();
+        (previousButton.Active, nextButton.Active) = (month > 1, month < currentMonth);
         monthYearText.Text = first.ToString("MMMM yyyy");
 
         foreach (var cell in calenderCells) cell.Empty();
@@ -92,7 +97,8 @@ public sealed partial class DailyChallenges : Node
 
     void KeepRows(int count)
     {
-        foreach (var row in scoreRows.Skip(rowsFilled = count)) row.Empty();
+        rowsFilled = count;
+        foreach (var row in scoreRows.Skip(count)) row.Empty();
     }
 
     /// <summary>Stores the day in the frame that pays it, so that quitting neither loses the chips nor pays twice.</summary>

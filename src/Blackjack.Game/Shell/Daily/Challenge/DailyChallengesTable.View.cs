@@ -5,6 +5,7 @@ public sealed partial class DailyChallengesTable
     const float PileY = 380, DealerY = 620, MessageY = 950, PlayerY = 1350;
 
     static readonly Sprite HeaderShade = Sprite.Solid(Theme.Shadow.Faded(0.6f));
+    static readonly Sprite[] outcomeSprite = [ChallengeArt.Cross, ChallengeArt.Tick];
 
     public readonly CardPile deck = new(degrees: -35), usedDeck = new(degrees: 30);
     public readonly Player player;

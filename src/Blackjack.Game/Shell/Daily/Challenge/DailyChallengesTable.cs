@@ -16,7 +16,7 @@ public sealed partial class DailyChallengesTable : Page
     {
         try
         {
-            shoe = ChallengeDeck.For(day, month, year);
+            shoe = ChallengeDeck.GenerateDeck(day, month, year);
             completedRounds = correctAnswers = dailyChallenges.rowsFilled;
             for (var answered = 0; answered < completedRounds; answered++) shoe.Deal();
         }
@@ -74,14 +74,19 @@ public sealed partial class DailyChallengesTable : Page
         progressText.Text = $"Hand {completedRounds + 1} of {DailyChallenges.Hands}";
         dealerCardValue = CardName.Rank(hand.Upcard);
         (playerCardValue1, playerCardValue2) = (CardName.Rank(hand.First), CardName.Rank(hand.Second));
-        await Attempt(nameof(RoundBegin), async () =>
+        try
         {
             await player.Hit(hand.First);
             await dealer.Hit(hand.Upcard);
             await player.Hit(hand.Second);
             if (hand.HoleCard != null) await dealer.Hit(hand.HoleCard);
-        });
-        Ask(true);
+            Ask(true);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"RoundBegin failed: {failure}");
+            hitButton.Active = standButton.Active = leaveButton.Interactable = true;
+        }
     }
 
     async Task RoundEnd(bool isRight)
@@ -89,30 +94,21 @@ public sealed partial class DailyChallengesTable : Page
         Ask(false);
         completedRounds++;
         if (isRight) correctAnswers++;
-        outcomeImage.Sprite = isRight ? ChallengeArt.Tick : ChallengeArt.Cross;
-        await Attempt(nameof(RoundEnd), async () =>
+        outcomeImage.Sprite = outcomeSprite[isRight ? 1 : 0];
+        try
         {
             await outcomeImage.FadeTo(1, OutcomeFadeTime);
             await outcomeImage.FadeTo(0, OutcomeFadeTime);
             await player.EmptyHand();
             await dealer.EmptyHand();
-        });
-
-        if (isRight && completedRounds < DailyChallenges.Hands) await RoundBegin();
-        else await dailyChallenges.RoundsOver(correctAnswers == DailyChallenges.Hands);
-    }
-
-    /// <summary>An animation that fails must not strand the player at a table with no buttons.</summary>
-    static async Task Attempt(string step, Func<Task> animation)
-    {
-        try
-        {
-            await animation();
         }
         catch (Exception failure)
         {
-            Log.Error($"{step} failed: {failure}");
+            Log.Error($"RoundEnd failed: {failure}");
         }
+
+        if (isRight && completedRounds < DailyChallenges.Hands) await RoundBegin();
+        else await dailyChallenges.RoundsOver(correctAnswers == DailyChallenges.Hands);
     }
 
     /// <summary>The player may answer, or leave, only while a question is open.</summary>

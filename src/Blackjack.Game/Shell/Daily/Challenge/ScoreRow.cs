@@ -1,32 +1,43 @@
 namespace Blackjack.Game;
 
-/// <summary>One hand on the score sheet.</summary>
+/// <summary>One hand on the score sheet: the cards in one slot, the answer in another.</summary>
 public sealed class ScoreRow : Node
 {
-    public readonly Label dealerText = new("", Theme.Strong), playerText = new("", Theme.Strong), actionText = new("", Theme.Strong);
-    public readonly Image resultIcon = new(null, 54);
+    const float IconSize = 54;
+
+    static readonly Sprite tickSprite = ChallengeArt.Tick, crossSprite = ChallengeArt.Cross;
+
+    readonly Label dealerText = new("", Theme.Strong), playerText = new("", Theme.Strong), actionText = new("", Theme.Strong);
+    readonly Image resultIcon = new(null, IconSize);
 
     public ScoreRow(int number)
     {
-        (Fill, Height, Background) = (Axes.X, 88, Theme.Well);
-        Add(Columns(new Label($"{number}", Theme.Note), dealerText, playerText, actionText, resultIcon));
+        Fill = Axes.X;
+
+        // The verdict covers the hand's number.
+        var result = new Node { new Image(ChallengeArt.Ring, IconSize), new Label($"{number}", Theme.Note), resultIcon };
+        Add(Slots(
+            Cards(dealerText, playerText).On(Theme.Well),
+            new Row(gap: 4) { actionText.FillWidth(), result }.Padded(16, 0).On(Theme.Well)).Tall(88));
     }
 
-    public bool IsWrong => resultIcon.Sprite == ChallengeArt.Cross;
+    public bool IsWrong => resultIcon.Sprite == crossSprite;
 
-    public static Node Headings() => Columns(new Node(), Heading("Dealer"), Heading("Player"), Heading("Action"), new Node());
+    public static Node Headings() => Slots(Cards(Heading("Dealer"), Heading("Player")), Heading("Your moves")).Tall(48);
 
     public void Empty() => (dealerText.Text, playerText.Text, actionText.Text, resultIcon.Sprite) = ("", "", "", null);
 
     public void Write(string dealer, string player, string action, bool isRight)
     {
         (dealerText.Text, playerText.Text, actionText.Text) = (dealer, player, action);
-        resultIcon.Sprite = isRight ? ChallengeArt.Tick : ChallengeArt.Cross;
+        resultIcon.Sprite = isRight ? tickSprite : crossSprite;
     }
 
     static Label Heading(string text) => new(text, Theme.Note);
 
-    /// <summary>The last two columns are what stays in view while the sheet is pushed aside for a run.</summary>
-    static Row Columns(Node number, Node dealer, Node player, Node action, Node result) =>
-        new Row { number.Wide(90), dealer.FillWidth(), player.FillWidth(), action.Wide(176), new Node { result }.Wide(84) }.FillWidth();
+    static Row Cards(Label dealer, Label player) => new() { dealer.FillWidth(), player.FillWidth() };
+
+    /// <summary>During a run the screen's edge falls between the two slots, which leaves a tab of whole answers.</summary>
+    static Row Slots(Node cards, Node answer) =>
+        new Row(Theme.Gap) { cards.FillBoth(), answer.FillHeight().Wide(DailyChallenges.RowInView - Theme.Gap) }.FillWidth();
 }

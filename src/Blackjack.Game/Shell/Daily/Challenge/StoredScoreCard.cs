@@ -1,11 +1,10 @@
 namespace Blackjack.Game;
 
-/// <summary>Keeps the score card in the preferences, so that neither the clock nor a damaged value makes a day pay again.</summary>
+/// <summary>Stores the score card so that neither the clock nor a damaged value makes a day pay again.</summary>
 public static class StoredScoreCard
 {
-    public const string CardKey = "scoreCard", LastLoginKey = "lastLogin";
-
-    const string LastPaidKey = "lastPaidChallenge", DateFormat = "MM/dd/yyyy";
+    const string CardKey = "scoreCard", LastLoginKey = "lastLogin", LastPaidKey = "lastPaidChallenge";
+    const string DateFormat = "MM/dd/yyyy";
 
     /// <summary>This year's card, brought up to today.</summary>
     public static ScoreCard Open(DateOnly today)

@@ -1,20 +1,25 @@
 using static Blackjack.Game.Constants.FirebaseRealtimeDatabase;
 using Keys = Blackjack.Game.Constants.PreferenceKeys;
+using Kind = Blackjack.Game.HoroscopeTypeSelected;
 
 namespace Blackjack.Game;
 
 /// <summary>Today's readings for the sign on the player's card back.</summary>
 public sealed partial class DailyHoroscopePopUp : PopUpsParent
 {
-    public static readonly IReadOnlyList<string> horoscopeDates =
+    const double oneSecondWaitTime = 1;
+
+    static readonly string[] horoscopeDates =
     [
         "March 21 - April 19", "April 20 - May 20", "May 21 - June 20", "June 21 - July 22",
         "July 23 - August 22", "August 23 - September 22", "September 23 - October 22", "October 23 - November 21",
         "November 22 - December 21", "December 22 - January 19", "January 20 - February 18", "February 19 - March 20",
     ];
 
-    HoroscopeTypeSelected horoscopeTypeSelected;
+    Kind horoscopeTypeSelected;
     SingleHoroscope readings = new();
+
+    /// <summary>The internet check or the data check: never both.</summary>
     Routine? check;
 
     public static DailyHoroscopePopUp instance => Find<DailyHoroscopePopUp>();
@@ -22,6 +27,11 @@ public sealed partial class DailyHoroscopePopUp : PopUpsParent
     /// <summary>A photo back has no sign, and reads as Aries.</summary>
     static int Sign =>
         Prefs.GetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX) is >= 0 and var index && index < horoscopeNames.Length ? index : 0;
+
+    static string SignName => horoscopeNames[Sign];
+
+    /// <summary>The readings at hand may be those of the sign chosen before.</summary>
+    static SingleHoroscope? ReadingsOfSign => userHoroscope?.horoscopeName == SignName ? userHoroscope.horoscope : null;
 
     static bool IsUnlocked => Prefs.GetInt(Keys.IS_HOROSCOPE_AD_SEEN) == 1;
 
@@ -36,8 +46,7 @@ public sealed partial class DailyHoroscopePopUp : PopUpsParent
     public override void OpenPopUp()
     {
         base.OpenPopUp();
-        check?.Stop();
-        check = StartRoutine(AwaitReadings);
+        LoadContent();
         var today = Time.LocalNow;
         todayDateText.Text = $"{today:dd}{GetDaySuffix(today.Day)} {today:MMMM}".ToUpperInvariant();
     }
@@ -55,53 +64,77 @@ public sealed partial class DailyHoroscopePopUp : PopUpsParent
         After(0.5, () => Notification.instance.ShowHideAdsNotAvailable(false));
     }
 
-    public void AdsButtonClicked() => Unlock(andShow: horoscopeTypeSelected);
+    public void AdsButtonClicked() => UnlockAndShow(horoscopeTypeSelected);
 
-    public void LoveHoroscopeButtonClicked() => Choose(HoroscopeTypeSelected.relationship);
+    public void LoveHoroscopeButtonClicked() => Choose(Kind.relationship);
 
-    public void HealthHoroscopeButtonClicked() => Choose(HoroscopeTypeSelected.health);
+    public void HealthHoroscopeButtonClicked() => Choose(Kind.health);
 
-    public void MoneyHoroscopeButtonClicked() => Choose(HoroscopeTypeSelected.finances);
+    public void MoneyHoroscopeButtonClicked() => Choose(Kind.finances);
 
-    public void CareerHoroscopeButtonClicked() => Choose(HoroscopeTypeSelected.career);
+    public void CareerHoroscopeButtonClicked() => Choose(Kind.career);
 
     /// <summary>Choosing the reading on show goes back to the daily one.</summary>
-    void Choose(HoroscopeTypeSelected kind) => Unlock(andShow: kind == horoscopeTypeSelected ? HoroscopeTypeSelected.daily : kind);
+    void Choose(Kind kind) => UnlockAndShow(kind == horoscopeTypeSelected ? Kind.daily : kind);
 
-    void Unlock(HoroscopeTypeSelected andShow)
+    void UnlockAndShow(Kind kind)
     {
         SoundManager.instance.PlayButtonClickSound();
         Prefs.SetInt(Keys.IS_HOROSCOPE_AD_SEEN, 1);
-        ShowReading(andShow);
+        ShowReading(kind);
     }
 
-    /// <summary>Looks once a second, first for the internet and then for the readings.</summary>
-    async Task AwaitReadings()
+    void LoadContent()
     {
-        while (!TryShowReadings()) await Wait(1);
-    }
-
-    bool TryShowReadings()
-    {
+        check?.Stop();
         if (!Constants.IsInternetWorking())
         {
             ShowOnly(noInternetGameobject);
-            return false;
+            check = StartRoutine(CheckInternet);
         }
-
-        if (userHoroscope is not { } found || found.horoscopeName != horoscopeNames[Sign])
+        else if (ReadingsOfSign is { } found)
+        {
+            ShowContent(found);
+        }
+        else
         {
             userHoroscope = null;
-            ShowOnly(loadingGameobject);
-            feed.Request(horoscopeNames[Sign]);
-            return false;
+            RequestReadings();
+            check = StartRoutine(CheckData);
+        }
+    }
+
+    async Task CheckInternet()
+    {
+        do await Wait(oneSecondWaitTime);
+        while (!Constants.IsInternetWorking());
+        await CheckData();
+    }
+
+    async Task CheckData()
+    {
+        await Wait(oneSecondWaitTime);
+        while (ReadingsOfSign == null)
+        {
+            RequestReadings();
+            await Wait(oneSecondWaitTime);
         }
 
-        readings = found.horoscope;
+        ShowContent(ReadingsOfSign);
+    }
+
+    void RequestReadings()
+    {
+        ShowOnly(loadingGameobject);
+        feed.Request(SignName);
+    }
+
+    void ShowContent(SingleHoroscope found)
+    {
+        readings = found;
         Prefs.SetInt(Keys.NUMBER_OF_TIMES_HOROSCOPE_OPENED, Prefs.GetInt(Keys.NUMBER_OF_TIMES_HOROSCOPE_OPENED) + 1);
         ShowOnly(contentGameobject);
-        ShowReading(HoroscopeTypeSelected.daily);
-        return true;
+        ShowReading(Kind.daily);
     }
 
     void PlayGame()
@@ -109,6 +142,8 @@ public sealed partial class DailyHoroscopePopUp : PopUpsParent
         SoundManager.instance.PlayButtonClickSound();
         ClosePopUp();
         var (game, tutorial) = (GameManager.instance, TutorialManager.instance);
+
+        // A new round would sweep away a hand in play.
         if (game.Phase != RoundPhase.Betting) return;
         game.Run(game.StartRound);
         if (!tutorial.IsTutorialPlayed() && UIManager.instance.table.IsShown) tutorial.StartTutorial(TutorialManager.PickChip);

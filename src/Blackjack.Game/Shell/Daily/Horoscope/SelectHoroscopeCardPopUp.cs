@@ -16,7 +16,8 @@ public sealed class SelectHoroscopeCardPopUp : PopUpsParent
             Children =
             [
                 new Grid(columns: 4, cellHeight: 250, gap: 12) { Children = cardButtons },
-                new Button("Select", Theme.Gold, () => SoundManager.instance.PlayButtonClickSound()).Named("selectButton").FillWidth(),
+                new Button("Select", Theme.Gold, () => SoundManager.instance.PlayButtonClickSound())
+                    .Named("selectButton").FillWidth(),
             ],
         });
     }
