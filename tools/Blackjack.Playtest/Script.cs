@@ -53,7 +53,9 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["scroll", var notches]: game.Scroll((float)Number(notches)); break;
             case ["key", var name] when Enum.TryParse(name, out Key key): game.Press(key); break;
             case ["background", var seconds]: game.StayInBackground(Number(seconds)); break;
-            case ["config", var json]: AtomicFile.Write(Path.Combine(game.DataFolder, "remote-config.json"), json); break;
+            case ["file", var text] when text.Split(' ', 2) is [var name, var contents]:
+                AtomicFile.Write(Path.Combine(game.DataFolder, Path.GetFileName(name)), contents);
+                break;
             case ["faults", var text] when text.Split(' ') is [var share, var seed]:
                 (gremlin = new Gremlin(game, Number(share), (int)Number(seed))).Attach();
                 break;

@@ -34,7 +34,10 @@ sealed class Monkey(GameDriver game, int seed)
     public void Play(double minutes)
     {
         Do("audit");
-        Do($"config {Pick(Configurations)}");
+        Do("photo sunset.jpg");
+        if (random.Next(3) == 0) Do("""file settings.json {"SiblingAppInstalled":true,"ShowQuickHourly":true}""");
+        Reconfigure();
+        Do("restart");
         for (var played = 0.0; played < minutes * 60;)
         {
             Act();
@@ -52,7 +55,7 @@ sealed class Monkey(GameDriver game, int seed)
         switch (random.Next(2000))
         {
             case < 2: Do("restart"); break;
-            case < 3: Do($"config {Pick(Configurations)}"); break;
+            case < 3: Reconfigure(); break;
             case < 8: Do($"background {Pick([2, 40, 310, 1500, 3700, 90_000])}"); break;
             case < 18: Do($"faults {Pick([0, 0, 0, 0.05, 0.1, 0.3])} {random.Next()}"); break;
             case < 20: GoOffline(); break;
@@ -63,6 +66,8 @@ sealed class Monkey(GameDriver game, int seed)
             default: TapSomething(); break;
         }
     }
+
+    void Reconfigure() => Do($"file remote-config.json {Pick(Configurations)}");
 
     void GoOffline()
     {
