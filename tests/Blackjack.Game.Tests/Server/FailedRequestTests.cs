@@ -51,6 +51,7 @@ public class FailedRequestTests
         }
 
         Assert.Empty(game.Events("match_finished"));
+        Assert.True(UIManager.instance.resultSingleTournamentPanel.IsShown);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed partial class ApiManager
         Exchange(request, reply =>
         {
             if (IsAcknowledged(request, reply)) OnSingleScoreTaken(reply.Status, roundnumber, isScrollFinish);
-            else if (isScrollFinish) EndWait();
+            else if (isScrollFinish) ShowRankingWithoutBonus();
         });
     }
 
@@ -91,6 +91,13 @@ public sealed partial class ApiManager
     {
         UI.resultSingleTournamentPanel.loadingForData.Active = false;
         EndWait();
+    }
+
+    /// <summary>The closing score was lost, and the table has nothing left to offer.</summary>
+    void ShowRankingWithoutBonus()
+    {
+        EndWait();
+        RequestFivedealLeaderBoardData(User.CurruntFiveDealTournamentData.tournamentId);
     }
 
     void RequestSingleTournament(Action? onFailure) => Send(
