@@ -15,7 +15,8 @@ public static class WindowedGame
                 : throw new StartException("Cannot open a window: there is no display."));
         }
 
-        // The scene is built on another core while the graphics driver starts.
+        // The fonts are loaded and the scene is built on other cores while the graphics driver starts.
+        _ = Task.Run(() => Renderer.WarmUp(Theme.Body, Theme.Panel));
         var starting = Task.Run(() => new GameSession(options, new ThisComputer(options.Country), stage => stage with { Audio = new Speaker() }));
         GameWindow? window = null;
         var isOpen = false;

@@ -22,7 +22,8 @@ sealed class CpuPresenter(Stage stage, GraphicsDevice device) : IPresenter
             pixels = GC.AllocateArray<byte>(info.BytesSize, pinned: true);
         }
 
-        using (var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0))) renderer.Paint(surface.Canvas);
+        using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        renderer.Paint(surface.Canvas, holdsLastFrame: true);
         texture.SetData(pixels);
         batch.Begin(blendState: BlendState.Opaque);
         batch.Draw(texture, device.Viewport.Bounds, Color.White);

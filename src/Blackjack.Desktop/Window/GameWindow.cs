@@ -13,7 +13,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly FramePacer pacer = new();
     Attached? attached;
     long frameBegan;
-    bool isPaused;
+    bool isPaused, hasPainted;
     int swapInterval;
 
     /// <param name="takeStage">Asked once the window exists, so that the stage can be built meanwhile.</param>
@@ -52,9 +52,12 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (attached is not var (stage, input, _)) return;
+        FollowDisplay(stage);
+
+        // The scene is shown as it was built, and its start-up runs behind that.
+        if (!hasPainted) return;
         pacer.WaitForFrame(isPaused ? MinimizedFrameRate : stage.Display.TargetFrameRate ?? DefaultFrameRate);
         frameBegan = Stopwatch.GetTimestamp();
-        FollowDisplay(stage);
         input.Deliver();
 
         // The frame runs before the game hears that it is back, so that its clocks already count the time away.
@@ -77,6 +80,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        hasPainted = true;
         FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), true);
     }
 

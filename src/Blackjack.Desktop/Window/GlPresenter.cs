@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blackjack.Desktop;
 
 /// <summary>Skia's GL backend, straight onto the window's framebuffer.</summary>
@@ -7,6 +9,10 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
     const int StencilBits = 8;
 
     readonly Renderer renderer = new(stage, Theme.Night, context);
+
+    // Mesa's software renderers have one back buffer, which a swap leaves alone. They are also where pixels are dear.
+    readonly bool holdsLastFrame = DriverName() is var name && (name.StartsWith("llvmpipe") || name.StartsWith("softpipe"));
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -29,7 +35,7 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
         }
 
         context.ResetContext();
-        renderer.Paint(surface.Canvas);
+        renderer.Paint(surface.Canvas, holdsLastFrame);
         context.Flush();
     }
 
@@ -38,6 +44,13 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
         renderer.Dispose();
         ReleaseSurface();
         context.Dispose();
+    }
+
+    static unsafe string DriverName()
+    {
+        const uint GlRenderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, nint>)Sdl.GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
     }
 
     void ReleaseSurface()

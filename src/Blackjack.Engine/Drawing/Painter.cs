@@ -1,7 +1,7 @@
 namespace Blackjack.Engine;
 
 /// <summary>What a node draws with: a canvas in the node's own units, and paints that carry its opacity and shade.</summary>
-public sealed class Painter
+public sealed class Painter : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
 
@@ -12,10 +12,15 @@ public sealed class Painter
     Matrix3x2 matrix;
     float opacity;
     Shade shade;
+    SKRectI clip;
     bool matrixIsSet;
 
-    internal Painter(SKCanvas canvas, SpriteCache sprites, float density) =>
+    internal Painter(SKCanvas canvas, SpriteCache sprites, float density)
+    {
         (this.canvas, this.sprites, this.density) = (canvas, sprites, density);
+        canvas.ResetMatrix();
+        canvas.Save();
+    }
 
     public SKCanvas Canvas
     {
@@ -52,10 +57,20 @@ public sealed class Painter
         paint.IsAntialias = true;
     }
 
-    internal void Begin(Matrix3x2 toPixels, float nodeOpacity, Shade nodeShade) =>
-        (matrix, opacity, shade, matrixIsSet) = (toPixels, nodeOpacity, nodeShade, false);
+    public void Dispose()
+    {
+        canvas.Restore();
+        paint.Dispose();
+    }
 
-    internal void End() => paint.Dispose();
+    internal void Begin(Matrix3x2 toPixels, float nodeOpacity, Shade nodeShade, SKRectI within)
+    {
+        (matrix, opacity, shade, matrixIsSet) = (toPixels, nodeOpacity, nodeShade, false);
+        if (within == clip) return;
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(clip = within);
+    }
 
     SKColorFilter Tinted(SKColor tint)
     {

@@ -5,42 +5,46 @@ namespace Blackjack.Engine;
 /// <param name="gpu">The context that cached art is uploaded to, where there is one.</param>
 public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null) : IDisposable
 {
-    // Room for shadows and badges that reach outside a row that is itself out of view.
-    const float CullMargin = 48;
-
     readonly SpriteCache sprites = new(gpu);
-    SKSizeI cachedFor;
+    readonly DrawList scene = new();
+    readonly Damage damage = new();
+    SKSizeI size;
 
-    public void Paint(SKCanvas canvas)
+    /// <summary>Shapes and paints a sample that nobody sees, so that the first real frame finds that code compiled.</summary>
+    public static void WarmUp(TextStyle style, Sprite sprite)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var sprites = new SpriteCache(null);
+        using var painter = new Painter(surface.Canvas, sprites, density: 1);
+        using var text = new TextLayout("Warm up", style, new Vector2(64), wraps: true);
+        painter.Begin(Matrix3x2.Identity, 1, Shade.Normal, SKRectI.Create(64, 64));
+        painter.Draw(sprite, SKRect.Create(64, 64));
+        text.Draw(painter, SKRect.Create(64, 64), Anchor.Center);
+    }
+
+    /// <param name="holdsLastFrame">The canvas still shows what this renderer last painted, so only changes need painting.</param>
+    public void Paint(SKCanvas canvas, bool holdsLastFrame = false)
     {
         var display = stage.Display;
-        if (cachedFor != display.SurfaceSize) sprites.Dispose();
-        cachedFor = display.SurfaceSize;
+        var resized = size != display.SurfaceSize;
+        size = display.SurfaceSize;
+        if (resized) sprites.Dispose();
+
         stage.MakeCurrent();
+        scene.Rebuild(stage);
+        damage.Compare(scene.Strokes);
+        if (resized || !holdsLastFrame) damage.Add(SKRectI.Create(size));
 
-        var painter = new Painter(canvas, sprites, display.Scale);
-        var toPixels = Matrix3x2.CreateScale(display.Scale) * Matrix3x2.CreateTranslation(display.Origin);
-        var layers = stage.Layers;
-        var lowest = stage.LowestVisibleLayer();
-        if (lowest == 0 || cachedFor != new SKSizeI(display.Width, display.Height))
+        using var painter = new Painter(canvas, sprites, display.Scale);
+        var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
+        foreach (var box in damage.Boxes)
         {
-            painter.Begin(Matrix3x2.CreateScale(display.Scale), 1, Shade.Normal);
-            painter.Draw(backdrop, SKRect.Create(cachedFor.Width / display.Scale, cachedFor.Height / display.Scale));
+            if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
+            foreach (var stroke in scene.Strokes)
+                if (stroke.Area.IntersectsWith(box)) Paint(painter, stroke, box);
         }
 
-        canvas.ResetMatrix();
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(display.Origin.X, display.Origin.Y, display.Width, display.Height));
-        for (var i = lowest; i < layers.Count; i++)
-        {
-            var parent = layers[i].Parent;
-            parent?.ArrangeOnPath();
-            Paint(painter, layers[i], (parent?.ToCanvas ?? Matrix3x2.Identity) * toPixels, parent?.OpacityOnScreen ?? 1, Shade.Normal, null);
-        }
-
-        canvas.Restore();
-        painter.End();
-        sprites.EndFrame(cachedFor);
+        sprites.EndFrame(size);
         stage.NeedsPaint = false;
     }
 
@@ -54,30 +58,16 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
 
     public void Dispose() => sprites.Dispose();
 
-    static void Paint(Painter painter, Node node, Matrix3x2 parentToPixels, float opacity, Shade shade, SKRect? clip)
+    static void Paint(Painter painter, in Stroke stroke, SKRectI box)
     {
-        opacity *= node.Opacity;
-        if (opacity < 0.004f || node.Scale == 0) return;
-        var toPixels = node.ToParent * parentToPixels;
-        var size = node.SlotSize;
-        if (clip is { } view && size != Vector2.Zero && !view.IntersectsWithInclusive(toPixels.Map(size))) return;
+        painter.Begin(stroke.ToPixels, stroke.Opacity, stroke.Shade, SKRectI.Intersect(stroke.Clip, box));
+        if (stroke.Node.Background is { } background) painter.Draw(background, stroke.Size.ToRect());
+        (stroke.Node as IDrawn)?.Draw(painter, stroke.Size);
+    }
 
-        shade = node.Shade ?? shade;
-        painter.Begin(toPixels, opacity, shade);
-        if (node.Background is { } background) painter.Draw(background, size.ToRect());
-        node.Draw(painter, size);
-        if (node.Children.Count == 0) return;
-
-        if (node.Clips)
-        {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(size.ToRect());
-            clip = SKRect.Inflate(toPixels.Map(size), CullMargin, CullMargin);
-        }
-
-        node.ArrangeIfNeeded();
-        foreach (var child in node)
-            if (child.IsShown && child.SortingOrder == null) Paint(painter, child, toPixels, opacity, shade, clip);
-        if (node.Clips) painter.Canvas.Restore();
+    void PaintBackdrop(Painter painter, SKRectI box, float scale)
+    {
+        painter.Begin(Matrix3x2.CreateScale(scale), 1, Shade.Normal, box);
+        painter.Draw(backdrop, SKRect.Create(size.Width / scale, size.Height / scale));
     }
 }

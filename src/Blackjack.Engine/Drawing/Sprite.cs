@@ -4,17 +4,15 @@ namespace Blackjack.Engine;
 public sealed class Sprite
 {
     readonly Action<SKCanvas, Vector2> paint;
+    readonly float bleed;
 
     Sprite(string name, Vector2 size, float bleed, Action<SKCanvas, Vector2> paint) =>
-        (Name, Size, Bleed, this.paint) = (name, size, bleed, paint);
+        (Name, Size, this.bleed, this.paint) = (name, size, bleed, paint);
 
     public string Name { get; }
 
     /// <summary>The natural size in canvas units; zero for a surface, which has none.</summary>
     public Vector2 Size { get; }
-
-    /// <summary>How far shadows and glows reach outside the box, at the natural size.</summary>
-    internal float Bleed { get; }
 
     /// <summary>Set for a plain colour, which is cheaper to fill than to cache.</summary>
     internal SKColor? Color { get; private init; }
@@ -51,4 +49,7 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    /// <summary>How far shadows and glows reach outside a box of this size.</summary>
+    internal float BleedAt(Vector2 box) => Size.X > 0 ? bleed * Math.Max(box.X / Size.X, box.Y / Size.Y) : bleed;
 }

@@ -52,7 +52,8 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     Entry Render(Sprite sprite, Vector2 size, int width, int height)
     {
-        var bleed = (int)MathF.Ceiling(sprite.Bleed * width / (sprite.Size.X > 0 ? sprite.Size.X : size.X));
+        // One clear pixel more, so that a turned sprite has smooth edges.
+        var bleed = 1 + (int)MathF.Ceiling(sprite.BleedAt(size) * width / size.X);
         using var surface = SKSurface.Create(new SKImageInfo(width + 2 * bleed, height + 2 * bleed));
         surface.Canvas.Translate(bleed, bleed);
         surface.Canvas.Scale(width / size.X, height / size.Y);

@@ -41,13 +41,14 @@ public partial class Node
     internal bool HidesLowerLayers =>
         Opaque && OpacityOnScreen >= 1 && CanvasBounds.Contains(SKRect.Create(0.5f, 0.5f, Canvas.Width - 1, Canvas.Height - 1));
 
-    /// <summary>Paints this node, before its children, in its own units.</summary>
-    protected internal virtual void Draw(Painter painter, Vector2 size) { }
+    /// <summary>Counts the changes to this node's looks.</summary>
+    internal int Revision { get; private set; }
 
-    /// <summary>Asks for the next frame to be painted.</summary>
+    /// <summary>Asks for this node to be painted again.</summary>
     protected void Invalidate()
     {
-        if (IsShown && Host is { } stage) stage.NeedsPaint = true;
+        Revision++;
+        RequestFrame();
     }
 
     /// <summary>Sets a property that affects painting, and says whether it changed.</summary>
@@ -57,5 +58,10 @@ public partial class Node
         property = value;
         Invalidate();
         return true;
+    }
+
+    void RequestFrame()
+    {
+        if (IsShown && Host is { } stage) stage.NeedsPaint = true;
     }
 }

@@ -110,7 +110,7 @@ public partial class Node
 
     protected void InvalidateLayout()
     {
-        Invalidate();
+        RequestFrame();
         for (var node = this; node != null; node = node.Parent)
         {
             node.measuredFor = float.NaN;

@@ -1,7 +1,7 @@
 namespace Blackjack.Engine;
 
 /// <summary>Shows a sprite. A drawing keeps its proportions within the box; a surface fills it.</summary>
-public class Image : Node
+public class Image : Node, IDrawn
 {
     public Image(Sprite? sprite = null) => Sprite = sprite;
 
@@ -22,7 +22,9 @@ public class Image : Node
         return natural * (Width > 0 ? Width / natural.X : Height > 0 ? Height / natural.Y : 1);
     }
 
-    protected internal override void Draw(Painter painter, Vector2 size)
+    float IDrawn.Overhang(Vector2 size) => Sprite?.BleedAt(size) ?? 0;
+
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (Sprite == null || FillAmount == 0) return;
         var box = size.ToRect();

@@ -1,7 +1,7 @@
 namespace Blackjack.Engine;
 
 /// <summary>Text that never leaves its box. Without a size of its own it takes the size of the text.</summary>
-public class Label(string text, TextStyle style) : Node
+public class Label(string text, TextStyle style) : Node, IDrawn
 {
     Markup markup = text;
     TextLayout? layout;
@@ -48,7 +48,10 @@ public class Label(string text, TextStyle style) : Node
         return fitted.Size;
     }
 
-    protected internal override void Draw(Painter painter, Vector2 size)
+    // Accents and descenders pass the line that text is fitted to.
+    float IDrawn.Overhang(Vector2 size) => Style.Size / 3;
+
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (Text.Length == 0) return;
         var box = Padding.Shrink(size.ToRect());

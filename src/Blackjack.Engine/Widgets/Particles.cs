@@ -21,7 +21,7 @@ public sealed record ParticleStyle(params SKColor[] Colors)
 }
 
 /// <summary>Sparks or confetti, born anywhere in this node's box.</summary>
-public sealed class Particles(ParticleStyle style) : Node
+public sealed class Particles(ParticleStyle style) : Node, IDrawn
 {
     // Looks only: drawing on the stage's source would make the cards depend on the frame rate.
     readonly Random random = new(1);
@@ -63,7 +63,9 @@ public sealed class Particles(ParticleStyle style) : Node
         Invalidate();
     }
 
-    protected internal override void Draw(Painter painter, Vector2 size)
+    float IDrawn.Overhang(Vector2 size) => alive.Count > 0 ? Canvas.Height : 0;
+
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         foreach (var (place, _, color, life, phase) in alive)
         {

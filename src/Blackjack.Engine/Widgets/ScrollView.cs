@@ -1,7 +1,7 @@
 namespace Blackjack.Engine;
 
 /// <summary>A window onto content that is longer than it, moved by the wheel or by dragging.</summary>
-public sealed class ScrollView : Control
+public sealed class ScrollView : Control, IDrawn
 {
     const float WheelStep = 150, Friction = 5, SlowestGlide = 20, BarWidth = 6;
 
@@ -77,9 +77,12 @@ public sealed class ScrollView : Control
     {
         if (horizontal) inner.Right = inner.Left + Math.Max(inner.Width, Content.Measure(float.MaxValue).X);
         base.Arrange(inner);
+
+        // The bar follows the length of the content.
+        Invalidate();
     }
 
-    protected internal override void Draw(Painter painter, Vector2 size)
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (horizontal || !CanScroll) return;
         var length = Math.Max(60, size.Y * size.Y / (size.Y + MaxOffset));

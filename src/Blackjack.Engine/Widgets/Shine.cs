@@ -1,7 +1,7 @@
 namespace Blackjack.Engine;
 
 /// <summary>A slanted band of light over its parent.</summary>
-public sealed class Shine : Node
+public sealed class Shine : Node, IDrawn
 {
     const float BandWidth = 140;
 
@@ -18,7 +18,7 @@ public sealed class Shine : Node
     /// <summary>Where the band is: 1 is off the left edge, 0 off the right.</summary>
     public float Location { get; set => Repaint(ref field, value); } = 1;
 
-    protected internal override void Draw(Painter painter, Vector2 size)
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (Location is <= 0 or >= 1) return;
         var x = float.Lerp(size.X + size.Y, -2 * BandWidth, Location);

@@ -3,7 +3,7 @@ namespace Blackjack.Engine;
 public sealed record SliderStyle(Sprite Track, Sprite Filled, float Height, Sprite? Handle = null);
 
 /// <summary>A value between 0 and a maximum. With a handle it can be dragged; without, it is a progress bar.</summary>
-public sealed class Slider : Control
+public sealed class Slider : Control, IDrawn
 {
     readonly SliderStyle style;
 
@@ -35,7 +35,9 @@ public sealed class Slider : Control
 
     protected internal override void OnDrag(Vector2 point, Vector2 step) => OnPress(point);
 
-    protected internal override void Draw(Painter painter, Vector2 size)
+    float IDrawn.Overhang(Vector2 size) => style.Handle?.Size.Length() ?? 0;
+
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         var end = MaxValue > 0 ? size.X * Value / MaxValue : 0;
         painter.Canvas.Save();

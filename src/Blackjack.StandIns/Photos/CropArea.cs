@@ -1,10 +1,10 @@
 namespace Blackjack.StandIns;
 
 /// <summary>A picture under a frame that can be moved and resized. Once let go, the view zooms in on a small frame.</summary>
-public sealed class CropArea : Control
+public sealed class CropArea : Control, IDrawn
 {
     const int PreviewPixels = 1600;
-    const float Inset = 40, GrabReach = 70, SmallestShare = 0.08f, ShareOfView = 0.5f, ZoomRate = 12;
+    const float Inset = 40, HandleRadius = 22, GrabReach = 70, SmallestShare = 0.08f, ShareOfView = 0.5f, ZoomRate = 12;
 
     readonly SKImage preview;
     readonly SKRect picture;
@@ -61,7 +61,9 @@ public sealed class CropArea : Control
         static Vector4 Edges(SKRect box) => new(box.Left, box.Top, box.Right, box.Bottom);
     }
 
-    protected override void Draw(Painter painter, Vector2 size)
+    float IDrawn.Overhang(Vector2 size) => HandleRadius;
+
+    void IDrawn.Draw(Painter painter, Vector2 size)
     {
         var (canvas, frame, whole) = (painter.Canvas, Frame, PictureToLocal.MapRect(picture));
         canvas.Save();
@@ -75,7 +77,7 @@ public sealed class CropArea : Control
         foreach (var corner in Corners)
         {
             var handle = PointOf(frame, corner);
-            canvas.FillCircle(handle.X, handle.Y, 22, Theme.GoldColors);
+            canvas.FillCircle(handle.X, handle.Y, HandleRadius, Theme.GoldColors);
         }
     }
 

@@ -8,6 +8,7 @@ static partial class Bench
     static void MeasureHands() => LiveGame.Play(live =>
     {
         var game = live.Game.SkipTutorials().JoinHourly();
+        Figure.Print("first hand, code still cold: 99% of frames within", live.Frames(() => LoseAHand(game)).Percentile(0.99), "ms");
         var frames = live.Frames(() =>
         {
             for (var hand = 0; hand < 6; hand++) LoseAHand(game);
@@ -28,6 +29,7 @@ static partial class Bench
         {
             for (; list.Offset < list.MaxOffset; game.Step()) list.Offset += 20;
         });
+        Figure.Print("100-row leaderboard: median scroll frame", scrolling.Percentile(0.5), "ms");
         Figure.Print("100-row leaderboard: 99% of scroll frames within", scrolling.Percentile(0.99), "ms", atMost: 4);
     });
 

@@ -1,0 +1,11 @@
+namespace Blackjack.Engine;
+
+/// <summary>A node that paints something of its own, over its background and under its children.</summary>
+public interface IDrawn
+{
+    /// <summary>How far outside its box the node paints, in its own units.</summary>
+    float Overhang(Vector2 size) => 0;
+
+    /// <summary>Paints in the node's own units. Whatever changes the result must ask for a repaint.</summary>
+    void Draw(Painter painter, Vector2 size);
+}
