@@ -63,6 +63,15 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
+    /// <summary>A sprite in a box, as something to fill with.</summary>
+    internal SKShader ShaderOf(Sprite sprite, SKRect box)
+    {
+        var cached = sprites.Get(sprite, new Vector2(box.Width, box.Height), density);
+        var (x, y) = (box.Width / cached.Width, box.Height / cached.Height);
+        var place = SKMatrix.CreateScaleTranslation(x, y, box.Left - cached.Bleed * x, box.Top - cached.Bleed * y);
+        return cached.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, place);
+    }
+
     internal void Begin(Matrix3x2 toPixels, float nodeOpacity, Shade nodeShade, SKRectI within)
     {
         (matrix, opacity, shade, matrixIsSet) = (toPixels, nodeOpacity, nodeShade, false);

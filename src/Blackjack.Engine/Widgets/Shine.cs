@@ -31,10 +31,8 @@ public sealed class Shine : Node, IDrawn
             return;
         }
 
-        using var within = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcIn };
-        painter.Canvas.SaveLayer(box, null);
-        painter.Draw(outline, box.AspectFit(new SKSize(outline.Size.X, outline.Size.Y)));
-        painter.Canvas.DrawPaint(within);
-        painter.Canvas.Restore();
+        using var shape = painter.ShaderOf(outline, box.AspectFit(new SKSize(outline.Size.X, outline.Size.Y)));
+        using var within = SKShader.CreateBlend(SKBlendMode.SrcIn, shape, band);
+        painter.Canvas.DrawRect(box, painter.Fill(SKColors.White, within));
     }
 }

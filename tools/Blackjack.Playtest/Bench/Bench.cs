@@ -53,6 +53,7 @@ static partial class Bench
         File.WriteAllText(Path.Combine(scratch, "yardstick"), window.FirstFrameSeconds.ToString(CultureInfo.InvariantCulture));
         Figure.Print("empty window: first frame", window.FirstFrameSeconds, "s");
         Figure.Print("empty window: median frame", window.FrameMilliseconds.Percentile(0.5), "ms");
+        Figure.Print("empty window: 99% of frames within", window.FrameMilliseconds.Percentile(0.99), "ms");
         Figure.Print("empty window: resident", Usage.ResidentMegabytes, "MB");
     }
 }

@@ -24,6 +24,9 @@ sealed class EmptyWindow : Microsoft.Xna.Framework.Game
     public double FirstFrameSeconds { get; private set; }
     public List<double> FrameMilliseconds { get; } = [];
 
+    // Paced like the game: a frame after a sleep is slower than one of many in a row.
+    protected override void Update(GameTime gameTime) => Thread.Sleep(FrameMilliseconds.Count > 0 ? 15 : 0);
+
     protected override void Draw(GameTime gameTime)
     {
         frameBegan = Stopwatch.GetTimestamp();
