@@ -21,6 +21,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     public GameWindow(Func<Stage> takeStage, SKSizeI? size = null)
     {
         this.takeStage = takeStage;
+        NativeHeap.ReturnLargeBlocks();
         var height = Math.Min(TallestStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 8 / 9) / 16 * 16;
         _ = new GraphicsDeviceManager(this)
         {

@@ -8,6 +8,9 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
+    // For glyphs, buffers and textures no longer in use; the renderer budgets for its own art.
+    const long ResourceBudget = 6 << 20;
+
     readonly Renderer renderer = new(stage, Theme.Night, context);
 
     // Mesa's software renderers have one back buffer, which a swap leaves alone. They are also where pixels are dear.
@@ -22,6 +25,7 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
         // GLX answers for any name at all, and Skia would then call EGL functions that do not exist.
         var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
         if (gl == null || GRContext.CreateGl(gl) is not { } context) return null;
+        context.SetResourceCacheLimit(ResourceBudget);
         return new GlPresenter(stage, context);
     }
 

@@ -4,7 +4,7 @@ namespace Blackjack.Engine;
 sealed class SpriteCache(GRContext? gpu) : IDisposable
 {
     const int LongestSide = 4096;
-    const long BytesPerScreenPixel = 32, SmallestBudget = 16 << 20;
+    const long BytesPerScreenPixel = 20, SmallestBudget = 10 << 20;
 
     readonly Dictionary<(Sprite, int Width, int Height), Entry> entries = [];
     long frame, bytes;
@@ -60,7 +60,7 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         sprite.Paint(surface.Canvas, size.ToRect());
 
         var image = surface.Snapshot();
-        if (gpu != null && image.ToTextureImage(gpu) is { } texture)
+        if (gpu != null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;

@@ -44,6 +44,7 @@ static partial class Bench
             for (var hand = 0; hand < 10; hand++) LoseAHand(game);
             game.Tap("rankButton").Wait(3).Tap("closeButton").LeaveTable().Wait(2).TryTap("laterButton");
             game.Log.Clear();
+            game.Network.Calls.Clear();
             if (game.Clock.GetUtcNow().Minute >= 50) game.Wait(11 * 60);
         }
 
