@@ -71,7 +71,7 @@ public sealed partial class Ads_Manager : Node
     /// <summary>Writes only while the remote configuration asks for the kit's routine lines.</summary>
     public static void Log(string text)
     {
-        if (FirebaseRemoteConfigManager.Instance.IsAdsDebugLog) Engine.Log.Info(text);
+        if (Remote.IsAdsDebugLog) Engine.Log.Info(text);
     }
 
     public void ShowRewardVideo(string placement)

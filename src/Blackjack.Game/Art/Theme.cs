@@ -39,6 +39,9 @@ public static class Theme
     public static readonly Sprite DialogPanel = Surfaces.Raised(new Gradient(0xFF253A68, 0xFF15223F), 48, Amber.Faded(0.55f));
     public static readonly Sprite Well = Surfaces.Rounded(Shadow.Faded(0.45f), 28);
     public static readonly Sprite Pill = Surfaces.Rounded(Shadow.Faded(0.45f), Surfaces.Round, Hairline);
+    public static readonly Sprite GoldPill = Surfaces.Rounded(GoldColors, Surfaces.Round);
+    public static readonly Sprite BarShade = Sprite.Solid(Shadow.Faded(0.6f));
+    public static readonly Sprite Blackout = Sprite.Solid(Shadow);
     public static readonly Sprite GoldGlow = Surfaces.Glow(Amber.Faded(0.3f));
 
     /// <summary>For prizes and the one main action of a screen.</summary>

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 /// <summary>Our own native plugin, for what the engine does not offer. Any call may throw.</summary>
 public interface IDevicePlugin
 {
-    /// <param name="networkStatusCallback">Called on the main loop with "true" or "false" when the connection comes or goes.</param>
+    /// <param name="networkStatusCallback">Gets "true" or "false", on the main loop, as the connection comes or goes.</param>
     void Init(Action<string> networkStatusCallback);
 
     /// <param name="length">0 for a short while, 1 for a long one.</param>

@@ -1,7 +1,7 @@
 namespace Blackjack.Game;
 
 /// <summary>The game's one scene. Nodes wake, start and update in the order they stand here.</summary>
-public static partial class GameScene
+public static class GameScene
 {
     public static void Load(Stage stage) => stage.Load(Build, Survivors());
 
@@ -24,6 +24,7 @@ public static partial class GameScene
 
     static Node Build() => new Node
     {
+        // The device and the outside services.
         new BasicGameSettings(),
         new PluginWrapper(),
         new FirebaseRemoteConfigManager(),
@@ -33,6 +34,8 @@ public static partial class GameScene
         new InternetChecker(),
         new WebViewManager(),
         new InAppReviewManager(),
+
+        // The table and the account.
         new SoundManager(),
         new GameManager(),
         new UIManager(),
@@ -40,20 +43,26 @@ public static partial class GameScene
         new TutorialManager(),
         new CanvasScalerAdjuster(),
 
+        // The lobby, and the ways into a tournament.
         new MainMenuPanel(),
         new GamePlay(),
         new StartPopup(),
         new UnlockTournamentPanel(),
         new PastResultPrompt(),
 
+        // What opens from the lobby's top bar.
         new WalletPanel(),
         new SettingPanel(),
         new PlayerProfilePanel(),
         new EditPlayerProfilePanel(),
         new CoinAddPanel(),
+
+        // Prompts.
         new CrossPramostionalPanel(),
         new RateUsPopupPanel(),
         new UpdatePopupPanel(),
+
+        // Results and prizes.
         new HourlyResultPanel(),
         new LastWeekLeaderboardPanel(),
         new ResultPanelSingleTournament(),
@@ -62,6 +71,8 @@ public static partial class GameScene
         new WinPointSliderPanel(),
         new CoinAnimation(),
         new CoinScoreAnimator(),
+
+        // The daily features, and the older popups.
         new DailyChallengesPopup(),
         new CardAndBackDropPopUp(),
         new DailyHoroscopePopUp(),
@@ -69,6 +80,7 @@ public static partial class GameScene
         new RewardsManager(),
         new LegacyPopups(),
 
+        // What covers everything else.
         new LoginPanel(),
         new Loading_Start(),
         new LoadingPanel(),

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Blackjack.Game;
 
 /// <summary>Every address, id and key. The defaults work as they are; settings.json in the data folder overrides them.</summary>
@@ -9,32 +7,21 @@ public sealed partial record Settings
 
     public static string AppVersion { get; } = typeof(Settings).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>An outside remote configuration. While empty, the game runs its own local server.</summary>
-    public string ConfigUrl { get; init; } = "";
+    public string ProductName { get; init; } = "Tournament Blackjack";
+    public string PackageId { get; init; } = "game.tournament.blackjack";
+    public string SiblingPackageId { get; init; } = "com.kestravo.quellbury";
+    public string SupportEmail { get; init; } = "support@example.com";
+    public string GoogleWebClientId { get; init; } = "demo-client";
 
-    /// <summary>The local server's base address, ending in "/"; null when playing against an outside one.</summary>
-    [JsonIgnore]
-    public string? LocalServerUrl { get; init; }
-
-    public string PrivacyPolicyUrl { get; init; } = "pages/privacy";
-    public string TermsUrl { get; init; } = "pages/terms";
+    /// <summary>The remote key of the version record.</summary>
+    public string AppVersionKey { get; init; } = "AppVersion";
 
     public bool Log { get; init; } = true;
     public bool ErasePreferencesOnStart { get; init; }
 
-    public string AttributionDevKey { get; init; } = "";
-    public string AdmobAppId { get; init; } = "demo-app";
-    public AdUnitIds AdmobUnits { get; init; } = new("demo-interstitial", "demo-banner", "demo-rewarded");
-    public AdUnitIds AdmobTestUnits { get; init; } = new("test-interstitial", "test-banner", "test-rewarded");
+    /// <summary>Off by default: the card's buttons reach the server, but no table or ranking follows from them.</summary>
+    public bool ShowQuickHourly { get; init; }
 
-    /// <summary>The remote configuration in use.</summary>
-    public string RemoteConfigUrl => LocalServerUrl == null ? ConfigUrl : LocalServerUrl + "config";
-
-    /// <summary>Completes an address setting: a relative one lies beside the remote configuration.</summary>
-    public string Address(string setting) =>
-        Uri.TryCreate(RemoteConfigUrl, UriKind.Absolute, out var origin) && Uri.TryCreate(origin, setting, out var address)
-            ? address.AbsoluteUri
-            : setting;
-
-    public sealed record AdUnitIds(string Interstitial, string Banner, string Rewarded);
+    /// <summary>Makes a desktop say that it has the sibling app, without which that app is never promoted.</summary>
+    public bool SiblingAppInstalled { get; init; }
 }

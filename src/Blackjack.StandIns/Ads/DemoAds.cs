@@ -42,14 +42,6 @@ public sealed class DemoAds : Node
     /// <summary>An ad is good only while this is what it was when the ad was loaded.</summary>
     internal int Generation { get; private set; }
 
-    public static void Install(Stage stage)
-    {
-        var ads = new DemoAds();
-        stage.Root.Add(ads);
-        stage.Provide<IAdMobSdk>(ads.AdMob);
-        stage.Provide<IAppLovinSdk>(ads.AppLovin);
-    }
-
     /// <summary>Spoils every full-screen ad that is waiting to be shown, as time does on a real network.</summary>
     public void ExpireLoadedAds() => Generation++;
 

@@ -14,7 +14,7 @@ public sealed partial class DemoOfferwall
     readonly Spinner spinner = new();
     readonly EmptyState noOffers = new(Icons.Offline, "No offers can be shown just now.");
 
-    DemoOfferwall() : base(Layer.System) => Add(new Column(Theme.Gap)
+    public DemoOfferwall() : base(Layer.System) => Add(new Column(Theme.Gap)
     {
         new PageHeader("Demo offerwall", () => Active = false),
         new Label("These offers are make-believe, and pay play money.", Theme.Note),

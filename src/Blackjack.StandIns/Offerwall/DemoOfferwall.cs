@@ -7,13 +7,6 @@ public sealed partial class DemoOfferwall : Page, IOfferwall
 
     public event Action<OfferwallReward>? RewardReceived;
 
-    public static void Install(Stage stage)
-    {
-        var offerwall = new DemoOfferwall();
-        stage.Root.Add(offerwall);
-        stage.Provide<IOfferwall>(offerwall);
-    }
-
     /// <summary>The demo tracks no one.</summary>
     public void SetAdvertisingId(string advertisingId) { }
 

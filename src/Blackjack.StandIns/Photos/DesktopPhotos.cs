@@ -5,13 +5,6 @@ public sealed class DesktopPhotos(Stage stage, IComputer computer) : IGalleryPic
 {
     public bool IsOpen => stage.Root.Children.Any(child => child is CropPage);
 
-    public static void Install(Stage stage, IComputer computer)
-    {
-        var photos = new DesktopPhotos(stage, computer);
-        stage.Provide<IGalleryPicker>(photos);
-        stage.Provide<IImageCropper>(photos);
-    }
-
     public Task<string> PickImage(string title) =>
         new GalleryPage(title.Length > 0 ? title : "Choose a photo", computer.PicturesFolder).Ask(stage);
 

@@ -82,11 +82,11 @@ public class AdRequestTests
     {
         using var rig = new AdRig("demo:none", AdRig.AdMobOnly);
         var game = rig.Game.SkipTutorials();
-        var before = GameManager.instance.balance;
+        var before = Table.balance;
         for (var grant = 0; grant < 3; grant++) AskForChips().Tap("addCoinWithOutAds").Wait(4);
         AskForChips().See("Video Ad not available.");
 
-        Assert.Equal(before + 3 * 500, GameManager.instance.balance);
+        Assert.Equal(before + 3 * 500, Table.balance);
         Assert.Equal(4, game.Events("Reward_Not_Avaialble").Count(report => report["location"] == "AddCoin"));
         Assert.Empty(rig.Rewards);
 
@@ -108,7 +108,7 @@ public class AdRequestTests
 
         game.Back().Wait(1);
         rig.AssertAtRest();
-        Assert.False(UIManager.instance.confirmationPanel.IsShown || game.Sees("Exit"), game.Describe());
+        Assert.False(UI.confirmationPanel.IsShown || game.Sees("Exit"), game.Describe());
     }
 
     [Theory]

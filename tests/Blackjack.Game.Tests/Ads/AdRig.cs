@@ -71,7 +71,7 @@ sealed class AdRig : IDisposable
         told = Rewards.Count;
         if (told > rewardsBefore) story.Add(closedAt == null ? "paid" : $"paid after {Time.Game - closedAt:0.0}");
         if (Game.Sees("Video Ad not available.")) story.Add("oops");
-        UIManager.instance.messagePanel.Active = false;
+        UI.messagePanel.Active = false;
         AssertAtRest();
         return story.Count > 0 ? string.Join(", ", story) : "nothing";
     }

@@ -16,7 +16,9 @@ public class RepaintTests
         {
             if (game.Stage.NeedsPaint) patcher.Paint(patchedCanvas, holdsLastFrame: true);
             painter.Paint(wholeCanvas);
-            Assert.True(Match(patched.GetPixelSpan(), whole.GetPixelSpan()), $"Frame {game.Stage.Clock.Frame} differs.\n{game.Describe()}");
+            Assert.True(
+                Match(patched.GetPixelSpan(), whole.GetPixelSpan()),
+                $"Frame {game.Stage.Clock.Frame} differs.\n{game.Describe()}");
         };
 
         game.SkipTutorials().JoinHourly();

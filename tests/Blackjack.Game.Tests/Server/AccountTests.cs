@@ -4,8 +4,6 @@ namespace Blackjack.Game.Tests;
 
 public class AccountTests
 {
-    static UserManager User => UserManager.instance;
-
     [Theory]
     [InlineData(200, """{"country":"France","countryCode":"FR","zip":1}""", "FR France", 1)]
     [InlineData(200, """{"country":"","countryCode":"FR"}""", "IN India", 3)]
@@ -78,18 +76,18 @@ public class AccountTests
     public void The_record_sets_the_tutorials_and_coin_only_mode(int played, bool singleTutorial)
     {
         using var game = TestGame.Start().LogInAsGuest();
-        FirebaseRemoteConfigManager.Instance.tournamentConfig?.activeTournamentTutorial.isSingleTournamentCount_Max_3 = 2;
+        Remote.tournamentConfig?.activeTournamentTutorial.isSingleTournamentCount_Max_3 = 2;
         game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200,
             $$"""
             {"_id":"u","user_coin":"731","tempCoinFlag":true,"isNewForSingleToutorial":true,"singleToutorialCount":{{played}}}
             """));
 
-        ApiManager.instance.RequestGetUserData(isonlyLoadData: true);
+        Api.RequestGetUserData(isonlyLoadData: true);
         game.See("731");
 
-        Assert.Equal(singleTutorial, TutorialManager.instance.isSingleTutoralActive);
-        Assert.False(TutorialManager.instance.isHourlyTutoralActive);
-        Assert.False(UIManager.instance.mainMenuPanel.cashButton.Interactable);
+        Assert.Equal(singleTutorial, Tutorial.isSingleTutoralActive);
+        Assert.False(Tutorial.isHourlyTutoralActive);
+        Assert.False(UI.mainMenuPanel.cashButton.Interactable);
     }
 
     [Fact]
@@ -129,7 +127,7 @@ public class AccountTests
         using var game = TestGame.Start().SkipTutorials().Tap("Earn More");
         game.Network.Answer(Constant.DemoUrl, WebReply.Of(200, progress));
 
-        ApiManager.instance.HandleRewardReceived(new OfferwallReward(1));
+        Api.HandleRewardReceived(new OfferwallReward(1));
 
         Assert.Equal(amounts, game.Wait(0.5).Events("currency_earned").Select(report => report["amount"]));
     }
@@ -138,14 +136,14 @@ public class AccountTests
     public void A_reward_that_arrives_while_the_offerwall_card_is_hidden_is_collected_only_by_the_first_load()
     {
         using var game = TestGame.Start();
-        ApiManager.instance.HandleRewardReceived(new OfferwallReward(1));
+        Api.HandleRewardReceived(new OfferwallReward(1));
         Assert.Empty(game.Network.CallsTo(Constant.DemoUrl));
 
         game.LogInAsGuest();
-        Assert.True(UIManager.instance.mainMenuPanel.oferWallPanel.IsShown);
+        Assert.True(UI.mainMenuPanel.oferWallPanel.IsShown);
 
-        UIManager.instance.mainMenuPanel.OnDownPanelButtonClick(0);
-        ApiManager.instance.HandleRewardReceived(new OfferwallReward(1));
+        UI.mainMenuPanel.OnDownPanelButtonClick(0);
+        Api.HandleRewardReceived(new OfferwallReward(1));
         game.SkipTutorials();
         Assert.Single(game.Network.CallsTo(Constant.DemoUrl));
     }
@@ -157,7 +155,7 @@ public class AccountTests
 
         foreach (var (count, games) in new[] { ("1", 0), ("2", 0), ("3", 0), ("4", 5) })
         {
-            ApiManager.instance.RequestUpdateUserTutorialSingleTournament("0", count);
+            Api.RequestUpdateUserTutorialSingleTournament("0", count);
             Assert.Equal(games, game.Wait(0.5).Stage.Find<UIManager>().completedGameCounter);
         }
 

@@ -13,7 +13,7 @@ public class FailedRequestTests
         [Constant.HourlyLiveTournamentResult] = game => game.Tap("leaderboardButton"),
         [Constant.HourlyLastTournamnetResult] = game => game.Tap("leaderboardButton").Tap("lastTournamentButton"),
         [Constant.FivedealTournamentHistory] = game => game.Tap("historyButton"),
-        [Constant.FivedealLeaderBoard] = _ => ApiManager.instance.RequestFivedealLeaderBoardData("t"),
+        [Constant.FivedealLeaderBoard] = _ => Api.RequestFivedealLeaderBoardData("t"),
         [Constant.CasewalletHistoryAPI] = game => game.Tap("cashButton"),
         [Constant.HourlyRegisterTournamentAPI] = game => game.Tap("registerButton").WatchAd(),
         [Constant.UpdateUserNameAPI] = game => game.Tap("profileButton").Tap("editBtn").Tap("Save"),
@@ -32,7 +32,7 @@ public class FailedRequestTests
         Waits[path](game);
         game.See(ConnectionMessage).Tap("okButton").Wait(1.1);
 
-        Assert.False(UIManager.instance.loadingPanel.IsUp);
+        Assert.False(UI.loadingPanel.IsUp);
         Assert.Empty(game.Stage.Root.ShownNodes().OfType<Spinner>().Select(spinner => spinner.Parent?.ToString()));
         Assert.NotEmpty(new Onlooker(game.Stage).ReachableControls());
     });
@@ -41,17 +41,17 @@ public class FailedRequestTests
     public void A_closing_score_that_was_not_delivered_is_not_reported_as_the_end_of_the_match()
     {
         using var game = TestGame.Start().SkipTutorials().BeginSingleMatch();
-        GameManager.instance.isSliderOpen = "true";
+        Table.isSliderOpen = "true";
 
         foreach (var failure in Failures)
         {
             game.Network.Answer(Constant.FivedealUpdateScoreAPI, failure);
-            ApiManager.instance.RequestFivedealUpdateScore(50, 10, 10, isScrollFinish: true);
+            Api.RequestFivedealUpdateScore(50, 10, 10, isScrollFinish: true);
             game.See(ConnectionMessage).Tap("okButton").Wait(1);
         }
 
         Assert.Empty(game.Events("match_finished"));
-        Assert.True(UIManager.instance.resultSingleTournamentPanel.IsShown);
+        Assert.True(UI.resultSingleTournamentPanel.IsShown);
     }
 
     [Fact]
@@ -62,18 +62,18 @@ public class FailedRequestTests
         foreach (var failure in Failures.Append(WebReply.Of(200, "{}")).Append(WebReply.Of(200, "[{}]")))
         {
             game.Network.Answer("", failure);
-            ApiManager.instance.SentRequestSingleTournament();
-            ApiManager.instance.RequestHourlylUpdateScore(10, "false");
-            ApiManager.instance.RequestUpdateChip(10);
-            ApiManager.instance.RequestCashWallet();
-            ApiManager.instance.RequestGameChipAndBitAmount();
+            Api.SentRequestSingleTournament();
+            Api.RequestHourlylUpdateScore(10, "false");
+            Api.RequestUpdateChip(10);
+            Api.RequestCashWallet();
+            Api.RequestGameChipAndBitAmount();
             Assert.False(game.Wait(0.5).Sees(ConnectionMessage));
         }
 
-        Assert.Equal(1000, GameManager.instance.maxBitAmount);
+        Assert.Equal(1000, Table.maxBitAmount);
 
         game.Computer.IsOnline = false;
-        ApiManager.instance.RequestCashWallet();
+        Api.RequestCashWallet();
         Assert.True(game.Wait(0.2).Stage.Find<MessagePanel>().Active);
     }
 
@@ -86,7 +86,7 @@ public class FailedRequestTests
         using var game = TestGame.Start().SkipTutorials().Tap("cashButton").Wait(1);
         game.Network.Answer(Constant.RequestWithdraw, WebReply.Of(status, body));
 
-        ApiManager.instance.RequestWithdraw("", "2.1", "asha@example.org", "PAYPAL", "", "", "");
+        Api.RequestWithdraw("", "2.1", "asha@example.org", "PAYPAL", "", "", "");
         game.See(shown);
 
         Assert.False(game.Logged("asha@"));

@@ -4,14 +4,12 @@ namespace Blackjack.Game.Tests;
 
 public class LoginTests
 {
-    static PlayerDetails Player => UserManager.instance.playerDetails;
-
     [Fact]
     public void A_guest_logs_in_once_and_is_logged_in_again_on_later_starts()
     {
         using var game = TestGame.Start(TestGame.Options.In("IN")).LogInAsGuest().See("5000").See("Max Bet 1000");
-        var id = Player._id;
-        Assert.Equal("IN", Player.country_code);
+        var id = Account._id;
+        Assert.Equal("IN", Account.country_code);
         Assert.Equal(2, game.Network.CallsTo(Constant.GetUserDetailsAPI).Count());
         Assert.Single(game.Network.CallsTo(Constant.GameChipAndBitData));
         Assert.Single(game.Network.CallsTo("blackjackUserInstall"));
@@ -21,7 +19,7 @@ public class LoginTests
         Assert.Single(game.Network.CallsTo(Constant.UpdateAppVersion));
 
         game.Restart().AwaitLobby();
-        Assert.Equal(id, Player._id);
+        Assert.Equal(id, Account._id);
         Assert.Single(game.Network.CallsTo(Constant.GuestUserAPI));
         Assert.Equal("Guest", Assert.Single(game.Events("login_complete"))["method"]);
     }
@@ -32,10 +30,10 @@ public class LoginTests
         using var game = TestGame.Start().LogInAsGuest();
         var token = StoredLogin.Token;
         game.Network.Answer(Constant.CasewalletAPI, WebReply.Of(500, $"bad token {token}"));
-        ApiManager.instance.RequestCashWallet();
+        Api.RequestCashWallet();
         game.Wait(1);
 
-        Assert.Equal(Player.auth_token, token);
+        Assert.Equal(Account.auth_token, token);
         Assert.True(game.Logged("bad token"));
         Assert.False(game.Logged(token));
         Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
@@ -105,13 +103,13 @@ public class LoginTests
     {
         using var game = TestGame.Start().SkipTutorials();
         game.Network.Answer(Constant.GetUserDetailsAPI, Unreachable);
-        ApiManager.instance.RequestGetUserData(isonlyLoadData: true);
+        Api.RequestGetUserData(isonlyLoadData: true);
         Assert.True(game.Wait(2).CanTap("settingsButton"));
 
         game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(401, ""));
-        ApiManager.instance.RequestGetUserData(isonlyLoadData: true);
+        Api.RequestGetUserData(isonlyLoadData: true);
         game.See("Play as Guest");
-        Assert.False(StoredLogin.Exists || UIManager.instance.mainMenuPanel.Active);
+        Assert.False(StoredLogin.Exists || UI.mainMenuPanel.Active);
     }
 
     [Fact]
@@ -131,7 +129,7 @@ public class LoginTests
 
         game.Fill("signInEmail", "asha@example.org").Tap("signInButton").AwaitLobby().Restart().AwaitLobby();
 
-        Assert.Equal("Asha", Player.user_name);
+        Assert.Equal("Asha", Account.user_name);
         Assert.Equal("Google", game.Network.CallsTo(Constant.GetUserDetailsAPI).Last().FieldOf("loginType"));
         Assert.Equal("gmail", Assert.Single(game.Events("login_start"))["method"]);
     }
@@ -145,22 +143,22 @@ public class LoginTests
         game.Tap("googleButton").Tap("signInCancelButton");
         game.Network.Answer(Constant.GoogleUserLogin, Unreachable);
         game.SignIn("Asha", "asha@example.org").See(ConnectionMessage).Tap("okButton");
-        Assert.True(Prefs.HasKey("kept") && StoredLogin.Exists && UIManager.instance.settingPanel.Active);
+        Assert.True(Prefs.HasKey("kept") && StoredLogin.Exists && UI.settingPanel.Active);
 
         game.Network.Intercept = null;
-        game.SignIn("Asha", "asha@example.org").Until(() => Player.user_name == "Asha", "the new record").AwaitLobby();
+        game.SignIn("Asha", "asha@example.org").Until(() => Account.user_name == "Asha", "the new record").AwaitLobby();
         Assert.Equal(LoginType.Google, StoredLogin.Kind);
-        Assert.False(Prefs.HasKey("kept") || UIManager.instance.settingPanel.Active);
+        Assert.False(Prefs.HasKey("kept") || UI.settingPanel.Active);
     }
 
     [Fact]
     public void Signing_in_from_the_other_tab_comes_back_to_the_tutorial_card()
     {
         using var game = TestGame.Start().LogInAsGuest();
-        UIManager.instance.ClearSpotlight();
+        UI.ClearSpotlight();
 
         game.Tap("Earn More").Tap("settingsButton").SignIn("Asha", "asha@example.org");
-        game.Until(() => Player.user_name == "Asha", "the new record").AwaitLobby();
+        game.Until(() => Account.user_name == "Asha", "the new record").AwaitLobby();
 
         Assert.True(game.CanTap("singlePlayButton1"));
     }
@@ -170,12 +168,12 @@ public class LoginTests
     {
         using var game = TestGame.Start().LogInAsGuest();
         game.HoldReplies(Constant.GetUserDetailsAPI, until: () => StoredLogin.Kind == LoginType.Google, WebReply.Of(401, ""));
-        ApiManager.instance.RequestGetUserData(isonlyLoadData: true);
+        Api.RequestGetUserData(isonlyLoadData: true);
         game.Wait(1.5).Network.Intercept = null;
 
-        ApiManager.instance.RequestGoogleLogin("asha@example.org", Device.Current.UniqueId, "Asha", "");
+        Api.RequestGoogleLogin("asha@example.org", Device.Current.UniqueId, "Asha", "");
 
-        game.Until(() => Player.user_name == "Asha", "the new record");
+        game.Until(() => Account.user_name == "Asha", "the new record");
     }
 
     [Fact]
@@ -185,7 +183,7 @@ public class LoginTests
 
         game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").Wait(1).See("Play as Guest");
 
-        Assert.False(StoredLogin.Exists || UserManager.instance.HasPlayer);
+        Assert.False(StoredLogin.Exists || User.HasPlayer);
         Assert.Empty(game.Network.CallsTo(Constant.AccountDeleteAPI));
     }
 
@@ -193,19 +191,19 @@ public class LoginTests
     public void An_account_is_forgotten_only_once_the_server_has_deleted_it()
     {
         using var game = TestGame.Start().SkipTutorials();
-        var id = Player._id;
+        var id = Account._id;
 
         game.Network.Answer(Constant.AccountDeleteAPI, Unreachable);
-        ApiManager.instance.RequestAccountDelete();
+        Api.RequestAccountDelete();
         game.See(ConnectionMessage).Tap("okButton").Network.Intercept = null;
         Assert.True(StoredLogin.Exists);
 
-        ApiManager.instance.RequestAccountDelete();
+        Api.RequestAccountDelete();
         game.Wait(1).See("Play as Guest");
         Assert.False(StoredLogin.Exists);
 
         game.LogInAsGuest();
-        Assert.NotEqual(id, Player._id);
+        Assert.NotEqual(id, Account._id);
     }
 
     [Fact]
@@ -214,7 +212,7 @@ public class LoginTests
         using var game = TestGame.Start(TestGame.Options.WithConfig("""{"Offerwall_Days":3}"""));
         game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200, """{"_id":"u","user_create_time":"9999-12-31"}"""));
 
-        game.Tap("guestButton").Until(() => UIManager.instance.mainMenuPanel.IsShown, "the lobby");
+        game.Tap("guestButton").Until(() => UI.mainMenuPanel.IsShown, "the lobby");
     }
 
     [Fact]
@@ -226,7 +224,7 @@ public class LoginTests
 
         game.See("Game Under Maintenance").Wait(12);
 
-        Assert.True(UIManager.instance.loginPanel.Active);
+        Assert.True(UI.loginPanel.Active);
         Assert.DoesNotContain(game.Network.Calls, call => call.Headers.Any(header => header.Name == "aiToken"));
     }
 }

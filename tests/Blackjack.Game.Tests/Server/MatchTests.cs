@@ -4,9 +4,6 @@ namespace Blackjack.Game.Tests;
 
 public class MatchTests
 {
-    static ApiManager Api => ApiManager.instance;
-    static GameManager Table => GameManager.instance;
-
     [Fact]
     public void An_hourly_match_reports_its_bets_and_ends_with_the_bonus()
     {
@@ -24,7 +21,7 @@ public class MatchTests
         Api.RequestHourlylUpdateScore(300, "true");
         game.Wait(0.2);
 
-        Assert.Equal("7", UIManager.instance.gamePlay.rankText.Text);
+        Assert.Equal("7", UI.gamePlay.rankText.Text);
         Assert.Equal(
             ["150", "-50"],
             game.Events().Where(report => report.Name.StartsWith("currency_")).Select(report => report["amount"]));
@@ -105,12 +102,12 @@ public class MatchTests
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();
         game.HoldReplies(Constant.GetUserDetailsAPI, until: () => Table.Phase == arrival && Table.balance == 4900);
-        var stale = UserManager.instance.playerDetails;
+        var stale = Account;
         Api.RequestGetUserData(isonlyLoadData: true);
 
         game.Wait(1.5).Deal(100, "10 10 8 K").Wait(5).Settle().Wait(1);
 
-        Assert.NotSame(stale, UserManager.instance.playerDetails);
+        Assert.NotSame(stale, Account);
         Assert.Equal(4900, Table.balance);
     }
 
@@ -122,7 +119,7 @@ public class MatchTests
 
         game.Tap("livePlayButton").WatchAd().See(ConnectionMessage).Tap("okButton").AwaitLobby();
 
-        Assert.False(UIManager.instance.gamePlay.Active);
+        Assert.False(UI.gamePlay.Active);
     }
 
     [Fact]
@@ -137,7 +134,7 @@ public class MatchTests
 
         game.Tap("historyButton").Wait(0.5);
 
-        var history = UIManager.instance.singleTHistoryPanel.tournamentHistories;
+        var history = UI.singleTHistoryPanel.tournamentHistories;
         Assert.Equal(["b", "d", "a", "c"], history.Select(past => past.tournamentId));
     }
 }

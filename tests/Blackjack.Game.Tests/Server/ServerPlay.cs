@@ -23,17 +23,15 @@ static class ServerPlay
     /// <summary>Joins the live hourly tournament on the server, without the ad or the table.</summary>
     public static GameDriver BeginHourlyMatch(this GameDriver game)
     {
-        ApiManager.instance.RequestJoinHourlyTournament();
-        return game.Until(() => GameManager.instance.gameId != "", "the join").Wait(0.2);
+        Api.RequestJoinHourlyTournament();
+        return game.Until(() => Table.gameId != "", "the join").Wait(0.2);
     }
 
     public static GameDriver BeginSingleMatch(this GameDriver game)
     {
-        var tournament = UIManager.instance.mainMenuPanel.tournamentPanel.fiveDealTournamentDatas.tournaments[0];
-        UserManager.instance.CurruntFiveDealTournamentData = tournament;
-        ApiManager.instance.RequestJoinSingleTournament(tournament.tournamentId, "prize");
-        return game.Until(() => GameManager.instance.gameId != "", "the join");
+        var tournament = Lobby.fiveDealTournamentDatas.tournaments[0];
+        User.CurruntFiveDealTournamentData = tournament;
+        Api.RequestJoinSingleTournament(tournament.tournamentId, "prize");
+        return game.Until(() => Table.gameId != "", "the join");
     }
-
-    public static string FieldOf(this WebCall call, string name) => call.Form.Single(field => field.Name == name).Value;
 }

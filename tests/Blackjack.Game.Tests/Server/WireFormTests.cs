@@ -6,8 +6,6 @@ public class WireFormTests
     const string Hand = "playerCardTotal=20&botCardTotal=18&isBlackjack=false&result=true&betAmount=100&winAmount=150";
     const string Ids = "device_id=DEVICE&google_id=AD";
 
-    static ApiManager Api => ApiManager.instance;
-
     static readonly (Action Request, string Wire)[] Requests =
     [
         (() => Api.RequestGuestLogin("d", "", "FR", 3),
@@ -90,7 +88,7 @@ public class WireFormTests
 
     static void SetTheScene()
     {
-        var (user, table, ui) = (UserManager.instance, GameManager.instance, UIManager.instance);
+        var (user, table, ui) = (User, Table, UI);
         user.playerDetails = new PlayerDetails { _id = "U", auth_token = "T" };
         user.CurruntFiveDealTournamentData = new FiveDealTournamentData { tournamentId = "S" };
         ui.mainMenuPanel.tournamentPanel.liveHourlyTournament.data.sSedId = "H";
@@ -103,7 +101,7 @@ public class WireFormTests
 
     static void Withdraw(string country, string provider, string account)
     {
-        UserManager.instance.playerDetails.country_code = country;
+        Account.country_code = country;
         Api.RequestWithdraw("n", "2.5", account, provider, "ifsc", "name", "a@b.c");
     }
 

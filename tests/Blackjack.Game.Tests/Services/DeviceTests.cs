@@ -17,7 +17,7 @@ public class DeviceTests
         game.Computer.IsOnline = true;
         game.Wait(2.1);
         Assert.False(game.Sees("No Internet Connection"));
-        Assert.True(UIManager.instance.interNetViewPanel.okButton.Active);
+        Assert.True(UI.interNetViewPanel.okButton.Active);
         Assert.Equal([false, true], heard);
     }
 

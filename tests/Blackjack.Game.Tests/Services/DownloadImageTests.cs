@@ -15,7 +15,8 @@ public class DownloadImageTests
     {
         using var game = TestGame.Start();
         using var picture = SKImage.FromBitmap(new SKBitmap(4, 6));
-        game.Network.Answer(url, new WebReply(WebOutcome.Finished, 200, "OK", Pictures.Encode(picture, SKEncodedImageFormat.Png)));
+        var png = Pictures.Encode(picture, SKEncodedImageFormat.Png);
+        game.Network.Answer(url, new WebReply(WebOutcome.Finished, 200, "OK", png));
 
         game.Await(() => Constants.DownloadImage(url, isToEncodeInJpg: true));
 

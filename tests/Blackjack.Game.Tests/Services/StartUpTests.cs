@@ -4,8 +4,6 @@ public class StartUpTests
 {
     static readonly WebReply Unavailable = WebReply.Of(503, "");
 
-    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
-
     static GameDriver StartWith(string config) => TestGame.Start(TestGame.Options.WithConfig(config)).Wait(2);
 
     [Fact]
@@ -60,7 +58,7 @@ public class StartUpTests
         Assert.Null(Remote.screenReward);
         Assert.True(game.Logged("RewardAmounts does not parse"));
         Assert.Equal((true, 90), (Remote.isUPI, Remote.adsBreakTime));
-        Assert.True(Ads_Manager.Instance.admobGroupStorage.IsReady);
+        Assert.True(Ads.admobGroupStorage.IsReady);
     }
 
     [Fact]
@@ -89,7 +87,7 @@ public class StartUpTests
         game.See("Game Under Maintenance").See("Back at noon");
 
         Assert.False(game.CanTap("okButton") || game.CanTap("guestButton"));
-        Assert.True(Ads_Manager.Instance.isAdsInitialize);
+        Assert.True(Ads.isAdsInitialize);
     }
 
     [Theory]
@@ -136,7 +134,7 @@ public class StartUpTests
         GameScene.Reload();
         game.Step();
 
-        Assert.Equal(["b", "a"], Ads_Manager.Instance.admobGroupStorage.Groups!.Keys);
+        Assert.Equal(["b", "a"], Ads.admobGroupStorage.Groups!.Keys);
         Assert.Equal(rounded, Remote.ForceAdLoadTime);
     }
 

@@ -2,7 +2,7 @@ namespace Blackjack.Game.Tests;
 
 public class LegacyPopupTests
 {
-    static int Balance => GameManager.instance.balance;
+    static int Balance => Table.balance;
 
     static GameDriver StartAsTester() => TestGame.Start().SkipTutorials().OpenLogViewer().Tap("backButton").Tap("backButton");
 
@@ -31,7 +31,7 @@ public class LegacyPopupTests
     public void A_level_pays_once_unless_it_is_doubled(string button, int paid)
     {
         using var game = StartAsTester();
-        GameManager.instance.level = 3;
+        Table.level = 3;
         var before = Balance;
 
         Open(game, "Level up").See("75").Tap(button).TryTap(button);

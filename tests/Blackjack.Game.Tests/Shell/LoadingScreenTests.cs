@@ -14,7 +14,7 @@ public class LoadingScreenTests
         game.LogInAsGuest().Restart();
         Assert.True(game.Sees("Loading..."));
         game.Until(() => !Screen.IsShown, "the screen to leave", patience: 1.5);
-        Assert.True(UIManager.instance.mainMenuPanel.IsShown);
+        Assert.True(UI.mainMenuPanel.IsShown);
     }
 
     [Fact]
@@ -22,13 +22,13 @@ public class LoadingScreenTests
     {
         using var game = new GameDriver(TestGame.Options);
         game.Network.Intercept = _ => new TaskCompletionSource<WebReply>().Task;
-        Ads_Manager.Instance.IsPopup = true;
+        Ads.IsPopup = true;
 
         game.Wait(2);
         Assert.Equal((0, false), (Screen.FillImage.FillAmount, Screen.Screw.Active));
 
-        Ads_Manager.Instance.IsPopup = false;
-        game.Until(() => Ads_Manager.Instance.IsLoadingDone, "a full bar");
+        Ads.IsPopup = false;
+        game.Until(() => Ads.IsLoadingDone, "a full bar");
         Assert.InRange(Time.Game, 22, 32);
         Assert.True(Screen.Screw.Active);
 

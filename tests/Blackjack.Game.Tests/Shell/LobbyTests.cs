@@ -2,8 +2,7 @@ namespace Blackjack.Game.Tests;
 
 public class LobbyTests
 {
-    static MainMenuPanel Menu => UIManager.instance.mainMenuPanel;
-    static TournamentPanel Cards => Menu.tournamentPanel;
+    static MainMenuPanel Menu => UI.mainMenuPanel;
 
     static GameDriver InLobby(DriverOptions? options = null) => TestGame.Start(options).SkipTutorials();
 
@@ -23,10 +22,10 @@ public class LobbyTests
             """));
         game.SkipTutorials().Wait(31).See("12/20 Joined").See("9/9 Joined");
 
-        var hourlyCards = Cards.upcommingTournamentUI.Append(Cards.liveTOurnamentObject);
+        var hourlyCards = Lobby.upcommingTournamentUI.Append(Lobby.liveTOurnamentObject);
         Assert.All(hourlyCards, card => Assert.Equal(hourly, card.priceValueText.Text));
-        Assert.Equal(single, Cards.fiveDealTournaments[0].winPriceText.Text);
-        Assert.Equal([true, true, false], Cards.fiveDealTournaments.Select(card => card.IsShown));
+        Assert.Equal(single, Lobby.fiveDealTournaments[0].winPriceText.Text);
+        Assert.Equal([true, true, false], Lobby.fiveDealTournaments.Select(card => card.IsShown));
         Assert.True(game.CanTap("singleResultButton2"));
         Assert.Equal(!coinOnly, game.CanTap("cashButton"));
         game.JoinHourly().See(header);
@@ -36,7 +35,7 @@ public class LobbyTests
     public void Only_the_card_whose_ad_was_watched_registers()
     {
         using var game = InLobby();
-        var (first, second) = (Cards.upcommingTournamentUI[0], Cards.upcommingTournamentUI[1]);
+        var (first, second) = (Lobby.upcommingTournamentUI[0], Lobby.upcommingTournamentUI[1]);
 
         game.Tap("registerButton").WatchAd().See("Registered");
         game.Tap("registerButton").WatchAd().Wait(1);
@@ -69,7 +68,7 @@ public class LobbyTests
             """).In("IN")).LogInAsGuest();
         string[] controls = ["singlePlayButton1", "singlePlayButton2", "singlePlayButton3", "unlockButton", "settingsButton"];
 
-        var rivals = UIManager.instance.resultSingleTournamentPanel.tutorialTournamentData.tournament_1.currentPlayers;
+        var rivals = UI.resultSingleTournamentPanel.tutorialTournamentData.tournament_1.currentPlayers;
         Assert.Equal([60, 50, 40, 30, 20, 10], rivals.Select(rival => rival.nWinAmount));
         Assert.Contains(game.Texts, text => text is [>= '1' and <= '4', ..] && text[1..] == "/6 Joined");
         Assert.Equal([true, true, false], Menu.tutorialFiveDeal.Select(card => card.IsShown));
@@ -96,13 +95,13 @@ public class LobbyTests
     {
         using var game = InLobby(Configured("""{ "Offerwall_Days": 1 }"""));
         game.Restart(away: TimeSpan.FromDays(1) - TimeSpan.FromSeconds(40)).AwaitLobby().Tap("Earn More").See("Unlocks in 0m:");
-        Assert.False(Menu.oferWallPanel.IsOfferwallOpenby_Day || Cards.IsShown);
+        Assert.False(Menu.oferWallPanel.IsOfferwallOpenby_Day || Lobby.IsShown);
 
         game.Until(() => Menu.oferWallPanel.IsOfferwallOpenby_Day, "the unlock");
         Assert.False(game.Sees("Unlocks in"));
 
         game.Tap("BlackJack");
-        Assert.True(Cards.IsShown && !Menu.oferWallPanel.IsShown);
+        Assert.True(Lobby.IsShown && !Menu.oferWallPanel.IsShown);
     }
 
     [Fact]
@@ -113,7 +112,7 @@ public class LobbyTests
         using var game = InLobby(TestGame.Options.WithFile("settings.json", """{ "ShowQuickHourly": true }"""));
         game.Tap("quickLeaderboardButton").Tap("quickPlayButton").Wait(1);
 
-        var card = Cards.fixDealTournament;
+        var card = Lobby.fixDealTournament;
         Assert.Equal([1.3f, 1], card.fixDealRoundObjs.Take(2).Select(marker => marker.Scale));
         Assert.Equal(card.sSedId, game.Network.CallsTo("getcurrentLeaderBoard").Single().FieldOf("tournamentId"));
         Assert.NotEmpty(game.Table.gameId);
@@ -141,7 +140,7 @@ public class LobbyTests
         using var game = TestGame.Start();
         int Deal()
         {
-            UIManager.instance.OnDealButtonClicked();
+            UI.OnDealButtonClicked();
             return Prefs.GetInt(UIManager.TodayDealCountKey);
         }
 

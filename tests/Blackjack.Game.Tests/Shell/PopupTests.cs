@@ -8,7 +8,7 @@ public class PopupTests
     public void OK_closes_a_message_and_only_the_end_of_a_tournament_reloads(string title, int sceneLoads)
     {
         using var game = TestGame.Start();
-        UIManager.instance.messagePanel.ShowMessage(title, "A <b>server's</b> words");
+        UI.messagePanel.ShowMessage(title, "A <b>server's</b> words");
 
         game.See("A <b>server's</b> words").Tap("okButton");
 
@@ -22,7 +22,7 @@ public class PopupTests
     public void The_overlay_ends_as_it_was_last_asked_to(bool shown)
     {
         using var game = TestGame.Start().Wait(5);
-        var overlay = UIManager.instance.loadingPanel;
+        var overlay = UI.loadingPanel;
         Action[] requests = shown ? [overlay.FadeOut, overlay.FadeIn, overlay.FadeOut] : [overlay.FadeOut, overlay.FadeIn];
 
         foreach (var request in requests)

@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests;
 
 /// <summary>Hammers every control, on offer or not, while an accountant keeps books of their own.</summary>
 public class RandomPlayTests

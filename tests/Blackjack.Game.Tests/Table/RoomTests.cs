@@ -1,4 +1,4 @@
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests;
 
 public class RoomTests
 {

@@ -1,4 +1,4 @@
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests;
 
 static class TablePlay
 {
@@ -16,8 +16,5 @@ static class TablePlay
             .Select(entry => entry.Message.Split("EndRound started with outcome: "))
             .Where(parts => parts.Length == 2)
             .Select(parts => parts[1]);
-
-        public List<Dictionary<string, string>> Posts(string path) =>
-            [.. game.Network.CallsTo(path).Select(call => call.Form.ToDictionary())];
     }
 }

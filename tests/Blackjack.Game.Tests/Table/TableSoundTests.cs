@@ -1,4 +1,4 @@
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests;
 
 public class TableSoundTests
 {
@@ -17,9 +17,9 @@ public class TableSoundTests
     {
         using var game = TestGame.Start().LogInAsGuest();
         Assert.Equal([Sounds.RoomTone, Sounds.Music], game.Audio.Looping);
-        UIManager.instance.musicToggle.IsOn = false;
+        UI.musicToggle.IsOn = false;
         game.Restart().AwaitLobby();
         Assert.Equal([Sounds.RoomTone], game.Audio.Looping);
-        Assert.False(UIManager.instance.musicToggle.IsOn);
+        Assert.False(UI.musicToggle.IsOn);
     }
 }

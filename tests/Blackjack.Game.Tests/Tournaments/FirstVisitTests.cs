@@ -11,8 +11,8 @@ public class FirstVisitTests
             .Select(call => (call.FieldOf("toutorialCount"), call.FieldOf("money")));
         Assert.Equal([("1", "22.50"), ("2", "31.50"), ("3", "45.00"), ("4", "0")], steps);
         Assert.DoesNotContain(game.Network.Calls, call => call.Url.Contains("joinSingle") || call.Url.Contains("scrollbar"));
-        Assert.Equal(1.1f, UserManager.instance.walletAmount);
-        Assert.Equal("5050", UIManager.instance.mainMenuPanel.coin_Text.Text);
+        Assert.Equal(1.1f, User.walletAmount);
+        Assert.Equal("5050", UI.mainMenuPanel.coin_Text.Text);
         Assert.True(game.CanTap("livePlayButton") && game.CanTap("singlePlayButton3"));
     }
 }

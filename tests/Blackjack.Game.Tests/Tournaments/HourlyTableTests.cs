@@ -2,7 +2,7 @@ namespace Blackjack.Game.Tests;
 
 public class HourlyTableTests
 {
-    static GamePlay Hud => UIManager.instance.gamePlay;
+    static GamePlay Hud => UI.gamePlay;
 
     static GameDriver AtTable(DriverOptions? options = null) => TestGame.Start(options).SkipTutorials().JoinHourly();
 

@@ -37,11 +37,11 @@ public class SingleTableTests
     public void The_table_closes_after_ten_minutes_without_sending_a_score()
     {
         using var game = AtTable().Wait(595);
-        Assert.True(UIManager.instance.gamePlay.IsShown);
+        Assert.True(UI.gamePlay.IsShown);
 
         game.Wait(5);
 
-        Assert.False(UIManager.instance.gamePlay.IsShown);
+        Assert.False(UI.gamePlay.IsShown);
         Assert.Empty(game.AwaitLobby().Network.CallsTo(Scores));
     }
 
@@ -84,7 +84,7 @@ public class SingleTableTests
         var now = game.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         game.Table.StartCountdown(now + 11_000, now);
 
-        UIManager.instance.gamePlay.RaiseFivedealUpdateScore();
+        UI.gamePlay.RaiseFivedealUpdateScore();
 
         Assert.Single(game.Step().Network.CallsTo("getSingleTournamentLeaderBoard"));
         Assert.Empty(game.Network.CallsTo(Scores));

@@ -2,7 +2,7 @@ namespace Blackjack.Game.Tests;
 
 public class UnlockTests
 {
-    static UnlockTournamentPanel Panel => UIManager.instance.unlockTournamentPanel;
+    static UnlockTournamentPanel Panel => UI.unlockTournamentPanel;
 
     static GameDriver AtPanel(DriverOptions? options = null) =>
         TestGame.Start(options).LogInAsGuest().SkipSingleTutorials().AwaitAds().Tap("unlockButton");
@@ -27,13 +27,13 @@ public class UnlockTests
     public void Another_placements_reward_leaves_it_locked_and_the_second_attempt_opens_it()
     {
         using var game = AtPanel();
-        Ads_Manager.Instance.ShowRewardVideo("SingleTournament_1");
+        Ads.ShowRewardVideo("SingleTournament_1");
         Assert.False(game.WatchAd().Wait(2).CanTap("unlockedPlayButton"));
 
         game.AwaitAds();
         Panel.ShowAdsSecondAttempt();
         game.Wait(3.8);
-        Assert.False(Ads_Manager.Instance.IsBusy);
+        Assert.False(Ads.IsBusy);
 
         game.WatchAd().Tap("unlockedPlayButton").See("Live now");
         Assert.True(game.Logged("unlock_tournament_SecondAttempt"));

@@ -11,10 +11,10 @@ public class WholeHourTests
             .ToLookup(call => call.FieldOf("isSlider"), call => int.Parse(call.FieldOf("nGameWin")));
         var bonus = Assert.Single(scores["true"]);
         Assert.Equal(0, bonus % (5 * 1500 / 20));
-        Assert.Equal(12 * 1500 + bonus, UIManager.instance.hourlyResultPanel.oMyRank.nGameWin);
-        Assert.Equal(5000 + 12 * 1500 + 200 + 50, UserManager.instance.playerDetails.user_coin);
+        Assert.Equal(12 * 1500 + bonus, UI.hourlyResultPanel.oMyRank.nGameWin);
+        Assert.Equal(5000 + 12 * 1500 + 200 + 50, Account.user_coin);
         Assert.Single(game.Network.CallsTo("joinHourlyTournament"));
-        Assert.True(UserManager.instance.walletAmount >= 1);
+        Assert.True(User.walletAmount >= 1);
         Assert.False(game.Restart().AwaitLobby().CanTap("checkResultButton"));
     }
 }

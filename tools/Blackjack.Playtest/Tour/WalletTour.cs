@@ -32,7 +32,8 @@ sealed class WalletTour : TourLeg
         Save(game.Tap("Earn More"), "offerwall-closed", settle: 1.3);
         Save(game.Tap("cashButton"), "wallet-alert");
         Save(game.Tap("Got it").Fill("amountInputField", "12"), "wallet-amount-error");
-        Save(game.Fill("amountInputField", "150").Tap("submitButton").Fill("EmailInputField", "asha@example.com"), "wallet-email");
+        game.Fill("amountInputField", "150").Tap("submitButton");
+        Save(game.Fill("EmailInputField", "asha@example.com"), "wallet-email");
         Save(game.Tap("submitButton").Tap("Chai Lane"), "wallet-gift-cards");
         Save(game.Tap("submitButton"), "wallet-accepted", settle: 0.5);
 

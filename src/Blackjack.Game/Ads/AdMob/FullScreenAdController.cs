@@ -5,8 +5,6 @@ public abstract class FullScreenAdController(AdType type) : Node
 {
     (IAdMobAd Ad, AdUnitConfig Unit)? held;
 
-    protected static Ads_Manager Kit => Ads_Manager.Instance;
-
     /// <summary>The second, since the start, at which an ad of this format last opened.</summary>
     protected abstract ref int LastShownTime { get; }
 
@@ -19,7 +17,7 @@ public abstract class FullScreenAdController(AdType type) : Node
         loaded: ad =>
         {
             held = (ad, unit);
-            unit.Display_Count = Kit.ConnectingCount(type);
+            unit.Display_Count = Ads.ConnectingCount(type);
             ReportOn(unit, ad.Response).RequestEnded(loaded: true);
             Ads_Manager.Log($"{type} loaded: {unit.AdUnitId}");
             onLoaded();
@@ -35,7 +33,7 @@ public abstract class FullScreenAdController(AdType type) : Node
     protected bool TryShow(AdRequest request, Action onClosed, Action? onEarned = null)
     {
         if (held is not ({ CanShow: true } ad, var unit)) return false;
-        if (Kit.isRememberLastAd) Kit.LastWatchAd = $"Google_{type}";
+        if (Ads.isRememberLastAd) Ads.LastWatchAd = $"Google_{type}";
         ad.Opened += OnOpened;
         ad.Paid += OnPaid;
         ad.Earned += onEarned;
@@ -53,10 +51,10 @@ public abstract class FullScreenAdController(AdType type) : Node
         void OnPaid(long micros)
         {
             Ads_Manager.Log($"CC::{type.LongName} ad paid {micros} USD.");
-            if (Kit.isRememberLastAd) Kit.LastAdvalue = micros;
+            if (Ads.isRememberLastAd) Ads.LastAdvalue = micros;
             After(AdReport.AttributionDelay, () => GoogleMobileAdsController.GoogleSingularMMPEventSend(micros));
             Report().Impression(micros);
-            Kit.ConnectingCount(type)++;
+            Ads.ConnectingCount(type)++;
         }
 
         void OnClosed()
@@ -70,15 +68,15 @@ public abstract class FullScreenAdController(AdType type) : Node
         {
             Ads_Manager.Log($"{type} ad failed to show: {error}");
             Report().FailedToShow(error);
-            Kit.ConnectingCount(type)++;
+            Ads.ConnectingCount(type)++;
             held = null;
             onClosed();
         }
 
         AdReport Report()
         {
-            Kit.MakeCurrent(request);
-            return ReportOn(unit, ad.Response).InFlow(type, unit.Display_Count, Kit.AdMobLoadAttempts(type, unit.AdUnitId));
+            Ads.MakeCurrent(request);
+            return ReportOn(unit, ad.Response).InFlow(type, unit.Display_Count, Ads.AdMobLoadAttempts(type, unit.AdUnitId));
         }
     }
 

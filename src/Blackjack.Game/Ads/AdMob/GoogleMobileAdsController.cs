@@ -55,7 +55,7 @@ public sealed partial class GoogleMobileAdsController : Node
 
         foreach (var (name, isReady) in adapters) Log.Info($"Adapter: {name} is {(isReady ? "initialized" : "not ready")}.");
         Log.Info("Google Mobile Ads initialization complete.");
-        FirebaseRemoteConfigManager.Instance.LogAdmobSDKInitialised((float)Time.Real);
+        Remote.LogAdmobSDKInitialised((float)Time.Real);
         isAdsInitialized = true;
         Log.Info("All Ads Loading code can be placed here or After initialization is complete.");
     }

@@ -7,12 +7,12 @@ public sealed class InterstitialAdController() : FullScreenAdController(AdType.I
 
     public override void LoadAd(AdUnitConfig unit, Action onLoaded, Action onFailed)
     {
-        if (unit.AdUnitId.Length > 0) Kit.AdNumberList[unit.AdUnitId] = ++Ads_Manager.AdNumber;
+        if (unit.AdUnitId.Length > 0) Ads.AdNumberList[unit.AdUnitId] = ++Ads_Manager.AdNumber;
         base.LoadAd(unit, () => Answer("AdNumber success", onLoaded), () => Answer("AdNumber  failed", onFailed));
 
         void Answer(string outcome, Action then)
         {
-            Ads_Manager.Log(outcome + Kit.AdNumberList.GetValueOrDefault(unit.AdUnitId));
+            Ads_Manager.Log(outcome + Ads.AdNumberList.GetValueOrDefault(unit.AdUnitId));
             then();
         }
     }
@@ -22,12 +22,12 @@ public sealed class InterstitialAdController() : FullScreenAdController(AdType.I
         if (TryShow(request, Closed)) return;
         Ads_Manager.Log("Interstitial not loaded");
         onClosed();
-        Kit.Close(request);
+        Ads.Close(request);
 
         void Closed()
         {
             onClosed();
-            Kit.GiveRewardOnInterastittialClose(request);
+            Ads.GiveRewardOnInterastittialClose(request);
         }
     }
 }

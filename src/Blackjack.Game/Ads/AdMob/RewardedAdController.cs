@@ -17,14 +17,14 @@ public sealed class RewardedAdController() : FullScreenAdController(AdType.Rewar
             Ads_Manager.Log("User earned reward");
             earned = true;
             onEarned();
-            Kit.GiveRewardGoogleAd(request);
+            Ads.GiveRewardGoogleAd(request);
         }
 
         // An earned request stays open until it has been paid.
         void Closed()
         {
-            if (earned) Kit.HideOverlay(request);
-            else Kit.Close(request);
+            if (earned) Ads.HideOverlay(request);
+            else Ads.Close(request);
             onClosed();
         }
     }

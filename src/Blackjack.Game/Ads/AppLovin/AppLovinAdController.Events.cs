@@ -13,13 +13,13 @@ public sealed partial class AppLovinAdController
     static AdReport ShowReportOn(AdType type, AppLovinAdInfo ad)
     {
         var shown = FindShownAd(type, ad.AdUnitId);
-        if (shown?.TakenBy is { } request) Kit.MakeCurrent(request);
-        return ReportOn(type, ad).InFlow(type, shown?.Display_Count ?? 0, Kit.ApplovinLoadAttempts(type, ad.AdUnitId));
+        if (shown?.TakenBy is { } request) Ads.MakeCurrent(request);
+        return ReportOn(type, ad).InFlow(type, shown?.Display_Count ?? 0, Ads.ApplovinLoadAttempts(type, ad.AdUnitId));
     }
 
     static AppLovinLoadedAd? FindShownAd(AdType type, string adUnitId)
     {
-        foreach (var ad in Kit.LoadedAds(type))
+        foreach (var ad in Ads.LoadedAds(type))
         {
             Log.Info($"Checking AdUnitId: {ad.Config.AdUnitId} against closed AdUnitId: {adUnitId}");
             if (ad.Config.AdUnitId != adUnitId) continue;
@@ -32,10 +32,10 @@ public sealed partial class AppLovinAdController
 
     void ListenToFullScreenAds()
     {
-        Listen(AdType.Reward, Kit.OnApplovinRewardLoaded, Kit.OnApplovinRewardFailed, Kit.OnApplovinRewardClosed);
+        Listen(AdType.Reward, Ads.OnApplovinRewardLoaded, Ads.OnApplovinRewardFailed, Ads.OnApplovinRewardClosed);
         Listen(
             AdType.Interstitial,
-            Kit.OnApplovinInterstitialLoaded, Kit.OnApplovinInterstitialFailed, Kit.OnApplovinInterstitialClosed);
+            Ads.OnApplovinInterstitialLoaded, Ads.OnApplovinInterstitialFailed, Ads.OnApplovinInterstitialClosed);
     }
 
     void Listen(AdType type, Action<string, double> loaded, Action<string> failed, Action<string> closed)
@@ -56,8 +56,8 @@ public sealed partial class AppLovinAdController
         events.DisplayFailed = error =>
         {
             ShowReportOn(type, error.Ad).FailedToShow(error.Message);
-            Kit.ConnectingCount(type)++;
-            Kit.OnApplovinNotShown(type, error.AdUnitId);
+            Ads.ConnectingCount(type)++;
+            Ads.OnApplovinNotShown(type, error.AdUnitId);
         };
         events.RevenuePaid = ad =>
         {
@@ -75,11 +75,11 @@ public sealed partial class AppLovinAdController
     void ReportImpression(AdType type, AppLovinAdInfo ad)
     {
         ShowReportOn(type, ad).Impression(ad.Revenue);
-        Kit.ConnectingCount(type)++;
+        Ads.ConnectingCount(type)++;
         if (type == AdType.Reward) Ads_Manager.Log("SSSINGENTER IN APPLOVIN REWARDDDDD REVENUE SEND ");
         else Log.Info("SSSINGENTER IN APPLOVIN INTERASTITALLLLL REVENUE SEND ");
         AttributeLater(ad.Revenue);
-        if (Kit.isRememberLastAd) Kit.LastAdvalue = ad.Revenue;
+        if (Ads.isRememberLastAd) Ads.LastAdvalue = ad.Revenue;
     }
 
     void AttributeLater(double revenue) => After(AdReport.AttributionDelay, () =>

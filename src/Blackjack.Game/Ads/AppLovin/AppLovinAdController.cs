@@ -9,7 +9,6 @@ public sealed partial class AppLovinAdController : Node
 
     public bool isAppLovinInitialized { get; private set; }
 
-    static Ads_Manager Kit => Ads_Manager.Instance;
     static IAppLovinSdk Sdk => Service<IAppLovinSdk>();
 
     public static bool GetMaxSdkInitialize() => Sdk.IsInitialized;
@@ -29,11 +28,11 @@ public sealed partial class AppLovinAdController : Node
         {
             Ads_Manager.Log("<color=green><b> InitializeAppLovin Successfully </b></color>");
             (isAppLovinInitialized, Sdk.VerboseLogging) = (true, true);
-            FirebaseRemoteConfigManager.Instance.LogApplovinSDKInitialised((float)Time.Real);
+            Remote.LogApplovinSDKInitialised((float)Time.Real);
             ListenToFullScreenAds();
             Ads_Manager.Log("Enter in isAdInitilize ");
             if (!isAdInitilize) return;
-            Kit.InitApplovinGroups();
+            Ads.InitApplovinGroups();
             InitializeBannerAds();
         });
     }
@@ -57,13 +56,13 @@ public sealed partial class AppLovinAdController : Node
         if (!Sdk.IsReady(type, adUnitId))
         {
             Ads_Manager.Log($"[APPLOVIN][SDK][SHOW] {type.ShortName} not ready {adUnitId}");
-            Kit.OnApplovinNotShown(type, adUnitId);
+            Ads.OnApplovinNotShown(type, adUnitId);
             return;
         }
 
         Ads_Manager.Log($"[APPLOVIN][SDK][SHOW] {type.ShortName} {adUnitId}");
         SendCustomData();
-        if (Kit.isRememberLastAd) Kit.LastWatchAd = $"Applovin_{type}";
+        if (Ads.isRememberLastAd) Ads.LastWatchAd = $"Applovin_{type}";
         Sdk.Show(type, adUnitId);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class Ads_Manager
 
             SLOTNUMBER++;
             Log("SLOTNUMBER " + SLOTNUMBER);
-            if (_googleMobileAdsManager.IsInIndia && !FirebaseRemoteConfigManager.Instance.IsAutoRefreshGoogle_Banner)
+            if (_googleMobileAdsManager.IsInIndia && !Remote.IsAutoRefreshGoogle_Banner)
                 GoogleBanner.LoadAd();
             await Wait(CycleGapSeconds);
         }

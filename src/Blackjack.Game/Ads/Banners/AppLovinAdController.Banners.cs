@@ -38,8 +38,8 @@ public sealed partial class AppLovinAdController
     public void LoadBanner(string adUnitOldId)
     {
         if (!GetMaxSdkInitialize()) return;
-        if (Kit.adUnidId.adIds.Count == 0) Ads_Manager.Log("AdUnitId list is null or empty.");
-        else if (adUnitOldId.Length == 0) Kit.adUnidId.adIds.ForEach(group => LoadBannerOf(group, "yellow"));
+        if (Ads.adUnidId.adIds.Count == 0) Ads_Manager.Log("AdUnitId list is null or empty.");
+        else if (adUnitOldId.Length == 0) Ads.adUnidId.adIds.ForEach(group => LoadBannerOf(group, "yellow"));
         else if (BannerGroupOf(adUnitOldId) is { } group) LoadBannerOf(group, "#FF8DA1");
     }
 
@@ -51,9 +51,9 @@ public sealed partial class AppLovinAdController
         SendCustomData();
         Ads_Manager.Log("Showing the banner of " + best.adGroupName);
         IsApplovinDisplay = true;
-        UIManager.instance.mainMenuPanel.DownPanelPositionSet(isAppLovin: true);
+        UI.mainMenuPanel.DownPanelPositionSet(isAppLovin: true);
         Sdk.ShowBanner(best.adId);
-        if (Kit._googleMobileAdsManager.IsInIndia && !FirebaseRemoteConfigManager.Instance.IsAutoRefreshApplovin_Banner)
+        if (Ads._googleMobileAdsManager.IsInIndia && !Remote.IsAutoRefreshApplovin_Banner)
             StartRoutine(() => RefreshByHand(best));
     }
 
@@ -71,11 +71,11 @@ public sealed partial class AppLovinAdController
         if (adId.Length == 0) return;
         bannerAdLoadedData.RemoveAll(banner => banner.adId == adId);
         Sdk.DestroyBanner(adId);
-        (IsApplovinDisplay, Kit.isBannerAdsOn) = (false, false);
+        (IsApplovinDisplay, Ads.isBannerAdsOn) = (false, false);
         Ads_Manager.Log("Destroyed the banner of " + groupname);
     }
 
-    static AdUnitId.Data? BannerGroupOf(string adUnitId) => Kit.adUnidId.adIds.Find(group => group.BANNER_AD_ID == adUnitId);
+    static AdUnitId.Data? BannerGroupOf(string adUnitId) => Ads.adUnidId.adIds.Find(group => group.BANNER_AD_ID == adUnitId);
 
     static AdReport BannerReportOn(AppLovinAdInfo ad) => AdReport.OfAppLovin("AppLovin_Banner", ad);
 
@@ -91,7 +91,7 @@ public sealed partial class AppLovinAdController
         events.Loaded = OnBannerAdLoadedEvent;
         events.LoadFailed = OnBannerLoadFailed;
         events.RevenuePaid = OnBannerRevenuePaid;
-        events.Clicked = _ => Kit.isBannerAdsOn = true;
+        events.Clicked = _ => Ads.isBannerAdsOn = true;
         LoadBanner("");
     }
 
@@ -122,7 +122,7 @@ public sealed partial class AppLovinAdController
     {
         try
         {
-            Kit.isBannerAdsOn = true;
+            Ads.isBannerAdsOn = true;
             BannerReportOn(ad).RequestEnded(loaded: true);
             RecordLoadedBanner(ad);
         }
@@ -167,7 +167,7 @@ public sealed partial class AppLovinAdController
     void OnBannerRevenuePaid(AppLovinAdInfo ad)
     {
         Ads_Manager.Log($"Banner revenue {ad.Revenue} for {ad.AdUnitId} from {ad.NetworkName}");
-        Kit.isBannerAdsOn = true;
+        Ads.isBannerAdsOn = true;
         var group = BannerGroupOf(ad.AdUnitId);
         var report = BannerReportOn(ad) with { LoadAttempts = group?.BannerLoadAttempt ?? 0 };
         report.Impression(ad.Revenue);

@@ -54,7 +54,7 @@ public sealed class BannerViewController(GoogleMobileAdsController owner) : Node
         IsGoogleDisplay = true;
         Ads_Manager.Log("AA::Showing GOOGLE  banner view. REVENUE IS : " + BannerRevenue);
         _bannerView.Show();
-        UIManager.instance.mainMenuPanel.DownPanelPositionSet(isAppLovin: false);
+        UI.mainMenuPanel.DownPanelPositionSet(isAppLovin: false);
     }
 
     public void HideAd()
@@ -123,7 +123,7 @@ public sealed class BannerViewController(GoogleMobileAdsController owner) : Node
         {
             ReportOn(view.Response).RequestEnded(loaded: true);
             Ads_Manager.Log("AA:: Banner loaded ");
-            (retryAds, ISBannerLoaded, Ads_Manager.Instance.isBannerAdsOn) = (0, true, true);
+            (retryAds, ISBannerLoaded, Ads.isBannerAdsOn) = (0, true, true);
             OnBannerLoaded?.Invoke();
         };
         view.LoadFailed += error =>
@@ -142,7 +142,7 @@ public sealed class BannerViewController(GoogleMobileAdsController owner) : Node
         };
         view.ImpressionRecorded += () =>
         {
-            Ads_Manager.Instance.isBannerAdsOn = true;
+            Ads.isBannerAdsOn = true;
             ReportOn(view.Response).Shown(ref Firebase_Manager.Instance.G_lastBannerShownTime);
         };
         return view;

@@ -100,6 +100,6 @@ public sealed partial class GoogleMobileAdsController
     {
         bannerViewController.LoadAd();
         await Wait(1);
-        await Ads_Manager.Instance.ShowBannerBoth();
+        await Ads.ShowBannerBoth();
     }
 }

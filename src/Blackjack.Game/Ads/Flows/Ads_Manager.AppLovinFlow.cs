@@ -113,14 +113,14 @@ public sealed partial class Ads_Manager
         foreach (var group in SortedApplovinGroups.SkipLast(sparesLowest ? 1 : 0))
             foreach (var type in types) ForceLoad(group.UnitOf(type), type);
         if (sparesLowest) Log("Not load Group 0");
-        await Wait(FirebaseRemoteConfigManager.Instance.ForceAdLoadTime);
+        await Wait(Remote.ForceAdLoadTime);
     }
 
     /// <summary>Whether AdMob's top group took the request over, at once or after a force load.</summary>
     async Task<bool> FallBackOnAdMob(AdRequest request, string logTag, params AdType[] types)
     {
         if (TryAdMob(request, logTag)) return true;
-        if (!FirebaseRemoteConfigManager.Instance.IsGoogleForceLoad) return false;
+        if (!Remote.IsGoogleForceLoad) return false;
         Log(Applovin + "[Google][FORCE] Force load started");
         foreach (var type in types)
         {

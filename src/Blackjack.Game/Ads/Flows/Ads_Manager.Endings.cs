@@ -79,14 +79,14 @@ public sealed partial class Ads_Manager
 
     void HandleNoAdsAvailable(AdRequest request)
     {
-        FirebaseRemoteConfigManager.Instance.AdsShowFaildDataToSendFirebaseAnalytics("Reward_Not_Avaialble", request.Placement);
+        Remote.AdsShowFaildDataToSendFirebaseAnalytics("Reward_Not_Avaialble", request.Placement);
         Close(request);
         (LastWatchAd, LastAdvalue, isRememberLastAd, isRewardAdPlay) = ("", 0, false, false);
 
         var isForChips = request.Placement == FreeChipsPlacement;
         if (isForChips) Engine.Log.Info("ENTER IN NO ADS ");
-        if (isForChips && ++OfflineCoinCount <= FreeChipGrants) UIManager.instance.coinAddPanel.NoadsGiveReward();
-        else UIManager.instance.messagePanel.ShowMessage("Oops!", "Video Ad not available.");
+        if (isForChips && ++OfflineCoinCount <= FreeChipGrants) UI.coinAddPanel.NoadsGiveReward();
+        else UI.messagePanel.ShowMessage("Oops!", "Video Ad not available.");
     }
 
     async Task StartTimerCoolDownInterstitial()

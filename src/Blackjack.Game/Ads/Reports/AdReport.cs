@@ -46,13 +46,13 @@ sealed record AdReport(string MainNetwork, string Format, string AdUnitId)
 
     /// <summary>The same for a full-screen ad, under the number of its format's current request.</summary>
     public AdReport Numbered(AdType type) =>
-        this with { ConnectingCount = $"{type.ShortName}_{Ads_Manager.Instance.ConnectingCount(type)}" };
+        this with { ConnectingCount = $"{type.ShortName}_{Ads.ConnectingCount(type)}" };
 
     /// <summary>The same for an ad that is being shown, with the placement of the flow in progress.</summary>
     public AdReport InFlow(AdType type, int displayCount, int loadAttempts) => this with
     {
-        Placement = Ads_Manager.Instance.rewardName,
-        IfReward = $"{Ads_Manager.Instance._isfromreward}",
+        Placement = Ads.rewardName,
+        IfReward = $"{Ads._isfromreward}",
         DisplayCount = $"{type.ShortName}_{displayCount}",
         LoadAttempts = loadAttempts,
     };

@@ -11,7 +11,7 @@ public sealed partial class UserManager
     /// <summary>Empty until the lookup ends.</summary>
     public string country = "", country_code = "";
 
-    static string CountryAddress => FirebaseRemoteConfigManager.Instance.countryAPI;
+    static string CountryAddress => Remote.countryAPI;
 
     protected override void Start() => Run(GetCountryFromIP);
 

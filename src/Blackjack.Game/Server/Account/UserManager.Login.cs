@@ -15,17 +15,17 @@ public sealed partial class UserManager
     public async Task AutoLogin()
     {
         await Until(() => country.Length > 0);
-        if (!Ads_Manager.Instance.isAdsInitialize) FirebaseRemoteConfigManager.Instance.LoadingEnd();
+        if (!Ads.isAdsInitialize) Remote.LoadingEnd();
         if (StoredLogin.Exists)
         {
             loginType = StoredLogin.Kind;
-            ApiManager.instance.RequestGetUserData(isonlyLoadData: false);
+            Api.RequestGetUserData(isonlyLoadData: false);
             return;
         }
 
         isnewUserLogin = true;
-        UIManager.instance.loginPanel.Active = true;
-        UIManager.instance.loadingPanel.FadeIn();
+        UI.loginPanel.Active = true;
+        UI.loadingPanel.FadeIn();
     }
 
     public void OnGoogleSignInClick() => Run(() => OnGoogleAuthFinished(Service<IGoogleSignIn>().SignIn()));
@@ -33,13 +33,12 @@ public sealed partial class UserManager
     /// <summary>Makes this device forget the player, and starts afresh.</summary>
     public void ResetAccount()
     {
-        var ui = UIManager.instance;
         Prefs.DeleteAll();
         PhotoBack.Delete();
-        ui.loginPanel.Active = true;
-        ui.confirmationPanel.Active = false;
+        UI.loginPanel.Active = true;
+        UI.confirmationPanel.Active = false;
         (userLoginData, playerDetails) = (null, new PlayerDetails());
-        ui.loadingPanel.FadeIn();
+        UI.loadingPanel.FadeIn();
         GameScene.Reload();
     }
 
@@ -53,16 +52,15 @@ public sealed partial class UserManager
 
     async Task SignInWithFirebase(GoogleCredential credential)
     {
-        var signIn = FirebaseRemoteConfigManager.Instance.auth.SignInWithCredential(credential);
+        var signIn = Remote.auth.SignInWithCredential(credential);
         if (await Outcome(signIn, "Firebase sign-in canceled.", "Firebase sign-in error: ") is not { } user) return;
-        if (UIManager.instance.settingPanel.Active) UIManager.instance.loadingPanel.FadeIn();
-        ApiManager.instance.RequestGoogleLogin(email, Device.Current.UniqueId, user.DisplayName, user.PhotoUrl?.ToString() ?? "");
+        if (UI.settingPanel.Active) UI.loadingPanel.FadeIn();
+        Api.RequestGoogleLogin(email, Device.Current.UniqueId, user.DisplayName, user.PhotoUrl?.ToString() ?? "");
     }
 
     /// <summary>A sign-in step's result. Without one, the player is back on the screen they came from.</summary>
     static async Task<T?> Outcome<T>(Task<T> step, string cancelled, string failed) where T : class
     {
-        var ui = UIManager.instance;
         try
         {
             return await step;
@@ -70,7 +68,7 @@ public sealed partial class UserManager
         catch (OperationCanceledException)
         {
             Log.Info(cancelled);
-            ui.loadingPanel.FadeIn();
+            UI.loadingPanel.FadeIn();
         }
         catch (Exception failure)
         {
@@ -78,7 +76,7 @@ public sealed partial class UserManager
             ApiManager.EndWait();
         }
 
-        if (!ui.settingPanel.Active && !instance.HasPlayer) ui.loginPanel.Active = true;
+        if (!UI.settingPanel.Active && !instance.HasPlayer) UI.loginPanel.Active = true;
         return null;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class UserManager : Node
     /// <summary>Writes the player record into the screens that show it.</summary>
     public void SetPlayerDeatilsInGame()
     {
-        var (player, menu, profile) = (playerDetails, UIManager.instance.mainMenuPanel, UIManager.instance.playerProfilePanel);
+        var (player, menu, profile) = (playerDetails, UI.mainMenuPanel, UI.playerProfilePanel);
         var (hourlyWins, singleWins) = (player.total_Win_Hourly_Tournament, player.total_Win_Single_Tournament);
         menu.coin_Text.Text = menu.coinEarn_Text.Text = player.user_coin.ToString();
         profile.playerName.Text = player.user_name;
@@ -47,6 +47,6 @@ public sealed partial class UserManager : Node
         SetProfilePicture(player.profile_picurl, profile.profile_Pic, player.user_dp_id);
 
         // At the table the server's balance only follows ours, so a record that arrives there would undo a bet or a win.
-        if (!UIManager.instance.gamePlay.Active) GameManager.instance.LoadSavedData();
+        if (!UI.gamePlay.Active) Table.LoadSavedData();
     }
 }

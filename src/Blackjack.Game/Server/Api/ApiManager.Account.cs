@@ -75,7 +75,7 @@ public sealed partial class ApiManager
             else if (tutorialCount == "2") Remote.logEvent2TutorialCount();
             else if (tutorialCount == "3") Remote.logEvent3TutorialCount();
 
-            if (Table.current_tournament_id == "st-tutorial-1") UI.Run(UI.ShowRateUsPopup);
+            if (Table.InFirstTutorial) UI.Run(UI.ShowRateUsPopup);
             else if (UI.gamePlay.fiveDealsTournament) GameScene.Reload();
         });
     }

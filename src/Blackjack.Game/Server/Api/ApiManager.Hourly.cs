@@ -7,9 +7,10 @@ public sealed partial class ApiManager
 
     public LiveHourlyTournament LastLiveTournament { get; private set; } = new();
 
-    static TournamentPanel Lobby => UI.mainMenuPanel.tournamentPanel;
     static HourlyTournament LiveCard => Lobby.liveTOurnamentObject;
     static Match HourlyMatch => new(HourlyType, LiveCard.tournamentid, LiveCard.priceValueText.Text);
+
+    public static void ReportHourlyMatchStart() => ReportMatchStart(HourlyMatch);
 
     public void RequestHourlyLiveTournament() => RequestHourlyLiveTournament(onFailure: null);
 
@@ -32,10 +33,10 @@ public sealed partial class ApiManager
             .AddField("tournamentId", tournamentId);
         Send(request.OnFailure(EndWait), (UpcomingJoinTournamentResponse reply) =>
         {
-            var (entry, ads) = (reply.data, Ads_Manager.Instance);
+            var entry = reply.data;
             Log.Info($"Prize pool: {entry.prize_pool}");
             Remote.LogTournamentRegister(
-                entry.tournamentId, HourlyType, Speed, entry.prize_pool, "4P", ads.LastWatchAd, ads.LastAdvalue,
+                entry.tournamentId, HourlyType, Speed, entry.prize_pool, "4P", Ads.LastWatchAd, Ads.LastAdvalue,
                 entry.country, entry.joinigTime, entry.tournamentStartTime, entry.tournamentEndTime);
             RequestHourlyUpCommingTournament();
         });
@@ -45,7 +46,7 @@ public sealed partial class ApiManager
         Join(Post(Constant.JoinHourlyTournamentAPI).AddField("userId", Account._id), () =>
         {
             IsjoinHourly = true;
-            ReportMatchStart(HourlyMatch);
+            ReportHourlyMatchStart();
             RequestHourlyLiveTournament();
         });
 

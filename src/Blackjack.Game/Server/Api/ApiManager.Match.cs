@@ -76,7 +76,7 @@ public sealed partial class ApiManager
 
     static void ReportMatchStart(Match match) => Remote.LogMatchStart(
         Account._id, Table.gameId, match.TournamentId, match.Type, Speed, match.Prize, Table.balance.ToString(), 0, 0,
-        Ads_Manager.Instance.LastWatchAd, Ads_Manager.Instance.LastAdvalue);
+        Ads.LastWatchAd, Ads.LastAdvalue);
 
     static void ReportBet(string source, string tournamentId)
     {

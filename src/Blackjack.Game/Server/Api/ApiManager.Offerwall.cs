@@ -31,7 +31,7 @@ public sealed partial class ApiManager
             return;
         }
 
-        foreach (var reward in rewards) Remote.LogCurrencyEarned($"$ {reward.payout}", "cash", "OfferWall", Account._id);
+        foreach (var reward in rewards) Winnings.LogEarned($"$ {reward.payout}", "cash", "OfferWall");
     });
 
     public void HandleOfferwallData() => LoadWallet("QWER Failed to parse or invalid response data", () =>

@@ -5,7 +5,7 @@ namespace Blackjack.Game;
 // The server of our sibling app, Tovan, which decides whether the cross-promotion is offered.
 public sealed partial class ApiManager
 {
-    const int GamesForPromotion = 5;
+    public const int GamesForPromotion = 5;
 
     public void SendTovanCrossPramostionalAPI() =>
         Send(Sibling("/api/v2/user/blackjackUserInstall", Device.Current.UniqueId, UI.GoogleAdsIDentyfyer));

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 // The single tournaments.
 public sealed partial class ApiManager
 {
-    const string SingleType = "online_single";
+    public const string SingleType = "online_single";
 
     public void RequestSingleTournament() => RequestSingleTournament(onFailure: null);
 
@@ -116,7 +116,7 @@ public sealed partial class ApiManager
         var tournament = User.CurruntFiveDealTournamentData;
         if (Table.isSliderOpen == "true")
         {
-            var match = new Match(SingleType, tournament.tournamentId, $"{Account.CurrencySign}{tournament.totalWinAmount:F2}");
+            var match = new Match(SingleType, tournament.tournamentId, $"{Winnings.Sign}{tournament.totalWinAmount:F2}");
             var points = Table.baseScore + Table.extrascore;
             ReportMatchEnd(match, rank: 0, points.ToString(), points, roundnumber, User.SingleWinCounter);
         }

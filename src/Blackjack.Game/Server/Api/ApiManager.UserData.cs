@@ -74,10 +74,9 @@ public sealed partial class ApiManager
 
     void ApplyPlayer(PlayerDetails player, bool isonlyLoadData)
     {
-        var tutorials = TutorialManager.instance;
-        tutorials.isSingleTutoralActive =
+        Tutorial.isSingleTutoralActive =
             player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
-        tutorials.isHourlyTutoralActive = player.isNewForHourlyToutorial;
+        Tutorial.isHourlyTutoralActive = player.isNewForHourlyToutorial;
 
         User.playerDetails = player;
         isofflineGame = player.tempCoinFlag;

@@ -12,11 +12,6 @@ public sealed partial class ApiManager : Node
     public static ApiManager instance => Find<ApiManager>();
 
     static bool isTestLocalServer => Settings.Current.UseStagingServer;
-    static UserManager User => UserManager.instance;
-    static PlayerDetails Account => User.playerDetails;
-    static UIManager UI => UIManager.instance;
-    static GameManager Table => GameManager.instance;
-    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
 
     /// <summary>Takes the server's address from the remote configuration and, unless the server is closed, logs in.</summary>
     public void SetURL()

@@ -7,7 +7,7 @@ public sealed class LiveHourlyTournament : BaseClass
     public Data data = new();
 
     /// <summary>The last reply.</summary>
-    public static LiveHourlyTournament liveHourly_T_Data => ApiManager.instance.LastLiveTournament;
+    public static LiveHourlyTournament liveHourly_T_Data => Api.LastLiveTournament;
 
     public class Data
     {

@@ -7,9 +7,9 @@ public static class Analytics
 
     public static IAnalytics Current => Node.Service<IAnalytics>();
 
-    public static string UserId => OrUnknown(UserManager.instance.playerDetails._id);
+    public static string UserId => OrUnknown(Account._id);
 
-    public static string UserName => OrUnknown(UserManager.instance.playerDetails.user_name);
+    public static string UserName => OrUnknown(Account.user_name);
 
     public static void Send(string eventName, params IEnumerable<(string Name, object Value)> data) =>
         Current.LogEvent(eventName, [.. data.Select(entry => (entry.Name, Typed(entry.Value)))]);

@@ -5,14 +5,14 @@ public sealed partial class FirebaseRemoteConfigManager
 {
     const string AppLaunchKey = "app_launch";
 
-    (string, object) User => ("user_id", GetCurrentUserId());
+    (string, object) UserEntry => ("user_id", GetCurrentUserId());
 
     public string GetCurrentUserId() => Analytics.UserId;
 
     public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) =>
         Analytics.Send(eventName, data);
 
-    public void LogEventwithUserId(string eventName) => ReportIfAvailable(eventName, User);
+    public void LogEventwithUserId(string eventName) => ReportIfAvailable(eventName, UserEntry);
 
     /// <summary>Once for each installation.</summary>
     public void LogFirstAppLaunch()
@@ -41,12 +41,12 @@ public sealed partial class FirebaseRemoteConfigManager
     public void LogApplovinSDKInitialised(float time) =>
         ReportIfAvailable("AppLovin_SDK_initialised", ("time_to_initialise", time));
 
-    public void LogPseudoid(string Pseudoid) => ReportIfAvailable("Pseudo_id", ("pseudoid", Pseudoid), User);
+    public void LogPseudoid(string Pseudoid) => ReportIfAvailable("Pseudo_id", ("pseudoid", Pseudoid), UserEntry);
 
     public void LoginStart(string method) => ReportIfAvailable("login_start", ("method", method));
 
     public void LoginComplete(string method, bool isnewUser) =>
-        ReportIfAvailable("login_complete", User, ("method", method), ("is_new_user", isnewUser));
+        ReportIfAvailable("login_complete", UserEntry, ("method", method), ("is_new_user", isnewUser));
 
     public void LogTutorialStart(int tutorialNumber) => LogEventwithUserId($"tutorial_{tutorialNumber}_start");
 
@@ -57,10 +57,11 @@ public sealed partial class FirebaseRemoteConfigManager
     public void logEvent3TutorialCount() => LogEventwithUserId("tutorial_3_completed");
 
     public void LogMenuSelect(float cash, string coins, string selectedMenu) => ReportIfAvailable(
-        "menu_select", ("current_balance_cash", cash), ("current_balance_coins", coins), ("selected_menu", selectedMenu), User);
+        "menu_select",
+        ("current_balance_cash", cash), ("current_balance_coins", coins), ("selected_menu", selectedMenu), UserEntry);
 
     public void AdsShowFaildDataToSendFirebaseAnalytics(string eventKey, string _location) =>
-        ReportIfAvailable(eventKey, User, ("location", _location));
+        ReportIfAvailable(eventKey, UserEntry, ("location", _location));
 
     /// <summary>Reports the session and installation ids. One that cannot be had is passed over in silence.</summary>
     public void CheckPersistence()

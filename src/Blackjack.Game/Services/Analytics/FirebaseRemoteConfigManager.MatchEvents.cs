@@ -3,9 +3,6 @@ namespace Blackjack.Game;
 // The events of tournaments and matches.
 public sealed partial class FirebaseRemoteConfigManager
 {
-    /// <summary>Every single tournament starts with this many chips, whatever the balance.</summary>
-    const int SingleEntryChips = 2000;
-
     public void LogTournamentRegister(
         string tournamentId, string tournamentType, string tournamentSpeed, double prizePool, string playerCount,
         string adTypeWatched, double adRevenue, string country, string Joining, string start, string end)
@@ -14,7 +11,7 @@ public sealed partial class FirebaseRemoteConfigManager
         [
             .. Tournament(tournamentId, tournamentType, tournamentSpeed, prizePool),
             ("player_count", playerCount), ("ad_type_watched", adTypeWatched), ("last_ad_revenue_earned", adRevenue),
-            ("country", country), ("joinigTime", Joining), ("startTime", start), ("endTime", end), User,
+            ("country", country), ("joinigTime", Joining), ("startTime", start), ("endTime", end), UserEntry,
         ]);
         ForgetLastAd();
     }
@@ -23,17 +20,16 @@ public sealed partial class FirebaseRemoteConfigManager
         string user_id, string matchId, string tournamentId, string tournamentType, string tournamentSpeed, string prizePool,
         string chip, long entryCoin, long entryCash, string adTypeWatched, double adRevenue)
     {
-        var account = UserManager.instance;
-        (account.prizepool, account.torunament_id) = (prizePool, tournamentId);
-        account.entrytimechip = tournamentType == "online_single" ? SingleEntryChips : GameManager.instance.balance;
+        (User.prizepool, User.torunament_id) = (prizePool, tournamentId);
+        User.entrytimechip = tournamentType == ApiManager.SingleType ? GamePlay.SingleStack : Table.balance;
         Report("match_started",
         [
             ("user_id", user_id), ("match_id", matchId), .. Tournament(tournamentId, tournamentType, tournamentSpeed, prizePool),
             ("currunt_chip", chip), ("entry_fee_coin", entryCoin), ("entry_fee_cash", entryCash),
             ("ad_type_watched", adTypeWatched), ("last_ad_revenue_earned", adRevenue),
         ]);
-        account.ResetTimer();
-        account.StartTimer();
+        User.ResetTimer();
+        User.StartTimer();
         ForgetLastAd();
     }
 
@@ -41,14 +37,14 @@ public sealed partial class FirebaseRemoteConfigManager
         string user_id, string matchId, string tournamentId, string tournamentType, string tournamentSpeed, string prizePool,
         int rank, string score, int pointsEarned, long durationSeconds, int totalBet, int totalWin)
     {
-        var earned = GameManager.instance.balance - UserManager.instance.entrytimechip;
+        var earned = Table.balance - User.entrytimechip;
         Report("match_finished",
         [
             ("user_id", user_id), ("match_id", matchId), .. Tournament(tournamentId, tournamentType, tournamentSpeed, prizePool),
             ("rank", rank), ("score", score), ("points_earned", pointsEarned), ("duration_seconds", durationSeconds),
             ("total_bet", totalBet), ("total_win", totalWin), ("total_earn_chips", earned.ToString()),
         ]);
-        UserManager.instance.ResetEventPerams();
+        User.ResetEventPerams();
     }
 
     public void LogExtraEarn(
@@ -57,7 +53,7 @@ public sealed partial class FirebaseRemoteConfigManager
     [
         ("match_id", matchId), .. Tournament(tournamentId, tournamentType, tournamentSpeed, prizePool),
         ("extra_points_earned", extraPoints), ("extra_coins_earned", extraCoins), ("extra_cash_earned", extraCash),
-        ("score", score), ("points_earned", pointsEarned), User,
+        ("score", score), ("points_earned", pointsEarned), UserEntry,
     ]);
 
     public void LogTournamentEnd(
@@ -67,13 +63,13 @@ public sealed partial class FirebaseRemoteConfigManager
         ("tournament_id", tournamentId), ("tournament_type", tournamentType), ("player_count", playerCount),
         ("prize_pool", prizePool), ("rank", rank), ("cash_earned", cashEarned), ("coin_earned", coinEarned),
         ("diamond_earned", diamondEarned), ("total_points_earned", totalPoints),
-        ("total_time_spent_playing", totalTimePlayed), User,
+        ("total_time_spent_playing", totalTimePlayed), UserEntry,
     ]);
 
     public void LogMatchExit(string matchId, string reason) =>
-        Report("match_exit", ("match_id", matchId), ("reason", reason), User);
+        Report("match_exit", ("match_id", matchId), ("reason", reason), UserEntry);
 
-    static void ForgetLastAd() => (Ads_Manager.Instance.LastWatchAd, Ads_Manager.Instance.LastAdvalue) = ("", 0);
+    static void ForgetLastAd() => (Ads.LastWatchAd, Ads.LastAdvalue) = ("", 0);
 
     static (string, object)[] Tournament(string id, string type, string speed, object prizePool) =>
         [("tournament_id", id), ("tournament_type", type), ("tournament_speed", speed), ("prize_pool", prizePool)];

@@ -2,8 +2,6 @@ namespace Blackjack.Game;
 
 public sealed partial class Firebase_Manager
 {
-    const double RupeesPerDollar = 90;
-
     public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) =>
         Analytics.Send(eventName, data);
 
@@ -20,7 +18,7 @@ public sealed partial class Firebase_Manager
         LogEventToFirebaseAndSingular("cashout_request",
         [
             ("cashout_id", cashout_id), ("event_timestamp", event_timestamp),
-            ("value_in_usd", user_currency == "INR" ? amount / RupeesPerDollar : amount), ("user_value", amount),
+            ("value_in_usd", user_currency == "INR" ? amount / Winnings.RupeesPerDollar : amount), ("user_value", amount),
             ("user_currency", user_currency), ("payment_provider", payment_provider),
         ]);
 

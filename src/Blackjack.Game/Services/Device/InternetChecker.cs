@@ -10,7 +10,7 @@ public sealed class InternetChecker : Node
 
     static void Check()
     {
-        var panel = UIManager.instance.interNetViewPanel;
+        var panel = UI.interNetViewPanel;
         var online = Device.Current.IsReachable;
         if (online && panel.Active)
         {

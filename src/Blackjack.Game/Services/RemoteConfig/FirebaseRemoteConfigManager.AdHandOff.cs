@@ -25,29 +25,28 @@ public sealed partial class FirebaseRemoteConfigManager
     {
         await Wait(1);
         if (!IsFreshProcess) return;
-        var ads = Ads_Manager.Instance;
-        ads.isAdsInitialize = true;
+        Ads.isAdsInitialize = true;
         ReadAdSwitches();
         Log.Info("IsAutoRefreshApplovin_Banner " + IsAutoRefreshApplovin_Banner);
         Log.Info("IsAutoRefreshGoogle_Banner " + IsAutoRefreshGoogle_Banner);
 
-        ads.AdsButtonCooldown.buttonstate = ReadRecord<Dictionary<string, ButtonState>>("Ads_Button_CoolDown") ?? [];
-        Log.Info("Ads_Button_CoolDown (jsonString): " + Remote["Ads_Button_CoolDown"].Text);
-        ads.admobGroupStorage.Groups = FetchAdmobGroups();
-        ads.applovinGroupStorage.Groups = FetchApplovinGroups();
-        if (!ads.admobGroupStorage.IsReady) Log.Error("No AdMob groups available");
+        Ads.AdsButtonCooldown.buttonstate = ReadRecord<Dictionary<string, ButtonState>>("Ads_Button_CoolDown") ?? [];
+        Log.Info("Ads_Button_CoolDown (jsonString): " + Source["Ads_Button_CoolDown"].Text);
+        Ads.admobGroupStorage.Groups = FetchAdmobGroups();
+        Ads.applovinGroupStorage.Groups = FetchApplovinGroups();
+        if (!Ads.admobGroupStorage.IsReady) Log.Error("No AdMob groups available");
 
         // On the kit, because there is no second hand-off if a reload cuts this one short.
-        _ = ads.Run(() => StartAdNetworks(ads));
+        _ = Ads.Run(() => StartAdNetworks(Ads));
     }
 
     void ReadAdSwitches()
     {
-        IsAutoRefreshApplovin_Banner = Remote["IsAutoRefreshApplovin_Banner"].Flag;
-        IsAutoRefreshGoogle_Banner = Remote["IsAutoRefreshGoogle_Banner"].Flag;
-        IsGoogleForceLoad = Remote["IsGoogleForceLoad"].Flag;
-        IsAdsDebugLog = Remote["IsAdsDebugLog"].Flag;
-        ForceAdLoadTime = int.CreateSaturating(Math.Round(Remote["ForceAdLoadTime"].Number, MidpointRounding.ToEven));
+        IsAutoRefreshApplovin_Banner = Source["IsAutoRefreshApplovin_Banner"].Flag;
+        IsAutoRefreshGoogle_Banner = Source["IsAutoRefreshGoogle_Banner"].Flag;
+        IsGoogleForceLoad = Source["IsGoogleForceLoad"].Flag;
+        IsAdsDebugLog = Source["IsAdsDebugLog"].Flag;
+        ForceAdLoadTime = int.CreateSaturating(Math.Round(Source["ForceAdLoadTime"].Number, MidpointRounding.ToEven));
     }
 
     static async Task StartAdNetworks(Ads_Manager ads)
@@ -63,14 +62,14 @@ public sealed partial class FirebaseRemoteConfigManager
             google.LoadGoogleAdsData();
         }
 
-        if (Remote[APPLOVIN_BANNER].Text is not { Length: > 0 } banners) return;
+        if (Source[APPLOVIN_BANNER].Text is not { Length: > 0 } banners) return;
         Log.Info("APPLOVIN_ADID_GROUP AdUnitId (jsonString): " + banners);
         ads.SetAdIdJsonToClass(banners);
     }
 
     static Dictionary<string, TGroup> EnabledGroups<TGroup>(string key, string title, Func<TGroup, bool> isEnabled)
     {
-        if (Remote[key].Text.Length == 0) Log.Error($"{title} JSON empty");
+        if (Source[key].Text.Length == 0) Log.Error($"{title} JSON empty");
         return (ReadRecord<Dictionary<string, TGroup>>(key) ?? []).Where(entry => isEnabled(entry.Value)).ToDictionary();
     }
 }

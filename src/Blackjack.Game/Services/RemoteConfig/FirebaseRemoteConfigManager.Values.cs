@@ -64,7 +64,7 @@ public sealed partial class FirebaseRemoteConfigManager
     public int ForceAdLoadTime;
 
     /// <summary>The service itself, for a key that has no field here.</summary>
-    public static IRemoteConfig Remote => Service<IRemoteConfig>();
+    public static IRemoteConfig Source => Service<IRemoteConfig>();
 
     static string FORECE_UPDATE_VERSION_KEY => Settings.Current.AppVersionKey;
 
@@ -85,37 +85,37 @@ public sealed partial class FirebaseRemoteConfigManager
 
     void ReadValues()
     {
-        is_server_maintenance = Remote[Is_Server_Maintenance].Flag;
+        is_server_maintenance = Source[Is_Server_Maintenance].Flag;
         Log.Info("ServerMaintenance == " + is_server_maintenance);
-        server_maintensnce_message = Remote[SERVER_MAINTENANCE_MESSAGE].Text;
-        live_API = Remote[LIVE_API].Text;
-        current_string = Remote[APP_VERSION_NOTE_BY_SERVER].Text;
-        coinValueAfterWatchVideo = Remote[Coin_Value_AfterWatchVideo].Integer;
-        coinValueNoAdsAvailable = Remote[Coin_Value_NoAdsAvailable].Integer;
-        isForceUpdate = Remote[APP_ISFORCE_UPDATE].Flag;
-        IsOfferwall_Enable = Remote["IsOfferwall_Enable"].Flag;
-        adsBreakTime = Remote[AdsBreakTime].Integer;
-        Offerwall_Days = Remote["Offerwall_Days"].Integer;
+        server_maintensnce_message = Source[SERVER_MAINTENANCE_MESSAGE].Text;
+        live_API = Source[LIVE_API].Text;
+        current_string = Source[APP_VERSION_NOTE_BY_SERVER].Text;
+        coinValueAfterWatchVideo = Source[Coin_Value_AfterWatchVideo].Integer;
+        coinValueNoAdsAvailable = Source[Coin_Value_NoAdsAvailable].Integer;
+        isForceUpdate = Source[APP_ISFORCE_UPDATE].Flag;
+        IsOfferwall_Enable = Source["IsOfferwall_Enable"].Flag;
+        adsBreakTime = Source[AdsBreakTime].Integer;
+        Offerwall_Days = Source["Offerwall_Days"].Integer;
         appVersion = ReadRecord<AppVersion>(FORECE_UPDATE_VERSION_KEY);
-        Log.Info("FORECE_UPDATE_VERSION_KEY :: " + Remote[FORECE_UPDATE_VERSION_KEY].Text);
+        Log.Info("FORECE_UPDATE_VERSION_KEY :: " + Source[FORECE_UPDATE_VERSION_KEY].Text);
         singleTournamentDeal = ReadRecord<SingleTournaments>(SINGLE_TOURNAMENT_DEALCOUNT_KEY);
-        Log.Info("SINGLE_TOURNAMENT_DEALCOUNT_KEY :: " + Remote[SINGLE_TOURNAMENT_DEALCOUNT_KEY].Text);
+        Log.Info("SINGLE_TOURNAMENT_DEALCOUNT_KEY :: " + Source[SINGLE_TOURNAMENT_DEALCOUNT_KEY].Text);
         screenReward = ReadRecord<ScreenReward>(SCRENREWARD_KEY);
         walletAmmountConfig = ReadRecord<WalletAmmountConfig>(WALLET_AMOUNT_CONFIG_KEY);
         tournamentConfig = ReadRecord<TournamentConfig>(TUTORIAL_TOURNAMENT_CONFIG_KEY);
         hourlyTournamentRedirectHome = ReadRecord<HourlyTournamentRedirectHome>(HOURLY_TOURNAMENT_REDIRECT_HOME_KEY);
-        isUPI = Remote[ISUPI].Flag;
+        isUPI = Source[ISUPI].Flag;
         Upto_EarnCash = ReadRecord<Upto_EarnCash>("Upto_EarnCash");
-        ActiveOffers = Remote["ActiveOffers"].Text;
-        countryAPI = Remote[Country_API].Text;
-        isSingleTournament = Remote[Is_Single_Tournament].Flag;
+        ActiveOffers = Source["ActiveOffers"].Text;
+        countryAPI = Source[Country_API].Text;
+        isSingleTournament = Source[Is_Single_Tournament].Flag;
     }
 
     static T? ReadRecord<T>(string key) where T : class
     {
         try
         {
-            return RecordReader.Read<T>(Remote[key].Text);
+            return RecordReader.Read<T>(Source[key].Text);
         }
         catch (JsonException failure)
         {

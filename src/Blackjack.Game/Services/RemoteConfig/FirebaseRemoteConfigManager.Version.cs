@@ -26,7 +26,7 @@ public sealed partial class FirebaseRemoteConfigManager
         var client = PartsOf(APP_VERSION_VALUE_BY_CLIENT);
         if (VersionText.Compare(client, PartsOf(appVersion.CurrentAppVersion)) >= 0) return;
 
-        var popup = UIManager.instance.updatePopupPanel;
+        var popup = UI.updatePopupPanel;
         var isForced = isForceUpdate && VersionText.Compare(client, PartsOf(appVersion.ForceUpdateVersion)) <= 0;
         popup.laterBtn.Active = !isForced;
         popup.updatebtn.Active = true;

@@ -19,7 +19,7 @@ public sealed partial class FirebaseRemoteConfigManager : Node
 
     static ICloudServices Cloud => Service<ICloudServices>();
 
-    static bool IsFreshProcess => !Ads_Manager.Instance.isAdsInitialize;
+    static bool IsFreshProcess => !Ads.isAdsInitialize;
 
     public bool IsNetworkOff() => !Device.Current.IsReachable;
 
@@ -46,7 +46,7 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         }
 
         Firebase_Manager.isFirebaseInitialized = true;
-        await Remote.SetDefaults(GetDefaults());
+        await Source.SetDefaults(GetDefaults());
         await FetchWithRetry();
         DisplayData();
         if (IsFreshProcess) ConfigureGoogleSignIn();
@@ -59,8 +59,8 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         {
             try
             {
-                await Remote.Fetch(CacheExpiration);
-                await Remote.Activate();
+                await Source.Fetch(CacheExpiration);
+                await Source.Activate();
                 Log.Info("Remote Config fetched");
                 return;
             }
@@ -77,14 +77,13 @@ public sealed partial class FirebaseRemoteConfigManager : Node
 
     void DisplayData()
     {
-        var ui = UIManager.instance;
         APP_VERSION_VALUE_BY_CLIENT = Settings.AppVersion;
         ReadValues();
-        ui.mainMenuPanel.tournamentPanel.commingSoonObject.Active = isSingleTournament;
-        if (is_server_maintenance) ui.messagePanel.ShowMessage("Game Under Maintenance", server_maintensnce_message);
-        ui.messagePanel.okButton.Active = !is_server_maintenance;
+        Lobby.commingSoonObject.Active = isSingleTournament;
+        if (is_server_maintenance) UI.messagePanel.ShowMessage("Game Under Maintenance", server_maintensnce_message);
+        UI.messagePanel.okButton.Active = !is_server_maintenance;
         OfferUpdate();
-        ApiManager.instance.SetURL();
+        Api.SetURL();
         StartRoutine(waitforAdsData);
     }
 

@@ -45,7 +45,4 @@ public sealed class HourlyTournamentRedirectHome
 }
 
 /// <summary>The most that the offerwall can earn a player.</summary>
-public sealed class Upto_EarnCash
-{
-    public float IN, USA;
-}
+public sealed class Upto_EarnCash : Price;

@@ -28,12 +28,16 @@ public sealed class SingleTournament
     public int tournament_deals;
 }
 
-public sealed class Price
+public class Price
 {
     public float IN, USA;
+
+    public float For(PlayerDetails player) => player.IsInIndia ? IN : USA;
 }
 
 public sealed class WinPriceArray
 {
     public List<float> IN = [], USA = [];
+
+    public List<float> For(PlayerDetails player) => player.IsInIndia ? IN : USA;
 }

@@ -42,7 +42,7 @@ public sealed class RewardsManager : Node
         }
 
         foreach (var chip in chips) chip.Destroy();
-        var count = GameManager.instance.UpdateBalance(rewardsAmount);
+        var count = Table.UpdateBalance(rewardsAmount);
         onCredited?.Invoke();
         await count;
     }
@@ -50,18 +50,14 @@ public sealed class RewardsManager : Node
     /// <summary>Largest first. A remainder below the smallest chip is paid all the same, without a chip.</summary>
     List<Chip> MakeChips(int amount, Vector2 holder)
     {
-        var ui = UIManager.instance;
         List<Chip> chips = [];
-        foreach (var (value, picture) in ui.chipValues.Zip(ui.chipSprites).Reverse())
+        foreach (var index in ChipChange.Make(amount, UI.chipValues).Chips)
         {
-            for (; value > 0 && amount >= value; amount -= value)
-            {
-                var chip = Chip.Of(picture, value);
-                Add(chip);
-                var spread = chips.Count / 2f;
-                chip.WorldPosition = holder + new Vector2(Rng.Range(-spread, spread), Rise + Rng.Range(-Scatter, Scatter));
-                chips.Add(chip);
-            }
+            var chip = Chip.Of(UI.chipSprites[index], UI.chipValues[index]);
+            Add(chip);
+            var spread = chips.Count / 2f;
+            chip.WorldPosition = holder + new Vector2(Rng.Range(-spread, spread), Rise + Rng.Range(-Scatter, Scatter));
+            chips.Add(chip);
         }
 
         return chips;

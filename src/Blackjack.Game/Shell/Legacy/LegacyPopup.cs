@@ -24,7 +24,7 @@ public abstract class LegacyPopup : PopUpsParent
     }
 
     protected static Node Glowing(Sprite emblem) =>
-        new Node { new Image(Theme.GoldGlow, 420).FloatAt(Anchor.Center), new Image(emblem, 200) };
+        new Aura(420) { new Image(emblem, 200) };
 
     protected virtual void OnCloseButton() => ClosePopUp();
 }

@@ -17,8 +17,8 @@ public sealed class LevelUpPopup : LegacyPopup
 
     public override void OpenPopUp()
     {
-        newLevelText.Text = $"{GameManager.instance.level}";
-        levelUpRewardAmountText.Text = $"{GameManager.instance.GetLevelUpRewards()}";
+        newLevelText.Text = $"{Table.level}";
+        levelUpRewardAmountText.Text = $"{Table.GetLevelUpRewards()}";
         base.OpenPopUp();
     }
 
@@ -26,8 +26,7 @@ public sealed class LevelUpPopup : LegacyPopup
 
     void Claim()
     {
-        var game = GameManager.instance;
         ClosePopUp();
-        Run(() => RewardsManager.instance.GetRewards(game.GetCurrentHand(), game.GetLevelUpRewards()));
+        Run(() => RewardsManager.instance.GetRewards(Table.GetCurrentHand(), Table.GetLevelUpRewards()));
     }
 }

@@ -2,8 +2,6 @@ namespace Blackjack.Game;
 
 public sealed class ShopPopUp : LegacyPopup
 {
-    const string BalanceKey = "balance";
-
     static readonly int[] Amounts = [500, 1000, 5000];
 
     public ShopPopUp() : base("Chip shop", new Medallion(Icons.Wallet, Theme.Amber)) =>
@@ -13,9 +11,9 @@ public sealed class ShopPopUp : LegacyPopup
 
     public void ClickPurchase(int amount)
     {
-        Prefs.SetInt(BalanceKey, Prefs.GetInt(BalanceKey) + amount);
-        GameManager.instance.balance = Prefs.GetInt(BalanceKey);
-        UIManager.instance.UpdateBalanceText();
+        Prefs.SetInt(GameManager.BalanceKey, Prefs.GetInt(GameManager.BalanceKey) + amount);
+        Table.balance = Prefs.GetInt(GameManager.BalanceKey);
+        UI.UpdateBalanceText();
         ClosePopUp();
     }
 

@@ -5,7 +5,7 @@ public sealed class AnimationShowcase : Popup
 {
     public AnimationShowcase() : base(Layer.LogViewer)
     {
-        var backdrop = new Image(Sprite.Solid(Theme.Shadow)).FillBoth();
+        var backdrop = new Image(Theme.Blackout).FillBoth();
         var shine = new Shine(Emblems.Trophy);
         var card = new Dialog("Animations", onClose: Dismiss)
         {

@@ -21,7 +21,7 @@ public sealed class TestersPage : Page
                 Tile("Rooms", Icons.Club, () => RoomsPopup.instance.OpenPopUp()),
                 Tile("Old settings", Icons.Sound, () => SettingsPopUp.instance.OpenPopUp()),
                 Tile("Survey", Icons.Question, () => Find<HowDidYouFindUsPopup>().OpenPopUp()),
-                Tile("Old rating", Icons.Star, () => Ads_Manager.Instance.Rate_Screen.Active = true),
+                Tile("Old rating", Icons.Star, () => Ads.Rate_Screen.Active = true),
                 Face(new Button(() => Add(new WidgetShowcase())), "Widgets", Icons.Menu),
             },
         }.FillWidth().Padded(Theme.Edge, 0).At(Anchor.Top, 0, PageHeader.Extent));

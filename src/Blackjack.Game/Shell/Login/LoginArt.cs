@@ -7,7 +7,7 @@ static class LoginArt
     /// <summary>The near end of a table under a lamp, with chips left along its rail.</summary>
     public static readonly Sprite Table = Sprite.Drawing("LoginTable", 1080, 1400, canvas =>
     {
-        canvas.FillPath(Rail + "V0 H-20Z", new Gradient(0xFF0B5A3E, 0xFF06352A));
+        canvas.FillPath(Rail + "V0 H-20Z", new Gradient(0xFF0B5A3E, Theme.FeltColors.Bottom));
         canvas.Glow(540, 500, 720, Theme.FeltColors.Top);
         canvas.Glow(540, 420, 470, Theme.GoldColors.Top.Faded(0.3f));
 

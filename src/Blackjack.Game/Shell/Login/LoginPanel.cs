@@ -17,21 +17,20 @@ public sealed partial class LoginPanel : Page
 
     protected override void OnEnable() => policyToggle.IsOn = true;
 
-    static void InvokeLoginWait() => UserManager.instance.OnGoogleSignInClick();
+    static void InvokeLoginWait() => User.OnGoogleSignInClick();
 
     static async Task LoginAfterCountryGet()
     {
-        var user = UserManager.instance;
-        await Until(() => user.country_code.Length > 0);
-        var userDpNumber = Rng.Range(0, user.allProfileAvatars.Count);
+        await Until(() => User.country_code.Length > 0);
+        var userDpNumber = Rng.Range(0, User.allProfileAvatars.Count);
         Log.Info($"Dp Number send  == {userDpNumber}");
-        ApiManager.instance.RequestGuestLogin(Device.Current.UniqueId, user.country, user.country_code, userDpNumber);
+        Api.RequestGuestLogin(Device.Current.UniqueId, User.country, User.country_code, userDpNumber);
     }
 
     static void OpenPrivacyPolicy()
     {
         SoundManager.instance.PlayButtonClickSound();
-        Device.Current.OpenUrl(Settings.Current.Address(Settings.Current.PrivacyPolicyUrl));
+        Device.Current.OpenUrl(Constants.URLS.PRIVACY_POLICY_URL);
     }
 
     /// <summary>Puts the overlay up for a login, unless the player has not agreed to the policy.</summary>
@@ -40,12 +39,12 @@ public sealed partial class LoginPanel : Page
         SoundManager.instance.PlayButtonClickSound();
         if (!policyToggle.IsOn)
         {
-            UIManager.instance.messagePanel.ShowMessage("oops!", "Please read and agree privacy policy.");
+            UI.messagePanel.ShowMessage("oops!", "Please read and agree privacy policy.");
             return false;
         }
 
-        FirebaseRemoteConfigManager.Instance.LoginStart(method);
-        UIManager.instance.loadingPanel.FadeOut();
+        Remote.LoginStart(method);
+        UI.loadingPanel.FadeOut();
         return true;
     }
 }

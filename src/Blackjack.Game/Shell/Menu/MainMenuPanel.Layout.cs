@@ -27,7 +27,7 @@ public sealed partial class MainMenuPanel
         Log.Info($"Screen.height (px): {Screen.Height}");
         Log.Info($"Banner DP stored: {GoogleBannerDp}");
         Log.Info($"Banner Pixels: {bannerPixels}");
-        Log.Info($"Canvas scaleFactor: {Ui.canvasScaler.scaleFactor}");
+        Log.Info($"Canvas scaleFactor: {UI.canvasScaler.scaleFactor}");
         Log.Info($"Banner UI Units: {bannerUnits}");
         Log.Info($"Final panel sizeDelta.y: {menuBottomPanel.Height}");
     }
@@ -48,16 +48,16 @@ public sealed partial class MainMenuPanel
 
     protected override void Awake()
     {
-        Ui.ApplySafeAreaToObject(uperSideObject, new Vector2(0, 10), applyToHeight: true, placeAtBottom: false);
-        Ui.ApplySafeAreaToObject(oferWallPanelRect, new Vector2(0, 10), applyToHeight: false, placeAtBottom: false);
+        UI.ApplySafeAreaToObject(uperSideObject, new Vector2(0, 10), applyToHeight: true, placeAtBottom: false);
+        UI.ApplySafeAreaToObject(oferWallPanelRect, new Vector2(0, 10), applyToHeight: false, placeAtBottom: false);
     }
 
     static float AdaptiveBannerDp => Service<IAppLovinSdk>().GetAdaptiveBannerHeight(Screen.Width * DpPerInch / Screen.Dpi);
 
     static float GetAdaptivePanelHeight(float bannerHeight) =>
-        Math.Clamp(Screen.Height / Ui.canvasScaler.referenceResolution.Y * RoomAboveAppLovin + bannerHeight, 100, 3000);
+        Math.Clamp(Screen.Height / UI.canvasScaler.referenceResolution.Y * RoomAboveAppLovin + bannerHeight, 100, 3000);
 
     static float GetGoogleBannerHeightInPixels() => Screen.Dpi / DpPerInch * GoogleBannerDp;
 
-    static float ConvertPixelsToUIUnits(float pixels) => pixels / Ui.canvasScaler.scaleFactor;
+    static float ConvertPixelsToUIUnits(float pixels) => pixels / UI.canvasScaler.scaleFactor;
 }

@@ -42,13 +42,13 @@ public sealed partial class MainMenuPanel
 
     public void TutorialUpdateUi()
     {
-        var inTutorial = TutorialManager.instance.isSingleTutoralActive;
+        var inTutorial = Tutorial.isSingleTutoralActive;
         tournamentPanel.singleTurnapentParent.Active = !inTutorial;
         tournamentPanel.singleTurnapentTutorialParent.Active = inTutorial;
         if (!inTutorial || Remote.tournamentConfig is not { } tiers) return;
 
-        var hands = GameManager.instance.tutorialTournamentCardsConfig;
-        var rankings = Ui.resultSingleTournamentPanel.tutorialTournamentData;
+        var hands = Table.tutorialTournamentCardsConfig;
+        var rankings = UI.resultSingleTournamentPanel.tutorialTournamentData;
         Prepare(tutorialFiveDeal[0], tiers.first_single, hands.tournament_1.tournamentCards, rankings.tournament_1);
         Prepare(tutorialFiveDeal[1], tiers.second_single, hands.tournament_2.tournamentCards, rankings.tournament_2);
         Prepare(tutorialFiveDeal[2], tiers.third_single, hands.tournament_3.tournamentCards, rankings.tournament_3);
@@ -57,14 +57,14 @@ public sealed partial class MainMenuPanel
     static void Prepare(FiveDealTournament card, SingleTournament tier, List<TournamentCards> hands, TournamentData ranking)
     {
         hands.Clear();
-        while (hands.Count < SampleHands) hands.Add(GameManager.instance.GenerateHand());
+        while (hands.Count < SampleHands) hands.Add(Table.GenerateHand());
 
-        var prizes = Player.IsInIndia ? tier.other_win_price.IN : tier.other_win_price.USA;
+        var prizes = tier.other_win_price.For(Account);
         card.fiveDealTournamentData = new FiveDealTournamentData
         {
             tournamentId = $"st-tutorial-{card.TournamentCount}",
             configIndex = $"{card.TournamentCount}",
-            totalWinAmount = Player.IsInIndia ? tier.entry_price.IN : tier.entry_price.USA,
+            totalWinAmount = tier.entry_price.For(Account),
             userLimit = prizes.Count,
             joinedUsers = Rng.Range(1, prizes.Count - 1),
         };

@@ -4,7 +4,6 @@ public sealed partial class MainMenuPanel
 {
     const float TopBarHeight = 176, TabBarHeight = 160;
 
-    static readonly Sprite BarShade = Sprite.Solid(Theme.Shadow.Faded(0.6f));
     static readonly Sprite TabHighlight = Surfaces.Rounded(Theme.Amber.Faded(0.13f), 28, Theme.Amber);
     static readonly Sprite TopLight = Surfaces.Glow(Theme.BlueColors.Top.Faded(0.12f));
 
@@ -39,7 +38,7 @@ public sealed partial class MainMenuPanel
         foreach (var pill in new[] { coins, coinEarn, cash }) pill.Padding = pill.Padding with { Right = 76 };
 
         oferWallPanelRect = new Node { oferWallPanel }.FillBoth();
-        tabBar = new Row(Theme.Gap).FillWidth().Tall(TabBarHeight).Padded(60, 0).On(BarShade)
+        tabBar = new Row(Theme.Gap).FillWidth().Tall(TabBarHeight).Padded(60, 0).On(Theme.BarShade)
             .At(Anchor.Bottom).Spaced(bottom: BannerRoom);
         downButtonObjects =
             [AddTab(0, "BlackJack", Icons.Spade, tournamentPanel), AddTab(1, "Earn More", Icons.Gift, oferWallPanelRect)];

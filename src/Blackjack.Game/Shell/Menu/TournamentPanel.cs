@@ -39,19 +39,18 @@ public sealed partial class TournamentPanel : Node
 
     public void CheckResultPast()
     {
-        var ui = UIManager.instance;
         SoundManager.instance.PlayButtonClickSound();
-        ui.hourlyResultPanel.checkresult = true;
-        ui.hourlyResultPanel.Active = true;
-        ApiManager.instance.RequestPastTournamentResult(LeaderboardRows);
-        ui.checkreslutPanel.Active = false;
+        UI.hourlyResultPanel.checkresult = true;
+        UI.hourlyResultPanel.Active = true;
+        Api.RequestPastTournamentResult(LeaderboardRows);
+        UI.checkreslutPanel.Active = false;
     }
 
     public void OnResultBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        if (FirebaseRemoteConfigManager.Instance.isSingleTournament) return;
-        ApiManager.instance.RewauestFiveDelResultHistory(isopenUI: true);
+        if (Remote.isSingleTournament) return;
+        Api.RewauestFiveDelResultHistory(isopenUI: true);
     }
 
     protected override void Awake() => fixDealTournament.Active = Settings.Current.ShowQuickHourly;

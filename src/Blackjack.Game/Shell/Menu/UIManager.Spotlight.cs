@@ -5,11 +5,11 @@ public sealed partial class UIManager
     /// <summary>Darkens the lobby around the card that a new player should play next.</summary>
     public void SingleTutoriaUiUpdate()
     {
-        var played = UserManager.instance.playerDetails.singleToutorialCount;
+        var played = Account.singleToutorialCount;
         var cards = mainMenuPanel.tutorialFiveDeal;
         if (played < 0 || played > cards.Count) return;
 
-        if (TutorialManager.instance.isSingleTutoralActive && played < Math.Min(cards.Count, MainMenuPanel.TutorialCount))
+        if (Tutorial.isSingleTutoralActive && played < Math.Min(cards.Count, MainMenuPanel.TutorialCount))
         {
             Spotlight(cards[played]);
             cards[played].handObj.Active = true;
@@ -18,7 +18,7 @@ public sealed partial class UIManager
 
         var lobby = mainMenuPanel.tournamentPanel;
         lobby.hand.Active = true;
-        if (!TutorialManager.instance.isHourlyTutoralActive) return;
+        if (!Tutorial.isHourlyTutoralActive) return;
         Spotlight(lobby.liveTOurnamentObject);
         lobby.scrollView.ScrollEnabled = false;
     }

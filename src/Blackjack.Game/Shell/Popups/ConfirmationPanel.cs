@@ -8,7 +8,7 @@ public sealed partial class ConfirmationPanel : Popup
     public void OnYesBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        UIManager.instance.loadingPanel.FadeOut();
-        UserManager.instance.ResetAccount();
+        UI.loadingPanel.FadeOut();
+        User.ResetAccount();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class EditPlayerProfilePanel
     {
         playerName.Padding = playerName.Padding with { Right = 100 };
         playerName.Submitted += OnSaveChnages;
-        Add(new Dialog("Edit Profile", onClose: this.CloseWithClick)
+        Add(new Dialog("Edit Profile", onClose: Dismiss)
         {
             new Node
             {

@@ -24,19 +24,19 @@ public sealed partial class EditPlayerProfilePanel : Popup
 
     public void OnSaveChnages()
     {
-        var busy = UIManager.instance.playerProfilePanel.loadingPanel;
+        var busy = UI.playerProfilePanel.loadingPanel;
         if (busy.Active) return;
 
         SoundManager.instance.PlayButtonClickSound();
-        if (string.IsNullOrWhiteSpace(playerName.Text)) playerName.Text = UserManager.instance.playerDetails.user_name;
+        if (string.IsNullOrWhiteSpace(playerName.Text)) playerName.Text = Account.user_name;
         Log.Info("Playername. == " + playerName.Text);
         busy.Active = true;
-        ApiManager.instance.RequestUserNameUpdate(playerName.Text, $"{profileDp_Number}");
+        Api.RequestUserNameUpdate(playerName.Text, $"{profileDp_Number}");
     }
 
     public void GenrateAavtar()
     {
-        foreach (var (index, avatar) in UserManager.instance.allProfileAvatars.Index())
+        foreach (var (index, avatar) in User.allProfileAvatars.Index())
         {
             profileAvatarClicks.Add(new ProfileAvatarClick(index, avatar));
             avatarGrid.Add(profileAvatarClicks[^1]);
@@ -45,5 +45,5 @@ public sealed partial class EditPlayerProfilePanel : Popup
 
     protected override void Awake() => GenrateAavtar();
 
-    protected override void OnEnable() => playerName.Interactable = UserManager.instance.loginType != LoginType.Google;
+    protected override void OnEnable() => playerName.Interactable = User.loginType != LoginType.Google;
 }

@@ -21,7 +21,7 @@ public sealed partial class PlayerProfilePanel
 
         Add(new Column(Theme.Gap)
         {
-            new Node { new Image(Theme.GoldGlow, 720).FloatAt(Anchor.Center), profile_Pic },
+            new Aura(720) { profile_Pic },
             playerName.FillWidth().Tall(96),
             editBtn,
             noteText,

@@ -19,12 +19,12 @@ public sealed partial class PlayerProfilePanel : MenuPage
     public void OnEditBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        var editor = UIManager.instance.editPlayerProfilePanel;
+        var editor = UI.editPlayerProfilePanel;
         editor.playerName.Text = playerName.Text;
         editor.Active = true;
 
         // A tick left on an abandoned choice would show one avatar and save another.
-        editor.OnAvatarClick(UserManager.instance.playerDetails.user_dp_id);
+        editor.OnAvatarClick(Account.user_dp_id);
     }
 
     public void OnLogoClick()
@@ -38,7 +38,7 @@ public sealed partial class PlayerProfilePanel : MenuPage
     protected override void OnEnable()
     {
         // A Google player's name comes from the account.
-        noteText.Active = UserManager.instance.loginType == LoginType.Google;
+        noteText.Active = User.loginType == LoginType.Google;
         editBtn.Interactable = !noteText.Active;
     }
 }

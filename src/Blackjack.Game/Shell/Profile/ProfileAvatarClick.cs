@@ -30,6 +30,6 @@ public sealed class ProfileAvatarClick : Button
     public void OnAvatarClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        if (!isSelected) UIManager.instance.editPlayerProfilePanel.OnAvatarClick(avatarIndex);
+        if (!isSelected) UI.editPlayerProfilePanel.OnAvatarClick(avatarIndex);
     }
 }

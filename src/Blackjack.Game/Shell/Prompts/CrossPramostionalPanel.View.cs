@@ -29,9 +29,8 @@ public sealed partial class CrossPramostionalPanel
 
     public CrossPramostionalPanel()
     {
-        var art = new Node
+        var art = new Aura(680)
         {
-            new Image(Theme.GoldGlow, 680).FloatAt(Anchor.Center),
             new Image(Board),
             CashBG.FloatAt(Anchor.BottomRight, 50),
         };
@@ -40,7 +39,7 @@ public sealed partial class CrossPramostionalPanel
         // The button pops in by a holder, so that the last punch and its own pulse do not fight over one scale.
         animatedObjects = [art, CashCount, CashDes, new Node { claimButton }.Spaced(top: 12)];
 
-        var dialog = new Dialog("Play Tovan", onClose: this.CloseWithClick) { PopsIn = false };
+        var dialog = new Dialog("Play Tovan", onClose: Dismiss) { PopsIn = false };
         dialog.AddRange(animatedObjects);
         Add(dialog);
     }

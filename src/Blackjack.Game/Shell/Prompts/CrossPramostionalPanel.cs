@@ -60,7 +60,7 @@ public sealed partial class CrossPramostionalPanel : Popup
 
     protected override void OnEnable()
     {
-        var country = UserManager.instance.country_code;
+        var country = User.country_code;
         if (country is "US" or "IN") Log.Info("Show Cross Promotional Panel");
         DrawOffer(country switch { "US" => USCash, "IN" => INCash, _ => OtherCash });
         PlayAnimation();

@@ -68,7 +68,7 @@ public sealed partial class RateUsPopupPanel : Node
 
     void Leave()
     {
-        if (TutorialManager.instance.isSingleTutoralActive) GameScene.Reload();
+        if (Tutorial.isSingleTutoralActive) GameScene.Reload();
         else rateUsPanel.Hide();
     }
 }

@@ -17,8 +17,6 @@ public sealed class Rate_Update : Dialog
         AddRange([Paragraph("How many stars would you give the game?"), Star_Parents, Choices(Btn_Close, Btn_Submit)]);
     }
 
-    static Ads_Manager Kit => Ads_Manager.Instance;
-
     public void Click_Star(int index)
     {
         Index = index;
@@ -28,19 +26,19 @@ public sealed class Rate_Update : Dialog
 
     public void Click_Submit() => Run(async () =>
     {
-        Kit.Rate_Screen.Active = false;
+        Ads.Rate_Screen.Active = false;
         if (Index < LowestStoreIndex) return;
 
-        Kit.Loader_Screen.Active = true;
+        Ads.Loader_Screen.Active = true;
         await WaitReal(1);
-        Kit.Loader_Screen.Active = false;
+        Ads.Loader_Screen.Active = false;
         Store.OpenPage(Settings.Current.PackageId);
     });
 
     public void Click_Close() => Run(async () =>
     {
         await WaitReal(0.1);
-        Kit.Rate_Screen.Active = false;
+        Ads.Rate_Screen.Active = false;
     });
 
     protected override void OnEnable()

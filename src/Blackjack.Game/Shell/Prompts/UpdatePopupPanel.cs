@@ -18,5 +18,5 @@ public sealed partial class UpdatePopupPanel : Popup
         Store.OpenPage(Settings.Current.PackageId);
     });
 
-    public void OnLaterBtnClick() => this.CloseWithClick();
+    public void OnLaterBtnClick() => Dismiss();
 }

@@ -15,7 +15,7 @@ public sealed partial class SettingPanel
     public SettingPanel()
     {
         googleButton = new Button(
-            "Sign in with Google", Theme.Blue, () => UIManager.instance.loginPanel.GoogleSignInClick(true), Icons.User);
+            "Sign in with Google", Theme.Blue, () => UI.loginPanel.GoogleSignInClick(true), Icons.User);
         var idPlate = new Button { ShowsStates = false, Children = [playerid] }.Named("idPlate");
         idPlate.Add(new TapToOpenReporter(idPlate));
         var groups = new Column(Theme.Gap)

@@ -25,13 +25,13 @@ public sealed partial class SettingPanel : MenuPage
 
     public void InvokeSendSupportEmail() => PluginWrapper.instance.sendEmail(
         supportEmailId,
-        subject: $"{Settings.Current.ProductName} : {UserManager.instance.playerDetails._id}",
+        subject: $"{Settings.Current.ProductName} : {Account._id}",
         body: $"{Device.Current.Model} - {Device.Current.OperatingSystem} - {Settings.AppVersion}\n\n Write From Here : \n\n");
 
     public void OnDeleteBtnClick()
     {
         OnCloseBtnClick();
-        UIManager.instance.confirmationPanel.Active = true;
+        UI.confirmationPanel.Active = true;
     }
 
     public void OnCloseBtnClick() => this.CloseWithClick();
@@ -39,14 +39,14 @@ public sealed partial class SettingPanel : MenuPage
     // The toggles are the table's, which applies them; they are only shown here.
     protected override void Awake()
     {
-        soundRow.Add(UIManager.instance.soundEffectsToggle);
-        musicRow.Add(UIManager.instance.musicToggle);
+        soundRow.Add(UI.soundEffectsToggle);
+        musicRow.Add(UI.musicToggle);
     }
 
     protected override void OnEnable()
     {
-        playerid.Text = "Player Id : " + UserManager.instance.playerDetails.display_userid;
-        googleButton.Active = UserManager.instance.loginType != LoginType.Google;
+        playerid.Text = "Player Id : " + Account.display_userid;
+        googleButton.Active = User.loginType != LoginType.Google;
     }
 
     static string PolicyPage(string path) => Settings.Current.Address(Settings.Current.PolicySiteUrl + path);

@@ -14,32 +14,28 @@ public sealed partial class Loading_Start : Page
     /// <summary>The bar is complete, and steps no more.</summary>
     public bool IsSlider { get; private set; }
 
-    static UIManager Ui => UIManager.instance;
-    static bool IsGameReady => Ui.loginPanel.IsShown || Ui.mainMenuPanel.IsShown || Ui.messagePanel.IsShown;
+    static bool IsGameReady => UI.loginPanel.IsShown || UI.mainMenuPanel.IsShown || UI.messagePanel.IsShown;
 
     protected override void Start()
     {
         startedAt = Time.Game;
         Screw.Active = false;
         StartRoutine(LeaveWhenReady);
-        if (Ads_Manager.Instance.IsLoadingContinues) return;
+        if (Ads.IsLoadingContinues) return;
         FillImage.FillAmount = 0;
         StartRoutine(StepBar);
     }
 
     protected override void Update()
     {
-        var kit = Ads_Manager.Instance;
-        if (!kit.IsLoadingDone && (kit.IsLoadingContinues || FillImage.FillAmount >= 0.99f))
-            kit.IsLoadingContinues = kit.IsLoadingDone = IsSlider = true;
+        if (!Ads.IsLoadingDone && (Ads.IsLoadingContinues || FillImage.FillAmount >= 0.99f))
+            Ads.IsLoadingContinues = Ads.IsLoadingDone = IsSlider = true;
 
         if (Time.Game - startedAt >= LargeScrewsRestFor) OnRotate();
         TurnApart(Loading_Left_Screw, Loading_Right_Screw);
-        var pulse = PingPong((float)Time.Game * scaleSpeed, scaleMax - scaleMin);
+        var pulse = Easing.PingPong((float)Time.Game * scaleSpeed, scaleMax - scaleMin);
         Loading_Left_Screw.Scale = Loading_Right_Screw.Scale = scaleMin + pulse;
     }
-
-    static float PingPong(float value, float length) => length - MathF.Abs(value % (2 * length) - length);
 
     static float StepFrom(float fill) => fill switch { >= 0.2f => 0.01f, >= 0.1f => 0.004f, _ => 0.005f };
 
@@ -47,7 +43,7 @@ public sealed partial class Loading_Start : Page
     {
         for (var step = 0; step < MostSteps; step++)
         {
-            await Until(() => !Ads_Manager.Instance.IsPopup);
+            await Until(() => !Ads.IsPopup);
             await Wait(0.08);
             if (IsSlider) return;
             var fill = FillImage.FillAmount;

@@ -7,7 +7,7 @@ public sealed class CanvasScalerAdjuster : Node
 
     public void AdjustCanvasScalerToScreen()
     {
-        var scaler = UIManager.instance.canvasScaler;
+        var scaler = UI.canvasScaler;
         scaler.referenceResolution = Canvas.Size;
         scaler.matchWidthOrHeight = MatchFor(Stage.Current.Display.Width, Stage.Current.Display.Height);
     }

@@ -5,5 +5,5 @@ public sealed class RupeesIconHandler(Image icon) : Node
 {
     public Sprite rupees = Emblems.Rupee, doller = Emblems.Dollar;
 
-    protected override void OnEnable() => icon.Sprite = UserManager.instance.playerDetails.IsInIndia ? rupees : doller;
+    protected override void OnEnable() => icon.Sprite = Account.IsInIndia ? rupees : doller;
 }

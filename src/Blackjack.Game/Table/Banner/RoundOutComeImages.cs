@@ -1,7 +1,5 @@
 namespace Blackjack.Game;
 
-public enum BannerKind { RoundOver, Win, Neutral, Loss, Limit }
-
 /// <summary>One colour set of the banner.</summary>
 public sealed record RoundOutComeImages(Sprite backGroundSprite, Sprite? glowSprite = null)
 {

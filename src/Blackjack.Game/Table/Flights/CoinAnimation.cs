@@ -20,28 +20,27 @@ public sealed class CoinAnimation : Node
         AddRange([audioSource, .. coinPool, .. cashPool]);
     }
 
-    static UIManager ui => UIManager.instance;
-    static MainMenuPanel menu => ui.mainMenuPanel;
+    static MainMenuPanel Menu => UI.mainMenuPanel;
 
-    static Node coinendpointHomePanel => menu.coinImage;
-    static Node coinendpointInGame => (ui.gamePlay.fiveDealsTournament ? ui.gamePlay.singleCoins : ui.gamePlay.hourlyCoins).Icon;
-    static Node cashEndpointWinPanel => ui.winningScreenHandler.cashEndpoint;
-    static Node EarnPanelcashEndpointWin => menu.cashIcone;
+    static Node coinendpointHomePanel => Menu.coinImage;
+    static Node coinendpointInGame => (UI.gamePlay.fiveDealsTournament ? UI.gamePlay.singleCoins : UI.gamePlay.hourlyCoins).Icon;
+    static Node cashEndpointWinPanel => UI.winningScreenHandler.cashEndpoint;
+    static Node EarnPanelcashEndpointWin => Menu.cashIcone;
 
     /// <summary>Flies a burst from a point in world units. For coins, the balance is the end value at once.</summary>
     public void AnimateCoins(Vector2 startPosition, double startValue, double endValue, CurrencyType currencyType)
     {
         if (currencyType == CurrencyType.Coin)
         {
-            StartRoutine(() => Burst(coinPool, startPosition, menu.IsShown ? coinendpointHomePanel : coinendpointInGame));
+            StartRoutine(() => Burst(coinPool, startPosition, Menu.IsShown ? coinendpointHomePanel : coinendpointInGame));
             Count(startValue, endValue, currentValue => ShowCoins(toCome: endValue - currentValue));
-            GameManager.instance.balance = (int)Math.Floor(endValue);
+            Table.balance = (int)Math.Floor(endValue);
         }
         else
         {
-            var target = menu.oferWallPanel.IsShown ? EarnPanelcashEndpointWin : cashEndpointWinPanel;
+            var target = Menu.oferWallPanel.IsShown ? EarnPanelcashEndpointWin : cashEndpointWinPanel;
             StartRoutine(() => Burst(cashPool, startPosition, target));
-            Count(startValue, endValue, ui.winningScreenHandler.ShowWallet);
+            Count(startValue, endValue, UI.winningScreenHandler.ShowWallet);
         }
     }
 
@@ -55,9 +54,9 @@ public sealed class CoinAnimation : Node
     /// <summary>Counts towards the table's own figure, which a bet or a win may move meanwhile.</summary>
     static void ShowCoins(double toCome)
     {
-        var shown = (int)Math.Max(0, Math.Floor(GameManager.instance.ShownBalance - toCome));
-        menu.coin_Text.Text = menu.coinEarn_Text.Text = $"{shown}";
-        ui.ShowBalance(shown);
+        var shown = (int)Math.Max(0, Math.Floor(Table.ShownBalance - toCome));
+        Menu.coin_Text.Text = Menu.coinEarn_Text.Text = $"{shown}";
+        UI.ShowBalance(shown);
     }
 
     static Queue<Image> Pool(Sprite icon, float side) =>

@@ -23,15 +23,14 @@ public sealed class CoinScoreAnimator : Node
     /// <summary>Where the last count ends.</summary>
     public int currentScore { get; private set; }
 
-    static UIManager ui => UIManager.instance;
-    static Label singletotalCoinText => ui.gamePlay.currentCoinUpdateText;
-    static Label scoreText => ui.gamePlay.fiveDealsTournament ? singletotalCoinText : ui.gamePlay.hourlyWinScoreText;
+    static Label singletotalCoinText => UI.gamePlay.currentCoinUpdateText;
+    static Label scoreText => UI.gamePlay.fiveDealsTournament ? singletotalCoinText : UI.gamePlay.hourlyWinScoreText;
 
     /// <summary>A bonus goes on to the leaderboard once it is counted.</summary>
     public void AnimateCoinsToScore(int addedScore, bool isSliderValue)
     {
         // The bet is read now: by the time the number flies, a split has moved on to its other hand.
-        var shown = isSliderValue ? addedScore : GameManager.instance.GetCurrentHand().GetBetAmount();
+        var shown = isSliderValue ? addedScore : Table.GetCurrentHand().GetBetAmount();
         Run(async () =>
         {
             await WaitReal(1.3);
@@ -93,10 +92,10 @@ public sealed class CoinScoreAnimator : Node
 
     static void OpenLeaderboard()
     {
-        var gamePlay = ui.gamePlay;
+        var gamePlay = UI.gamePlay;
         gamePlay.winScoreObject.SortingOrder = gamePlay.winScoreObjectFiveDeal.SortingOrder = null;
-        ui.winPointSliderPanel.Active = false;
+        UI.winPointSliderPanel.Active = false;
         if (gamePlay.fiveDealsTournament) gamePlay.RaiseFivedealUpdateScore();
-        else ui.hourlyResultPanel.OpenOverTable();
+        else UI.hourlyResultPanel.OpenOverTable();
     }
 }

@@ -22,7 +22,7 @@ public sealed class CardPile : Node
     /// <summary>Makes a card that belongs to <paramref name="holder"/> but still lies on this pile.</summary>
     public Card Lift(Node holder)
     {
-        var card = new Card(GameManager.instance.cardBackSprite) { Rotation = Rotation, Scale = Scale };
+        var card = new Card(Table.cardBackSprite) { Rotation = Rotation, Scale = Scale };
         holder.Add(card);
         card.CanvasPosition = CanvasPosition;
         return card;

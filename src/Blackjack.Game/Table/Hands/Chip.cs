@@ -29,7 +29,7 @@ public sealed class Chip : Button
 
     public void SetChipValue(int value)
     {
-        var room = GameManager.instance.currentRoomIndex;
+        var room = Table.currentRoomIndex;
         this.value = value;
         logoImage.Active = room > 0;
         logoImage.Sprite = UIManager.chipsLogoSprites.ElementAtOrDefault(room - 1);

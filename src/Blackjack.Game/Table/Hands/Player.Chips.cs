@@ -40,7 +40,7 @@ public sealed partial class Player
             return;
         }
 
-        UIManager.instance.SetBetButtonsInteractable(true);
+        UI.SetBetButtonsInteractable(true);
         isMovingChip = true;
         var chip = Chip.Of(chipSprite, betValue);
         await playerChips.Toss(chip, buttonTransform.WorldPosition, addChipTime);
@@ -97,10 +97,9 @@ public sealed partial class Player
 
     void RefuseChip()
     {
-        var ui = UIManager.instance;
-        if (bet == 0) ui.DisableButtons();
+        if (bet == 0) UI.DisableButtons();
         Log.Info("Not Enough Balance");
-        ui.coinAddPanel.isFromIngame = true;
-        if (!ui.gamePlay.fiveDealsTournament) ui.waitOpenCoinPanel(0.1);
+        UI.coinAddPanel.isFromIngame = true;
+        if (!UI.gamePlay.fiveDealsTournament) UI.waitOpenCoinPanel(0.1);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Player : Hand
     {
         Log.Info("waitGameOver called");
         await Wait(3);
-        UIManager.instance.coinAddPanel.Active = true;
+        UI.coinAddPanel.Active = true;
     });
 
     void TintCards(SKColor tint)

@@ -17,9 +17,8 @@ public sealed class HintManager : Node
 
     public void ShowHint()
     {
-        var game = GameManager.instance;
-        if (game.Phase != RoundPhase.PlayerTurn) return;
-        var advice = BasicStrategy.Decide(game.GetCurrentHand().handCardsNames, game.dealer.GetUpcard(), splitButton.IsOffered);
+        if (Table.Phase != RoundPhase.PlayerTurn) return;
+        var advice = BasicStrategy.Decide(Table.GetCurrentHand().handCardsNames, Table.dealer.GetUpcard(), splitButton.IsOffered);
         var hint = advice switch
         {
             Advice.Split => splitButton,

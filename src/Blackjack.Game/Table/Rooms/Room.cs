@@ -19,8 +19,7 @@ public sealed partial class Room : Node
     public void SetRoom()
     {
         // A change of room clears the bet, which would be lost if it were at stake.
-        var game = GameManager.instance;
-        if (isUnlocked && game.Phase == RoundPhase.Betting) game.ChangeRoom(background, numberOfDecks, roomIndex, chipsValue);
+        if (isUnlocked && Table.Phase == RoundPhase.Betting) Table.ChangeRoom(background, numberOfDecks, roomIndex, chipsValue);
     }
 
     public void UnlockRoom(Sprite newRoomNameBg, Sprite newMinBetBg, Sprite newInsuranceAndHitsBg, Sprite newNumberOfDecksBg)

@@ -33,7 +33,7 @@ public sealed class RoomManager : Column
         }
     }
 
-    protected override void OnEnable() => UpdateRoomsStatus(GameManager.instance.level);
+    protected override void OnEnable() => UpdateRoomsStatus(Table.level);
 
     static Sprite Pill(Gradient colors) => Surfaces.Rounded(colors, Surfaces.Round, Theme.Hairline);
 

@@ -42,5 +42,5 @@ public sealed partial class GameManager
 
     void LoadBalance() => balance = gamePlay.fiveDealsTournament
         ? LoadOrStore(GamePlay.BALANCE_KEY, GamePlay.SingleStack)
-        : UserManager.instance.playerDetails.user_coin;
+        : Account.user_coin;
 }

@@ -30,7 +30,7 @@ public sealed partial class GameManager
 
     // The countdown starts at the tap on Play, before the ad that pays for the entry.
     bool HasJoinedSingle =>
-        gameId.Length > 0 && UserManager.instance.CurruntFiveDealTournamentData.tournamentId == current_tournament_id;
+        gameId.Length > 0 && User.CurruntFiveDealTournamentData.tournamentId == current_tournament_id;
 
     void OnTournamentTick(TimeSpan left)
     {

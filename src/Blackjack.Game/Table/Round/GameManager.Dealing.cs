@@ -64,9 +64,8 @@ public sealed partial class GameManager
         roundScore = 0;
         _ = UpdateBalance(-player.bet);
 
-        var tutorial = TutorialManager.instance;
-        var tutorialId = tutorial.isSingleTutoralActive ? current_tournament_id : null;
-        if (!tutorial.IsTutorialPlayed()) StackShoe(TutorialDeal.For(tutorialId));
+        var tutorialId = Tutorial.isSingleTutoralActive ? current_tournament_id : null;
+        if (!Tutorial.IsTutorialPlayed()) StackShoe(TutorialDeal.For(tutorialId));
         foreach (var hand in (Hand[])[player, dealer, player, dealer]) await hand.Hit(Draw());
 
         insuranceRound = MayInsure;

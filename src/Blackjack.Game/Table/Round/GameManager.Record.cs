@@ -16,6 +16,8 @@ public sealed partial class GameManager
     public string isSlider = "false", isSliderOpen = "false";
     public bool isGameWinSlider;
 
+    public bool InFirstTutorial => current_tournament_id == "st-tutorial-1";
+
     public void RecordOutcome(string outcome, int balanceChange)
     {
         isBlackjack = outcome == Outcome.PlayerBlackjack ? "true" : "false";

@@ -140,8 +140,8 @@ public sealed partial class GameManager
         Log.Info("Round Next But not fivedelas");
         await StartRound();
         uiManager.EndRound();
-        ApiManager.instance.RequestHourlylUpdateScore(roundScore, "false");
-        ApiManager.instance.RequestUpdateChip(balance);
+        Api.RequestHourlylUpdateScore(roundScore, "false");
+        Api.RequestUpdateChip(balance);
     }
 
     async Task NextSingleRound()
@@ -149,7 +149,7 @@ public sealed partial class GameManager
         Log.Info("Next Round");
         await StartRound();
         uiManager.EndRound();
-        if (!TutorialManager.instance.isSingleTutoralActive) PostSingleScore(roundScore);
+        if (!Tutorial.isSingleTutoralActive) PostSingleScore(roundScore);
     }
 
     async Task EndSingleTournament()
@@ -166,6 +166,6 @@ public sealed partial class GameManager
     void PostSingleScore(int score)
     {
         if (!GamePlay.HasTimeToScore) return;
-        ApiManager.instance.RequestFivedealUpdateScore(score, gamePlay.roundnumber, singleTournamentMaxRounds, false);
+        Api.RequestFivedealUpdateScore(score, gamePlay.roundnumber, singleTournamentMaxRounds, false);
     }
 }

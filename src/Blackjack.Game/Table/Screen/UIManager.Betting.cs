@@ -31,7 +31,7 @@ public sealed partial class UIManager
 
         soundManager.PlaySingleChipSound();
         await player.AddChip(chipValues[chipIndex], chipSprites[chipIndex], chips[chipIndex]);
-        if (IsBetting && player.bet > 0 && !tutorial.IsTutorialPlayed()) tutorial.StartTutorial(TutorialManager.PressDeal);
+        if (IsBetting && player.bet > 0 && !Tutorial.IsTutorialPlayed()) Tutorial.StartTutorial(TutorialManager.PressDeal);
     });
 
     public void Clear()
@@ -117,8 +117,8 @@ public sealed partial class UIManager
         clearButton.Interactable = false;
 
         // This deal may have cut short the banner that was to bring the print back.
-        if (tutorial.IsTutorialPlayed()) FadeTableRules(1, 1);
-        else tutorial.ClosePassThrough();
+        if (Tutorial.IsTutorialPlayed()) FadeTableRules(1, 1);
+        else Tutorial.ClosePassThrough();
         DisableButtons();
         DisableChips();
         await Wait(DealDelay);

@@ -73,7 +73,7 @@ public sealed partial class UIManager
     /// <summary>A single tournament is over: on to its bonus or, in the tutorial, straight to the ranking.</summary>
     void LeadToResults()
     {
-        if (!tutorial.isSingleTutoralActive) winPointSliderPanel.Active = true;
+        if (!Tutorial.isSingleTutoralActive) winPointSliderPanel.Active = true;
         else if (gamePlay.fiveDealsTournament) gamePlay.RaiseFivedealUpdateScore();
     }
 

@@ -20,14 +20,14 @@ public sealed partial class UIManager
 
     /// <summary>Records the coins that the bonus slider added to the last hand.</summary>
     public void LogExtraWinning(int coins) => AnalyticsManager.LogExtraWinning(
-        UserManager.instance.playerDetails._id, Prefs.GetString(CurrentGameIdKey, "unknown"), GameMode, GameType,
+        Account._id, Prefs.GetString(CurrentGameIdKey, "unknown"), GameMode, GameType,
         HandResult, coins, Opponent, gameManager.current_tournament_id);
 
     void LogGameStart()
     {
         var handId = Rng.NextGuid().ToString();
         AnalyticsManager.LogGameStart(
-            UserManager.instance.playerDetails._id, handId, GameMode, GameType, gameManager.current_tournament_id,
+            Account._id, handId, GameMode, GameType, gameManager.current_tournament_id,
             entryFeeType: "cash", potentialReward: 0, playerLevel: 0, Opponent, gameManager.balance);
         Prefs.SetString(CurrentGameIdKey, handId);
     }
@@ -40,7 +40,7 @@ public sealed partial class UIManager
             var (result, reward) = (HandResult, HandResult == "loss" ? 0 : winAmount);
             var score = gamePlay.fiveDealsTournament ? gamePlay.FivedealNewBalanceCount : gamePlay.houlryNewBalanceCount;
             AnalyticsManager.LogGameEnd(
-                UserManager.instance.playerDetails._id, Prefs.GetString(CurrentGameIdKey, "unknown"), GameMode, GameType,
+                Account._id, Prefs.GetString(CurrentGameIdKey, "unknown"), GameMode, GameType,
                 gameManager.current_tournament_id, result, reward, lastGameStartTime, Opponent, opponent_level: 0,
                 score, gameManager.balance, gameManager.GetCurrentHand().bet);
         });

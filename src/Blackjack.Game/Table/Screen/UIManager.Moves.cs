@@ -51,7 +51,7 @@ public sealed partial class UIManager
         StartRoutine(async () =>
         {
             await Wait(TutorialDelay);
-            if (IsPlayersTurn && !tutorial.IsTutorialPlayed()) tutorial.StartTutorial(TutorialManager.PressHit);
+            if (IsPlayersTurn && !Tutorial.IsTutorialPlayed()) Tutorial.StartTutorial(TutorialManager.PressHit);
         });
     }
 
@@ -67,7 +67,7 @@ public sealed partial class UIManager
     {
         if (!IsPlayersTurn) return;
         gameManager.Phase = RoundPhase.Resolving;
-        if (!tutorial.IsTutorialPlayed()) tutorial.ClosePassThrough();
+        if (!Tutorial.IsTutorialPlayed()) Tutorial.ClosePassThrough();
         DisableButtons();
         Run(move);
     }
@@ -98,15 +98,14 @@ public sealed partial class UIManager
 
     async Task Hit()
     {
-        var details = UserManager.instance.playerDetails;
-        if (!gamePlay.fiveDealsTournament && details.isNewForHourlyToutorial && dealCount == 1)
+        if (!gamePlay.fiveDealsTournament && Account.isNewForHourlyToutorial && dealCount == 1)
         {
-            details.isNewForHourlyToutorial = false;
-            ApiManager.instance.RequestUpdateUserTutorialSingleTournament("0", "4");
+            Account.isNewForHourlyToutorial = false;
+            Api.RequestUpdateUserTutorialSingleTournament("0", "4");
         }
 
         doubleButton.Active = splitButton.Active = false;
-        if (!tutorial.IsTutorialPlayed()) tutorial.Finish();
+        if (!Tutorial.IsTutorialPlayed()) Tutorial.Finish();
         await gameManager.PlayerHit();
     }
 

@@ -1,15 +1,16 @@
 namespace Blackjack.Game;
 
-/// <summary>The table screen's controller, and the registry through which every screen reaches the others.</summary>
+/// <summary>The table screen's controller, and the registry of all other screens.</summary>
 public sealed partial class UIManager : Node
 {
+    /// <summary>The hourly leaderboard was opened by the table's own button.</summary>
+    public bool isShowLeaderboard;
+
     public static UIManager instance => Find<UIManager>();
 
     public GameManager gameManager => GameManager.instance;
     public SoundManager soundManager => SoundManager.instance;
     public Player player => table.player;
-
-    static TutorialManager tutorial => TutorialManager.instance;
 
     public void UpdateBalanceText() => ShowBalance(gameManager.ShownBalance);
 

@@ -14,16 +14,14 @@ public sealed partial class TutorialManager : Node
 
     public static TutorialManager instance => Find<TutorialManager>();
 
-    static UIManager ui => UIManager.instance;
-
     /// <summary>The control that each step teaches.</summary>
-    static Node[] pointerHandTransforms => [ui.chips[TaughtChip], ui.dealButton, ui.hitButton];
+    static Node[] pointerHandTransforms => [UI.chips[TaughtChip], UI.dealButton, UI.hitButton];
 
     public bool IsTutorialPlayed() => Prefs.HasKey(PlayedKey);
 
     public void StartTutorial(int tutorialIndex)
     {
-        if (UserManager.instance.playerDetails is { isNewForSingleToutorial: false, isNewForHourlyToutorial: false }) return;
+        if (Account is { isNewForSingleToutorial: false, isNewForHourlyToutorial: false }) return;
         Log.Info($"StartTutorial :: {tutorialIndex}");
         GateControls(tutorialIndex);
         if (tutorialIndex is < PickChip or > PressHit)
@@ -35,12 +33,12 @@ public sealed partial class TutorialManager : Node
         if (playedTutotialPart[tutorialIndex])
         {
             Log.Info("Already played tutorial part");
-            ui.FadeTableRules(1, 1);
+            UI.FadeTableRules(1, 1);
             return;
         }
 
         for (var i = 0; i < instructions.Length; i++) instructions[i].Active = i == tutorialIndex;
-        ui.FadeTableRules(0, 1);
+        UI.FadeTableRules(0, 1);
         passThroughPanelButton.Active = true;
         Log.Info($"tutorialIndex :: {tutorialIndex}");
         PointAt(pointerHandTransforms[tutorialIndex]);
@@ -60,7 +58,7 @@ public sealed partial class TutorialManager : Node
         instructions[step].Active = false;
         if (step != PressHit) return;
         Finish();
-        ui.EnableButtons();
+        UI.EnableButtons();
     });
 
     /// <summary>Ends the tutorial for good, and lets the player leave the table again.</summary>
@@ -68,8 +66,8 @@ public sealed partial class TutorialManager : Node
     {
         instructions[PressHit].Active = false;
         Prefs.SetInt(PlayedKey, 1);
-        ui.gamePlay.backButton_HourlyT.Interactable = true;
-        if (!isSingleTutoralActive) ui.gamePlay.backButton_SingleT.Interactable = true;
+        UI.gamePlay.backButton_HourlyT.Interactable = true;
+        if (!isSingleTutoralActive) UI.gamePlay.backButton_SingleT.Interactable = true;
     }
 
     /// <summary>Locks the controls that would lead away from a step.</summary>
@@ -78,19 +76,19 @@ public sealed partial class TutorialManager : Node
         switch (step)
         {
             case PickChip:
-                ui.DisableChips();
-                ui.chips[TaughtChip].EnableButton();
+                UI.DisableChips();
+                UI.chips[TaughtChip].EnableButton();
                 break;
             case PressDeal:
-                ui.DisableChips();
-                ui.SetBetButtonsInteractable(false);
-                ui.dealButton.Interactable = true;
+                UI.DisableChips();
+                UI.SetBetButtonsInteractable(false);
+                UI.dealButton.Interactable = true;
                 break;
             case PressHit:
-                ui.EnableChips();
-                ui.SetBetButtonsInteractable(true);
-                ui.doubleButton.Interactable = ui.splitButton.Interactable = ui.standButton.Interactable = false;
-                ui.hitButton.Interactable = true;
+                UI.EnableChips();
+                UI.SetBetButtonsInteractable(true);
+                UI.doubleButton.Interactable = UI.splitButton.Interactable = UI.standButton.Interactable = false;
+                UI.hitButton.Interactable = true;
                 break;
         }
     }

@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 /// <summary>One step of the bonus slider: taller and hotter the more it is worth, and lit while the hand points at it.</summary>
 public sealed class RewardBar : Column
 {
-    static readonly SKColor[] Heat = [0xFF4C8DF6, 0xFF2FB5D9, 0xFF2FC98A, 0xFF9BD246, 0xFFF8C650, 0xFFF8923F, 0xFFF0526B];
+    static readonly SKColor[] Heat = [0xFF4C8DF6, 0xFF2FB5D9, 0xFF2FC98A, 0xFF9BD246, Theme.Amber, 0xFFF8923F, 0xFFF0526B];
     static readonly Sprite[] Faces =
         [.. Heat.Select(color => Surfaces.Key(new Gradient(color, color.Mix(SKColors.Black, 0.25f))))];
     static readonly Sprite Halo = Surfaces.Rounded(Theme.White.Faded(0.22f), 32, Theme.White, 6);

@@ -12,36 +12,32 @@ public sealed partial class WinPointSliderPanel : Popup
     int coinamount;
     bool hasChosen;
 
-    static UIManager ui => UIManager.instance;
-    static GameManager game => GameManager.instance;
-    static ApiManager api => ApiManager.instance;
-    static GamePlay gamePlay => ui.gamePlay;
-    static bool IsSingle => gamePlay.fiveDealsTournament;
+    static GamePlay Hud => UI.gamePlay;
+    static bool IsSingle => Hud.fiveDealsTournament;
 
-    static FirebaseRemoteConfigManager remote => FirebaseRemoteConfigManager.Instance;
-    static ScreenRewardConfig? Rewards => remote.screenReward?.ScreenRewardConfig.Find(entry => entry.screenType == "WinScreen");
+    static ScreenRewardConfig? Rewards => Remote.screenReward?.ScreenRewardConfig.Find(entry => entry.screenType == "WinScreen");
     static int ClaimCoins => Rewards?.buttons.claimAmount ?? 0;
 
     public void OnClaimBtnClick()
     {
         ClaimButton.Interactable = false;
-        game.isSliderOpen = "true";
+        Table.isSliderOpen = "true";
         SoundManager.instance.PlayButtonClickSound();
-        Ads_Manager.Instance.ShowRewardVideo(ClaimPlacement);
+        Ads.ShowRewardVideo(ClaimPlacement);
     }
 
     // Stays usable until a reward arrives: when no ad can be shown, it is the way out.
     public void OnskipButtonClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        game.isSliderOpen = "true";
-        Ads_Manager.Instance.ShowInterastital(SkipPlacement);
+        Table.isSliderOpen = "true";
+        Ads.ShowInterastital(SkipPlacement);
     }
 
     protected override void OnEnable()
     {
-        if (!IsSingle) game.isGameWinSlider = true;
-        ShowOffer(IsSingle ? gamePlay.FivedealNewBalanceCount : gamePlay.slideroutPitValue, ClaimCoins);
+        if (!IsSingle) Table.isGameWinSlider = true;
+        ShowOffer(IsSingle ? Hud.FivedealNewBalanceCount : Hud.slideroutPitValue, ClaimCoins);
         (hasChosen, coinamount) = (false, 0);
         ClaimButton.Interactable = Nothanks.Interactable = true;
         Ads_Manager.getReward += OnPayRewardSlider;
@@ -50,15 +46,15 @@ public sealed partial class WinPointSliderPanel : Popup
     protected override void OnDisable()
     {
         Ads_Manager.getReward -= OnPayRewardSlider;
-        gamePlay.SingletotalCoinTextWinScreenObj.Active = gamePlay.HourlytotalCoinTextWinScreenObj.Active = false;
-        ui.LogExtraWinning(coinamount);
+        Hud.SingletotalCoinTextWinScreenObj.Active = Hud.HourlytotalCoinTextWinScreenObj.Active = false;
+        UI.LogExtraWinning(coinamount);
     }
 
     void OnPayRewardSlider()
     {
         if (hasChosen) return;
-        if (Ads_Manager.Instance.rewardName == ClaimPlacement) StartRoutine(GetTheReward);
-        else if (Ads_Manager.Instance.rewardName == SkipPlacement) AddCoinFreeReward();
+        if (Ads.rewardName == ClaimPlacement) StartRoutine(GetTheReward);
+        else if (Ads.rewardName == SkipPlacement) AddCoinFreeReward();
     }
 
     void CloseChoice() => (hasChosen, ClaimButton.Interactable, Nothanks.Interactable) = (true, false, false);
@@ -72,7 +68,7 @@ public sealed partial class WinPointSliderPanel : Popup
         await Wait(0.2);
 
         if (IsSingle) MarkSingleAsPlayed();
-        (IsSingle ? gamePlay.winScoreObjectFiveDeal : gamePlay.winScoreObject).SortingOrder = Layer.Flight;
+        (IsSingle ? Hud.winScoreObjectFiveDeal : Hud.winScoreObject).SortingOrder = Layer.Flight;
         ShowCoinCounter();
         await Wait(0.7);
         await (IsSingle ? PaySingleBonus() : PayHourlyBonus());
@@ -81,27 +77,27 @@ public sealed partial class WinPointSliderPanel : Popup
     // The score's flight ends by closing this panel and sending the bonus as the tournament's last score.
     async Task PaySingleBonus()
     {
-        gamePlay.fivedealNewBalance = rewardAmount;
-        gamePlay.houlryNewBalance = 0;
+        Hud.fivedealNewBalance = rewardAmount;
+        Hud.houlryNewBalance = 0;
         await Wait(1.1);
-        game.balance += coinamount;
+        Table.balance += coinamount;
         FlyCoins("Single_WinSlider");
-        ui.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
+        UI.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
     }
 
     async Task PayHourlyBonus()
     {
-        game.extrascore = rewardAmount;
-        game.balance += coinamount;
-        gamePlay.houlryNewBalance = rewardAmount;
-        api.RequestHourlylUpdateScore(rewardAmount, "true");
+        Table.extrascore = rewardAmount;
+        Table.balance += coinamount;
+        Hud.houlryNewBalance = rewardAmount;
+        Api.RequestHourlylUpdateScore(rewardAmount, "true");
 
         await Wait(0.2);
-        ui.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
-        gamePlay.houlryNewBalance = 0;
+        UI.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
+        Hud.houlryNewBalance = 0;
         await Wait(1.1);
         FlyCoins("Hourly_WinSlider");
-        api.RequestUpdateChip(game.balance);
+        Api.RequestUpdateChip(Table.balance);
     }
 
     void AddCoinFreeReward()
@@ -109,24 +105,24 @@ public sealed partial class WinPointSliderPanel : Popup
         ShowCoinCounter();
         if (Rewards is not { } rewards)
         {
-            Log.Error(remote.screenReward == null ? "RemoteConfig is NULL" : "ScreenRewardConfig missing WinScreen");
+            Log.Error(Remote.screenReward == null ? "RemoteConfig is NULL" : "ScreenRewardConfig missing WinScreen");
             return;
         }
 
         CloseChoice();
         coinamount = rewards.buttons.noThankAmount;
-        game.balance += coinamount;
+        Table.balance += coinamount;
         ReportNoBonus();
         FlyCoins(IsSingle ? "Single_SkipWinSlider" : "Hourly_SkipWinSlider");
-        api.RequestUpdateChip(game.balance);
+        Api.RequestUpdateChip(Table.balance);
         After(2, UpdateUi);
     }
 
     /// <summary>Every round sends its own score, so one that is still being settled must not be sent from here too.</summary>
     static void ReportNoBonus()
     {
-        if (IsSingle) api.RequestFivedealUpdateScore(0, gamePlay.roundnumber, game.singleTournamentMaxRounds, false);
-        else api.RequestHourlylUpdateScore(0, "false");
+        if (IsSingle) Api.RequestFivedealUpdateScore(0, Hud.roundnumber, Table.singleTournamentMaxRounds, false);
+        else Api.RequestHourlylUpdateScore(0, "false");
     }
 
     void UpdateUi()
@@ -134,23 +130,23 @@ public sealed partial class WinPointSliderPanel : Popup
         Active = false;
         if (!IsSingle)
         {
-            ui.hourlyResultPanel.OpenOverTable();
+            UI.hourlyResultPanel.OpenOverTable();
             return;
         }
 
         MarkSingleAsPlayed();
-        api.RequestFivedealLeaderBoardData(UserManager.instance.CurruntFiveDealTournamentData.tournamentId);
+        Api.RequestFivedealLeaderBoardData(User.CurruntFiveDealTournamentData.tournamentId);
     }
 
     /// <summary>Shows the coins that the balance has already been given on their way to it.</summary>
     void FlyCoins(string source)
     {
-        ui.coinAnimation.AnimateCoins(coinStartPoint.WorldPosition, game.balance - coinamount, game.balance, CurrencyType.Coin);
+        UI.coinAnimation.AnimateCoins(coinStartPoint.WorldPosition, Table.balance - coinamount, Table.balance, CurrencyType.Coin);
         Winnings.LogEarned($"{coinamount}", "coin", source);
     }
 
-    static void MarkSingleAsPlayed() => UserManager.instance.iswinsliderTrue = UserManager.instance.isSceneLoad = true;
+    static void MarkSingleAsPlayed() => User.iswinsliderTrue = User.isSceneLoad = true;
 
     static void ShowCoinCounter() =>
-        (IsSingle ? gamePlay.SingletotalCoinTextWinScreenObj : gamePlay.HourlytotalCoinTextWinScreenObj).Active = true;
+        (IsSingle ? Hud.SingletotalCoinTextWinScreenObj : Hud.HourlytotalCoinTextWinScreenObj).Active = true;
 }

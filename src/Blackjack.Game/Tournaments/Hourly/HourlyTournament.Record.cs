@@ -13,15 +13,15 @@ public sealed partial class HourlyTournament
     {
         var live = record.data;
         ShowTournament(live.tournamentId, live.totalPlayers);
-        rankCountText.Text = Ui.hourlyResultPanel.rankText.Text = $"{live.nRank}";
+        rankCountText.Text = UI.hourlyResultPanel.rankText.Text = $"{live.nRank}";
         rankCountText.Active = live.nRank > 0;
         rankCaption.Text = live.nRank > 0 ? "Your rank" : "Play to get a rank";
-        if (!isFirstTime) Ui.gamePlay.rankText.Text = rankCountText.Text;
+        if (!isFirstTime) UI.gamePlay.rankText.Text = rankCountText.Text;
         ShowLivePrize(live.sTop);
         statusObject.Active = true;
         scoreFirstTime = live.nGameWin;
 
-        var locked = UserManager.instance.playerDetails.isNewForHourlyToutorial;
+        var locked = Account.isNewForHourlyToutorial;
         ShowStatus(locked ? Status.Unlock : Status.Play);
         rankObject.Active = !locked;
         if (locked)
@@ -43,7 +43,7 @@ public sealed partial class HourlyTournament
     {
         ShowTournament(record._id, $"{record.totalPlayers}");
         priceValueText.Text = Winnings.InCoins
-            ? $"{PrizeText.InCoins((decimal)record.totalPrizeAmount, UserManager.instance.playerDetails)}"
+            ? $"{PrizeText.InCoins((decimal)record.totalPrizeAmount, Account)}"
             : $"{Winnings.Sign} {record.totalPrizeAmount}";
         ShowStatus(record.isRegister ? Status.Registered : Status.Register);
         StartCountdown(record.startTimestamp, record.currentTime);
@@ -61,9 +61,9 @@ public sealed partial class HourlyTournament
 
     void ShowLivePrize(string text)
     {
-        var (table, leaderboard, inCoins) = (Ui.gamePlay, Ui.hourlyResultPanel, Winnings.InCoins);
-        leaderboard.coinobject.Active = table.IndianPriceObject.Active = inCoins;
-        table.priceValueObject.Active = table.ForginPriceObject.Active = table.forginDollarObject.Active = !inCoins;
+        var (hud, leaderboard, inCoins) = (UI.gamePlay, UI.hourlyResultPanel, Winnings.InCoins);
+        leaderboard.coinobject.Active = hud.IndianPriceObject.Active = inCoins;
+        hud.priceValueObject.Active = hud.ForginPriceObject.Active = hud.forginDollarObject.Active = !inCoins;
         if (inCoins)
         {
             priceValueText.Text = leaderboard.cashPriceText.Text = PrizeText.CoinFigure(text);
@@ -72,14 +72,14 @@ public sealed partial class HourlyTournament
 
         priceValueText.Text = $"{Winnings.Sign} {PrizeText.Figure(text)}";
         leaderboard.cashPriceText.Text = priceValueText.Text + " CASH";
-        table.priceValueText.Text = "WIN " + priceValueText.Text;
+        hud.priceValueText.Text = "WIN " + priceValueText.Text;
     }
 
     void OfferPastResult(string liveId)
     {
         isFirstTime = true;
-        var lastPlayed = UserManager.instance.lastPlayedHourlyTournamentID;
-        if (lastPlayed.Length > 0 && lastPlayed != liveId && !GamePlay.InTutorial) Ui.checkreslutPanel.Active = true;
+        var lastPlayed = User.lastPlayedHourlyTournamentID;
+        if (lastPlayed.Length > 0 && lastPlayed != liveId && !GamePlay.InTutorial) UI.checkreslutPanel.Active = true;
     }
 
     void ShowTimeLeft(TimeSpan left)
@@ -88,10 +88,10 @@ public sealed partial class HourlyTournament
         tournamentTimerText.Text = TimerPrefix + ServerCountdown.Format(left);
         if (!isLiveTournament) return;
 
-        Ui.gamePlay.ingameTimer.Text = Ui.gamePlay.indiangametimerText.Text = left.TotalHours > 1
+        UI.gamePlay.ingameTimer.Text = UI.gamePlay.indiangametimerText.Text = left.TotalHours > 1
             ? $"{(int)left.TotalHours:D2}H:{left.Minutes:D2}M"
             : $"{(int)left.TotalMinutes:D2}M:{left.Seconds:D2}S";
-        Ui.hourlyResultPanel.timerText.Text = ServerCountdown.Format(left).ToUpperInvariant();
+        UI.hourlyResultPanel.timerText.Text = ServerCountdown.Format(left).ToUpperInvariant();
     }
 
     void ShowTimeUp()

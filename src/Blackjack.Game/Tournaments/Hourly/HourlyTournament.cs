@@ -18,49 +18,46 @@ public sealed partial class HourlyTournament : Node
 
     public bool isLiveTournament => tournamentNumber == 1;
 
-    static UIManager Ui => UIManager.instance;
-    static TournamentPanel Lobby => Ui.mainMenuPanel.tournamentPanel;
-
     public void OnPlayButtonAdClick()
     {
-        Ads_Manager.Instance.isRememberLastAd = true;
-        GameManager.instance.current_tournament_id = tournamentid;
-        Ads_Manager.Instance.ShowRewardVideo(PlayPlacement);
+        Ads.isRememberLastAd = true;
+        Table.current_tournament_id = tournamentid;
+        Ads.ShowRewardVideo(PlayPlacement);
     }
 
     public void OnRegisteredClick()
     {
         // An ad that was left early must not register its card along with this one.
         foreach (var card in Lobby.upcommingTournamentUI) card.temp = card == this ? tournamentNumber : NoCard;
-        Ads_Manager.Instance.isRememberLastAd = true;
-        Ads_Manager.Instance.ShowRewardVideo(RegisterPlacement);
+        Ads.isRememberLastAd = true;
+        Ads.ShowRewardVideo(RegisterPlacement);
     }
 
     public void joinhourly()
     {
-        Ui.blackfadeScreen.Active = false;
+        UI.blackfadeScreen.Active = false;
         if (remaingTimeinmintes < ClosingMinutes)
         {
             Log.Info(MessagePanel.TournamentEndingSoon);
-            Ui.messagePanel.ShowMessage(
+            UI.messagePanel.ShowMessage(
                 "Entry Closed",
                 "Joining is not allowed in the last 5 minutes before a tournament ends. Please wait for the next tournament.");
             return;
         }
 
-        var table = Ui.gamePlay;
-        var fromLobby = !Ui.hourlyResultPanel.isRankClick;
-        if (fromLobby) GameManager.instance.ResetAllGamePlay();
-        table.roundNumbeHourlyTournament = 0;
-        UserManager.instance.lastPlayedHourlyTournamentID = Lobby.liveHourlyTournament.data.sSedId;
-        ApiManager.instance.RequestJoinHourlyTournament();
+        var hud = UI.gamePlay;
+        var fromLobby = !UI.hourlyResultPanel.isRankClick;
+        if (fromLobby) Table.ResetAllGamePlay();
+        hud.roundNumbeHourlyTournament = 0;
+        User.lastPlayedHourlyTournamentID = Lobby.liveHourlyTournament.data.sSedId;
+        Api.RequestJoinHourlyTournament();
         if (!fromLobby) return;
 
-        table.houlryNewBalance = scoreFirstTime;
-        table.hourlyWinScoreText.Text = $"{scoreFirstTime}";
-        table.SetGameData();
-        table.Active = true;
-        Ui.mainMenuPanel.Active = false;
+        hud.houlryNewBalance = scoreFirstTime;
+        hud.hourlyWinScoreText.Text = $"{scoreFirstTime}";
+        hud.SetGameData();
+        hud.Active = true;
+        UI.mainMenuPanel.Active = false;
     }
 
     public void OnUnlockButtonClick(bool isShowLeaderBoard)
@@ -69,17 +66,17 @@ public sealed partial class HourlyTournament : Node
         SoundManager.instance.PlayButtonClickSound();
         Lobby.hand.Active = false;
         Lobby.scrollView.ScrollEnabled = true;
-        if (TutorialManager.instance.isHourlyTutoralActive)
+        if (Tutorial.isHourlyTutoralActive)
         {
-            Ui.unlockTournamentPanel.Active = true;
-            Ui.blackfadeScreen.Active = false;
-            TutorialManager.instance.isHourlyTutoralActive = false;
+            UI.unlockTournamentPanel.Active = true;
+            UI.blackfadeScreen.Active = false;
+            Tutorial.isHourlyTutoralActive = false;
         }
         else if (isShowLeaderBoard)
         {
             Log.Info("Show LeaderBoard");
-            ApiManager.instance.RequestLiveTournamentResult(TournamentPanel.LeaderboardRows);
-            Ui.hourlyResultPanel.Active = true;
+            Api.RequestLiveTournamentResult(TournamentPanel.LeaderboardRows);
+            UI.hourlyResultPanel.Active = true;
         }
     }
 
@@ -93,7 +90,7 @@ public sealed partial class HourlyTournament : Node
 
     void OnReagisterTournamentWithReward()
     {
-        var placement = Ads_Manager.Instance.rewardName;
+        var placement = Ads.rewardName;
         if (placement == RegisterPlacement && temp == tournamentNumber) Register();
         else if (placement == PlayPlacement && isLiveTournament) joinhourly();
     }
@@ -102,6 +99,6 @@ public sealed partial class HourlyTournament : Node
     {
         Log.Info("Registering for tournament " + tournamentid);
         temp = NoCard;
-        ApiManager.instance.RequestRegisterForTournament(tournamentid);
+        Api.RequestRegisterForTournament(tournamentid);
     }
 }

@@ -6,7 +6,7 @@ public sealed class PastResultPrompt : Popup
     public PastResultPrompt() => Add(new Dialog("The results are in", new Image(Emblems.Trophy, 250), Dismiss)
     {
         Dialog.Paragraph("Your last hourly tournament has ended. See where you finished."),
-        new Button("Check Result", Theme.Gold, () => UIManager.instance.mainMenuPanel.tournamentPanel.CheckResultPast())
+        new Button("Check Result", Theme.Gold, () => Lobby.CheckResultPast())
             .Named("checkResultButton").Wide(520).Spaced(top: 12),
     });
 }

@@ -30,7 +30,7 @@ public sealed partial class UnlockTournamentPanel
 
     static Column Caption(Sprite emblem, string text) => new Column(Theme.Gap)
     {
-        new Node { new Image(Theme.GoldGlow, 480).FloatAt(Anchor.Center), new Image(emblem, 250) },
+        new Aura(480) { new Image(emblem, 250) },
         Dialog.Paragraph(text),
     }.FillWidth();
 }

@@ -5,8 +5,6 @@ public sealed partial class UnlockTournamentPanel : Popup
 {
     const string Placement = "unlock_tournament", SecondPlacement = "unlock_tournament_SecondAttempt";
 
-    static TournamentPanel Lobby => UIManager.instance.mainMenuPanel.tournamentPanel;
-
     public void UnlockNowBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
@@ -26,7 +24,7 @@ public sealed partial class UnlockTournamentPanel : Popup
     {
         ShowCaption(locked: false);
         After(0.1, () => ShowButton(locked: false));
-        ApiManager.instance.RequestJoinHourlyTournament();
+        Api.RequestJoinHourlyTournament();
     }
 
     protected override void OnEnable()
@@ -42,17 +40,16 @@ public sealed partial class UnlockTournamentPanel : Popup
 
     void AskForAd(string placement) => StartRoutine(async () =>
     {
-        var ads = Ads_Manager.Instance;
-        ads.ShowRewardVideo(placement);
+        Ads.ShowRewardVideo(placement);
 
         // A flow that ends without a reward raises no event.
-        await Until(() => !ads.IsBusy);
+        await Until(() => !Ads.IsBusy);
         ShowWaiting(false);
     });
 
     void UnlockTournament()
     {
-        var placement = Ads_Manager.Instance.rewardName;
+        var placement = Ads.rewardName;
         if (placement is not (Placement or SecondPlacement)) return;
         ShowCaption(locked: false);
         ShowButton(locked: false);
@@ -62,7 +59,7 @@ public sealed partial class UnlockTournamentPanel : Popup
     void OnPlayClick()
     {
         Dismiss();
-        GameManager.instance.current_tournament_id = Lobby.liveTOurnamentObject.tournamentid;
+        Table.current_tournament_id = Lobby.liveTOurnamentObject.tournamentid;
         Lobby.liveTOurnamentObject.joinhourly();
     }
 
@@ -70,7 +67,7 @@ public sealed partial class UnlockTournamentPanel : Popup
     void OnCloseClick()
     {
         Dismiss();
-        TutorialManager.instance.isHourlyTutoralActive = true;
+        Tutorial.isHourlyTutoralActive = true;
     }
 
     void ShowPrize()

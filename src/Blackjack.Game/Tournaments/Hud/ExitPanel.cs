@@ -5,22 +5,21 @@ public sealed partial class ExitPanel : Popup
 {
     public void OnExitButtonClick()
     {
-        var (ui, game) = (UIManager.instance, GameManager.instance);
         SoundManager.instance.PlayButtonClickSound();
-        ui.loadingPanel.FadeOut();
-        FirebaseRemoteConfigManager.Instance.LogMatchExit(game.gameId, "Exit From GamePlay");
-        if (!ui.gamePlay.fiveDealsTournament)
+        UI.loadingPanel.FadeOut();
+        Remote.LogMatchExit(Table.gameId, "Exit From GamePlay");
+        if (!UI.gamePlay.fiveDealsTournament)
         {
-            ApiManager.instance.ExitHourlyTournament();
+            Api.ExitHourlyTournament();
             return;
         }
 
         GameScene.Reload();
-        if (!TutorialManager.instance.isSingleTutoralActive && GamePlay.HasTimeToScore)
-            ApiManager.instance.RequestFivedealUpdateScore(0, ui.gamePlay.roundnumber, game.singleTournamentMaxRounds, false);
+        if (!Tutorial.isSingleTutoralActive && GamePlay.HasTimeToScore)
+            Api.RequestFivedealUpdateScore(0, UI.gamePlay.roundnumber, Table.singleTournamentMaxRounds, false);
     }
 
-    protected override void OnEnable() => consequence.Text = UIManager.instance.gamePlay.fiveDealsTournament
+    protected override void OnEnable() => consequence.Text = UI.gamePlay.fiveDealsTournament
         ? "You give up the deals you have left in this tournament."
         : "Your score stays on the leaderboard, and you can join again later.";
 }

@@ -29,7 +29,7 @@ public sealed partial class GamePlay
 
     public void StartRoundAfterADs()
     {
-        if (Ads_Manager.Instance.rewardName != AdBreakPlacement) return;
+        if (Ads.rewardName != AdBreakPlacement) return;
         Log.Info("Ads Break Panel Reward Received");
         roundPlay = true;
         isavaliableShoeAdsInRound = false;
@@ -38,7 +38,7 @@ public sealed partial class GamePlay
 
     void ArmAdBreak()
     {
-        var interval = FirebaseRemoteConfigManager.Instance.adsBreakTime;
+        var interval = Remote.adsBreakTime;
         adBreakCheck?.Stop();
         if (interval > 0) adBreakCheck = After(interval, CheckAndShowAdsBreakPanel);
     }
@@ -55,7 +55,7 @@ public sealed partial class GamePlay
         }
 
         text.Text = "";
-        Ads_Manager.Instance.ShowInterastital(AdBreakPlacement);
+        Ads.ShowInterastital(AdBreakPlacement);
         await WaitReal(0.1);
         adsBreakPanel.Active = false;
     }

@@ -24,21 +24,21 @@ public sealed partial class GamePlay
     /// <summary>In the tournament's last minutes, tells the player that no hand may start, and returns true.</summary>
     public static bool RefuseIfEndingSoon()
     {
-        var liveCard = Ui.mainMenuPanel.tournamentPanel.liveTOurnamentObject;
+        var liveCard = Lobby.liveTOurnamentObject;
         if (liveCard.remaingTimeinmintes > HourlyTournament.ClosingMinutes) return false;
-        Ui.messagePanel.ShowMessage(
+        UI.messagePanel.ShowMessage(
             MessagePanel.TournamentEndingSoon,
             "Only a few minutes remain in this tournament, so starting a new game now isn't allowed. Please check back shortly!");
         return true;
     }
 
-    public void OnclickLeaderboard() => Ui.isShowLeaderboard = true;
+    public void OnclickLeaderboard() => UI.isShowLeaderboard = true;
 
     void SetUpHourly()
     {
         if (RefuseIfEndingSoon()) return;
         ShowHeader();
-        var skipsTutorial = TutorialManager.instance.IsTutorialPlayed() || Game.balance < LeastTutorialBalance;
+        var skipsTutorial = Tutorial.IsTutorialPlayed() || Table.balance < LeastTutorialBalance;
         if (skipsTutorial) Prefs.SetInt(TutorialManager.PlayedKey, 1);
         else StartTableTutorial();
     }
@@ -47,14 +47,14 @@ public sealed partial class GamePlay
     {
         Ads_Manager.getReward += StartRoundAfterADs;
         ArmAdBreak();
-        if (FirebaseRemoteConfigManager.Instance.hourlyTournamentRedirectHome is { } redirect)
-            Game.StartMinutesCountdown(redirect.redirectCountdownMinutes);
+        if (Remote.hourlyTournamentRedirectHome is { } redirect)
+            Table.StartMinutesCountdown(redirect.redirectCountdownMinutes);
     }
 
     void OnRankButtonClick()
     {
         SoundManager.instance.PlayButtonClickSound();
         OnclickLeaderboard();
-        Ui.hourlyResultPanel.OpenOverTable();
+        UI.hourlyResultPanel.OpenOverTable();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GamePlay
     public event Action? fivedealUpdateScore;
 
     /// <summary>Whether a score sent now still reaches the server before the tournament ends.</summary>
-    public static bool HasTimeToScore => Game.remainingTimeInMinutes >= LastScoreMinutes;
+    public static bool HasTimeToScore => Table.remainingTimeInMinutes >= LastScoreMinutes;
 
     /// <summary>Reads the running score; assigning adds a hand's score to it.</summary>
     public int fivedealNewBalance
@@ -36,7 +36,7 @@ public sealed partial class GamePlay
         get => roundnumber;
         set
         {
-            var deals = Math.Max(0, Game.singleTournamentMaxRounds);
+            var deals = Math.Max(0, Table.singleTournamentMaxRounds);
             roundnumber = Math.Clamp(value, 0, deals);
             currentRoundText.Text = $"{roundnumber}";
             fillImage.KillTweens();
@@ -50,26 +50,26 @@ public sealed partial class GamePlay
 
     public void RequestFivedealUpdateScore()
     {
-        if (TutorialManager.instance.isSingleTutoralActive)
+        if (Tutorial.isSingleTutoralActive)
         {
             ShowTutorialRanking();
             return;
         }
 
         Log.Info("RequestFivedealUpdateScore 3");
-        var (api, score, deals) = (ApiManager.instance, serverSingleTournamentScorel, Game.singleTournamentMaxRounds);
-        if (HasTimeToScore) api.RequestFivedealUpdateScore(score, roundnumber, deals, isScrollFinish: true);
-        else api.RequestFivedealLeaderBoardData(UserManager.instance.CurruntFiveDealTournamentData.tournamentId);
+        var (score, deals) = (serverSingleTournamentScorel, Table.singleTournamentMaxRounds);
+        if (HasTimeToScore) Api.RequestFivedealUpdateScore(score, roundnumber, deals, isScrollFinish: true);
+        else Api.RequestFivedealLeaderBoardData(User.CurruntFiveDealTournamentData.tournamentId);
     }
 
     public void AutoUpdateScoreAfterTenMinutes() => GameScene.Reload();
 
     void SetUpSingle()
     {
-        totalRoundText.Text = $"{Game.singleTournamentMaxRounds}";
+        totalRoundText.Text = $"{Table.singleTournamentMaxRounds}";
         fillImage.FillAmount = 0;
         Prefs.SetInt(BALANCE_KEY, SingleStack);
-        Game.balance = SingleStack;
+        Table.balance = SingleStack;
         ShowHeader();
     }
 
@@ -77,10 +77,10 @@ public sealed partial class GamePlay
 
     void ShowTutorialRanking()
     {
-        var results = Ui.resultSingleTournamentPanel;
+        var results = UI.resultSingleTournamentPanel;
         BuildTutorialRanking(results);
         results.Active = true;
-        Ui.singleTHistoryPanel.Active = false;
+        UI.singleTHistoryPanel.Active = false;
         results.resultPanelPopup.Active = results.loadingForData.Active = true;
         results.SetLeaderBoardData();
     }

@@ -50,7 +50,7 @@ public sealed partial class GamePlay
             ArmAdBreak();
 
             // The slider reads the streak's score as it is shown.
-            Ui.winPointSliderPanel.Active = true;
+            UI.winPointSliderPanel.Active = true;
         }
 
         Log.Info("winPointSliderPanel 1 ");

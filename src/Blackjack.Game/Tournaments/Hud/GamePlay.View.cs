@@ -11,9 +11,6 @@ public sealed partial class GamePlay
     static readonly ParticleStyle Sparks =
         new(Theme.Amber, Theme.White) { Burst = 14, Rate = 30, Speed = 260, Gravity = 0, Lifetime = 0.7f };
 
-    static readonly ParticleStyle Confetti =
-        new(Theme.Amber, Theme.Good, Theme.Bad, Theme.White) { Confetti = true, Speed = 900, Size = 20 };
-
     public readonly ExitPanel exitPanel = new();
     public readonly AdsBreakPanel adsBreakPanel = new();
     public readonly Button backButton_HourlyT, backButton_SingleT;
@@ -33,7 +30,7 @@ public sealed partial class GamePlay
     public readonly CounterPill HourlytotalCoinTextWinScreenObj = LiftedCounter(),
         SingletotalCoinTextWinScreenObj = LiftedCounter();
 
-    public readonly Particles winparticle = new Particles(Confetti).Sized(500, 100);
+    public readonly Particles winparticle = new Particles(Confetti.Puff).Sized(500, 100);
     public readonly Node winparticleObject;
 
     readonly Node topHud;

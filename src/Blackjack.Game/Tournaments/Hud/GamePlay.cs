@@ -13,24 +13,21 @@ public sealed partial class GamePlay : Node
     public bool roundPlay;
 
     public static bool InTutorial =>
-        TutorialManager.instance is { isSingleTutoralActive: true } or { isHourlyTutoralActive: true };
-
-    static UIManager Ui => UIManager.instance;
-    static GameManager Game => GameManager.instance;
+        Tutorial is { isSingleTutoralActive: true } or { isHourlyTutoralActive: true };
 
     public static void StartTableTutorial()
     {
-        TutorialManager.instance.passThroughPanelButton.Active = true;
-        TutorialManager.instance.StartTutorial(0);
+        Tutorial.passThroughPanelButton.Active = true;
+        Tutorial.StartTutorial(0);
     }
 
     /// <summary>Prepares the table for the current kind of tournament, before it is shown.</summary>
     public void SetGameData()
     {
         serverHourlyTournamentScorel = 0;
-        Ui.EnableChips();
-        Ui.dealButton.Active = Ui.clearButton.Active = Ui.autoDealButton.Active = true;
-        if (Game.isAutoDealOn) Ui.ToggleAutoDeal();
+        UI.EnableChips();
+        UI.dealButton.Active = UI.clearButton.Active = UI.autoDealButton.Active = true;
+        if (Table.isAutoDealOn) UI.ToggleAutoDeal();
         if (fiveDealsTournament) SetUpSingle();
         else SetUpHourly();
     }
@@ -38,23 +35,22 @@ public sealed partial class GamePlay : Node
     public void OnBackButtonClick() => exitPanel.Active = true;
 
     protected override void Awake() =>
-        Ui.ApplySafeAreaToObject(topHud, new Vector2(0, TopHudOffset), applyToHeight: true, placeAtBottom: false);
+        UI.ApplySafeAreaToObject(topHud, new Vector2(0, TopHudOffset), applyToHeight: true, placeAtBottom: false);
 
     protected override void OnEnable()
     {
-        var tutorial = TutorialManager.instance;
-        Ui.table.Active = true;
+        UI.table.Active = true;
         fivedealUpdateScore += RequestFivedealUpdateScore;
-        Game.roundNumber = 0;
-        if (tutorial.isSingleTutoralActive && roundnumber == 0) Prefs.DeleteKey(TutorialManager.PlayedKey);
-        if (InTutorial) backButton_HourlyT.Interactable = backButton_SingleT.Interactable = tutorial.IsTutorialPlayed();
+        Table.roundNumber = 0;
+        if (Tutorial.isSingleTutoralActive && roundnumber == 0) Prefs.DeleteKey(TutorialManager.PlayedKey);
+        if (InTutorial) backButton_HourlyT.Interactable = backButton_SingleT.Interactable = Tutorial.IsTutorialPlayed();
         if (fiveDealsTournament) ArmTimeOut();
         else BeginHourly();
     }
 
     protected override void OnDisable()
     {
-        Ui.table.Active = false;
+        UI.table.Active = false;
         fivedealUpdateScore -= RequestFivedealUpdateScore;
         Ads_Manager.getReward -= StartRoundAfterADs;
         adBreakCheck?.Stop();
@@ -70,8 +66,8 @@ public sealed partial class GamePlay : Node
     {
         fiveDealsUperObject.Active = fiveDealsTournament;
         hourlyUperObjects.Active = priceValueObject.Active = !fiveDealsTournament;
-        Ui.UpdateBalanceText();
-        if (Ui.bottomHUDDown) Ui.Run(Ui.SlideUp);
+        UI.UpdateBalanceText();
+        if (UI.bottomHUDDown) UI.Run(UI.SlideUp);
     }
 
     /// <summary>A running score never falls below 0.</summary>

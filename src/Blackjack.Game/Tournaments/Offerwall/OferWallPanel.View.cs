@@ -47,7 +47,7 @@ public sealed partial class OferWallPanel
 
     Node OffersCard() => new Column(gap: 18)
     {
-        new Node { new Image(Theme.GoldGlow, 420).FloatAt(Anchor.Center), CoinStartPoint },
+        new Aura(420) { CoinStartPoint },
         UptoEarnTxt,
         new Node { ActiveOffersTxt }.Padded(36, 12).On(Theme.Pill).Spaced(bottom: 14),
         OfferwallBtn,

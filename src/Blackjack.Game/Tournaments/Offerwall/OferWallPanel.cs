@@ -15,17 +15,15 @@ public sealed partial class OferWallPanel : Node
     bool isanimatecoin;
 
     /// <summary>The player gets the offerwall, now or on the unlock day.</summary>
-    public static bool IsOffered => UserManager.instance.playerDetails.country_code == COUNTRY_US && Remote.IsOfferwall_Enable;
-
-    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
+    public static bool IsOffered => Account.country_code == COUNTRY_US && Remote.IsOfferwall_Enable;
 
     public void SetofferwallData()
     {
         KillTweens();
         SetactiveHand(false);
 
-        var (player, balance) = (UserManager.instance.playerDetails, UserManager.instance.walletAmount);
-        var (symbol, target) = (player.CurrencySign, GetPayoutTargetAmount());
+        var balance = User.walletAmount;
+        var (symbol, target) = (Winnings.Sign, GetPayoutTargetAmount());
         PayoutPricetxt.Text = $"{symbol}{target}";
         ActiveOffersTxt.Text = $"{Remote.ActiveOffers} Active Offers";
 
@@ -35,8 +33,7 @@ public sealed partial class OferWallPanel : Node
         _textTween = PayoutTargettxt.Animate(0, balance, 0.5, ShowProgress);
         ShowProgress(0);
 
-        var mostToEarn = player.IsInIndia ? Remote.Upto_EarnCash?.IN : Remote.Upto_EarnCash?.USA;
-        UptoEarnTxt.Text = $"Earn up to {symbol}{mostToEarn ?? 0}";
+        UptoEarnTxt.Text = $"Earn up to {symbol}{Remote.Upto_EarnCash?.For(Account) ?? 0}";
         SetActiveOfferwall(IsOffered && IsOfferwallOpenby_Day);
 
         void ShowProgress(float shown) => PayoutTargettxt.Text = $"{symbol}{shown:0.##} / {symbol}{target}";
@@ -45,7 +42,7 @@ public sealed partial class OferWallPanel : Node
     public float GetPayoutTargetAmount()
     {
         if (Remote.walletAmmountConfig?.amountLimit is not { } limit) return 0;
-        return UIManager.instance.PaysByUpi ? limit.india.min : limit.us.min;
+        return UI.PaysByUpi ? limit.india.min : limit.us.min;
     }
 
     public void SetActiveOfferwall(bool isEnabled)
@@ -56,8 +53,8 @@ public sealed partial class OferWallPanel : Node
 
     public void OnClickOfferWall()
     {
-        UIManager.instance.mainMenuPanel.OfferwallopenCount = 1;
-        ApiManager.instance.CallOfferwall();
+        UI.mainMenuPanel.OfferwallopenCount = 1;
+        Api.CallOfferwall();
     }
 
     public void SetactiveHand(bool value) => Hand.Active = BlackBg.Active = value;
@@ -75,14 +72,14 @@ public sealed partial class OferWallPanel : Node
 
     protected override void OnDisable()
     {
-        if (TutorialManager.instance is { isHourlyTutoralActive: false, isSingleTutoralActive: false })
-            SetactiveHand(UIManager.instance.mainMenuPanel.OfferwallopenCount <= 0 && IsOffered);
+        if (Tutorial is { isHourlyTutoralActive: false, isSingleTutoralActive: false })
+            SetactiveHand(UI.mainMenuPanel.OfferwallopenCount <= 0 && IsOffered);
     }
 
     void FlyCash()
     {
         if (!isanimatecoin) return;
         isanimatecoin = false;
-        UIManager.instance.coinAnimation.AnimateCoins(CoinStartPoint.WorldPosition, 0, 10, CurrencyType.Cash);
+        UI.coinAnimation.AnimateCoins(CoinStartPoint.WorldPosition, 0, 10, CurrencyType.Cash);
     }
 }

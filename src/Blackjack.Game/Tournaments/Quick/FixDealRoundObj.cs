@@ -9,8 +9,8 @@ public sealed class FixDealRoundObj : Node
         Icons.Check.Paint(canvas, Sketch.Around(50, 50, 28));
     });
 
-    static readonly Sprite CurruntRoundSprite = Surfaces.Rounded(Theme.GoldColors, Surfaces.Round);
-    static readonly Sprite UpcommingRoundSprite = Surfaces.Rounded(Theme.SlateColors, Surfaces.Round);
+    static readonly Sprite CurruntRoundSprite = Theme.GoldPill;
+    static readonly Sprite UpcommingRoundSprite = Badge.Slate;
     static readonly SKColor CurruntRoundTextColor = Theme.Ink, UpcommingRoundTextColor = Theme.Muted;
 
     readonly Image Bg = new(UpcommingRoundSprite, 66);

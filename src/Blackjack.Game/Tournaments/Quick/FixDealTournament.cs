@@ -9,9 +9,9 @@ public sealed partial class FixDealTournament : Column
 
     readonly ServerCountdown countdown;
 
-    public void OnPlayButtonClick() => ApiManager.instance.RequestJoinFixDealTournament();
+    public void OnPlayButtonClick() => Api.RequestJoinFixDealTournament();
 
-    public void OnLeaderBoardButtonClick() => ApiManager.instance.RequestFixDealLeaderBoard();
+    public void OnLeaderBoardButtonClick() => Api.RequestFixDealLeaderBoard();
 
     public void SetFixDealTournamentData(FixTournamentdata record)
     {
@@ -24,7 +24,7 @@ public sealed partial class FixDealTournament : Column
         ShowRounds(data.completedRound, data.totalRounds);
     }
 
-    protected override void OnEnable() => ApiManager.instance.RequestFixTournament();
+    protected override void OnEnable() => Api.RequestFixTournament();
 
     void ShowPrize(string text)
     {

@@ -16,19 +16,18 @@ public sealed partial class FiveDealTournament : Node
     public string id => fiveDealTournamentData.tournamentId;
     public string configIndex => fiveDealTournamentData.configIndex;
 
-    static UIManager Ui => UIManager.instance;
-    static bool InTutorial => TutorialManager.instance.isSingleTutoralActive;
+    static bool InTutorial => Tutorial.isSingleTutoralActive;
 
     public void DataSetInUI()
     {
-        var (record, player) = (fiveDealTournamentData, UserManager.instance.playerDetails);
+        var record = fiveDealTournamentData;
         playerJoinedText.Text = $"{record.joinedUsers}/{(record.isResultCreated ? record.joinedUsers : record.userLimit)} Joined";
 
         // Converted in the record itself, from which the result screens read the prize.
         var inCoins = coinObjects.Active = Winnings.InCoins;
         if (inCoins) record.totalWinAmount = Winnings.Shown(record.totalWinAmount);
         var amount = record.totalWinAmount;
-        winPriceText.Text = inCoins ? $"{amount}" : player.IsInIndia ? $"₹ {amount}" : $"$ {amount:F2}";
+        winPriceText.Text = inCoins ? $"{amount}" : Winnings.CashText(amount);
 
         playBtn.Active = !record.isPlayed;
         wattingBtn.Active = record.isPlayed && !record.isResultCreated;
@@ -38,20 +37,19 @@ public sealed partial class FiveDealTournament : Node
     public void OnPlayBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        Ui.SetDealCountZero();
-        GameManager.instance.StartCountdown(fiveDealTournamentData.endTimestamp, fiveDealTournamentData.currentTime);
-        GameManager.instance.current_tournament_id = id;
+        UI.SetDealCountZero();
+        Table.StartCountdown(fiveDealTournamentData.endTimestamp, fiveDealTournamentData.currentTime);
+        Table.current_tournament_id = id;
         SetSingleTournamentRound();
-        Ui.gamePlay.singleTornamentId = int.TryParse(configIndex, out var tier) ? tier : 0;
+        UI.gamePlay.singleTornamentId = int.TryParse(configIndex, out var tier) ? tier : 0;
         temp = TournamentCount;
-        Ads_Manager.Instance.isRememberLastAd = true;
-        Ads_Manager.Instance.ShowRewardVideo((InTutorial ? TutorialPlacement : Placement) + temp);
+        Ads.isRememberLastAd = true;
+        Ads.ShowRewardVideo((InTutorial ? TutorialPlacement : Placement) + temp);
     }
 
     public void SetSingleTournamentRound()
     {
-        var remote = FirebaseRemoteConfigManager.Instance;
-        var (tutorial, regular) = (remote.tournamentConfig, remote.singleTournamentDeal?.tournaments);
+        var (tutorial, regular) = (Remote.tournamentConfig, Remote.singleTournamentDeal?.tournaments);
         var deals = TournamentCount switch
         {
             1 => InTutorial ? tutorial?.first_single.tournament_deals : regular?.tournament_1,
@@ -59,7 +57,7 @@ public sealed partial class FiveDealTournament : Node
             3 => InTutorial ? tutorial?.third_single.tournament_deals : regular?.tournament_3,
             _ => null,
         };
-        GameManager.instance.singleTournamentMaxRounds = deals ?? 0;
+        Table.singleTournamentMaxRounds = deals ?? 0;
     }
 
     public void OnWaitingBtnClick() => OpenRanking();
@@ -73,34 +71,34 @@ public sealed partial class FiveDealTournament : Node
     void OnPayReward()
     {
         Log.Info("PayReward_1");
-        var placement = Ads_Manager.Instance.rewardName;
+        var placement = Ads.rewardName;
         if (temp != TournamentCount || (placement != Placement + temp && placement != TutorialPlacement + temp)) return;
 
-        Ui.blackfadeScreen.Active = false;
+        UI.blackfadeScreen.Active = false;
         Log.Info("PayReward");
-        if (placement == Placement + temp) ApiManager.instance.RequestJoinSingleTournament(id, winPriceText.Text);
+        if (placement == Placement + temp) Api.RequestJoinSingleTournament(id, winPriceText.Text);
         else BeginTutorial();
 
-        var deals = GameManager.instance.singleTournamentMaxRounds;
-        UserManager.instance.CurruntFiveDealTournamentData = fiveDealTournamentData;
-        Ui.amountFiveDealcount.Text = $"/{deals} Deals";
-        Ui.infoFiveDeal.Text = $"Top winner after {deals} games wins cash prize.";
-        Ui.amountFiveDealPanel.Active = true;
+        var deals = Table.singleTournamentMaxRounds;
+        User.CurruntFiveDealTournamentData = fiveDealTournamentData;
+        UI.amountFiveDealcount.Text = $"/{deals} Deals";
+        UI.infoFiveDeal.Text = $"Top winner after {deals} games wins cash prize.";
+        UI.amountFiveDealPanel.Active = true;
         temp = NoSlot;
     }
 
     void BeginTutorial()
     {
-        FirebaseRemoteConfigManager.Instance.LogTutorialStart(temp);
+        Remote.LogTutorialStart(temp);
         handObj.Active = false;
         SortingOrder = null;
-        Ui.loadingPanel.FadeIn();
+        UI.loadingPanel.FadeIn();
     }
 
     void OpenRanking()
     {
-        UserManager.instance.CurruntFiveDealTournamentData = fiveDealTournamentData;
-        Ui.mainMenuPanel.Active = false;
-        ApiManager.instance.RequestFivedealLeaderBoardData(id);
+        User.CurruntFiveDealTournamentData = fiveDealTournamentData;
+        UI.mainMenuPanel.Active = false;
+        Api.RequestFivedealLeaderBoardData(id);
     }
 }

@@ -14,7 +14,7 @@ public sealed class StartPopup : Popup
             amountFiveDealcount.At(Anchor.Center, 0, 10),
         }.FillWidth().Tall(160).On(Theme.Well),
         infoFiveDeal,
-        new Button("PLAY", Theme.Gold, () => UIManager.instance.mainMenuPanel.OnFiveDealAmountPopupPlayClick())
+        new Button("PLAY", Theme.Gold, () => UI.mainMenuPanel.OnFiveDealAmountPopupPlayClick())
             .Named("startButton").Wide(480).Spaced(top: 12),
     });
 }

@@ -14,10 +14,9 @@ public sealed partial class CoinAddPanel : Popup
     int coinamount;
 
     /// <summary>The table's coin counter, which stays lit above the popup.</summary>
-    public Node ingameCoinButtonCanvas => UIManager.instance.gamePlay.hourlyCoins;
+    public Node ingameCoinButtonCanvas => UI.gamePlay.hourlyCoins;
 
-    static FirebaseRemoteConfigManager Remote => FirebaseRemoteConfigManager.Instance;
-    static bool IsAdFlowOurs => Ads_Manager.Instance.rewardName == Placement;
+    static bool IsAdFlowOurs => Ads.rewardName == Placement;
 
     Vector2 coinStartPoint => coinIcon.WorldPosition;
 
@@ -26,11 +25,11 @@ public sealed partial class CoinAddPanel : Popup
     public void OnCoinAddBtnClick() => Run(async () =>
     {
         SoundManager.instance.PlayButtonClickSound();
-        Ads_Manager.Instance.ShowRewardVideo(Placement);
+        Ads.ShowRewardVideo(Placement);
 
         // The reward comes a moment after the ad has gone; closing the popup in that moment would forfeit it.
         Interactable = false;
-        await Until(() => !Ads_Manager.Instance.IsBusy);
+        await Until(() => !Ads.IsBusy);
         Interactable = true;
     });
 
@@ -50,7 +49,7 @@ public sealed partial class CoinAddPanel : Popup
     /// <summary>No ad could be shown, and a smaller amount is given all the same.</summary>
     public void NoadsGiveReward()
     {
-        Ads_Manager.Instance.adsWattingPanel.Active = false;
+        Ads.adsWattingPanel.Active = false;
         freecoinTextInfo.Active = true;
         ShowStep(collecting: true);
         coinamount = Remote.coinValueNoAdsAvailable;
@@ -63,11 +62,11 @@ public sealed partial class CoinAddPanel : Popup
         SoundManager.instance.PlayButtonClickSound();
         addCoinWithOutAds.Interactable = pointer.Active = false;
 
-        var balance = GameManager.instance.balance;
+        var balance = Table.balance;
         var newBalance = balance + coinamount;
-        UIManager.instance.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
-        Remote.LogCurrencyEarned($"{coinamount}", "coin", "ad_watched", UserManager.instance.playerDetails._id);
-        ApiManager.instance.RequestUpdateChip(newBalance);
+        UI.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
+        Winnings.LogEarned($"{coinamount}", "coin", "ad_watched");
+        Api.RequestUpdateChip(newBalance);
 
         // The server's reply closes the popup. Without one, the player must be able to.
         StartRoutine(async () =>
@@ -81,7 +80,7 @@ public sealed partial class CoinAddPanel : Popup
 
     protected override void OnEnable()
     {
-        var (menu, display) = (UIManager.instance.mainMenuPanel, Stage.Current.Display);
+        var (menu, display) = (UI.mainMenuPanel, Stage.Current.Display);
         if (menu.Active) menu.coinEarn.Active = true;
         SetTop(display.Height > TallScreenAspect * display.Width ? 150 : 0);
         ingameCoinButtonCanvas.SortingOrder = Layer.Flight;
@@ -102,7 +101,7 @@ public sealed partial class CoinAddPanel : Popup
         ingameCoinButtonCanvas.SortingOrder = null;
         isFromIngame = false;
         Ads_Manager.getReward -= AddCoinReward;
-        UIManager.instance.mainMenuPanel.coinEarn.Active = false;
+        UI.mainMenuPanel.coinEarn.Active = false;
     }
 
     void ShowStep(bool collecting)

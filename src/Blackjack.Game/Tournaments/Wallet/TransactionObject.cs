@@ -11,10 +11,9 @@ public sealed partial class TransactionObject : Row
 
     public void SetDataInUI()
     {
-        var player = UserManager.instance.playerDetails;
-        codeText.Text = player.CurrencySign;
+        codeText.Text = Winnings.Sign;
         tmp_Amount.Text = $"{record.nAmount:F2}";
-        tmp_Date.Text = UIManager.instance.IsoToLocalDate(record.dCreatedDate);
+        tmp_Date.Text = UI.IsoToLocalDate(record.dCreatedDate);
         DrawStatus(record.Status);
 
         switch (record.Status)
@@ -28,7 +27,7 @@ public sealed partial class TransactionObject : Row
             case TransactionStatus.Linked:
                 ReportFinal("Success");
                 statusBtn.Text = record.isWithdraw ? "Check Status" : "Claim";
-                if (record.isWithdraw && player.IsInIndia) tmp_Message.Text = $"Check  email {record.email} for reward";
+                if (record.isWithdraw && Account.IsInIndia) tmp_Message.Text = $"Check  email {record.email} for reward";
                 break;
         }
     }
@@ -37,7 +36,7 @@ public sealed partial class TransactionObject : Row
     {
         SoundManager.instance.PlayButtonClickSound();
         WebViewManager.Instance.CallWebView(url);
-        if (!record.isWithdraw) ApiManager.instance.RequestClamedApiCall(_idOfServer);
+        if (!record.isWithdraw) Api.RequestClamedApiCall(_idOfServer);
     }
 
     public void OnStatusClickBtn() => SoundManager.instance.PlayButtonClickSound();
@@ -56,7 +55,7 @@ public sealed partial class TransactionObject : Row
         Report(status, errorCode: record.sMessage);
     }
 
-    void Report(string status, string errorCode) => FirebaseRemoteConfigManager.Instance.LogWithdrawStatus(
-        _idOfServer, UserManager.instance.playerDetails._id, status, errorCode, tmp_Amount.Text,
-        UIManager.instance.PayoutFee, record.transId, UIManager.instance.GetPayoutProvider(), UIManager.PayoutGateway);
+    void Report(string status, string errorCode) => Remote.LogWithdrawStatus(
+        _idOfServer, Account._id, status, errorCode, tmp_Amount.Text,
+        UI.PayoutFee, record.transId, UI.GetPayoutProvider(), UIManager.PayoutGateway);
 }

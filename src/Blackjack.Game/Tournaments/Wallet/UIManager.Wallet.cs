@@ -6,15 +6,12 @@ public sealed partial class UIManager
 {
     public const string PayoutGateway = "tremendous";
 
-    public WalletPanel walletPanel => Find<WalletPanel>();
-    public WithdrawProductHandler withdrawProductHandler => walletPanel.withdrawProductHandler;
-
     public bool PaysByUpi => GetPayoutProvider() == WITHDRAW_PAYOUT_PROVIDER.UPI;
 
     /// <summary>The service fee as analytics want it written.</summary>
     public string PayoutFee => PaysByUpi ? "0" : "0.25$";
 
-    public string GetPayoutProvider() => UserManager.instance.GetPayoutProvider();
+    public string GetPayoutProvider() => User.GetPayoutProvider();
 
     /// <summary>A server time as the player's local date; empty when it does not parse.</summary>
     public string IsoToLocalDate(string isoTime) =>
@@ -29,13 +26,13 @@ public sealed partial class UIManager
         After(0.3, () =>
         {
             WalletOrWithdrawUserBalanceDataSet();
-            ApiManager.instance.RequestCashWallethistory();
+            Api.RequestCashWallethistory();
             walletPanel.loadingPanelHistoryPanel.Active = true;
             walletPanel.ResetPanel();
         });
     }
 
-    public void WalletOrWithdrawUserBalanceDataSet() => walletPanel.moneyText.Text = $"{UserManager.instance.walletAmount}";
+    public void WalletOrWithdrawUserBalanceDataSet() => walletPanel.moneyText.Text = $"{User.walletAmount}";
 
     public void DrawTransactionHistory(AllCashTransaction list) => walletPanel.TransactionHistoryShow(list);
 }

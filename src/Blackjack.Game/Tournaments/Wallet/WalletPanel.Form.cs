@@ -69,7 +69,7 @@ public sealed partial class WalletPanel
     void SubmitAmount()
     {
         if (!IsAmountValid(out var amount, out _)) return;
-        if (amount > UserManager.instance.walletAmount)
+        if (amount > User.walletAmount)
         {
             amountErrorText.Text = ErrorTexts.amount.insufficientFunds;
             messageText.Text = "";
@@ -93,8 +93,8 @@ public sealed partial class WalletPanel
         submitButton.Active = false;
         Stage.Current.Input.Focus = null;
         loadingPanel.Active = true;
-        ApiManager.instance.RequestWithdraw(
-            "", amountInputField.Text.Trim(), upiInputField.Text, UIManager.instance.GetPayoutProvider(),
+        Api.RequestWithdraw(
+            "", amountInputField.Text.Trim(), upiInputField.Text, UI.GetPayoutProvider(),
             "tempIFSCCode", " tempAccountName", email);
     }
 

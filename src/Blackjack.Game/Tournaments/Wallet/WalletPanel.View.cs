@@ -5,14 +5,6 @@ public sealed partial class WalletPanel
     const float ScrollBarRoom = 26;
 
     static readonly Sprite congSprite = Emblems.Trophy;
-    static readonly Sprite HistoryCover = Surfaces.Rounded(Theme.PanelColors, Theme.Radius, Theme.Hairline);
-    static readonly ParticleStyle Confetti = new(Theme.Amber, Theme.Good, Theme.White, Theme.BlueColors.Top)
-    {
-        Confetti = true,
-        Burst = 70,
-        Speed = 1100,
-        Lifetime = 1.8f,
-    };
 
     public readonly Label moneyText = new("0", Theme.Prize.Sized(104)) { MaxWidth = 480 };
     public readonly WithdrawProductHandler withdrawProductHandler = new();
@@ -45,7 +37,7 @@ public sealed partial class WalletPanel
     readonly Label cong_Text = new("Congratulations!", Theme.Prize.Sized(66));
     readonly Label donePopupMessageText = Dialog.Paragraph("").With(text => text.MaxHeight = 600);
     readonly Node noticeHeading = new Column(32) { new Medallion(Icons.Info, Theme.Amber), new Label("Withdrawal", Theme.Title) };
-    readonly Particles confetti = new(Confetti);
+    readonly Particles confetti = new(Confetti.Cheer);
 
     public WalletPanel()
     {
@@ -54,7 +46,7 @@ public sealed partial class WalletPanel
         InfoButton = new RoundButton(Icons.Info, OnInfoBtnClick).At(Anchor.Right).Hidden();
         emailObject = Entry(EmailInputField, EnterEmail, EmailErrorText).Hidden();
         upiObject = Entry(upiInputField, EnterUpi, upiErrorText).Hidden();
-        loadingPanelHistoryPanel = new Node { BlocksInput = true, Children = [new Spinner(90)] }.FillBoth().On(HistoryCover);
+        loadingPanelHistoryPanel = new Node { BlocksInput = true, Children = [new Spinner(90)] }.FillBoth().On(Theme.Panel);
 
         Add(new Column
         {

@@ -13,7 +13,7 @@ public sealed partial class WalletPanel : MenuPage
         set => Prefs.SetInt(nameof(IsAleretOpen), value);
     }
 
-    static WalletAmmountConfig? Config => FirebaseRemoteConfigManager.Instance.walletAmmountConfig;
+    static WalletAmmountConfig? Config => Remote.walletAmmountConfig;
 
     public void ResetPanel()
     {
@@ -21,16 +21,16 @@ public sealed partial class WalletPanel : MenuPage
         if (Config?.amountLimit is { } limit)
             (INR_MIN, INR_MAX, USD_MIN, USD_MAX) = (limit.india.min, limit.india.max, limit.us.min, limit.us.max);
 
-        isUpiuser = UIManager.instance.PaysByUpi;
+        isUpiuser = UI.PaysByUpi;
         upiInputField.Placeholder = isUpiuser ? "Enter a Vaild UPI ID" : "Enter a Vaild PayPal ID";
         cashWalletPanelCode_Text.Text = isUpiuser ? "INR" : "USD";
         ResetForm();
 
-        AlertPanel.Active = isUpiuser && INR_MIN < UserManager.instance.walletAmount && IsAleretOpen == 0;
+        AlertPanel.Active = isUpiuser && INR_MIN < User.walletAmount && IsAleretOpen == 0;
         InfoButton.Active = isUpiuser && IsAleretOpen == 1;
 
         loadingPanel.Active = false;
-        cashWalletPanelCurency_Text.Text = UserManager.instance.playerDetails.CurrencySign;
+        cashWalletPanelCurency_Text.Text = Winnings.Sign;
     }
 
     /// <summary>Opens the result popup of a withdrawal with the server's message; only an accepted one congratulates.</summary>
@@ -53,7 +53,7 @@ public sealed partial class WalletPanel : MenuPage
         Active = false;
     }
 
-    public void DonePopupOkBtnClick() => UIManager.instance.OpenWallet();
+    public void DonePopupOkBtnClick() => UI.OpenWallet();
 
     public void OnAleretWithdrawBtnClick()
     {
@@ -66,7 +66,7 @@ public sealed partial class WalletPanel : MenuPage
 
     protected override void OnEnable()
     {
-        if (withdrawProductHandler.withdrawProductObjsList.Count == 0) ApiManager.instance.GetProductAPI();
+        if (withdrawProductHandler.withdrawProductObjsList.Count == 0) Api.GetProductAPI();
         withdrawProductHandler.Active = false;
         playMoneyNote.Active = Settings.Current.LocalServerUrl != null;
     }

@@ -35,7 +35,7 @@ public sealed partial class WithdrawProductHandler : Column
     public void ResetProducts()
     {
         foreach (var cell in withdrawProductObjsList) cell.Mark(selected: false);
-        UIManager.instance.walletPanel.submitButton.Active = false;
+        UI.walletPanel.submitButton.Active = false;
     }
 
     public void FilterProductsByAmount(float amount)
@@ -55,14 +55,14 @@ public sealed partial class WithdrawProductHandler : Column
     public void TryLoadImage(WithdrawProductObj cell)
     {
         if (cell.ProductImage.Sprite != null || cell.imageUrl.Length == 0) return;
-        UIManager.instance.StartRoutine(() => WithdrawProductObj.LoadImage(cell.imageUrl, cell.ProductImage));
+        UI.StartRoutine(() => WithdrawProductObj.LoadImage(cell.imageUrl, cell.ProductImage));
     }
 
     public void OKButtonClick() => Active = false;
 
     protected override void OnEnable()
     {
-        UPIButton.Active = FirebaseRemoteConfigManager.Instance.isUPI;
+        UPIButton.Active = Remote.isUPI;
         if (withdrawProductObjsList.Count > 0) ResetProducts();
         ShownChanged?.Invoke(true);
     }

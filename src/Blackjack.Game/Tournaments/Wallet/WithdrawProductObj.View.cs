@@ -5,7 +5,6 @@ public sealed partial class WithdrawProductObj
     static readonly SKColor SelectedColour = Theme.GreenColors.Bottom;
     static readonly Sprite Tile = Surfaces.Rounded(Theme.White, 26);
     static readonly Sprite LogoPlate = Surfaces.Rounded(Theme.White.Mix(Theme.Muted, 0.25f), 18);
-    static readonly Sprite TickDisc = Surfaces.Rounded(Theme.GoldColors, Surfaces.Round);
 
     public readonly Image ProductImage = new();
 
@@ -41,7 +40,7 @@ public sealed partial class WithdrawProductObj
     }
 
     /// <summary>The tick of the chosen card.</summary>
-    static Node ICON() => new Node { new Image(Icons.Check, 32) { Tint = Theme.Ink } }.Sized(54, 54).On(TickDisc);
+    static Node ICON() => new Node { new Image(Icons.Check, 32) { Tint = Theme.Ink } }.Sized(54, 54).On(Theme.GoldPill);
 
     void AssignText() => NameText.Text = ProductName;
 }

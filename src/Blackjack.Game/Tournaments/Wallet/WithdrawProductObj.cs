@@ -15,7 +15,7 @@ public sealed partial class WithdrawProductObj : Button
 
     public static void OnUPIButtonClick()
     {
-        var wallet = UIManager.instance.walletPanel;
+        var wallet = UI.walletPanel;
         wallet.withdrawProductHandler.selectedProductId = "";
         wallet.withdrawProductHandler.ResetProducts();
         wallet.withdrawProductHandler.Active = false;
@@ -36,7 +36,7 @@ public sealed partial class WithdrawProductObj : Button
 
     public void onProductButtonClick()
     {
-        var wallet = UIManager.instance.walletPanel;
+        var wallet = UI.walletPanel;
         wallet.withdrawProductHandler.ResetProducts();
         Mark(selected: true);
         wallet.withdrawProductHandler.selectedProductId = productId;

@@ -39,7 +39,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     {
         if (isToPlaySound) SoundManager.instance.PlayButtonClickSound();
         SetBackgroundSymbolSprite(index);
-        GameManager.instance.SetCardBackSprite(cardBackSprites[index]);
+        Table.SetCardBackSprite(cardBackSprites[index]);
         ShowChoice(index);
         Prefs.SetInt(Keys.LAST_SELECTED_CARD_BACK_INDEX, index);
         if (is_first_time) return;
@@ -66,7 +66,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         using var user_picked_image_texture = await WhileBusy(() => Pictures.Read(path));
         if (user_picked_image_texture == null)
         {
-            UIManager.instance.messagePanel.ShowMessage("Can't use this file", "It is damaged, too large or not a picture.");
+            UI.messagePanel.ShowMessage("Can't use this file", "It is damaged, too large or not a picture.");
             return;
         }
 

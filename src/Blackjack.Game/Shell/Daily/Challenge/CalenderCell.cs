@@ -6,7 +6,7 @@ public sealed class CalenderCell : Node
     static readonly SKColor Reached = new(51, 51, 51), Ahead = new(158, 158, 158);
 
     public readonly Label cellText = new("", Theme.Strong);
-    public readonly Node highlight = new Node().Sized(78, 78).On(ChallengeArt.Today);
+    public readonly Node highlight = new Node().Sized(78, 78).On(Theme.GoldPill);
     public readonly Node tickMark = new Image(ChallengeArt.Tick, 42).At(Anchor.Center, 32, 22);
 
     public CalenderCell() => AddRange([highlight, cellText, tickMark]);

@@ -11,7 +11,6 @@ static class ChallengeArt
     public static readonly Sprite Play = Icons.Solid("Play", "M26 14 Q20 11 20 18 V82 Q20 89 26 86 L84 54 Q90 50 84 46 Z");
 
     public static readonly Sprite Paper = Surfaces.Rounded(new Gradient(0xFFFFFDF6, 0xFFEFE9DA), 28);
-    public static readonly Sprite Today = Surfaces.Rounded(Theme.GoldColors, Surfaces.Round);
 
     static Sprite Verdict(string name, Gradient colors, string mark) => Sprite.Drawing(name, 100, 100, canvas =>
     {

@@ -105,9 +105,9 @@ public sealed partial class DailyChallenges : Node
     void BankReward()
     {
         StoredScoreCard.SavePaid(scoreCard, today);
-        var (user, balance) = (UserManager.instance, GameManager.instance.balance);
-        user.playerDetails.user_coin = balance;
-        user.SetPlayerDeatilsInGame();
-        ApiManager.instance.RequestUpdateChip(balance);
+        var balance = Table.balance;
+        Account.user_coin = balance;
+        User.SetPlayerDeatilsInGame();
+        Api.RequestUpdateChip(balance);
     }
 }

@@ -8,7 +8,7 @@ public sealed class DailyChallengesPopup : PopUpsParent
 
     public override void OpenPopUp()
     {
-        UIManager.instance.Clear();
+        UI.Clear();
         base.OpenPopUp();
         SoundManager.instance.PlayButtonClickSound();
     }

@@ -4,7 +4,6 @@ public sealed partial class DailyChallengesTable
 {
     const float PileY = 380, DealerY = 620, MessageY = 950, PlayerY = 1350;
 
-    static readonly Sprite HeaderShade = Sprite.Solid(Theme.Shadow.Faded(0.6f));
     static readonly Sprite[] outcomeSprite = [ChallengeArt.Cross, ChallengeArt.Tick];
 
     public readonly CardPile deck = new(degrees: -35), usedDeck = new(degrees: 30);
@@ -32,7 +31,7 @@ public sealed partial class DailyChallengesTable
         AddRange(
         [
             new Node { leaveButton, new Column { new Label("Daily Challenge", Theme.Heading), progressText } }
-                .FillWidth().Tall(PageHeader.Extent).Padded(Theme.Edge, 0).On(HeaderShade).At(Anchor.Top),
+                .FillWidth().Tall(PageHeader.Extent).Padded(Theme.Edge, 0).On(Theme.BarShade).At(Anchor.Top),
             TableScreen.Place(new Image(TableArt.Lines), 0, MessageY),
             TableScreen.Place(new Image(TableArt.DiscardSpot) { Rotation = usedDeck.Rotation }, -400, PileY),
             TableScreen.Place(usedDeck, -400, PileY),
@@ -58,5 +57,6 @@ public sealed partial class DailyChallengesTable
         rewardBanner.ScaleTo(1, 0.4, Ease.OutBack);
     }
 
-    Button Answer(string answer, ButtonStyle style) => RailButtons.Move(answer.ToUpperInvariant(), style, () => PickAnswer(answer));
+    Button Answer(string answer, ButtonStyle style) =>
+        RailButtons.Move(answer.ToUpperInvariant(), style, () => PickAnswer(answer));
 }

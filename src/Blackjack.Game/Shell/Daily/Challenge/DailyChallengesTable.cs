@@ -55,7 +55,7 @@ public sealed partial class DailyChallengesTable : Page
 
     protected override void OnEnable()
     {
-        SetCardBackSprite(GameManager.instance.cardBackSprite);
+        SetCardBackSprite(Table.cardBackSprite);
         player.EmptyHandNoAnimation();
         dealer.EmptyHandNoAnimation();
         (progressText.Text, rewardBanner.Active) = ("", false);

@@ -141,11 +141,10 @@ public sealed partial class DailyHoroscopePopUp : PopUpsParent
     {
         SoundManager.instance.PlayButtonClickSound();
         ClosePopUp();
-        var (game, tutorial) = (GameManager.instance, TutorialManager.instance);
 
         // A new round would sweep away a hand in play.
-        if (game.Phase != RoundPhase.Betting) return;
-        game.Run(game.StartRound);
-        if (!tutorial.IsTutorialPlayed() && UIManager.instance.table.IsShown) tutorial.StartTutorial(TutorialManager.PickChip);
+        if (Table.Phase != RoundPhase.Betting) return;
+        Table.Run(Table.StartRound);
+        if (!Tutorial.IsTutorialPlayed() && UI.table.IsShown) Tutorial.StartTutorial(TutorialManager.PickChip);
     }
 }

@@ -23,7 +23,7 @@ public sealed class HoulryResultPlayerInfo : RankRow
         (userName_Text.Text, score_Text.Text) = (leader.sName, FormatScore(leader.nGameWin));
         SetProfilePicture(leader.sProfilePic, leader.user_dp_id);
 
-        IsMine = leader.sName == UserManager.instance.playerDetails.user_name && (myRank == null || myRank == leader.nRank);
+        IsMine = leader.sName == Account.user_name && (myRank == null || myRank == leader.nRank);
         if (IsMine) MarkAsMine();
     }
 
@@ -45,7 +45,7 @@ public sealed class HoulryResultPlayerInfo : RankRow
 
     /// <summary>Shows the picture at an address, or else the avatar of that number.</summary>
     void SetProfilePicture(string url, string dpIndex) =>
-        UserManager.instance.SetProfilePicture(url, profile_Pic, AvatarNumber(dpIndex));
+        User.SetProfilePicture(url, profile_Pic, AvatarNumber(dpIndex));
 
     void ShowStanding(int rank, float prize)
     {

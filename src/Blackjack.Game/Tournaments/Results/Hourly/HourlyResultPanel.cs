@@ -15,16 +15,12 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     public WinnerBanner winningPanelLeaderboard => Find<WinnerBanner>();
 
-    static UIManager ui => UIManager.instance;
-    static GameManager game => GameManager.instance;
-    static TournamentPanel lobby => ui.mainMenuPanel.tournamentPanel;
-
     HoulryResultPlayerInfo? userEntryInList => genratePlayerinfo.Find(row => row.IsMine);
 
     /// <summary>Shows the top hundred over the table.</summary>
     public void OpenOverTable()
     {
-        ApiManager.instance.RequestLiveTournamentResult(100);
+        Api.RequestLiveTournamentResult(100);
         OnRankClick();
         Active = true;
     }
@@ -44,26 +40,27 @@ public sealed partial class HourlyResultPanel : MenuPage
     {
         SoundManager.instance.PlayButtonClickSound();
         loadingForLastTournnament.Active = true;
-        ApiManager.instance.LastTournamentResult();
+        Api.LastTournamentResult();
     }
 
     public void OnClosePanel()
     {
-        if (game.isGameWinSlider && game.isRedirectInHome)
+        if (Table.isGameWinSlider && Table.isRedirectInHome)
         {
-            ApiManager.instance.ExitHourlyTournament();
+            Api.ExitHourlyTournament();
             return;
         }
 
-        if (ui.gamePlay.Active) LogMatchStart();
-        if (game.isAutoDealOn && !ui.isShowLeaderboard && !ui.gamePlay.fiveDealsTournament && !ui.isDeal) ui.Deal();
-        ui.isShowLeaderboard = game.isGameWinSlider = false;
+        // Going back to the table starts the next match.
+        if (UI.gamePlay.Active) ApiManager.ReportHourlyMatchStart();
+        if (Table.isAutoDealOn && !UI.isShowLeaderboard && !UI.gamePlay.fiveDealsTournament && !UI.isDeal) UI.Deal();
+        UI.isShowLeaderboard = Table.isGameWinSlider = false;
         SoundManager.instance.PlayButtonClickSound();
-        ApiManager.instance.RequestHourlyLiveTournament();
+        Api.RequestHourlyLiveTournament();
 
         if (!isRankClick)
         {
-            (ui.gamePlay.Active, ui.mainMenuPanel.Active) = (false, true);
+            (UI.gamePlay.Active, UI.mainMenuPanel.Active) = (false, true);
             if (checkresult) AnnouncePrize();
             checkresult = false;
         }
@@ -81,7 +78,7 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     void SetMyPlayerUiSet()
     {
-        var rank = oMyRank.nRank != 0 ? oMyRank.nRank : lobby.liveHourlyTournament.data.nRank;
+        var rank = oMyRank.nRank != 0 ? oMyRank.nRank : Lobby.liveHourlyTournament.data.nRank;
         rankText.Text = $"{rank}";
 
         // The own entry carries its prize as a whole number; the player's row has the cents.
@@ -102,14 +99,5 @@ public sealed partial class HourlyResultPanel : MenuPage
         if (userEntryInList is not { cashWinObject.Active: true, winAmount_Text.Text: var amount }) return;
         Winnings.LogEarned(amount, "cash", "HourlyTournamentWin");
         winningPanelLeaderboard.Show(amount, $"Rank {oMyRank.nRank} in the hourly tournament");
-    }
-
-    /// <summary>Going back to the table starts the next match.</summary>
-    static void LogMatchStart()
-    {
-        var (card, ads) = (lobby.liveTOurnamentObject, Ads_Manager.Instance);
-        FirebaseRemoteConfigManager.Instance.LogMatchStart(
-            UserManager.instance.playerDetails._id, game.gameId, card.tournamentid, "online_hourly", "regular",
-            card.priceValueText.Text, $"{game.balance}", entryCoin: 0, entryCash: 0, ads.LastWatchAd, ads.LastAdvalue);
     }
 }

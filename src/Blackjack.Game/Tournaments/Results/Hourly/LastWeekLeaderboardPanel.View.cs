@@ -9,7 +9,10 @@ public sealed partial class LastWeekLeaderboardPanel
 
     public LastWeekLeaderboardPanel() => Add(new Column
     {
-        new BoardHeader(Emblems.Trophy, "Last Tournament", Close) { new Label("Final ranking", Theme.Note.Sized(32)) },
+        new BoardHeader(Emblems.Trophy, "Last Tournament", this.CloseWithClick)
+        {
+            new Label("Final ranking", Theme.Note.Sized(32)),
+        },
         new Node
         {
             (list = new RankList()),

@@ -12,10 +12,4 @@ public sealed partial class LastWeekLeaderboardPanel : MenuPage
         list.Show(userRankInfosList);
         (loadingForData.Active, emptyState.Active) = (false, leaderboard.Count == 0);
     }
-
-    void Close()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
 }

@@ -15,13 +15,13 @@ public sealed partial class PointUserInfo : RankRow
         ShowMedal(id);
         winAnountObject.Active = player.nWinAmount > 0;
         (winAmount.Text, currecyImage.Sprite) = ($"{Winnings.Shown(player.nWinAmount):0.##}", Winnings.Icon);
-        UserManager.instance.SetProfilePicture(player.userImg, profilePic, AvatarNumber(player.user_dp_id));
+        User.SetProfilePicture(player.userImg, profilePic, AvatarNumber(player.user_dp_id));
         if (ismyRank) MarkAsMine();
 
         // The server may not have heard of the player's last hand yet.
         gameWinObject.Active = player.isGameComplated || ismyRank;
         nowplayingObject.Active = !gameWinObject.Active;
-        lostObject.Active = ismyRank && !isTournamentRunning && id != 1 && !TutorialManager.instance.isSingleTutoralActive;
+        lostObject.Active = ismyRank && !isTournamentRunning && id != 1 && !Tutorial.isSingleTutoralActive;
         ShowAsWinner(player.isGameComplated && !isTournamentRunning && id == 1);
     }
 

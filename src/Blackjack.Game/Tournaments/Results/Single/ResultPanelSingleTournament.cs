@@ -21,12 +21,10 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
 
     public WinnerBanner winningPanelLeaderboard => Find<WinnerBanner>();
 
-    static UIManager ui => UIManager.instance;
-    static UserManager user => UserManager.instance;
-    static bool IsTutorial => TutorialManager.instance.isSingleTutoralActive;
+    static bool InTutorial => Tutorial.isSingleTutoralActive;
 
     string PrizeFigure => priceInfo.Trim('₹', '$', ' ');
-    PointUserInfo? userEntryInList => userRankInfosList.Find(row => row.user_id == user.playerDetails._id);
+    PointUserInfo? userEntryInList => userRankInfosList.Find(row => row.user_id == Account._id);
 
     // A row that still read "pending" may have been declared since the history was fetched.
     bool IsPending => tournamentData.isTournamentRunning && viewedRow is not { isResultCompleted: true };
@@ -36,7 +34,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     public void ViewRankingOf(TournamentHistoryObejct row)
     {
         (viewedRow, isopenWinningPanel) = (row, row.ispricePopupShow);
-        ApiManager.instance.RequestFivedealLeaderBoardData(row.tournamentId);
+        Api.RequestFivedealLeaderBoardData(row.tournamentId);
     }
 
     /// <summary>Draws <see cref="tournamentData"/>, unless the ranking was closed while it was on its way.</summary>
@@ -44,14 +42,14 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     {
         if (!resultPanelPopup.IsShown) return;
         var players = tournamentData.currentPlayers;
-        var current = user.CurruntFiveDealTournamentData;
+        var current = User.CurruntFiveDealTournamentData;
         var (seats, prize) = viewedRow is { } row
             ? (row.userlimt, row.priceAmount)
             : (current.userLimit, $"{current.totalWinAmount}");
 
         (totalPlayer, currentPlayerCount) = (seats > 0 ? seats : players.Count, players.Count);
         priceInfo = $"{Winnings.Sign} {prize}";
-        tournamentData.isTournamentRunning = !IsTutorial && (user.iswinsliderTrue || IsPending);
+        tournamentData.isTournamentRunning = !InTutorial && (User.iswinsliderTrue || IsPending);
         ShowDetails();
         ShowSeats(players);
         loadingForData.Active = false;
@@ -70,16 +68,16 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     public void OnClosePanel()
     {
         SoundManager.instance.PlayButtonClickSound();
-        if (IsTutorial)
+        if (InTutorial)
         {
-            (ui.winningScreenHandler.Active, Active) = (true, false);
+            (UI.winningScreenHandler.Active, Active) = (true, false);
             return;
         }
 
         if (isopenWinningPanel) OpenWinningPanel();
-        user.iswinsliderTrue = false;
-        ui.mainMenuPanel.tournamentPanel.OnResultBtnClick();
-        ui.gamePlay.Active = loadingForData.Active = false;
+        User.iswinsliderTrue = false;
+        Lobby.OnResultBtnClick();
+        UI.gamePlay.Active = loadingForData.Active = false;
         ShowHistory();
     }
 
@@ -90,7 +88,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
         {
             Log.Error(userRankInfosList.Count == 0
                 ? "OpenWinningPanel: userRankInfosList is null or empty"
-                : $"OpenWinningPanel: PointUserInfo not found for userId={user.playerDetails._id}");
+                : $"OpenWinningPanel: PointUserInfo not found for userId={Account._id}");
             return;
         }
 
@@ -101,7 +99,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
 
     protected override void OnEnable() => ShowHistory();
 
-    static bool IsMine(PlayerData player) => player.user_id == user.playerDetails._id;
+    static bool IsMine(PlayerData player) => player.user_id == Account._id;
 
     void ShowSeats(List<PlayerData> players)
     {

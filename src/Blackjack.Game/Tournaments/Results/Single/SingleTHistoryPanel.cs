@@ -8,8 +8,6 @@ public sealed partial class SingleTHistoryPanel : Column
     public int unseenCompletedCount, viewResultNumber;
     public bool isshowCrown;
 
-    static UIManager ui => UIManager.instance;
-
     public void GenrateHistoryObject()
     {
         tournamentHistoryObejctsList =
@@ -22,17 +20,16 @@ public sealed partial class SingleTHistoryPanel : Column
 
         unseenCompletedCount = tournamentHistories.Where(TournamentHistoryObejct.IsDeclared).Count(history => !history.isView);
         isshowCrown = tournamentHistories.Exists(history => history.isWinner && !history.isView);
-        var lobby = ui.mainMenuPanel.tournamentPanel;
-        lobby.crownImage.Active = isshowCrown;
-        (lobby.resultPendingCountText.Active, lobby.resultPendingCountText.Text) =
+        Lobby.crownImage.Active = isshowCrown;
+        (Lobby.resultPendingCountText.Active, Lobby.resultPendingCountText.Text) =
             (unseenCompletedCount > 0, $"{unseenCompletedCount}");
-        ui.resultSingleTournamentPanel.loadingForData.Active = false;
+        UI.resultSingleTournamentPanel.loadingForData.Active = false;
     }
 
     public void OnCloseBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        if (UserManager.instance.isSceneLoad) GameScene.Reload();
-        else (ui.mainMenuPanel.Active, ui.resultSingleTournamentPanel.Active) = (true, false);
+        if (User.isSceneLoad) GameScene.Reload();
+        else (UI.mainMenuPanel.Active, UI.resultSingleTournamentPanel.Active) = (true, false);
     }
 }

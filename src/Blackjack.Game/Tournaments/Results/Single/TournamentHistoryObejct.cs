@@ -34,7 +34,7 @@ public sealed partial class TournamentHistoryObejct : Row
     public void OnViewClick()
     {
         SoundManager.instance.PlayButtonClickSound();
-        UIManager.instance.singleTHistoryPanel.viewResultNumber = number;
-        UIManager.instance.resultSingleTournamentPanel.ViewRankingOf(this);
+        UI.singleTHistoryPanel.viewResultNumber = number;
+        UI.resultSingleTournamentPanel.ViewRankingOf(this);
     }
 }

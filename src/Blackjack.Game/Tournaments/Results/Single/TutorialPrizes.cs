@@ -5,7 +5,7 @@ public sealed record TutorialPrizes(int Number, float Promised, IReadOnlyList<fl
 {
     /// <summary>Those of the tournament being played; null when it is no tutorial.</summary>
     public static TutorialPrizes? Current =>
-        (GameManager.instance.current_tournament_id, FirebaseRemoteConfigManager.Instance.tournamentConfig) switch
+        (Table.current_tournament_id, Remote.tournamentConfig) switch
         {
             ("st-tutorial-1", { } tiers) => Of(1, tiers.first_single),
             ("st-tutorial-2", { } tiers) => Of(2, tiers.second_single),
@@ -13,7 +13,6 @@ public sealed record TutorialPrizes(int Number, float Promised, IReadOnlyList<fl
             _ => null,
         };
 
-    static TutorialPrizes Of(int number, SingleTournament tier) => UserManager.instance.playerDetails.IsInIndia
-        ? new(number, tier.user_win_price.IN, tier.other_win_price.IN)
-        : new(number, tier.user_win_price.USA, tier.other_win_price.USA);
+    static TutorialPrizes Of(int number, SingleTournament tier) =>
+        new(number, tier.user_win_price.For(Account), tier.other_win_price.For(Account));
 }

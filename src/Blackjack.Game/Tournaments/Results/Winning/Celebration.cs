@@ -23,7 +23,7 @@ public sealed class Celebration : Column
 
     protected override void OnEnable()
     {
-        if (GameManager.instance.allowSoundEffects) SoundManager.instance.PlaySound();
+        if (Table.allowSoundEffects) SoundManager.instance.PlaySound();
         (icon.Sprite, prize.Coin.Active) = (Winnings.Icon, Winnings.InCoins);
         burst.Play();
         shower.Play();

@@ -3,18 +3,16 @@ namespace Blackjack.Game;
 /// <summary>Announces a prize that the server has already paid.</summary>
 public sealed class WinnerBanner : Popup
 {
-    static readonly Sprite Dark = Sprite.Solid(Theme.Shadow);
-
     readonly Celebration celebration;
     readonly Label reasonText;
 
     public WinnerBanner()
     {
-        Background = Dark;
+        Background = Theme.Blackout;
         Add(celebration = new Celebration
         {
             (reasonText = new Label("", Theme.Body)),
-            new Button("Continue", Theme.Gold, Close).Named("continueButton").Wide(520).Spaced(top: 56),
+            new Button("Continue", Theme.Gold, Dismiss).Named("continueButton").Wide(520).Spaced(top: 56),
         });
     }
 
@@ -26,11 +24,5 @@ public sealed class WinnerBanner : Popup
         winningAmountText.Text = Winnings.InCoins ? amount : Winnings.Sign + amount;
         reasonText.Text = reason;
         Active = true;
-    }
-
-    void Close()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
     }
 }

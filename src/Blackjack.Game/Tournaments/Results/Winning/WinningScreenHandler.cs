@@ -3,16 +3,10 @@ namespace Blackjack.Game;
 /// <summary>Hands over the prize of a tutorial tournament. The server's reply decides what follows.</summary>
 public sealed partial class WinningScreenHandler : Page
 {
-    const int RupeesToADollar = 90;
-
     public float winPrice;
 
     /// <summary>Collect comes back when its request fails; the cash flies and is reported only the first time.</summary>
     bool isCollected;
-
-    static UserManager user => UserManager.instance;
-
-    string CashText => user.playerDetails.IsInIndia ? $"₹ {winPrice}" : $"$ {winPrice:F2}";
 
     public void Collect()
     {
@@ -20,10 +14,10 @@ public sealed partial class WinningScreenHandler : Page
         SoundManager.instance.PlayButtonClickSound();
         if (!isCollected)
         {
-            var wallet = user.walletAmount;
-            UIManager.instance.coinAnimation
+            var wallet = User.walletAmount;
+            UI.coinAnimation
                 .AnimateCoins(coinStartPoint.WorldPosition, wallet, wallet + winPrice, CurrencyType.Cash);
-            Winnings.LogEarned(CashText, "cash", $"tutorial_win_{TutorialPrizes.Current?.Number}");
+            Winnings.LogEarned(Winnings.CashText(winPrice), "cash", $"tutorial_win_{TutorialPrizes.Current?.Number}");
         }
 
         isCollected = true;
@@ -32,19 +26,19 @@ public sealed partial class WinningScreenHandler : Page
 
     public static void UpdateTutorial()
     {
-        if (!TutorialManager.instance.isSingleTutoralActive || TutorialPrizes.Current is not { } prizes) return;
+        if (!Tutorial.isSingleTutoralActive || TutorialPrizes.Current is not { } prizes) return;
         Log.Info($"Tutorial prize: {prizes.Promised}");
 
         // The server takes a tutorial's prize in rupees from every country.
-        var money = user.playerDetails.IsInIndia ? $"{prizes.Promised}" : $"{(decimal)prizes.Promised * RupeesToADollar:F2}";
-        ApiManager.instance.RequestUpdateUserTutorialSingleTournament(money, $"{prizes.Number}");
+        var money = Account.IsInIndia ? $"{prizes.Promised}" : $"{(decimal)prizes.Promised * Winnings.RupeesPerDollar:F2}";
+        Api.RequestUpdateUserTutorialSingleTournament(money, $"{prizes.Number}");
     }
 
     protected override void OnEnable()
     {
-        ShowWallet(user.walletAmount);
-        if (!TutorialManager.instance.isSingleTutoralActive) return;
+        ShowWallet(User.walletAmount);
+        if (!Tutorial.isSingleTutoralActive) return;
         winPrice = TutorialPrizes.Current?.Promised ?? winPrice;
-        winningPrice.Text = Winnings.InCoins ? $"{Winnings.Shown(winPrice)}" : CashText;
+        winningPrice.Text = Winnings.InCoins ? $"{Winnings.Shown(winPrice)}" : Winnings.CashText(winPrice);
     }
 }

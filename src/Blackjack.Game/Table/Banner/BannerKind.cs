@@ -1,0 +1,3 @@
+namespace Blackjack.Game;
+
+public enum BannerKind { RoundOver, Win, Neutral, Loss, Limit }

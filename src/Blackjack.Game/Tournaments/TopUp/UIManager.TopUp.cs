@@ -1,6 +1,0 @@
-namespace Blackjack.Game;
-
-public sealed partial class UIManager
-{
-    public CoinAddPanel coinAddPanel => Find<CoinAddPanel>();
-}

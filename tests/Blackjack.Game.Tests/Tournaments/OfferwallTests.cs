@@ -1,0 +1,59 @@
+namespace Blackjack.Game.Tests;
+
+public class OfferwallTests
+{
+    static bool HintShows => UI.mainMenuPanel.oferWallPanel.TabHint.Children.All(part => part.IsShown);
+
+    [Fact]
+    public void An_offer_is_paid_into_the_wallet_once()
+    {
+        using var game = TestGame.Start().Play("offerwall.txt");
+
+        Assert.Equal(0.5f, User.walletAmount);
+        Assert.Equal("$ 0.5", Assert.Single(game.Events("currency_earned"))["amount"]);
+        Assert.Equal(2, game.Events("offerwall_link_open").Count);
+        Assert.False(game.Tap("backButton").Tap("View Offers").See("Done").CanTap("puzzle"));
+    }
+
+    [Fact]
+    public void Cash_flies_after_a_payout_and_not_on_a_later_visit()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+
+        game.Tap("Earn More").Tap("View Offers").Tap("farm").Wait(4).See("$1.5 / $1");
+        Assert.Contains(Sounds.CoinCollect, game.Audio.Heard);
+
+        game.Audio.Heard.Clear();
+        game.Tap("BlackJack").Tap("Earn More").Wait(4);
+        Assert.DoesNotContain(Sounds.CoinCollect, game.Audio.Heard);
+    }
+
+    [Theory]
+    [InlineData("IN", "{}", "Earn up to ₹270", "₹0 / ₹100")]
+    [InlineData("DE", "{}", "Earn up to $3", "not open in your region")]
+    [InlineData("US", """{ "IsOfferwall_Enable": false }""", "Earn up to $3", "$0 / $1")]
+    [InlineData("US", """{ "Offerwall_Days": 3 }""", "Earn up to $3", "Unlocks in 3 Days")]
+    public void The_offerwall_stays_closed_unless_the_country_the_flag_and_the_day_allow(
+        string country, string config, string promise, string line)
+    {
+        using var game = TestGame.Start(TestGame.Options.In(country).WithConfig(config)).SkipTutorials();
+
+        game.Tap("Earn More").See("Coming Soon").See(promise).See(line);
+
+        Assert.False(game.CanTap("View Offers"));
+    }
+
+    [Fact]
+    public void The_hand_points_at_the_tab_until_the_offerwall_has_been_opened()
+    {
+        using var game = TestGame.Start().SkipTutorials().Until(() => HintShows, "the hand");
+
+        game.Tap("Earn More");
+        Assert.False(HintShows);
+        game.Tap("BlackJack");
+        Assert.True(HintShows);
+
+        game.Tap("Earn More").Tap("View Offers").Tap("backButton").Tap("BlackJack");
+        Assert.False(HintShows);
+    }
+}

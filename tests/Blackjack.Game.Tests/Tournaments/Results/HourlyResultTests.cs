@@ -1,0 +1,114 @@
+using System.Text.Json;
+
+namespace Blackjack.Game.Tests;
+
+public class HourlyResultTests
+{
+    static HourlyResultPanel Board => UI.hourlyResultPanel;
+
+    [Theory]
+    [InlineData("rupees", "720", "₹720")]
+    [InlineData("dollars", "8", "$8")]
+    [InlineData("coins", "720", "720")]
+    public void Closing_a_past_result_with_a_prize_shows_the_banner(string units, string amount, string banner)
+    {
+        using var game = TestGame.Start(TestGame.PaidIn(units)).AsRegular().JoinHourly().AddHourlyScore(30_000);
+
+        game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You").Tap("closeButton").See("You Won!");
+
+        Assert.Equal(banner, Board.winningPanelLeaderboard.winningAmountText.Text);
+        Assert.Equal([amount], game.Earned("HourlyTournamentWin"));
+        game.Tap("continueButton").Tap("leaderboardButton").See("Leaderboard").Tap("closeButton").Wait(1);
+        Assert.False(game.Sees("You Won!"));
+    }
+
+    [Fact]
+    public void A_namesakes_prize_is_not_the_players()
+    {
+        using var game = TestGame.Start().AsRegular().JoinHourly();
+        game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank: 4, namesakeRank: 1));
+
+        game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You");
+        Assert.Equal("4", Assert.Single(Board.genratePlayerinfo, row => row.userName_Text.Text == "You").rankText.Text);
+
+        Assert.False(game.Tap("closeButton").Wait(1).Sees("You Won!"));
+        Assert.Empty(game.Earned("HourlyTournamentWin"));
+    }
+
+    [Fact]
+    public void The_own_row_is_pinned_exactly_while_the_players_row_is_out_of_view()
+    {
+        using var game = TestGame.Start().AsRegular();
+        var (list, ownRow) = (Board.list.viewport, Board.onMyRankObject);
+        game.Network.Answer(Constant.HourlyLiveTournamentResult, Ranking(rows: 100, myRank: 50));
+
+        game.Tap("leaderboardButton").See("Rival 1");
+        Assert.True(ownRow is { IsShown: true, rankText.Text: "50" });
+        list.ScrollTo(Board.genratePlayerinfo[49]);
+        Assert.False(ownRow.IsShown);
+        list.Offset = list.MaxOffset;
+        Assert.True(ownRow.IsShown);
+        Assert.True(Board.genratePlayerinfo[99].CanvasBounds.Bottom < ownRow.CanvasBounds.Top);
+
+        // Not on the board at all, and with no rank in the reply.
+        game.Network.Answer(Constant.HourlyLiveTournamentResult, Ranking(rows: 3, myRank: 0));
+        game.Tap("closeButton").Wait(1);
+        Lobby.liveHourlyTournament.data.nRank = 77;
+        game.Tap("leaderboardButton").See("Rival 1");
+        Assert.True(ownRow is { IsShown: true, rankText.Text: "77" });
+        Assert.Equal((3, 0), (Board.genratePlayerinfo.Count, list.Offset));
+    }
+
+    [Fact]
+    public void The_last_tournament_opens_over_the_leaderboard_and_says_when_there_was_none()
+    {
+        using var game = TestGame.Start().AsRegular().Tap("leaderboardButton").Tap("lastTournamentButton").See("Final ranking");
+        Assert.Equal(30, UI.lastWeekLeaderboardPanel.userRankInfosList.Count);
+
+        game.Network.Answer(Constant.HourlyLastTournamnetResult, WebReply.Of(200, """{ "lastTournamentResult": [] }"""));
+        game.Tap("closeButton").Tap("lastTournamentButton").See("No tournament has ended yet.");
+        game.Tap("closeButton").Tap("closeButton").Tap("livePlayButton");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Auto_deal_resumes_when_the_leaderboard_closes_unless_the_player_opened_it(bool afterBonus)
+    {
+        using var game = TestGame.Start().AsRegular().JoinHourly();
+        if (afterBonus) game.WinToBonus(100).Tap("Nothanks").WatchAd();
+        else game.Bet(100).Tap("rankButton");
+        game.See("Last tournament").Wait(3).Table.isAutoDealOn = true;
+
+        game.Tap("closeButton").Wait(0.5);
+
+        Assert.True(UI.gamePlay.IsShown);
+        Assert.Equal(afterBonus, game.Table.Phase != RoundPhase.Betting);
+    }
+
+    [Fact]
+    public void Once_the_time_at_the_table_is_up_the_board_after_a_bonus_leads_home()
+    {
+        var options = TestGame.Options
+            .WithConfig("""{ "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": 1 } }""");
+        using var game = TestGame.Start(options).AsRegular().JoinHourly().Wait(61);
+
+        game.Tap("rankButton").Tap("closeButton").WinToBonus(100).Tap("Nothanks").WatchAd().Tap("closeButton").AwaitLobby();
+
+        Assert.Single(game.Network.CallsTo("exitHourlyTournament"));
+    }
+
+    /// <summary>A leaderboard on which only first place is paid.</summary>
+    static WebReply Ranking(int rows, int myRank, int namesakeRank = 0)
+    {
+        var name = Account.user_name;
+        var aLeaders = Enumerable.Range(1, rows).Select(nRank => new
+        {
+            nRank,
+            sName = nRank == myRank || nRank == namesakeRank ? name : $"Rival {nRank}",
+            nWinAmount = nRank == 1 ? 50 : 0,
+        });
+        return WebReply.Of(200, JsonSerializer.Serialize(
+            new { status = true, data = new { aLeaders, oMyRank = new { nRank = myRank } } }));
+    }
+}

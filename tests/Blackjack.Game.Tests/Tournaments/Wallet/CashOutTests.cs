@@ -1,0 +1,177 @@
+namespace Blackjack.Game.Tests;
+
+public class CashOutTests
+{
+    const string NumbersOnly = "Please enter numbers only", RupeeRange = "Enter an amount from ₹100 to ₹1000";
+
+    static readonly string Flood = new('9', 10_000);
+
+    [Fact]
+    public void In_India_a_gift_card_goes_to_the_e_mail_and_a_UPI_payout_carries_no_card()
+    {
+        using var game = TestGame.Start(TestGame.Options.In("IN")).Play("cash-out-india.txt");
+
+        Assert.Equal(
+            [("150", "chai-lane", "asha@example.com", "unknown"), ("100", "", "", "asha@bank")],
+            Requests(game).Select(form => (form["nReqAmount"], form["productId"], form["email"], form["sAccountNumber"])));
+        Assert.StartsWith("/pages/claim/", Assert.Single(game.Computer.Opened).AbsolutePath);
+        Assert.Equal(20, User.walletAmount);
+    }
+
+    [Fact]
+    public void Elsewhere_the_payout_goes_to_PayPal()
+    {
+        using var game = TestGame.Start(TestGame.Options.In("US")).Play("cash-out-paypal.txt");
+
+        var form = Assert.Single(Requests(game));
+        Assert.Equal(("1.25", "PAYPAL", "sam@example.com"), (form["nReqAmount"], form["eProvider"], form["sEmail"]));
+    }
+
+    [Fact]
+    public void Only_a_plain_number_within_the_limits_can_be_submitted()
+    {
+        using var game = InWallet("IN").Tap("Got it");
+        (string Amount, string Line, bool Accepted)[] cases =
+        [
+            ("100", "*Min", true), ("1000", "*Min", true), (" 150.5 ", "*Min", true), ("  ", "*Min", false),
+            ("99.5", RupeeRange, false), ("1000.5", RupeeRange, false), ("-150", RupeeRange, false),
+            ("15o", NumbersOnly, false), ("1e2", NumbersOnly, false), ("150,5", NumbersOnly, false),
+            ("NaN", NumbersOnly, false), ("Infinity", NumbersOnly, false), (Flood, NumbersOnly, false),
+        ];
+
+        foreach (var (amount, line, accepted) in cases)
+        {
+            game.Fill("amountInputField", amount);
+            Assert.Equal((amount, true, accepted), (amount, game.Sees(line), game.CanTap("submitButton")));
+        }
+
+        game.Press(Key.Enter).Fill("amountInputField", "270.01").Tap("submitButton");
+        game.See("does not hold that much").See("Step 1 of 3");
+        Assert.Empty(Requests(game));
+    }
+
+    [Theory]
+    [InlineData("US", "2", "upiInputField", "Enter a valid UPI or PayPal ID")]
+    [InlineData("IN", "100", "EmailInputField", "Enter a valid e-mail address")]
+    public void A_malformed_address_keeps_the_form_at_its_step(string country, string amount, string field, string message)
+    {
+        using var game = InWallet(country);
+        game.TryTap("Got it");
+        game.Fill("amountInputField", amount).Tap("submitButton");
+
+        foreach (var address in (string[])["sam@example", "sam@@example.com", "sam @example.com", Flood + "@example.com"])
+        {
+            game.Fill(field, address);
+            Assert.False(game.Sees(message));
+            game.Tap("submitButton").See(message).See("Step 2 of");
+        }
+
+        Assert.Empty(Requests(game));
+    }
+
+    [Fact]
+    public void A_pasted_flood_is_no_UPI_id()
+    {
+        using var game = InWallet("IN").Tap("Got it");
+        game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+
+        game.Tap("UPIButton").Fill("upiInputField", Flood).Tap("submitButton").See("Enter a valid UPI or PayPal ID");
+
+        Assert.Empty(Requests(game));
+    }
+
+    [Fact]
+    public void A_double_tap_sends_one_request_and_each_result_has_its_own_look()
+    {
+        using var game = InWallet("US");
+
+        FillPayPal(game, "1");
+        Assert.Equal((true, false), (game.TryTap("submitButton"), game.TryTap("submitButton")));
+        game.See("Congratulations!").Tap("OK").Wait(1);
+        Assert.Single(Requests(game));
+
+        FillPayPal(game, "1.005").Tap("submitButton").See("two decimals at most");
+        Assert.False(game.Sees("Congratulations!"));
+        game.Tap("OK").Wait(1);
+
+        game.Network.Answer(Constant.RequestWithdraw, WebReply.Failed(WebOutcome.TimedOut));
+        FillPayPal(game, "1").Tap("submitButton").Wait(0.5).TryTap("okButton");
+        game.See("did not answer").Tap("OK").See("Step 1 of 2").Tap("amountInputField");
+    }
+
+    [Fact]
+    public void The_keyboard_moves_on_with_the_form_and_cannot_change_an_amount_that_was_checked()
+    {
+        using var game = InWallet("US").Fill("amountInputField", "1").Press(Key.Enter);
+
+        game.Type("sam@example.com").Press(Key.Enter).See("Congratulations!");
+
+        var form = Assert.Single(Requests(game));
+        Assert.Equal(("1", "sam@example.com"), (form["nReqAmount"], form["sEmail"]));
+        Assert.Null(game.Stage.Input.Focus);
+    }
+
+    [Fact]
+    public void The_alert_comes_until_it_is_acknowledged_and_then_hides_behind_the_info_button()
+    {
+        using var game = InWallet("IN");
+        User.walletAmount = 100;
+        UI.walletPanel.ResetPanel();
+        Assert.False(game.Sees("Before you withdraw") || game.CanTap("InfoButton"));
+
+        game.Tap("backButton").Restart().AwaitLobby().Tap("cashButton").Tap("Got it");
+        game.Restart().AwaitLobby().Tap("cashButton");
+
+        Assert.False(game.Sees("Before you withdraw"));
+        game.Tap("InfoButton").See("Before you withdraw");
+    }
+
+    [Fact]
+    public void One_gift_card_is_ticked_at_a_time()
+    {
+        using var game = InWallet("IN").Tap("Got it");
+        game.Fill("amountInputField", "150").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+
+        game.Tap("Mango Mart").Tap("Chai Lane");
+
+        var cards = UI.withdrawProductHandler.withdrawProductObjsList;
+        var ticked = Assert.Single(cards, card => card.Descendants().OfType<Image>().Any(IsTick));
+        Assert.Equal("Chai Lane", ticked.ProductName);
+
+        static bool IsTick(Image image) => image.IsShown && image.Sprite == Icons.Check;
+    }
+
+    [Fact]
+    public void The_gift_cards_are_those_whose_ranges_hold_the_amount()
+    {
+        using var game = TestGame.Start(TestGame.Options.In("IN").WithConfig("""{ "isUPI": false }""")).WinTutorials();
+        var noPicture = Settings.Current.Address("pages/terms");
+        game.Network.Answer(Constant.ProductsAPI, WebReply.Of(200, $$"""
+            { "data": { "products": [
+              { "id": "a", "name": "Gapped", "skus": [{ "min": 10, "max": 100 }, { "min": 200, "max": 500 }],
+                "images": [{ "type": "card", "src": "x" }, { "type": "logo", "src": "{{noPicture}}" }] },
+              { "id": "b", "name": "Rangeless" },
+              { "id": "1K59NO78GDCA", "name": "Withheld", "skus": [{ "min": 1, "max": 999 }] }
+            ] } }
+            """));
+        game.Tap("cashButton").Tap("Got it");
+
+        foreach (var (amount, fits) in new[] { ("100", true), ("150", false), ("200", true) })
+        {
+            game.Fill("amountInputField", amount).Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+            Assert.Equal((fits, !fits), (game.CanTap("Gapped"), game.Sees("No gift card comes in this amount")));
+            Assert.DoesNotContain((string[])["Rangeless", "Withheld", "UPIButton", "submitButton"], game.CanTap);
+            game.TryTap("Gapped");
+            game.Tap("Start over");
+        }
+
+        Assert.True(game.Logged("Image Load Failed: "));
+    }
+
+    static GameDriver InWallet(string country) => TestGame.Start(TestGame.Options.In(country)).WinTutorials().Tap("cashButton");
+
+    static GameDriver FillPayPal(GameDriver game, string amount) =>
+        game.Fill("amountInputField", amount).Tap("submitButton").Fill("upiInputField", "sam@example.com");
+
+    static IEnumerable<Dictionary<string, string>> Requests(GameDriver game) => game.Posts(Constant.RequestWithdraw);
+}
