@@ -17,5 +17,5 @@ command.SetAction(line =>
     }
 });
 
-// SDL turns an interrupt into an ordinary quit.
+// The game answers an interrupt itself: see QuitSignals.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

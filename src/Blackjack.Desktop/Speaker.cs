@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Blackjack.Desktop;
 
-/// <summary>The sound device. Clips are synthesised off the main loop and start when ready; without a device, all is silent.</summary>
+/// <summary>
+/// The sound device. Clips are synthesised off the main loop and start when ready; without a device, all is silent.
+/// </summary>
 public sealed class Speaker : IAudioOutput
 {
     readonly Dictionary<AudioClip, Task<byte[]>> rendered = [];

@@ -3,7 +3,8 @@ namespace Blackjack.Engine.Tests;
 /// <summary>An empty stage in a folder of its own, stepped at 50 frames a second.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected static readonly TextStyle Plain = new(new Font(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Poppins-Medium.ttf"))), 40, SKColors.White);
+    protected static readonly TextStyle Plain =
+        new(new Font(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Poppins-Medium.ttf"))), 40, SKColors.White);
 
     protected StageTest()
     {

@@ -25,6 +25,10 @@ public sealed class Script(GameDriver game, TextWriter output)
             {
                 throw new PlaytestException($"line {number}: {line}\n{failure.Message}", failure.InnerException);
             }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw game.Failure($"line {number}: {line}\n{failure.Message}", failure);
+            }
         }
     }
 
@@ -49,9 +53,11 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["network", var state] when state is "on" or "off": game.Computer.IsOnline = state == "on"; break;
             case ["list"]: output.WriteLine(game.Describe()); break;
             case ["where", var control]: output.WriteLine(Where(control)); break;
-            case ["click", var point] when point.Split(' ') is [var x, var y]: game.Click(new((float)Number(x), (float)Number(y))); break;
+            case ["click", var point] when point.Split(' ') is [var x, var y]:
+                game.Click(new Vector2((float)Number(x), (float)Number(y)));
+                break;
             case ["scroll", var notches]: game.Scroll((float)Number(notches)); break;
-            case ["key", var name] when Enum.TryParse(name, out Key key): game.Press(key); break;
+            case ["key", var name] when Enum.TryParse(name, out Key key) && Enum.IsDefined(key): game.Press(key); break;
             case ["background", var seconds]: game.StayInBackground(Number(seconds)); break;
             case ["file", var text] when text.Split(' ', 2) is [var name, var contents]:
                 AtomicFile.Write(Path.Combine(game.DataFolder, Path.GetFileName(name)), contents);
@@ -60,7 +66,7 @@ public sealed class Script(GameDriver game, TextWriter output)
                 (gremlin = new Gremlin(game, Number(share), (int)Number(seed))).Attach();
                 break;
             case ["audit"]: Auditor.CheckBooks(); break;
-            default: throw new PlaytestException($"No such command.\n{game.Describe()}");
+            default: throw game.Failure("No such command.");
         }
     }
 
@@ -73,11 +79,12 @@ public sealed class Script(GameDriver game, TextWriter output)
     /// <summary>Waits for a control as a tap would, and gives its place in canvas units.</summary>
     string Where(string control)
     {
-        var point = new Onlooker(game.Until(() => game.CanTap(control), $"'{control}' to answer").Stage).Reach(control)!.Value;
+        game.Until(() => game.CanTap(control), $"'{control}' to answer");
+        var point = new Onlooker(game.Stage).Reach(control)!.Value;
         return $"{control} {point.X:0} {point.Y:0}";
     }
 
-    static double Number(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+    double Number(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
         ? number
-        : throw new PlaytestException($"'{text}' is not a number.");
+        : throw game.Failure($"'{text}' is not a number.");
 }

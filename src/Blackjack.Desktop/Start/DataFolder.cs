@@ -10,8 +10,7 @@ public sealed class DataFolder : IDisposable
 
     public DataFolder(string? path)
     {
-        var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        FullPath = path ?? Path.Combine(appData, "TournamentBlackjack");
+        FullPath = path ?? Path.Combine(ApplicationData, "TournamentBlackjack");
         try
         {
             FullPath = Directory.CreateDirectory(FullPath).FullName;
@@ -26,6 +25,9 @@ public sealed class DataFolder : IDisposable
     }
 
     public string FullPath { get; }
+
+    static string ApplicationData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public Settings ReadSettings()
     {

@@ -10,7 +10,8 @@ public sealed class GameSession : IDisposable
 
     /// <param name="host">Adds the host's clock, sound and network to the stage's options.</param>
     /// <param name="prepare">Runs just before the scene is built, and may replace any service.</param>
-    public GameSession(GameOptions options, IComputer computer, Func<StageOptions, StageOptions> host, Action<Stage>? prepare = null)
+    public GameSession(
+        GameOptions options, IComputer computer, Func<StageOptions, StageOptions> host, Action<Stage>? prepare = null)
     {
         folder = new DataFolder(options.DataFolder);
         try
@@ -33,9 +34,11 @@ public sealed class GameSession : IDisposable
 
             Stage.Provide(settings with { LocalServerUrl = Server?.Url });
         }
-        catch
+        catch (Exception failure)
         {
             folder.Dispose();
+            if (failure is IOException or UnauthorizedAccessException)
+                throw new StartException($"Cannot start: {failure.Message}");
             throw;
         }
 

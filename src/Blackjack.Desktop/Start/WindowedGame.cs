@@ -3,22 +3,19 @@ namespace Blackjack.Desktop;
 /// <summary>Plays one session in a window, from the first frame to the quit.</summary>
 public static class WindowedGame
 {
+    const string NoGraphics = "Cannot open a window: no display with OpenGL answers. The log in the data folder has the details.";
+
     /// <param name="watch">Sees the window and its session before the first frame.</param>
     public static void Play(GameOptions options, SKSizeI? size = null, Action<GameWindow, GameSession>? watch = null)
     {
-        // Left to choose, SDL falls back to a driver that runs the game where nobody can see it.
-        if (OperatingSystem.IsLinux())
-        {
-            Sdl.SetHint("SDL_VIDEODRIVER",
-                HasVariable("DISPLAY") ? "x11"
-                : HasVariable("WAYLAND_DISPLAY") ? "wayland"
-                : throw new StartException("Cannot open a window: there is no display."));
-        }
+        if (OperatingSystem.IsLinux()) Sdl.SetHint("SDL_VIDEODRIVER", LinuxVideoDriver());
 
         // The fonts are loaded and the scene is built on other cores while the graphics driver starts.
         _ = Task.Run(() => Renderer.WarmUp(Theme.Body, Theme.Panel));
-        var starting = Task.Run(() => new GameSession(options, new ThisComputer(options.Country), stage => stage with { Audio = new Speaker() }));
+        var starting = Task.Run(() =>
+            new GameSession(options, new ThisComputer(options.Country), stage => stage with { Audio = new Speaker() }));
         GameWindow? window = null;
+        QuitSignals? signals = null;
         var isOpen = false;
         try
         {
@@ -27,23 +24,39 @@ public static class WindowedGame
         }
         catch (Exception failure) when (!isOpen && failure is not StartException && !starting.IsFaulted)
         {
-            starting.GetAwaiter().GetResult().Stage.Logger.Write(LogLevel.Exception, failure.ToString());
-            throw new StartException("Cannot open a window: no display with OpenGL answers. The log in the data folder has the details.");
+            Session().Stage.Logger.Write(LogLevel.Exception, failure.ToString());
+            throw new StartException(NoGraphics);
         }
         finally
         {
-            starting.GetAwaiter().GetResult().Dispose();
+            Session().Dispose();
             if (isOpen) window?.Dispose();
+            signals?.Dispose();
+        }
+
+        // Waits for the session, and takes it over from the thread that built it.
+        GameSession Session()
+        {
+            var session = starting.GetAwaiter().GetResult();
+            session.Stage.MakeCurrent();
+            return session;
         }
 
         Stage TakeStage()
         {
-            var session = starting.GetAwaiter().GetResult();
+            var session = Session();
             isOpen = true;
+            signals = new QuitSignals(session.Stage);
             if (window != null) watch?.Invoke(window, session);
             return session.Stage;
         }
     }
+
+    // Left to choose, SDL falls back to a driver that runs the game where nobody can see it.
+    static string LinuxVideoDriver() =>
+        HasVariable("DISPLAY") ? "x11"
+        : HasVariable("WAYLAND_DISPLAY") ? "wayland"
+        : throw new StartException("Cannot open a window: there is no display.");
 
     static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 }

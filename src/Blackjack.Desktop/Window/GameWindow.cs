@@ -42,8 +42,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         var stage = takeStage();
         stage.MakeCurrent();
-        var gl = Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") == "cpu" ? null : GlPresenter.TryCreate(stage);
-        attached = new Attached(stage, new WindowInput(stage, Window.Handle), gl ?? (IPresenter)new CpuPresenter(stage, GraphicsDevice));
+        attached = new Attached(stage, new WindowInput(stage, Window.Handle), ChoosePresenter(stage));
         Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);
         stage.MinimizeRequested += () => Sdl.MinimizeWindow(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
@@ -91,6 +90,11 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         attached?.Presenter.Dispose();
         attached = null;
     }
+
+    IPresenter ChoosePresenter(Stage stage) =>
+        Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") != "cpu" && GlPresenter.TryCreate(stage) is { } gl
+            ? gl
+            : new CpuPresenter(stage, GraphicsDevice);
 
     void FollowDisplay(Stage stage)
     {

@@ -23,7 +23,8 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
     public static GlPresenter? TryCreate(Stage stage)
     {
         // GLX answers for any name at all, and Skia would then call EGL functions that do not exist.
-        var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
+        var gl = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
         if (gl == null || GRContext.CreateGl(gl) is not { } context) return null;
         context.SetResourceCacheLimit(ResourceBudget);
         return new GlPresenter(stage, context);

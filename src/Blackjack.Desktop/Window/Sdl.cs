@@ -10,6 +10,9 @@ static partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint GetProcAddress(string name);
 
@@ -32,7 +35,8 @@ static partial class Sdl
     public static partial void SetWindowIcon(nint window, nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    public static partial nint CreateSurface(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
@@ -52,25 +56,13 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
-    public static string GetClipboardText()
-    {
-        var text = GetClipboardTextPointer();
-        try
-        {
-            return Marshal.PtrToStringUTF8(text) ?? "";
-        }
-        finally
-        {
-            Free(text);
-        }
-    }
-
+    /// <summary>UTF-8 text, which the caller must <see cref="Free"/>.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
-    private static partial nint GetClipboardTextPointer();
+    public static partial nint GetClipboardText();
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
-    private static partial void Free(nint memory);
+    public static partial void Free(nint memory);
 
-    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => name != Library ? 0 : NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
+    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0;
 }

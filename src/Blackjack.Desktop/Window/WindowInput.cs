@@ -5,9 +5,9 @@ using System.Runtime.InteropServices;
 namespace Blackjack.Desktop;
 
 /// <summary>Hands the window's events to the stage one by one. Polling once a frame would lose a quick click.</summary>
-sealed class WindowInput : IClipboard, IDisposable
+sealed class WindowInput : IDisposable
 {
-    const int LeftButton = 1, Shift = 0x0003, ControlOrCommand = 0x0CC0, Alt = 0x0300, NamedKey = 1 << 30;
+    const int LeftButton = 1;
 
     readonly ConcurrentQueue<SdlEvent> events = [];
     readonly EventWatch watch;
@@ -20,19 +20,13 @@ sealed class WindowInput : IClipboard, IDisposable
         watch = Note;
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.AddEventWatch(Marshal.GetFunctionPointerForDelegate(watch), 0);
-        stage.Input.Clipboard = this;
+        stage.Input.Clipboard = new SdlClipboard();
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int EventWatch(nint userData, in SdlEvent happened);
 
     public bool IsMinimized { get; private set; }
-
-    public string Text
-    {
-        get => Sdl.GetClipboardText();
-        set => Sdl.SetClipboardText(value);
-    }
 
     public void Deliver()
     {
@@ -41,24 +35,6 @@ sealed class WindowInput : IClipboard, IDisposable
     }
 
     public void Dispose() => Sdl.RemoveEventWatch(Marshal.GetFunctionPointerForDelegate(watch), 0);
-
-    static Key? KeyOf(SdlEvent press) => (press.KeyCode, (press.Modifiers & ControlOrCommand) != 0 && (press.Modifiers & Alt) == 0) switch
-    {
-        ('a', true) => Key.SelectAll,
-        ('c', true) => Key.Copy,
-        ('x', true) => Key.Cut,
-        ('v', true) => Key.Paste,
-        ('k', false) => Key.K,
-        ('\e', _) when press.Repeat == 0 => Key.Back,
-        ('\r' or (NamedKey | 88), _) => Key.Enter,
-        ('\b', _) => Key.Backspace,
-        (127, _) => Key.Delete,
-        (NamedKey | 74, _) => Key.Home,
-        (NamedKey | 77, _) => Key.End,
-        (NamedKey | 79, _) => Key.Right,
-        (NamedKey | 80, _) => Key.Left,
-        _ => null,
-    };
 
     int Note(nint userData, in SdlEvent happened)
     {
@@ -84,8 +60,8 @@ sealed class WindowInput : IClipboard, IDisposable
             case SdlEvent.Kind.Wheel:
                 input.Scroll(-happened.WheelY);
                 break;
-            case SdlEvent.Kind.KeyDown when KeyOf(happened) is { } key:
-                input.PressKey(key, shift: (happened.Modifiers & Shift) != 0);
+            case SdlEvent.Kind.KeyDown when KeyMap.KeyOf(happened) is { } key:
+                input.PressKey(key, shift: KeyMap.HasShift(happened));
                 break;
             case SdlEvent.Kind.Text:
                 input.Type(happened.Text);

@@ -26,5 +26,6 @@ public static class Time
     public static DateTime UtcNow => Clock.Wall.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => Clock.Wall.GetLocalNow().DateTime;
 
-    public static DateTime ToLocal(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, Clock.Wall.LocalTimeZone).DateTime;
+    public static DateTime ToLocal(DateTimeOffset instant) =>
+        TimeZoneInfo.ConvertTime(instant, Clock.Wall.LocalTimeZone).DateTime;
 }

@@ -4,7 +4,8 @@ namespace Blackjack.Engine;
 /// <param name="After">The node painted just before, so that a change of order counts as a change.</param>
 /// <param name="Area">The pixels it may touch, which lie within <paramref name="Clip"/>.</param>
 readonly record struct Stroke(
-    Node Node, int Revision, Node? After, Vector2 Size, Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area);
+    Node Node, int Revision, Node? After, Vector2 Size,
+    Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area);
 
 /// <summary>The scene flattened into strokes, back to front, without what is covered or out of view.</summary>
 sealed class DrawList
@@ -38,7 +39,8 @@ sealed class DrawList
         if (opacity < 0.004f || node.Scale == 0) return;
         var (toPixels, size) = (node.ToParent * above.ToPixels, node.SlotSize);
         var box = SKRectI.Round(toPixels.Map(size));
-        if (above.Culls && size != Vector2.Zero && !SKRectI.Inflate(above.Clip, CullMargin, CullMargin).IntersectsWith(box)) return;
+        var isOutOfView = !SKRectI.Inflate(above.Clip, CullMargin, CullMargin).IntersectsWith(box);
+        if (above.Culls && isOutOfView && size != Vector2.Zero) return;
 
         node.ArrangeIfNeeded();
         var own = above with { ToPixels = toPixels, Opacity = opacity, Shade = node.Shade ?? above.Shade };

@@ -6,7 +6,9 @@ public static class Geometry
     public static SKRect Map(this Matrix3x2 matrix, Vector2 size)
     {
         var centre = Vector2.Transform(size / 2, matrix);
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * size.Y)) / 2;
+        var across = new Vector2(matrix.M11, matrix.M12) * size.X;
+        var down = new Vector2(matrix.M21, matrix.M22) * size.Y;
+        var half = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
         return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
@@ -15,7 +17,8 @@ public static class Geometry
     /// <summary>The colour that lies <paramref name="share"/> of the way to another.</summary>
     public static SKColor Mix(this SKColor from, SKColor to, float share)
     {
-        return new SKColor(Blend(from.Red, to.Red), Blend(from.Green, to.Green), Blend(from.Blue, to.Blue), Blend(from.Alpha, to.Alpha));
+        return new SKColor(
+            Blend(from.Red, to.Red), Blend(from.Green, to.Green), Blend(from.Blue, to.Blue), Blend(from.Alpha, to.Alpha));
 
         byte Blend(byte a, byte b) => (byte)Math.Clamp(MathF.Round(float.Lerp(a, b, share)), 0, 255);
     }

@@ -26,7 +26,8 @@ public sealed class Painter : IDisposable
     {
         get
         {
-            if (!matrixIsSet) canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            if (!matrixIsSet)
+                canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
             matrixIsSet = true;
             return canvas;
         }

@@ -22,7 +22,7 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         text.Draw(painter, SKRect.Create(64, 64), Anchor.Center);
     }
 
-    /// <param name="holdsLastFrame">The canvas still shows what this renderer last painted, so only changes need painting.</param>
+    /// <param name="holdsLastFrame">The canvas still shows this renderer's last frame, so only changes need painting.</param>
     public void Paint(SKCanvas canvas, bool holdsLastFrame = false)
     {
         var display = stage.Display;
@@ -51,7 +51,8 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     /// <summary>Paints into a picture of the display's size.</summary>
     public SKImage Snapshot()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(stage.Display.SurfaceSize.Width, stage.Display.SurfaceSize.Height));
+        var whole = stage.Display.SurfaceSize;
+        using var surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
         Paint(surface.Canvas);
         return surface.Snapshot();
     }

@@ -69,7 +69,9 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         return new Entry(image, width, height, bleed);
     }
 
-    /// <summary>An image whose middle <paramref name="Width"/> by <paramref name="Height"/> pixels are the sprite's box.</summary>
+    /// <summary>
+    /// An image whose middle <paramref name="Width"/> by <paramref name="Height"/> pixels are the sprite's box.
+    /// </summary>
     internal sealed record Entry(SKImage Image, int Width, int Height, int Bleed)
     {
         public long Bytes => 4L * (Width + 2 * Bleed) * (Height + 2 * Bleed);

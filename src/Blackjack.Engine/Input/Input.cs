@@ -1,44 +1,17 @@
 namespace Blackjack.Engine;
 
 /// <summary>Routes the pointer, in canvas units, and the keyboard to the controls. The host calls it between frames.</summary>
-public sealed class Input(Stage stage)
+public sealed partial class Input(Stage stage)
 {
     const float DragThreshold = 20;
 
     Control? hovered, pressed;
     Vector2 pressedAt;
-    int keysThisFrame, keysNextFrame;
 
     public Vector2 Pointer { get; private set; } = Vector2.NaN;
-    public IClipboard? Clipboard { get; set; }
-
-    /// <summary>The text field that takes the keyboard. One that is hidden or locked takes none.</summary>
-    public TextField? Focus
-    {
-        get => field is { Answers: true } ? field : null;
-        set
-        {
-            var previous = field;
-            if (previous == value) return;
-            field = value;
-            if (previous != null) stage.Guard(previous, static f => f.OnFocusLost());
-            value?.OnFocusGained();
-        }
-    }
 
     /// <summary>A file was dropped on the window.</summary>
     public event Action<string>? FileDropped;
-
-    /// <summary>Whether a key went down since the last frame.</summary>
-    public static bool WasPressed(Key key) => (Stage.Current.Input.keysThisFrame & 1 << (int)key) != 0;
-
-    /// <summary>Like <see cref="WasPressed"/>, and keeps the key from the nodes that update later in this frame.</summary>
-    public static bool Consume(Key key)
-    {
-        var pressed = WasPressed(key);
-        Stage.Current.Input.keysThisFrame &= ~(1 << (int)key);
-        return pressed;
-    }
 
     /// <summary>The control that a tap at this point would reach.</summary>
     public Control? ControlAt(Vector2 point) => stage.HitTest(point)?.Closest<Control>();
@@ -84,22 +57,11 @@ public sealed class Input(Stage stage)
         while (control != null && !(control.Answers && control.OnWheel(notches))) control = control.Parent?.Closest<Control>();
     }
 
-    public void PressKey(Key key, bool shift = false)
-    {
-        keysNextFrame |= 1 << (int)key;
-        if (Focus is { } field) stage.Guard(field, f => f.OnKey(key, shift));
-    }
-
-    public void Type(string text)
-    {
-        if (Focus is { } field) stage.Guard(field, f => f.Insert(text));
-    }
-
     public void DropFile(string path) => stage.Guard(path, dropped => FileDropped?.Invoke(dropped));
 
     internal void BeginFrame()
     {
-        (keysThisFrame, keysNextFrame) = (keysNextFrame, 0);
+        TakeKeys();
         if (stage.NeedsPaint || hovered != null) Hover();
     }
 

@@ -20,7 +20,7 @@ public partial class Node : IEnumerable<Node>
     /// <summary>The stage this node stands on; null until it is attached.</summary>
     internal Stage? Host { get; private set; }
 
-    /// <summary>The one node of a type in the running game, shown or not. Not for constructors: the scene is not up yet.</summary>
+    /// <summary>The one node of a type in the running game, shown or not. Too early in a constructor.</summary>
     public static T Find<T>() where T : Node => Stage.Current.Find<T>();
 
     /// <summary>A service that the host provides.</summary>
@@ -63,7 +63,7 @@ public partial class Node : IEnumerable<Node>
 
     public void DestroyChildren()
     {
-        while (children.Count > 0) children[^1].Destroy();
+        foreach (var child in children.ToArray()) child.Destroy();
     }
 
     /// <summary>Every node below this one, parents first.</summary>
@@ -118,6 +118,8 @@ public partial class Node : IEnumerable<Node>
 
     void Dismantle()
     {
+        // A callback on the way here may have destroyed this node already.
+        if (IsDestroyed) return;
         IsDestroyed = true;
         if (hasAwoken) Host?.Guard(this, static node => node.OnDestroy());
         foreach (var child in children.ToArray()) child.Dismantle();

@@ -6,7 +6,8 @@ public static class Placement
     extension<T>(T node) where T : Node
     {
         /// <summary>Anchors the node and offsets it; x runs right and y down, whatever the anchor.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => node.With(n => (n.Anchor, n.Position) = (anchor, new Vector2(x, y)));
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            node.With(n => (n.Anchor, n.Position) = (anchor, new Vector2(x, y)));
 
         /// <summary>Like <c>At</c>, for a node that takes no room in its parent: a badge, a corner button.</summary>
         public T FloatAt(Anchor anchor, float x = 0, float y = 0) => node.At(anchor, x, y).With(n => n.Floating = true);

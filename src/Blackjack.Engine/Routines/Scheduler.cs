@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Blackjack.Engine;
 
-/// <summary>Each frame: delivers what other threads finished, moves the tweens, and resumes routines whose wait is over.</summary>
+/// <summary>
+/// Each frame: delivers what other threads finished, moves the tweens, and resumes routines whose wait is over.
+/// </summary>
 sealed class Scheduler
 {
     readonly ConcurrentQueue<(Routine Routine, Action Continuation)> posted = [];
@@ -29,7 +31,8 @@ sealed class Scheduler
 
     public void Post(Routine routine, Action continuation) => posted.Enqueue((routine, continuation));
 
-    public void Park(Pause pause, Action continuation) => sleepers.Add(new Sleeper(Routine.Running ?? Ambient, pause, continuation));
+    public void Park(Pause pause, Action continuation) =>
+        sleepers.Add(new Sleeper(Routine.Running ?? Ambient, pause, continuation));
 
     public void Track(Tween tween) => tweens.Add(tween);
 

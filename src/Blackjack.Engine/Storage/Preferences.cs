@@ -9,12 +9,11 @@ public sealed class Preferences(string path)
     readonly JsonObject values = Read(path);
     bool changed;
 
-    public IEnumerable<string> Keys => values.Select(entry => entry.Key);
-
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, or the fallback when there is none or it is of another type.</summary>
-    public T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    public T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     public void Set(string key, JsonNode value)
     {
@@ -51,9 +50,14 @@ public sealed class Preferences(string path)
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            if (JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) is JsonObject stored) return stored;
+            if (JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) is JsonObject stored)
+            {
+                // Texts are decoded only when used: a broken one must fail now, not at every save.
+                _ = stored.ToJsonString();
+                return stored;
+            }
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             // Set aside below, like any other file that is not ours.
         }

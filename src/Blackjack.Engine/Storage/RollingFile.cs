@@ -31,6 +31,7 @@ public sealed class RollingFile(string path, long limit = 1 << 20) : IDisposable
     StreamWriter Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return new StreamWriter(file) { AutoFlush = true };
     }
 }

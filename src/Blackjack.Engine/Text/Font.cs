@@ -32,7 +32,8 @@ public sealed class Font
     /// <summary>The height of a capital at size 1.</summary>
     public float CapHeight { get; }
 
-    public SKFont AtSize(float size) => new(Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+    public SKFont AtSize(float size) =>
+        new(Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
 
     internal ShapedWord Shape(string word)
     {
@@ -61,12 +62,14 @@ public sealed class Font
             if (shapingFont.ContainsGlyph(rune.Value) && !Rune.IsControl(rune)) drawable.Append(rune.ToString());
             else if (rune.Value == '✕') drawable.Append('×');
             else if (Rune.IsWhiteSpace(rune)) drawable.Append(' ');
-            else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.NonSpacingMark or UnicodeCategory.Control))
-                drawable.Append('•');
+            else if (!IsInvisible(rune)) drawable.Append('•');
         }
 
         return drawable.ToString();
     }
+
+    static bool IsInvisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark or UnicodeCategory.Control;
 }
 
 /// <summary>Glyphs and their places at size 1.</summary>

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Blackjack.Engine;
 
-/// <summary>Text with colour and bold spans. A plain string converts literally; tags count only through <see cref="Parse"/>.</summary>
+/// <summary>
+/// Text with colour and bold spans. A plain string converts literally; tags count only through <see cref="Parse"/>.
+/// </summary>
 public sealed partial class Markup
 {
     Markup(IReadOnlyList<Span> spans) => (Spans, PlainText) = (spans, string.Concat(spans.Select(span => span.Text)));
@@ -14,8 +16,6 @@ public sealed partial class Markup
 
     /// <summary>Joins two texts, so that our own tags can stand beside a literal from outside.</summary>
     public static Markup operator +(Markup left, Markup right) => new([.. left.Spans, .. right.Spans]);
-
-    public static Markup Colored(string literal, SKColor color) => new([new Span(literal, color, false)]);
 
     /// <summary>Reads &lt;b&gt; and &lt;color=red&gt; or &lt;color=#RRGGBB&gt; tags. Never give it text from outside.</summary>
     public static Markup Parse(string tagged)
@@ -37,7 +37,8 @@ public sealed partial class Markup
 
         void AddUpTo(int end)
         {
-            if (end > position) spans.Add(new Span(tagged[position..end], colors.TryPeek(out var color) ? color : null, bold > 0));
+            if (end > position)
+                spans.Add(new Span(tagged[position..end], colors.TryPeek(out var color) ? color : null, bold > 0));
         }
     }
 

@@ -44,7 +44,10 @@ sealed class TextLayout : IDisposable
     {
         var capHeight = style.Font.CapHeight * fontSize;
         if (style.LowerColor is { } lower)
-            gradient ??= SKShader.CreateLinearGradient(new SKPoint(0, -capHeight), default, [style.Color, lower], SKShaderTileMode.Clamp);
+        {
+            gradient ??= SKShader.CreateLinearGradient(
+                new SKPoint(0, -capHeight), SKPoint.Empty, [style.Color, lower], SKShaderTileMode.Clamp);
+        }
 
         var canvas = painter.Canvas;
         var firstBaseline = box.Top + (box.Height - Size.Y) * align.Y + (LineHeight * fontSize + capHeight) / 2;

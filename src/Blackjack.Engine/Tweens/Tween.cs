@@ -2,7 +2,9 @@ namespace Blackjack.Engine;
 
 public enum LoopKind { Restart, Yoyo }
 
-/// <summary>A value moving over time. It runs while its node lives, shown or not; awaiting it waits for its end or its kill.</summary>
+/// <summary>
+/// A value moving over time. It runs while its node lives, shown or not; awaiting it waits for its end or its kill.
+/// </summary>
 public sealed class Tween
 {
     readonly Clock clock;

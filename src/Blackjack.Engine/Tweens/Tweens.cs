@@ -1,6 +1,8 @@
 namespace Blackjack.Engine;
 
-/// <summary>The everyday tweens. Each starts from the value at the time of the call, and eases out unless told otherwise.</summary>
+/// <summary>
+/// The everyday tweens. Each starts from the value at the time of the call, and eases out unless told otherwise.
+/// </summary>
 public static class Tweens
 {
     extension(Node node)
@@ -69,7 +71,8 @@ public static class Tweens
             var rest = node.Scale;
             var steps = Math.Max(2, (int)(vibrato * seconds));
             var offsets = new float[steps + 2];
-            for (var i = 1; i < steps; i++) offsets[i] = (i % 2 == 1 ? strength : -strength) * Rng.Range(0.5f, 1) * (steps - i) / steps;
+            for (var i = 1; i < steps; i++)
+                offsets[i] = (i % 2 == 1 ? strength : -strength) * Rng.Range(0.5f, 1) * (steps - i) / steps;
             return new Tween(node, seconds, Ease.Linear, t =>
             {
                 var step = (int)(t * steps);

@@ -31,8 +31,8 @@ public sealed class HttpTransport : IWebTransport, IDisposable
             var address = new Uri(call.Url, UriKind.Absolute);
             using var request = new HttpRequestMessage(call.Method, address);
             foreach (var (name, value) in call.Headers) request.Headers.Add(name, value);
-            if (call.Form.Count > 0)
-                request.Content = new FormUrlEncodedContent(call.Form.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+            var form = call.Form.Select(field => KeyValuePair.Create(field.Name, field.Value));
+            if (call.Form.Count > 0) request.Content = new FormUrlEncodedContent(form);
 
             var client = address.IsLoopback ? local.Value : remote.Value;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);

@@ -1,6 +1,8 @@
 namespace Blackjack.Engine;
 
-/// <summary>Children one below another. Those that fill the height share what the others leave; each anchors itself sideways.</summary>
+/// <summary>
+/// Children one below another. Those that fill the height share what the others leave; each anchors itself sideways.
+/// </summary>
 public class Column(float gap = 0) : Node
 {
     public float Gap { get; set => Relayout(ref field, value); } = gap;
@@ -18,7 +20,9 @@ public class Column(float gap = 0) : Node
         foreach (var child in this)
         {
             if (child.Floating) continue;
-            var height = child.Fills(Axes.Y) ? Math.Max(0, spare) * child.Weight / Math.Max(weights, child.Weight) : child.Measure(inner.Width).Y;
+            var height = child.Fills(Axes.Y)
+                ? Math.Max(0, spare) * child.Weight / Math.Max(weights, child.Weight)
+                : child.Measure(inner.Width).Y;
             child.PlaceIn(inner with { Top = y, Bottom = y + height });
             if (child.Active) y += height + Gap;
         }

@@ -23,7 +23,8 @@ public class Grid : Node
         {
             if (!child.TakesRoom) continue;
             var (row, column) = Math.DivRem(index++, columns);
-            child.PlaceIn(SKRect.Create(inner.Left + column * (cellWidth + gap), inner.Top + row * (cellHeight + gap), cellWidth, cellHeight));
+            var (left, top) = (inner.Left + column * (cellWidth + gap), inner.Top + row * (cellHeight + gap));
+            child.PlaceIn(SKRect.Create(left, top, cellWidth, cellHeight));
         }
     }
 }

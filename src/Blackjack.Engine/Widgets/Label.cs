@@ -44,7 +44,8 @@ public class Label(string text, TextStyle style) : Node, IDrawn
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
-        using var fitted = new TextLayout(markup, Style, new Vector2(Math.Min(maxWidth, MaxWidth), Height > 0 ? Height : MaxHeight), Wraps);
+        var room = new Vector2(Math.Min(maxWidth, MaxWidth), Height > 0 ? Height : MaxHeight);
+        using var fitted = new TextLayout(markup, Style, room, Wraps);
         return fitted.Size;
     }
 
@@ -55,9 +56,10 @@ public class Label(string text, TextStyle style) : Node, IDrawn
     {
         if (Text.Length == 0) return;
         var box = Padding.Shrink(size.ToRect());
-        if (size != laidOutFor) Forget();
-        laidOutFor = size;
-        layout ??= new TextLayout(markup, Style, new Vector2(box.Width, box.Height), Wraps);
+        var room = new Vector2(box.Width, box.Height);
+        if (room != laidOutFor) Forget();
+        laidOutFor = room;
+        layout ??= new TextLayout(markup, Style, room, Wraps);
         layout.Draw(painter, box, Align);
     }
 

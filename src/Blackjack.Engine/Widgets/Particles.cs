@@ -56,7 +56,8 @@ public sealed class Particles(ParticleStyle style) : Node, IDrawn
         {
             var old = alive[i];
             var velocity = old.Velocity * MathF.Exp(-style.Drag * step) + new Vector2(0, style.Gravity * step);
-            alive[i] = old with { Place = old.Place + velocity * step, Velocity = velocity, Life = old.Life - step / style.Lifetime };
+            var life = old.Life - step / style.Lifetime;
+            alive[i] = old with { Place = old.Place + velocity * step, Velocity = velocity, Life = life };
         }
 
         alive.RemoveAll(static particle => particle.Life <= 0);
@@ -77,7 +78,8 @@ public sealed class Particles(ParticleStyle style) : Node, IDrawn
             }
 
             var (sin, cos) = MathF.SinCos(phase + life * 14);
-            painter.Canvas.DrawRect(place.X, place.Y, style.Size * (0.3f + MathF.Abs(sin)), style.Size * (0.2f + MathF.Abs(cos)), paint);
+            var strip = style.Size * new Vector2(0.3f + MathF.Abs(sin), 0.2f + MathF.Abs(cos));
+            painter.Canvas.DrawRect(place.X, place.Y, strip.X, strip.Y, paint);
         }
     }
 

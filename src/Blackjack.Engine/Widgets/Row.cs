@@ -1,6 +1,8 @@
 namespace Blackjack.Engine;
 
-/// <summary>Children side by side. Those that fill the width share what the others leave; each anchors itself up or down.</summary>
+/// <summary>
+/// Children side by side. Those that fill the width share what the others leave; each anchors itself up or down.
+/// </summary>
 public class Row(float gap = 0) : Node
 {
     public float Gap { get; set => Relayout(ref field, value); } = gap;
@@ -13,7 +15,8 @@ public class Row(float gap = 0) : Node
         var (width, share) = Divide(maxWidth);
         var height = 0f;
         foreach (var child in this)
-            if (child.TakesRoom && !child.Fills(Axes.Y)) height = Math.Max(height, child.Measure(WidthOf(child, maxWidth, share)).Y);
+            if (child.TakesRoom && !child.Fills(Axes.Y))
+                height = Math.Max(height, child.Measure(WidthOf(child, maxWidth, share)).Y);
         return new Vector2(width, height);
     }
 

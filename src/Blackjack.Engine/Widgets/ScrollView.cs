@@ -21,7 +21,7 @@ public sealed class ScrollView : Control, IDrawn
     public Node Content { get; }
 
     /// <summary>While false the content stays put; the controls in it still answer.</summary>
-    public bool ScrollEnabled { get; set; } = true;
+    public bool ScrollEnabled { get; set => Repaint(ref field, value); } = true;
 
     public float MaxOffset => Math.Max(0, Along(Content.ActualSize + Content.Margin.Total - ActualSize + Padding.Total));
     public bool CanScroll => ScrollEnabled && MaxOffset > 0;
@@ -63,9 +63,12 @@ public sealed class ScrollView : Control, IDrawn
         return CanScroll;
     }
 
+    protected override void OnDisable() => velocity = dragged = 0;
+
     protected override void Update()
     {
-        if (IsPressed) velocity = float.Lerp(velocity, dragged / Math.Max(Time.RealDelta, 0.001f), 0.5f);
+        if (!ScrollEnabled) velocity = 0;
+        else if (IsPressed) velocity = float.Lerp(velocity, dragged / Math.Max(Time.RealDelta, 0.001f), 0.5f);
         else velocity = MathF.Abs(velocity) < SlowestGlide ? 0 : velocity * MathF.Exp(-Friction * Time.RealDelta);
         dragged = 0;
 

@@ -1,6 +1,7 @@
 namespace Blackjack.Engine;
 
-public sealed record TextFieldStyle(Sprite Face, Sprite FocusedFace, TextStyle Text, SKColor Hint, SKColor Accent, float Height, Insets Padding);
+public sealed record TextFieldStyle(
+    Sprite Face, Sprite FocusedFace, TextStyle Text, SKColor Hint, SKColor Accent, float Height, Insets Padding);
 
 /// <summary>One line of editable text, with a caret, a selection and the clipboard.</summary>
 public sealed class TextField : Control
@@ -38,9 +39,6 @@ public sealed class TextField : Control
     /// <summary>Raised by the Enter key.</summary>
     public event Action? Submitted;
 
-    /// <summary>Raised when the field loses the keyboard.</summary>
-    public event Action? EditEnded;
-
     public int MaxLength { get; set; } = 16_384;
 
     public string Text
@@ -76,6 +74,8 @@ public sealed class TextField : Control
         var clipboard = Host?.Input.Clipboard;
         switch (key)
         {
+            case Key.Left when editor.HasSelection && !shift: editor.MoveTo(editor.Selection.Start.Value, extend: false); break;
+            case Key.Right when editor.HasSelection && !shift: editor.MoveTo(editor.Selection.End.Value, extend: false); break;
             case Key.Left: editor.MoveTo(editor.Previous, shift); break;
             case Key.Right: editor.MoveTo(editor.Next, shift); break;
             case Key.Home: editor.MoveTo(0, shift); break;
@@ -109,7 +109,6 @@ public sealed class TextField : Control
     {
         Background = style.Face;
         Refresh();
-        EditEnded?.Invoke();
     }
 
     protected internal override void OnPress(Vector2 point) => PlaceCaret(point, extend: false);
@@ -148,7 +147,8 @@ public sealed class TextField : Control
         // Slide the text just far enough to keep the caret in view.
         var caretX = HasFocus ? WidthUpTo(editor.Caret) : 0;
         var room = HasFocus ? viewport.ActualSize.X - CaretWidth : 0;
-        shown.X = Math.Min(0, Math.Clamp(Math.Max(shown.X, room - shown.Width), -caretX, Math.Max(0, room) - caretX));
+        var withoutGapAtEnd = Math.Max(shown.X, room - shown.Width);
+        shown.X = Math.Min(0, Math.Clamp(withoutGapAtEnd, -caretX, Math.Max(0, room) - caretX));
         caret.X = shown.X + caretX;
 
         selection.Active = HasFocus && editor.HasSelection;

@@ -36,7 +36,8 @@ public static class Avatars
 
     /// <summary>The middle of a photo, as a portrait.</summary>
     public static Sprite FromPhoto(SKImage photo) => Portrait("Photo", canvas =>
-        Sprite.FromImage("Photo", photo).Paint(canvas, SKRect.Create(100, 100).AspectFill(new SKSize(photo.Width, photo.Height))));
+        Sprite.FromImage("Photo", photo)
+            .Paint(canvas, SKRect.Create(100, 100).AspectFill(new SKSize(photo.Width, photo.Height))));
 
     static Sprite Portrait(string name, Action<SKCanvas> draw) => Sprite.Drawing(name, 100, 100, canvas =>
     {
@@ -66,5 +67,6 @@ public static class Avatars
     }
 
     sealed record Look(
-        SKColor Backdrop, SKColor Skin, SKColor Hair, string Fringe, string? Behind = null, bool HasBeard = false, bool HasGlasses = false);
+        SKColor Backdrop, SKColor Skin, SKColor Hair, string Fringe,
+        string? Behind = null, bool HasBeard = false, bool HasGlasses = false);
 }

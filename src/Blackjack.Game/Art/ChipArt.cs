@@ -3,6 +3,7 @@ namespace Blackjack.Game;
 /// <summary>Clay chips with a blank centre for the value.</summary>
 public static class ChipArt
 {
+    const string EdgeSpot = "M-12 -77 Q0 -79 12 -77 L9.5 -61 Q0 -62.5 -9.5 -61 Z";
     public const float Diameter = 160;
 
     /// <summary>From the smallest value to the largest.</summary>
@@ -22,7 +23,7 @@ public static class ChipArt
         canvas.FillCircle(R, R + 4, R - 1, clay.Bottom.Mix(SKColors.Black, 0.4f));
         canvas.FillCircle(R, R, R - 1, clay);
         for (var spot = 0; spot < 8; spot++)
-            canvas.Transformed(R, R, () => canvas.FillPath("M-12 -77 Q0 -79 12 -77 L9.5 -61 Q0 -62.5 -9.5 -61 Z", 0xFFF1F3F8), spot * 45 + 22.5f);
+            canvas.Transformed(R, R, () => canvas.FillPath(EdgeSpot, 0xFFF1F3F8), spot * 45 + 22.5f);
         canvas.FillCircle(R, R, 54, new Gradient(clay.Bottom, clay.Top.Mix(clay.Bottom, 0.35f)));
         canvas.StrokeCircle(R, R, 54, SKColors.White.Faded(0.7f), 2.5f);
         canvas.StrokeCircle(R, R, R - 2, SKColors.White.Faded(0.16f), 2);

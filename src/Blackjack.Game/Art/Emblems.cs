@@ -59,7 +59,8 @@ public static class Emblems
     public static readonly Sprite Hand = Sprite.Drawing("Hand", 130, 150, canvas =>
     {
         const string Glove =
-            "M54 14 A11 11 0 0 1 76 14 V52 A9.5 9.5 0 0 1 94 57 A9 9 0 0 1 111 63 A8.5 8.5 0 0 1 127 70 V98 Q127 116 115 130 H62 " +
+            "M54 14 A11 11 0 0 1 76 14 V52 A9.5 9.5 0 0 1 94 57 A9 9 0 0 1 111 63 " +
+            "A8.5 8.5 0 0 1 127 70 V98 Q127 116 115 130 H62 " +
             "Q52 116 28 88 C19 76 32 65 42 74 L54 87 Z";
         canvas.Transformed(2, 6, () => canvas.FillPath(Glove, SKColors.Black.Faded(0.3f)));
         canvas.FillPath(Glove, new Gradient(0xFFFFFFFF, 0xFFDCE4F2));
@@ -96,7 +97,8 @@ public static class Emblems
         var note = new SKRect(-45, -24, 45, 24);
         canvas.FillBox(note, 6, paper);
         canvas.StrokeBox(SKRect.Inflate(note, -5, -5), 3, Theme.White.Faded(0.55f), 2);
-        foreach (var (x, radius) in ((int, int)[])[(-28, 3), (0, 12), (28, 3)]) canvas.FillCircle(x, 0, radius, Theme.White.Faded(0.85f));
+        foreach (var (x, radius) in ((int, int)[])[(-28, 3), (0, 12), (28, 3)])
+            canvas.FillCircle(x, 0, radius, Theme.White.Faded(0.85f));
     }
 
     static void Gild(SKCanvas canvas, string outline)

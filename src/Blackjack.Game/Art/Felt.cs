@@ -12,7 +12,8 @@ public static class Felt
     static Sprite Cloth(string name, Gradient colors) => Sprite.Surface(name, (canvas, box) =>
     {
         using var light = SKShader.CreateRadialGradient(
-            new SKPoint(box.MidX, box.MidY), Math.Max(box.Width, box.Height) * 0.56f, [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
+            new SKPoint(box.MidX, box.MidY), Math.Max(box.Width, box.Height) * 0.56f,
+            [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = light, IsDither = true };
         canvas.DrawRect(box, paint);
     });

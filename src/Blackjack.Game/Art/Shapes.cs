@@ -4,7 +4,8 @@ namespace Blackjack.Game;
 public static class Shapes
 {
     public const string Spade =
-        "M50 3 C40 22 6 38 6 61 C6 80 32 87 45 70 C44 83 40 90 32 97 H68 C60 90 56 83 55 70 C68 87 94 80 94 61 C94 38 60 22 50 3 Z";
+        "M50 3 C40 22 6 38 6 61 C6 80 32 87 45 70 C44 83 40 90 32 97 H68 " +
+        "C60 90 56 83 55 70 C68 87 94 80 94 61 C94 38 60 22 50 3 Z";
 
     public const string Heart = "M50 94 C38 74 4 58 4 32 C4 6 40 1 50 27 C60 1 96 6 96 32 C96 58 62 74 50 94 Z";
 

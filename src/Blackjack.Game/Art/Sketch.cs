@@ -18,7 +18,8 @@ public static class Sketch
             canvas.DrawRoundRect(Rounded(SKRect.Inflate(box, -width / 2, -width / 2), Math.Max(0, radius - width / 2)), paint);
         }
 
-        public void FillCircle(float x, float y, float radius, Gradient colors) => canvas.FillBox(Around(x, y, radius), radius, colors);
+        public void FillCircle(float x, float y, float radius, Gradient colors) =>
+            canvas.FillBox(Around(x, y, radius), radius, colors);
 
         public void StrokeCircle(float x, float y, float radius, SKColor color, float width)
         {

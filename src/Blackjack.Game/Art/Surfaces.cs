@@ -1,6 +1,8 @@
 namespace Blackjack.Game;
 
-/// <summary>Makes backgrounds that fit any box. Each call is a new sprite with its own cache entries: keep it in a static field.</summary>
+/// <summary>
+/// Makes backgrounds that fit any box. Each call is a new sprite with its own cache entries: keep it in a static field.
+/// </summary>
 public static class Surfaces
 {
     /// <summary>A radius that makes the short sides half circles.</summary>

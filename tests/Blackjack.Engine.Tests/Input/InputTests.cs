@@ -29,7 +29,8 @@ public class InputTests : StageTest
     [Fact]
     public void Dragging_a_row_scrolls_instead_of_clicking_and_rows_out_of_view_cannot_be_hit()
     {
-        var view = Show(new ScrollView(new Column { Children = [.. Enumerable.Range(0, 10).Select(i => Button($"row{i}"))] }).Sized(400, 300));
+        var rows = new Column { Children = [.. Enumerable.Range(0, 10).Select(i => Button($"row{i}"))] };
+        var view = Show(new ScrollView(rows).Sized(400, 300));
         Stage.Input.Tap(Middle + new Vector2(0, 200));
 
         Stage.Input.MovePointer(Middle);
@@ -47,7 +48,8 @@ public class InputTests : StageTest
     public void A_text_field_edits_by_whole_characters_within_its_limit()
     {
         var blank = Sprite.Solid(SKColors.Black);
-        var field = Show(new TextField("", new TextFieldStyle(blank, blank, Plain, SKColors.Gray, SKColors.Gold, 100, 10)) { MaxLength = 8 }.Wide(400));
+        var style = new TextFieldStyle(blank, blank, Plain, SKColors.Gray, SKColors.Gold, 100, 10);
+        var field = Show(new TextField("", style) { MaxLength = 8 }.Wide(400));
         var input = Stage.Input;
         input.Clipboard = new Clipboard();
         input.Tap(Middle);
@@ -57,7 +59,8 @@ public class InputTests : StageTest
         input.PressKey(Key.Left, shift: true);
         input.PressKey(Key.Left, shift: true);
         input.PressKey(Key.Cut);
-        input.PressKey(Key.Home);
+        input.PressKey(Key.SelectAll);
+        input.PressKey(Key.Left);
         input.PressKey(Key.Paste);
         input.Type("123😀");
         Assert.Equal("cd123ab", field.Text);

@@ -21,6 +21,18 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_node_is_destroyed_once_however_often_it_is_asked()
+    {
+        var child = new Witness("child", events);
+        var parent = Show(new SelfDestructing { child });
+
+        parent.Destroy();
+        parent.DestroyChildren();
+
+        Assert.Single(events, "child destroy");
+    }
+
+    [Fact]
     public void A_reload_rebuilds_the_scene_and_spares_the_survivors_and_their_routines()
     {
         var survivor = new Node();
@@ -52,6 +64,11 @@ public class LifecycleTests : StageTest
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(Stage.NeedsPaint);
+    }
+
+    sealed class SelfDestructing : Node
+    {
+        protected override void OnDisable() => Destroy();
     }
 
     sealed class Witness(string name, List<string> events) : Node

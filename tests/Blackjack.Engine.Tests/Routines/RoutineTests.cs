@@ -36,7 +36,10 @@ public class RoutineTests : StageTest
         var main = Environment.CurrentManagedThreadId;
         List<(int Job, int Thread)> resumed = [];
         foreach (var job in Enumerable.Range(0, 20))
-            Stage.Root.Run(async () => resumed.Add((await Stage.Offload(() => Task.Run(() => job)), Environment.CurrentManagedThreadId)));
+        {
+            Stage.Root.Run(async () =>
+                resumed.Add((await Stage.Offload(() => Task.Run(() => job)), Environment.CurrentManagedThreadId)));
+        }
 
         Play();
 

@@ -25,8 +25,9 @@ public class LabelTests : StageTest
     {
         var text = Markup.Parse("<color=#102030>a<b>b</b></color>c<i>") + "<b>d";
 
+        var color = new SKColor(0xFF102030);
         Assert.Equal(
-            [new("a", new SKColor(0xFF102030), false), new("b", new SKColor(0xFF102030), true), new("c<i>", null, false), new("<b>d", null, false)],
+            [new("a", color, false), new("b", color, true), new("c<i>", null, false), new("<b>d", null, false)],
             text.Spans);
     }
 }

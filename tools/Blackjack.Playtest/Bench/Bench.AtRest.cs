@@ -28,7 +28,8 @@ static partial class Bench
     static Rest Watch(GameOptions options)
     {
         var rest = new Rest();
-        WindowedGame.Play(options, WindowSize, (window, session) => window.FrameEnded += (_, painted) => rest.Note(session.Stage, painted));
+        WindowedGame.Play(options, WindowSize, (window, session) =>
+            window.FrameEnded += (_, painted) => rest.Note(session.Stage, painted));
         return rest;
     }
 

@@ -8,7 +8,8 @@ static partial class Bench
     static void MeasureHands() => LiveGame.Play(live =>
     {
         var game = live.Game.SkipTutorials().JoinHourly();
-        Figure.Print("first hand, code still cold: 99% of frames within", live.Frames(() => LoseAHand(game)).Percentile(0.99), "ms");
+        var cold = live.Frames(() => LoseAHand(game));
+        Figure.Print("first hand, code still cold: 99% of frames within", cold.Percentile(0.99), "ms");
         var frames = live.Frames(() =>
         {
             for (var hand = 0; hand < 6; hand++) LoseAHand(game);
@@ -21,7 +22,8 @@ static partial class Bench
     {
         var game = live.Game.SkipTutorials().JoinHourly().Wait(10);
         var board = UIManager.instance.hourlyResultPanel;
-        var opening = live.Frames(() => game.Tap("rankButton").Until(() => board.genratePlayerinfo.Count == 100, "100 rows").Step());
+        var opening = live.Frames(() =>
+            game.Tap("rankButton").Until(() => board.genratePlayerinfo.Count == 100, "100 rows").Step());
         Figure.Print("100-row leaderboard: the frames that open it", opening.Sum(), "ms", atMost: 50);
 
         var list = board.ShownNodes().OfType<ScrollView>().Single();
@@ -79,7 +81,8 @@ static partial class Bench
         using var game = new GameDriver().SkipTutorials().JoinHourly();
         var (began, watch) = (game.Stage.Clock.Real, Stopwatch.StartNew());
         for (var hand = 0; hand < 20; hand++) LoseAHand(game);
-        Figure.Print("without a window: game time in a second", (game.Stage.Clock.Real - began) / watch.Elapsed.TotalSeconds, "s", atLeast: 200);
+        var speed = (game.Stage.Clock.Real - began) / watch.Elapsed.TotalSeconds;
+        Figure.Print("without a window: game time in a second", speed, "s", atLeast: 200);
     }
 
     static void MeasureServer()
@@ -97,7 +100,8 @@ static partial class Bench
                 var began = Stopwatch.GetTimestamp();
                 var reply = game.Network.Forward(call);
                 game.Until(() => reply.IsCompleted, "the reply");
-                return reply.Result.IsSuccess ? Stopwatch.GetElapsedTime(began).TotalMilliseconds : throw new PlaytestException(reply.Result.Text);
+                if (!reply.Result.IsSuccess) throw new PlaytestException(reply.Result.Text);
+                return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             });
             Figure.Print(what, times.Percentile(0.5), "ms", atMost: 5);
         }

@@ -21,19 +21,24 @@ static partial class Bench
         ("server", _ => MeasureServer()),
     ];
 
+    public static string[] ProbeNames => [.. Probes.Select(probe => probe.Name)];
+
     public static void RunAll(string[] only)
     {
         var scratch = Directory.CreateTempSubdirectory("blackjack-bench-");
         try
         {
-            var returning = new DriverOptions { Game = ReturningPlayer(scratch.FullName), StartTime = DateTimeOffset.UtcNow.AddMinutes(-1) };
+            var aMinuteAgo = DateTimeOffset.UtcNow.AddMinutes(-1);
+            var returning = new DriverOptions { Game = ReturningPlayer(scratch.FullName), StartTime = aMinuteAgo };
             using (var game = new GameDriver(returning)) game.SkipTutorials();
 
-            foreach (var (name, _) in Probes.Where(probe => only.Length == 0 || probe.Name == "empty" || only.Contains(probe.Name)))
+            // The empty window is the yardstick of the others, so it always runs.
+            foreach (var name in ProbeNames.Where(name => only.Length == 0 || name == "empty" || only.Contains(name)))
             {
                 using var probe = Process.Start(Environment.ProcessPath!, ["probe", name, scratch.FullName]);
                 probe.WaitForExit();
-                if (probe.ExitCode != 0) throw new PlaytestException($"The '{name}' probe failed. Those in a window need a display.");
+                if (probe.ExitCode != 0)
+                    throw new PlaytestException($"The '{name}' probe failed. Those in a window need a display.");
             }
         }
         finally
@@ -44,7 +49,8 @@ static partial class Bench
 
     public static void RunProbe(string name, string scratch) => Probes.Single(probe => probe.Name == name).Measure(scratch);
 
-    static GameOptions ReturningPlayer(string scratch) => new() { DataFolder = Path.Combine(scratch, "returning"), Country = "US" };
+    static GameOptions ReturningPlayer(string scratch) =>
+        new() { DataFolder = Path.Combine(scratch, "returning"), Country = "US" };
 
     static void MeasureEmptyWindow(string scratch)
     {

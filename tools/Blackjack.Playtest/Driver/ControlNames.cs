@@ -17,7 +17,9 @@ public static class ControlNames
 
     static IEnumerable<string> Captions(Control control) => control is ScrollView
         ? []
-        : control.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0 && label.Closest<Control>() == control).Select(label => label.Text);
+        : control.ShownNodes().OfType<Label>()
+            .Where(label => label.Text.Length > 0 && label.Closest<Control>() == control)
+            .Select(label => label.Text);
 
     static string[] Names(Control control)
     {
@@ -25,15 +27,19 @@ public static class ControlNames
         {
             // One sweep names every control, so that the tree is searched once however many are asked about.
             var nodes = Stage.Current.Root.Descendants();
-            var held = nodes
-                .SelectMany(node => HoldingFields.GetOrAdd(node.GetType(), FieldsOf).Select(field => (field.Name, Value: field.GetValue(node))))
-                .ToLookup(field => field.Value, field => field.Name.Split('<', '>').First(part => part.Length > 0));
+            var held = nodes.SelectMany(Holdings).ToLookup(holding => holding.Value, holding => holding.Name);
             foreach (var each in nodes.OfType<Control>().Append(control)) Known.AddOrUpdate(each, [.. held[each]]);
             names = [.. held[control]];
         }
 
         return control.Name.Length > 0 ? [control.Name, .. names] : names;
     }
+
+    static IEnumerable<(string Name, object? Value)> Holdings(Node node) =>
+        HoldingFields.GetOrAdd(node.GetType(), FieldsOf).Select(field => (SourceName(field), field.GetValue(node)));
+
+    // The compiler calls the field behind a property "<Name>k__BackingField".
+    static string SourceName(FieldInfo field) => field.Name.Split('<', '>').First(part => part.Length > 0);
 
     static FieldInfo[] FieldsOf(Type type) => type == typeof(Node)
         ? []

@@ -47,7 +47,7 @@ public sealed partial class GameDriver
     /// <summary>Types into the text field that was last tapped.</summary>
     public GameDriver Type(string text)
     {
-        if (Stage.Input.Focus == null) throw new PlaytestException($"No text field has the keyboard.\n{Describe()}");
+        if (Stage.Input.Focus == null) throw Failure("No text field has the keyboard.");
         Stage.Input.Type(text);
         return Step();
     }
@@ -65,5 +65,9 @@ public sealed partial class GameDriver
 
     /// <summary>The visible texts and the controls that answer.</summary>
     public string Describe() =>
-        $"texts: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}\ncontrols: {string.Join(", ", Eyes.ReachableControls().Select(ControlNames.Describe))}";
+        $"texts: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}\n" +
+        $"controls: {string.Join(", ", Eyes.ReachableControls().Select(ControlNames.Describe))}";
+
+    /// <summary>What went wrong, with what the screen showed at the time.</summary>
+    public PlaytestException Failure(string what, Exception? cause = null) => new($"{what}\n{Describe()}", cause);
 }

@@ -60,7 +60,7 @@ public sealed partial class GameDriver : IDisposable
         Stage.MakeCurrent();
         for (var frames = patience * options.Fps; !condition(); frames--)
         {
-            if (frames <= 0) throw new PlaytestException($"Waited {patience} s in vain for {what}.\n{Describe()}");
+            if (frames <= 0) throw Failure($"Waited {patience} s in vain for {what}.");
             Step();
         }
 
@@ -117,7 +117,7 @@ public sealed partial class GameDriver : IDisposable
         if (crashes is [var crash, ..])
         {
             crashes.Clear();
-            throw new PlaytestException($"The game threw {crash}\n{Describe()}", crash);
+            throw Failure($"The game threw {crash}", crash);
         }
 
         Stepped?.Invoke();

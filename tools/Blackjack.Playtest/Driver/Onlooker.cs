@@ -12,7 +12,8 @@ public readonly struct Onlooker
 
     public Onlooker(Stage stage) => (this.stage = stage).MakeCurrent();
 
-    public IEnumerable<Label> VisibleLabels() => stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).Where(IsVisible);
+    public IEnumerable<Label> VisibleLabels() =>
+        stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).Where(IsVisible);
 
     public IEnumerable<Control> ReachableControls()
     {
@@ -24,14 +25,20 @@ public readonly struct Onlooker
     public bool Sees(string text)
     {
         foreach (var label in stage.Root.ShownNodes().OfType<Label>())
-            if (label.Text.Contains(text, StringComparison.Ordinal) && (IsVisible(label) || (ScrollTo(label) && IsVisible(label)))) return true;
+        {
+            if (!label.Text.Contains(text, StringComparison.Ordinal)) continue;
+            if (IsVisible(label) || (ScrollTo(label) && IsVisible(label))) return true;
+        }
+
         return false;
     }
 
     /// <summary>A point where a tap reaches the named control, scrolling to it if need be.</summary>
     public Vector2? Reach(string name)
     {
-        var named = stage.Root.ShownNodes().OfType<Control>().Where(control => control.Answers && ControlNames.Matches(control, name)).ToList();
+        var named = stage.Root.ShownNodes().OfType<Control>()
+            .Where(control => control.Answers && ControlNames.Matches(control, name))
+            .ToList();
         foreach (var control in named)
             if (Aim(control) is { } point) return point;
         foreach (var control in named)

@@ -10,7 +10,8 @@ public sealed class Wiretap(IComputer computer) : IWebTransport
     /// <summary>Answers a call, after any wait in game time, or returns null to let it through.</summary>
     public Func<WebCall, Task<WebReply>?>? Intercept { get; set; }
 
-    public IEnumerable<WebCall> CallsTo(string pathEnd) => Calls.Where(call => call.Url.EndsWith(pathEnd, StringComparison.Ordinal));
+    public IEnumerable<WebCall> CallsTo(string pathEnd) =>
+        Calls.Where(call => call.Url.EndsWith(pathEnd, StringComparison.Ordinal));
 
     /// <summary>From now on, calls to an address with this ending get this reply.</summary>
     public void Answer(string pathEnd, WebReply reply)
@@ -22,7 +23,8 @@ public sealed class Wiretap(IComputer computer) : IWebTransport
     public Task<WebReply> Send(WebCall call)
     {
         Calls.Add(call);
-        return computer.IsOnline ? Intercept?.Invoke(call) ?? Forward(call) : Deliver(WebReply.Failed(WebOutcome.Error, "Network is unreachable"));
+        if (!computer.IsOnline) return Deliver(WebReply.Failed(WebOutcome.Error, "Network is unreachable"));
+        return Intercept?.Invoke(call) ?? Forward(call);
     }
 
     /// <summary>Sends a call to the real server.</summary>

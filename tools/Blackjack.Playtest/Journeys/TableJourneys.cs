@@ -15,7 +15,7 @@ public static class TableJourneys
         {
             var names = cards.Select((card, i) => card.Contains('-') ? card : $"{CardName.Suits[i * 3 / 2 % 4]}-{card}").ToList();
             if (names.Except(CardArt.Names).FirstOrDefault() is { } unknown)
-                throw new PlaytestException($"There is no card '{unknown}'.");
+                throw game.Failure($"There is no card '{unknown}'.");
             game.Until(() => game.Table.Phase != RoundPhase.Settling, "the table to be cleared");
             game.Table.StackShoe(names);
             return game;

@@ -1,6 +1,8 @@
 namespace Blackjack.Playtest;
 
-/// <summary>Watches every frame and every line of the log for what must never happen, and fails the step in which it does.</summary>
+/// <summary>
+/// Watches every frame and every line of the log for what must never happen, and fails the step in which it does.
+/// </summary>
 sealed class Auditor
 {
     const double LongestDeadEnd = 60;
@@ -33,11 +35,18 @@ sealed class Auditor
     {
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
-            tokens.UnionWith(game.Network.Calls[callsSeen].Headers.Where(h => h.Name == "aiToken" && h.Value.Length > 24).Select(h => h.Value));
+            tokens.UnionWith(TokensOf(game.Network.Calls[callsSeen]));
         for (; linesSeen < game.Log.Count; linesSeen++)
-            if (tokens.Any(game.Log[linesSeen].Message.Contains)) Complain($"A token is in the log: {game.Log[linesSeen].Message}");
+        {
+            var line = game.Log[linesSeen].Message;
+            if (tokens.Any(line.Contains)) Complain($"A token is in the log: {line}");
+        }
+
         Rule();
     }
+
+    static IEnumerable<string> TokensOf(WebCall call) =>
+        call.Headers.Where(header => header is { Name: "aiToken", Value.Length: > 24 }).Select(header => header.Value);
 
     /// <summary>A screen goes by its class, or by its owner's when it is a plain page or popup.</summary>
     static IEnumerable<string> Screens(IEnumerable<Node> nodes) => nodes.Where(node => node is Page or Popup).Select(node =>
@@ -81,7 +90,8 @@ sealed class Auditor
         var table = UIManager.instance.table;
         if (isExcused || !table.IsShown || table.ShownNodes().OfType<Button>().Any(IsMove)) tableIdleFor = 0;
         else if (stage.HitTest(Canvas.Size / 2)?.IsWithin(table) == true) tableIdleFor += Interval;
-        if (tableIdleFor > LongestDeadEnd) Complain($"The table has offered no move for {LongestDeadEnd} s, in phase {game.Table.Phase}.");
+        if (tableIdleFor > LongestDeadEnd)
+            Complain($"The table has offered no move for {LongestDeadEnd} s, in phase {game.Table.Phase}.");
     }
 
     static bool IsMove(Button button) => button.Answers && button.CanvasPosition.Y is > Canvas.Height / 2 and < Canvas.Height;
@@ -90,6 +100,6 @@ sealed class Auditor
 
     void Rule()
     {
-        if (complaint != null) throw new PlaytestException($"{complaint}\n{game.Describe()}");
+        if (complaint != null) throw game.Failure(complaint);
     }
 }

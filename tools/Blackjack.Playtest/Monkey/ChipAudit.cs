@@ -31,7 +31,8 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
     {
         Rounds++;
         table = null;
-        if (mayBeRewarded ? balance < expected : balance != expected) complain($"The round left {balance} chips; its cards make it {expected}.");
+        var isRight = mayBeRewarded ? balance >= expected : balance == expected;
+        if (!isRight) complain($"The round left {balance} chips; its cards make it {expected}.");
     }
 
     static int Net(GameManager table)
@@ -43,8 +44,14 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
 
         // The side bet was half the first stake, and is booked once: with the main hand, or the left one of a split.
         var stake = table.betAmount;
-        var insurance = table.insuranceTaken && hand != table.splitRight ? (dealerHasNatural ? stake * 3 / 2 : 0) - stake / 2 : 0;
-        return insurance + (isNatural && !dealerHasNatural ? bet * 3 / 2 : mine > 21 ? -bet : dealers > 21 ? bet : bet * mine.CompareTo(dealers));
+        var isInsured = table.insuranceTaken && hand != table.splitRight;
+        var insurance = isInsured ? (dealerHasNatural ? stake * 3 / 2 : 0) - stake / 2 : 0;
+        var winnings =
+            isNatural && !dealerHasNatural ? bet * 3 / 2
+            : mine > 21 ? -bet
+            : dealers > 21 ? bet
+            : bet * mine.CompareTo(dealers);
+        return insurance + winnings;
     }
 
     static int Total(IReadOnlyList<string> cards)

@@ -6,8 +6,10 @@ namespace Blackjack.Playtest;
 /// <summary>Spoils a share of the game's requests and ads.</summary>
 sealed class Gremlin(GameDriver game, double share, int seed)
 {
-    static readonly string[] Rubbish = ["", "null", "{}", "[]", "42", "<html>Bad gateway</html>", """{"status":true,"data":null}""", "[null]"];
-    static readonly string[] OddValues = ["null", "\"\"", "\"<b>?\"", "-1", "1e30", "0.5", "true", "[]", "{}", "\"9999-99-99\"", "9000000000000000000"];
+    static readonly string[] Rubbish =
+        ["", "null", "{}", "[]", "42", "<html>Bad gateway</html>", """{"status":true,"data":null}""", "[null]"];
+    static readonly string[] OddValues =
+        ["null", "\"\"", "\"<b>?\"", "-1", "1e30", "0.5", "true", "[]", "{}", "\"9999-99-99\"", "9000000000000000000"];
     static readonly int[] Statuses = [204, 400, 401, 404, 408, 429, 500, 503];
 
     readonly Random random = new(seed);
@@ -59,7 +61,8 @@ sealed class Gremlin(GameDriver game, double share, int seed)
     {
         if (body is not [(byte)'{' or (byte)'[', ..] || JsonNode.Parse(body) is not { } root) return body;
         var values = Values(root).Skip(1).ToArray();
-        for (var swaps = Math.Min(3, values.Length); swaps > 0; swaps--) Pick(values).ReplaceWith(JsonNode.Parse(Pick(OddValues)));
+        for (var swaps = Math.Min(3, values.Length); swaps > 0; swaps--)
+            Pick(values).ReplaceWith(JsonNode.Parse(Pick(OddValues)));
         return JsonSerializer.SerializeToUtf8Bytes(root);
     }
 

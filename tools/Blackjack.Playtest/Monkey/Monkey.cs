@@ -97,7 +97,8 @@ sealed class Monkey(GameDriver game, int seed)
         if (game.Stage.Input.Focus != null) Do($"type {Pick(Scribbles)}");
     }
 
-    static string Key(Control control) => $"{control.Closest<Popup>() ?? (Node?)control.Closest<Page>()}/{ControlNames.Describe(control)}";
+    static string Key(Control control) =>
+        $"{control.Closest<Popup>() ?? (Node?)control.Closest<Page>()}/{ControlNames.Describe(control)}";
 
     double Appeal(Control control) =>
         control.IsWithin(UIManager.instance.table) ? 1

@@ -15,7 +15,8 @@ static class MonkeyTroop
         var missed = audits.SelectMany(audit => audit.ScreensPresent).Except(reached).Order().ToList();
         Console.WriteLine($"reached: {string.Join(", ", reached)}");
         Console.WriteLine($"not reached: {(missed.Count > 0 ? string.Join(", ", missed) : "none")}");
-        Console.WriteLine($"{seeds - failures} of {seeds} runs of {minutes} minutes clean; {audits.Sum(audit => audit.Rounds)} rounds audited");
+        var rounds = audits.Sum(audit => audit.Rounds);
+        Console.WriteLine($"{seeds - failures} of {seeds} runs of {minutes} minutes clean; {rounds} rounds audited");
         if (failures > 0) throw new PlaytestException("The monkey found faults.");
         if (mustReachAll && missed.Count > 0) throw new PlaytestException("The monkey did not reach every screen.");
     }
@@ -33,7 +34,8 @@ static class MonkeyTroop
         catch (PlaytestException failure)
         {
             var file = $"monkey-{seed}.txt";
-            var repeat = $"run {file} --seed {seed} --country {options.Game.Country} --fps {options.Fps} --start-time {options.StartTime:s}Z";
+            var repeat = $"run {file} --seed {seed} --country {options.Game.Country} --fps {options.Fps} " +
+                $"--start-time {options.StartTime:s}Z";
             File.WriteAllLines(file, [$"# {repeat}", .. monkey.Transcript]);
             Console.WriteLine($"seed {seed}: {failure.Message}\nrepeat with: {repeat}\n");
             return false;

@@ -81,13 +81,17 @@ public static class CardArt
         canvas.Save();
         canvas.ClipRect(frame);
         for (var x = -Height; x < Width; x += 22)
-            canvas.StrokePath($"M{x} 0 l{Height} {Height} M{x + Height} 0 l-{Height} {Height}", SKColors.White.Faded(0.13f), 1.5f);
+        {
+            var cross = $"M{x} 0 l{Height} {Height} M{x + Height} 0 l-{Height} {Height}";
+            canvas.StrokePath(cross, SKColors.White.Faded(0.13f), 1.5f);
+        }
         canvas.Restore();
 
         canvas.StrokeBox(frame, 6, Theme.Amber, 2.5f);
         canvas.FillCircle(Width / 2, Height / 2, 56, dark);
         canvas.StrokeCircle(Width / 2, Height / 2, 56, Theme.Amber, 4);
-        canvas.Transformed(Width / 2 - 35, Height / 2 - 35, () => canvas.StrokePath(Zodiac.Outlines[sign], Theme.Amber, 8), scale: 0.7f);
+        canvas.Transformed(
+            Width / 2 - 35, Height / 2 - 35, () => canvas.StrokePath(Zodiac.Outlines[sign], Theme.Amber, 8), scale: 0.7f);
         foreach (var y in (float[])[48, Height - 48])
             canvas.Transformed(Width / 2 - 11, y - 11, () => canvas.FillPath(Shapes.Diamond, Theme.Amber), scale: 0.22f);
     }

@@ -25,10 +25,15 @@ static class LoungeTune
         {
             var start = index * 4 * Beat;
             foreach (var (beat, note) in bar.Bass.Index())
-                synth.Note(start + beat * Beat, note, Beat * 1.5, 0.8f, 0.5f).Noise(start + beat * Beat, 0.2, 0.7f, beat % 2 * 0.07f + 0.02f);
+            {
+                var (at, brush) = (start + beat * Beat, beat % 2 == 0 ? 0.02f : 0.09f);
+                synth.Note(at, note, Beat * 1.5, 0.8f, 0.5f).Noise(at, 0.2, 0.7f, brush);
+            }
+
             foreach (var note in bar.Chord)
                 synth.Note(start, note, Beat * 3, 0.22f, 0.2f).Note(start + (1 + Swing) * Beat, note, Beat * 3, 0.15f, 0.2f);
-            foreach (var (i, note) in bar.Melody.Index()) synth.Note(start + (1 + i * (1 + Swing)) * Beat, note, Beat * 3, 0.25f, 0.15f);
+            foreach (var (i, note) in bar.Melody.Index())
+                synth.Note(start + (1 + i * (1 + Swing)) * Beat, note, Beat * 3, 0.25f, 0.15f);
         }
     }
 

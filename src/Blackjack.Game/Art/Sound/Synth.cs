@@ -16,7 +16,8 @@ sealed class Synth(double seconds)
         return Lay(at, length, t =>
         {
             var decay = Math.Exp(-4.5 * t / length);
-            return gain * decay * (Math.Sin(step * t) + brightness * decay * (Math.Sin(2 * step * t) + 0.4 * Math.Sin(4.01 * step * t)));
+            var overtones = Math.Sin(2 * step * t) + 0.4 * Math.Sin(4.01 * step * t);
+            return gain * decay * (Math.Sin(step * t) + brightness * decay * overtones);
         });
     }
 
@@ -26,7 +27,9 @@ sealed class Synth(double seconds)
         return this;
     }
 
-    /// <summary>A breath of noise that peaks at <paramref name="swell"/> of its length. Tone runs from 0, dull, to 1, a hiss.</summary>
+    /// <summary>
+    /// A breath of noise that peaks at <paramref name="swell"/> of its length. Tone runs from 0, dull, to 1, a hiss.
+    /// </summary>
     public Synth Noise(double at, double length, float tone, float gain = 1, double swell = 0.05)
     {
         double low = 0, lower = 0;

@@ -10,9 +10,5 @@ public class Popup : Node
     }
 
     /// <summary>What a button that only closes the popup does.</summary>
-    protected void Dismiss()
-    {
-        SoundManager.instance.PlayButtonClickSound();
-        Active = false;
-    }
+    protected void Dismiss() => this.CloseWithClick();
 }
