@@ -3,8 +3,9 @@ namespace Blackjack.Game;
 /// <summary>Clay chips with a blank centre for the value.</summary>
 public static class ChipArt
 {
-    const string EdgeSpot = "M-12 -77 Q0 -79 12 -77 L9.5 -61 Q0 -62.5 -9.5 -61 Z";
     public const float Diameter = 160;
+
+    const string EdgeSpot = "M-12 -77 Q0 -79 12 -77 L9.5 -61 Q0 -62.5 -9.5 -61 Z";
 
     /// <summary>From the smallest value to the largest.</summary>
     public static readonly IReadOnlyList<Sprite> Chips =
