@@ -41,5 +41,13 @@ public sealed partial class UIManager
         foreach (var tab in mainMenuPanel.downButtonObjects) tab.Select(card.IsWithin(tab.panel));
         blackfadeScreen.Active = true;
         card.SortingOrder = Layer.Spotlight;
+
+        // A card answers once its record has come, and if that never comes the rest of the lobby must.
+        blackfadeScreen.BlocksInput = false;
+        card.StartRoutine(async () =>
+        {
+            await Until(() => card.Interactable);
+            blackfadeScreen.BlocksInput = true;
+        });
     }
 }
