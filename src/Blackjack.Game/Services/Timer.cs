@@ -5,6 +5,8 @@ namespace Blackjack.Game;
 /// <summary>A countdown that outlives the app: its end time is a preference under <paramref name="uniqueId"/>.</summary>
 public sealed class Timer(string uniqueId) : Node
 {
+    public const int SecondsPerDay = 86_400;
+
     const string FORMAT = "yyyy-MM-dd HH:mm:ss";
 
     DateTime forecastedDatTime;

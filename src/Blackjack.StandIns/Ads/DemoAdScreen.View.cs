@@ -5,12 +5,7 @@ public sealed partial class DemoAdScreen
     const float StageY = -290, OrbitRadius = 390;
 
     static readonly Sprite Rays = Sprite.Drawing("Rays", 1000, 1000, canvas =>
-    {
-        const int count = 14;
-        var fading = new Gradient(SKColors.White.Faded(0), SKColors.White.Faded(0.26f));
-        for (var i = 0; i < count; i++)
-            canvas.Transformed(500, 500, () => canvas.FillPath("M0 0L-56 -496H56Z", fading), degrees: 360f * i / count);
-    });
+        canvas.FillRays(500, 500, count: 14, new SKSize(112, 496), Theme.White.Faded(0.26f)));
 
     readonly RoundButton adCloseButton;
     readonly Label status = new("", Theme.Strong), advice = new("", Theme.Heading) { Wraps = true };

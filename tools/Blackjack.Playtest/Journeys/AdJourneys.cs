@@ -1,5 +1,6 @@
 namespace Blackjack.Playtest;
 
+/// <summary>Waiting for ads, and sitting through them.</summary>
 public static class AdJourneys
 {
     extension(GameDriver game)

@@ -20,17 +20,5 @@ public static class LoginJourneys
             // The wallet's reply has the record loaded once more, a second later.
             return game.Wait(1.3).Until(() => !UIManager.instance.loadingPanel.IsUp, "the overlay to go");
         }
-
-        /// <summary>Posts to the real server in the player's name, behind the game's back.</summary>
-        public GameDriver TellServer(string path, params (string Name, string Value)[] form) => game.Await(async () =>
-        {
-            var player = UserManager.instance.playerDetails;
-            var reply = await game.Network.Forward(new WebCall(HttpMethod.Post, ApiManager.instance.api_URL + path)
-            {
-                Headers = [("aiToken", player.auth_token)],
-                Form = [("userId", player._id), .. form],
-            });
-            if (!reply.IsSuccess) throw new PlaytestException($"The server answered {path} with {reply.Status}: {reply.Text}");
-        });
     }
 }

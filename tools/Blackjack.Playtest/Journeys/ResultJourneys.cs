@@ -23,13 +23,6 @@ public static class ResultJourneys
         public GameDriver FinishSingle(int slot, int bet) =>
             game.JoinSingle(slot).WinToBonus(bet).Tap("Nothanks").WatchAd().See("Result Pending....");
 
-        /// <summary>Raises the player's hourly score on the server, without playing for it.</summary>
-        public GameDriver AddHourlyScore(int score) => game.TellServer(
-            Constant.UpdateScoreForHoulyTournament,
-            ("tournamentId", LiveHourlyTournament.liveHourly_T_Data.data.sSedId),
-            ("gameId", game.Table.gameId),
-            ("nGameWin", $"{score}"));
-
         /// <summary>Closes a ranking and the history behind it.</summary>
         public GameDriver LeaveResults() =>
             game.Tap("closeButton").See("Your single tournaments").Tap("closeButton").AwaitLobby();

@@ -1,5 +1,6 @@
 namespace Blackjack.Playtest;
 
+/// <summary>The way to the testers' screens.</summary>
 public static class TesterJourneys
 {
     extension(GameDriver game)

@@ -15,6 +15,15 @@ public static class TutorialJourneys
             return game.See("Result Declare....");
         }
 
+        /// <summary>Logs in and ends at the hourly table after its guided hand: five games, to the sibling app.</summary>
+        public GameDriver PlayFirstHourlyHand()
+        {
+            game.LogInAsGuest();
+            for (var tutorial = 0; tutorial < SingleTutorials; tutorial++) ApiManager.instance.SendWinCountToTovanAPI();
+            game.Wait(0.5).SkipSingleTutorials().Tap("unlockButton").Tap("unlockNowButton").WatchAd().Tap("unlockedPlayButton");
+            return game.Tap("chip2").See("Now press DEAL").Tap("dealButton").Tap("hitButton").Settle();
+        }
+
         /// <summary>Skips the first so many single tutorials, and ends in the lobby with the next step waiting.</summary>
         public GameDriver SkipSingleTutorials(int count = SingleTutorials) =>
             game.ReportTutorials(count, rupeesEach: 0).Restart().AwaitLobby();

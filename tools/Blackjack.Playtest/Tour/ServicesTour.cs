@@ -4,13 +4,13 @@ sealed class ServicesTour : TourLeg
 {
     protected override void Walk(DriverOptions options)
     {
-        WalkStartUp(options);
+        StartUp(options);
         using var game = new GameDriver(options).SkipTutorials();
-        WalkNotices(game);
-        WalkLogViewer(game);
+        Notices(game);
+        Testers(game);
     }
 
-    void WalkStartUp(DriverOptions options)
+    void StartUp(DriverOptions options)
     {
         using (var game = new GameDriver(options))
         {
@@ -36,7 +36,7 @@ sealed class ServicesTour : TourLeg
         Save(game, name, settle: 2);
     }
 
-    void WalkNotices(GameDriver game)
+    void Notices(GameDriver game)
     {
         InAppNotificationManager.Instance.SafeScheduleNotifications();
         game.Wait(5);
@@ -50,7 +50,7 @@ sealed class ServicesTour : TourLeg
         game.Wait(3);
     }
 
-    void WalkLogViewer(GameDriver game)
+    void Testers(GameDriver game)
     {
         Save(game.OpenLogViewer(), "log-console");
         Save(game.Tap("Testers"), "log-testers");

@@ -4,12 +4,12 @@ sealed class TableTour : TourLeg
 {
     protected override void Walk(DriverOptions options)
     {
-        WalkTutorial(options);
+        Tutorial(options);
         using var game = new GameDriver(options).SkipTutorials().JoinHourly();
         Save(game, "table-empty");
-        WalkOneHand(game);
-        WalkInsurance(game);
-        WalkSplit(game);
+        OneHand(game);
+        Insurance(game);
+        Split(game);
 
         game.Bet(1000).Tap("chip0");
         Save(game, "table-max-bet");
@@ -18,7 +18,7 @@ sealed class TableTour : TourLeg
         game.Tap("autoDealButton").Settle();
     }
 
-    void WalkTutorial(DriverOptions options)
+    void Tutorial(DriverOptions options)
     {
         using var game = new GameDriver(options).LogInAsGuest().JoinSingle(1);
         Save(game, "table-tutorial-chip");
@@ -26,7 +26,7 @@ sealed class TableTour : TourLeg
         Save(game.Tap("dealButton").See("Press HIT"), "table-tutorial-hit");
     }
 
-    void WalkOneHand(GameDriver game)
+    void OneHand(GameDriver game)
     {
         Save(game.Bet(285), "table-betting");
         game.Stack("Hearts-A", "Spades-K", "Clubs-6", "Diamonds-9", "Hearts-4").Tap("dealButton");
@@ -36,7 +36,7 @@ sealed class TableTour : TourLeg
         game.Settle().Wait(2);
     }
 
-    void WalkInsurance(GameDriver game)
+    void Insurance(GameDriver game)
     {
         game.Deal(150, "Q A 7 8").Until(() => game.CanTap("insuranceButton"), "the offer");
         Save(game, "table-insurance-offer");
@@ -46,7 +46,7 @@ sealed class TableTour : TourLeg
     }
 
     /// <summary>The fullest table there can be: a hundred chips on each of two hands of seven cards.</summary>
-    void WalkSplit(GameDriver game)
+    void Split(GameDriver game)
     {
         for (var chip = 0; chip < 100; chip++) game.Tap("chip0").Wait(0.35);
         game.Stack("2", "10", "2", "8", "A", "A", "2", "A", "A", "3", "10", "3", "A", "10", "A", "A").Tap("dealButton");

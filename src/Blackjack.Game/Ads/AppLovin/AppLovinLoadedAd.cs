@@ -11,7 +11,3 @@ sealed record AppLovinLoadedAd(
     /// <summary>It has closed, or has failed to display.</summary>
     public bool IsSpent { get; set; }
 }
-
-enum ApplovinLoadReason { NormalPreload, ForceRewardButton, ForceInterstitialButton }
-
-sealed record PendingLoadContext(AppLovinAdUnitConfig Config, AdType Type, ApplovinLoadReason Reason, bool AutoShow);

@@ -1,7 +1,5 @@
 namespace Blackjack.Game;
 
-public sealed record AdLoadedInfoData(string adId, string adGroupName, AdFormatTypeEnum eAdFormatType, double revenue);
-
 public sealed partial class AppLovinAdController
 {
     const double ManualShowSeconds = 9.9, ManualReloadSeconds = 1;

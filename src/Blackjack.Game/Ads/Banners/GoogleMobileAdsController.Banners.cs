@@ -25,7 +25,7 @@ public sealed partial class GoogleMobileAdsController
     {
         await Until(() => isAdsInitialized);
         Log.Info("CONTRYCODEEEEE. " + Contrycode);
-        var json = Service<IRemoteConfig>()["Google_Banner_GROUP"].Text;
+        var json = FirebaseRemoteConfigManager.Source["Google_Banner_GROUP"].Text;
         if (!RecordReader.TryRead<RootAdConfig>(json, out var config))
         {
             Log.Error("Google_Ads_ID JSON not found in Remote Config!");

@@ -1,7 +1,5 @@
 namespace Blackjack.Game;
 
-sealed record AdShowCandidate(AdType Type, AdUnitConfig Config);
-
 // How a request is served until AppLovin has answered a load, and what the AppLovin-first flows fall back on.
 public sealed partial class Ads_Manager
 {

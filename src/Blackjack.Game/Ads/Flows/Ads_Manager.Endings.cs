@@ -3,7 +3,6 @@ namespace Blackjack.Game;
 // Every request ends in exactly one of these.
 public sealed partial class Ads_Manager
 {
-    const string FreeChipsPlacement = "AddCoin";
     const int FreeChipGrants = 3;
     const double ShortDelay = 0.3, LongDelay = 1;
 
@@ -83,7 +82,7 @@ public sealed partial class Ads_Manager
         Close(request);
         (LastWatchAd, LastAdvalue, isRememberLastAd, isRewardAdPlay) = ("", 0, false, false);
 
-        var isForChips = request.Placement == FreeChipsPlacement;
+        var isForChips = request.Placement == CoinAddPanel.Placement;
         if (isForChips) Engine.Log.Info("ENTER IN NO ADS ");
         if (isForChips && ++OfflineCoinCount <= FreeChipGrants) UI.coinAddPanel.NoadsGiveReward();
         else UI.messagePanel.ShowMessage("Oops!", "Video Ad not available.");

@@ -6,7 +6,7 @@ sealed record AdReport(string MainNetwork, string Format, string AdUnitId)
     /// <summary>Seconds from an impression to the report of its revenue.</summary>
     public const double AttributionDelay = 1;
 
-    const string Unknown = "unknown";
+    const string Unknown = Analytics.Unknown;
 
     public int LoadAttempts { get; init; }
 

@@ -3,7 +3,6 @@ namespace Blackjack.Game;
 // Milestones of ad revenue: by eCPM over 48 hours everywhere, and by total over 24 hours in India.
 public sealed partial class AppLovinAdController
 {
-    const int SecondsPerDay = 86_400;
     const string PREF_TOTAL_ADS_IMPRESSTION_24_HOURS = "pref_total_ads_impresstion_24_hours";
     const string PREF_TOTAL_ADS_IMPRESSTION_48_HOURS = "pref_total_ads_impresstion_48_hours";
     const string PREF_TOTAL_ADS_REVENUE_24_HOURS = "pref_total_ads_revenue_24_hours";
@@ -65,7 +64,7 @@ public sealed partial class AppLovinAdController
     void TimerStart24Hours()
     {
         totals24Hours.Restore();
-        timer24HourAd.StartTimer(SecondsPerDay);
+        timer24HourAd.StartTimer(Timer.SecondsPerDay);
         timer24HourAd.OnTimerResumed += On24HoursTimerResumed;
         timer24HourAd.OnTimerCompleted += On24HoursTimerCompleted;
     }
@@ -74,7 +73,7 @@ public sealed partial class AppLovinAdController
     {
         totals48Hours.Restore();
         if (Prefs.HasKey(PREF_FIRST_SESSION_ECPM_SEND_48_HOURS)) return;
-        timer48HourAd.StartTimer(2 * SecondsPerDay);
+        timer48HourAd.StartTimer(2 * Timer.SecondsPerDay);
         timer48HourAd.OnTimerResumed += On48HoursTimerResumed;
         timer48HourAd.OnTimerCompleted += On48HoursTimerCompleted;
     }
@@ -84,7 +83,7 @@ public sealed partial class AppLovinAdController
         Log.Info("24 Hours Timer completed.");
         totals24Hours.Erase();
         foreach (var milestone in RevenueMilestones) Prefs.DeleteKey(milestone.SentKey);
-        timer24HourAd.StartTimer(SecondsPerDay);
+        timer24HourAd.StartTimer(Timer.SecondsPerDay);
     }
 
     void On48HoursTimerCompleted()
@@ -92,7 +91,7 @@ public sealed partial class AppLovinAdController
         Log.Info("48 Hours Timer completed.");
         totals48Hours.Erase();
         Prefs.DeleteKey(PREF_FIRST_SESSION_ECPM_SEND_48_HOURS);
-        timer48HourAd.StartTimer(2 * SecondsPerDay);
+        timer48HourAd.StartTimer(2 * Timer.SecondsPerDay);
     }
 
     void TotalImpressionsAndTotalRevenue24Hours(double revenue)

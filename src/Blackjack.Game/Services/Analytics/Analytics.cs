@@ -11,6 +11,8 @@ public static class Analytics
 
     public static string UserName => OrUnknown(Account.user_name);
 
+    public static (string, object) User => ("user_id", UserId);
+
     public static void Send(string eventName, params IEnumerable<(string Name, object Value)> data) =>
         Current.LogEvent(eventName, [.. data.Select(entry => (entry.Name, Typed(entry.Value)))]);
 

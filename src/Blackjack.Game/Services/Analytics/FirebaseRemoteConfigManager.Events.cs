@@ -5,14 +5,12 @@ public sealed partial class FirebaseRemoteConfigManager
 {
     const string AppLaunchKey = "app_launch";
 
-    (string, object) UserEntry => ("user_id", GetCurrentUserId());
-
     public string GetCurrentUserId() => Analytics.UserId;
 
     public void LogEvent(string eventName, params IEnumerable<(string Name, object Value)> data) =>
         Analytics.Send(eventName, data);
 
-    public void LogEventwithUserId(string eventName) => ReportIfAvailable(eventName, UserEntry);
+    public void LogEventwithUserId(string eventName) => ReportIfAvailable(eventName, Analytics.User);
 
     /// <summary>Once for each installation.</summary>
     public void LogFirstAppLaunch()
@@ -41,12 +39,12 @@ public sealed partial class FirebaseRemoteConfigManager
     public void LogApplovinSDKInitialised(float time) =>
         ReportIfAvailable("AppLovin_SDK_initialised", ("time_to_initialise", time));
 
-    public void LogPseudoid(string Pseudoid) => ReportIfAvailable("Pseudo_id", ("pseudoid", Pseudoid), UserEntry);
+    public void LogPseudoid(string Pseudoid) => ReportIfAvailable("Pseudo_id", ("pseudoid", Pseudoid), Analytics.User);
 
     public void LoginStart(string method) => ReportIfAvailable("login_start", ("method", method));
 
     public void LoginComplete(string method, bool isnewUser) =>
-        ReportIfAvailable("login_complete", UserEntry, ("method", method), ("is_new_user", isnewUser));
+        ReportIfAvailable("login_complete", Analytics.User, ("method", method), ("is_new_user", isnewUser));
 
     public void LogTutorialStart(int tutorialNumber) => LogEventwithUserId($"tutorial_{tutorialNumber}_start");
 
@@ -58,10 +56,10 @@ public sealed partial class FirebaseRemoteConfigManager
 
     public void LogMenuSelect(float cash, string coins, string selectedMenu) => ReportIfAvailable(
         "menu_select",
-        ("current_balance_cash", cash), ("current_balance_coins", coins), ("selected_menu", selectedMenu), UserEntry);
+        ("current_balance_cash", cash), ("current_balance_coins", coins), ("selected_menu", selectedMenu), Analytics.User);
 
     public void AdsShowFaildDataToSendFirebaseAnalytics(string eventKey, string _location) =>
-        ReportIfAvailable(eventKey, UserEntry, ("location", _location));
+        ReportIfAvailable(eventKey, Analytics.User, ("location", _location));
 
     /// <summary>Reports the session and installation ids. One that cannot be had is passed over in silence.</summary>
     public void CheckPersistence()

@@ -11,7 +11,7 @@ public sealed partial class FirebaseRemoteConfigManager
         [
             .. Tournament(tournamentId, tournamentType, tournamentSpeed, prizePool),
             ("player_count", playerCount), ("ad_type_watched", adTypeWatched), ("last_ad_revenue_earned", adRevenue),
-            ("country", country), ("joinigTime", Joining), ("startTime", start), ("endTime", end), UserEntry,
+            ("country", country), ("joinigTime", Joining), ("startTime", start), ("endTime", end), Analytics.User,
         ]);
         ForgetLastAd();
     }
@@ -53,7 +53,7 @@ public sealed partial class FirebaseRemoteConfigManager
     [
         ("match_id", matchId), .. Tournament(tournamentId, tournamentType, tournamentSpeed, prizePool),
         ("extra_points_earned", extraPoints), ("extra_coins_earned", extraCoins), ("extra_cash_earned", extraCash),
-        ("score", score), ("points_earned", pointsEarned), UserEntry,
+        ("score", score), ("points_earned", pointsEarned), Analytics.User,
     ]);
 
     public void LogTournamentEnd(
@@ -63,11 +63,11 @@ public sealed partial class FirebaseRemoteConfigManager
         ("tournament_id", tournamentId), ("tournament_type", tournamentType), ("player_count", playerCount),
         ("prize_pool", prizePool), ("rank", rank), ("cash_earned", cashEarned), ("coin_earned", coinEarned),
         ("diamond_earned", diamondEarned), ("total_points_earned", totalPoints),
-        ("total_time_spent_playing", totalTimePlayed), UserEntry,
+        ("total_time_spent_playing", totalTimePlayed), Analytics.User,
     ]);
 
     public void LogMatchExit(string matchId, string reason) =>
-        Report("match_exit", ("match_id", matchId), ("reason", reason), UserEntry);
+        Report("match_exit", ("match_id", matchId), ("reason", reason), Analytics.User);
 
     static void ForgetLastAd() => (Ads.LastWatchAd, Ads.LastAdvalue) = ("", 0);
 

@@ -15,8 +15,6 @@ public sealed partial class Firebase_Manager
     /// <summary>The report name of each ad unit.</summary>
     static IReadOnlyDictionary<string, string> AdIdGroups => Settings.Current.ReportedAdUnits;
 
-    static (string, object) UserEntry => ("user_id", Analytics.UserId);
-
     public string GetAdGroupName(string adUnitId) =>
         adUnitId.Length == 0 ? "" : AdIdGroups.GetValueOrDefault(adUnitId, "Unknown");
 
@@ -41,7 +39,7 @@ public sealed partial class Firebase_Manager
             ("status", status), ("ad_unit_id", adUnitId), ("available_memory", availableMemory), ("latency", latency),
             ("total_memory", totalMemory), ("winner_network", winnerNetwork), ("ad_platform", adPlatform),
             ("waterfall_name", waterfallName), ("ad_format", adFormat), ("main_ad_network", main_ad_network),
-            ("group_name", GetAdGroupName(adUnitId)), UserEntry, ("connecting_count", Connecting_Count),
+            ("group_name", GetAdGroupName(adUnitId)), Analytics.User, ("connecting_count", Connecting_Count),
         ]);
 
     public void LogAdShowAttempt(
@@ -55,7 +53,7 @@ public sealed partial class Firebase_Manager
             ("waterfall_name", waterfallName), ("ad_network", adNetwork), ("seconds_since_last_ad", secondsSinceLastAd),
             ("if_reward", ifReward), ("ad_format", adFormat), ("main_ad_network", main_ad_network), ("placement", placement),
             ("group_name", GetAdGroupName(adUnitId)), ("connecting_count", Connecting_Count),
-            UserEntry, ("display_count", Display_Count),
+            Analytics.User, ("display_count", Display_Count),
         ]);
 
     public void LogAdImpression(
@@ -72,7 +70,7 @@ public sealed partial class Firebase_Manager
             ("creative_id", creativeId), ("waterfall_name", waterfallName), ("ad_network", adNetwork),
             ("ad_platform", adPlatform), ("latency", latency), ("if_reward", ifReward), ("main_ad_network", main_ad_network),
             ("placement", placement), ("group_name", GetAdGroupName(adUnitId)), ("connecting_count", Connecting_Count),
-            ("display_count", Display_Count), UserEntry, ("user_name", Analytics.UserName),
+            ("display_count", Display_Count), Analytics.User, ("user_name", Analytics.UserName),
         ]);
     }
 

@@ -3,7 +3,6 @@ namespace Blackjack.Game;
 /// <summary>The ad kit's way to analytics, and the countdowns of the install day and the active day.</summary>
 public sealed partial class Firebase_Manager : Node
 {
-    const int SecondsPerDay = 86400;
     const string InstallDayKey = "install_day_game_finished_pref";
 
     readonly Timer timer24HourInstallDayGameFinished = new("install_day_timer");
@@ -38,7 +37,7 @@ public sealed partial class Firebase_Manager : Node
 
     static void CountDay(Timer timer, string name, Action onEnd)
     {
-        timer.StartTimer(SecondsPerDay);
+        timer.StartTimer(Timer.SecondsPerDay);
         timer.OnTimerResumed += () => Log.Info($"24 Hours {name} Timer resumed.");
         timer.OnTimerCompleted += () => Log.Info($"24 Hours {name} Timer completed.");
         timer.OnTimerCompleted += onEnd;
@@ -53,7 +52,7 @@ public sealed partial class Firebase_Manager : Node
     void EndActiveDay()
     {
         Prefs.DeleteKey("PREF_AVTIVE_DAY_GAME_FINISHED_COUNT");
-        timer24HourActiveDayGameFinished.StartTimer(SecondsPerDay);
+        timer24HourActiveDayGameFinished.StartTimer(Timer.SecondsPerDay);
     }
 
     static void LogDeviceDiagnostics()

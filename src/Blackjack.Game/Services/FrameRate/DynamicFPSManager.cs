@@ -1,7 +1,5 @@
 namespace Blackjack.Game;
 
-public enum DeviceTier { Low, Mid, High }
-
 /// <summary>Sets the frame rate by the device's strength, once each scene has had time to warm up.</summary>
 public sealed class DynamicFPSManager : Node
 {

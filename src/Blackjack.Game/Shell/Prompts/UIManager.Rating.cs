@@ -32,7 +32,7 @@ public sealed partial class UIManager
         await Wait(0.2);
 
         // Leaving the popup is what ends the first tutorial tournament; without the popup, nothing else would.
-        if (!TryAskForRating() && Table.InFirstTutorial && !mainMenuPanel.Active) GameScene.Reload();
+        if (!TryAskForRating() && gameManager.InFirstTutorial && !mainMenuPanel.Active) GameScene.Reload();
     }
 
     bool TryAskForRating()
@@ -41,7 +41,7 @@ public sealed partial class UIManager
         if (rated != 0) return false;
 
         var deals = Prefs.GetInt(TodayDealCountKey);
-        if ((deals < DealsBeforeRating && !Table.InFirstTutorial) || Prefs.GetString(LastPopupDateKey) == Today)
+        if ((deals < DealsBeforeRating && !gameManager.InFirstTutorial) || Prefs.GetString(LastPopupDateKey) == Today)
         {
             Log.Info($"RateUs popup not eligible: Deals={deals}, Rated={rated}");
             return false;

@@ -3,10 +3,7 @@ namespace Blackjack.Game;
 public sealed partial class Loading_Start
 {
     static readonly Sprite Rays = Sprite.Drawing("Rays", 200, 200, canvas =>
-    {
-        for (var degrees = 0; degrees < 360; degrees += 30)
-            canvas.Transformed(100, 100, () => canvas.FillPath("M0 0 L-12 -100 H12 Z", RayColors), degrees);
-    });
+        canvas.FillRays(100, 100, count: 12, new SKSize(24, 100), Theme.Amber.Faded(0.22f)));
 
     public readonly Image FillImage = new Image(Theme.ProgressBar.Filled).FillBoth();
 
@@ -41,6 +38,4 @@ public sealed partial class Loading_Start
             new Label("Loading...", Theme.Body.Colored(Theme.Muted)),
         }.At(Anchor.Bottom, 0, -260));
     }
-
-    static Gradient RayColors => new(Theme.Amber.Faded(0), Theme.Amber.Faded(0.22f));
 }

@@ -1,0 +1,5 @@
+namespace Blackjack.Game;
+
+enum ApplovinLoadReason { NormalPreload, ForceRewardButton, ForceInterstitialButton }
+
+sealed record PendingLoadContext(AppLovinAdUnitConfig Config, AdType Type, ApplovinLoadReason Reason, bool AutoShow);

@@ -1,0 +1,3 @@
+namespace Blackjack.Game;
+
+sealed record AdShowCandidate(AdType Type, AdUnitConfig Config);

@@ -1,0 +1,3 @@
+namespace Blackjack.Game;
+
+public enum DeviceTier { Low, Mid, High }
