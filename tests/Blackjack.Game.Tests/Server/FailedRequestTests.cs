@@ -38,6 +38,19 @@ public class FailedRequestTests
     });
 
     [Fact]
+    public void The_tutorial_does_not_lock_the_lobby_around_a_card_that_never_loaded()
+    {
+        using var game = TestGame.Start();
+        game.Network.Answer(Constant.HourlyLiveTournamentAPI, Unreachable);
+        game.SkipSingleTutorials().TryTap("okButton");
+        Assert.True(game.Step().CanTap("settingsButton"));
+
+        game.Network.Intercept = null;
+        game.See("Click to Play Tournament").Step();
+        Assert.False(game.CanTap("settingsButton"));
+    }
+
+    [Fact]
     public void A_closing_score_that_was_not_delivered_is_not_reported_as_the_end_of_the_match()
     {
         using var game = TestGame.Start().SkipTutorials().BeginSingleMatch();

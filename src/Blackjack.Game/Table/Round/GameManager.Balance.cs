@@ -42,5 +42,5 @@ public sealed partial class GameManager
 
     void LoadBalance() => balance = gamePlay.fiveDealsTournament
         ? LoadOrStore(GamePlay.BALANCE_KEY, GamePlay.SingleStack)
-        : Account.user_coin;
+        : Math.Max(0, Account.user_coin);
 }
