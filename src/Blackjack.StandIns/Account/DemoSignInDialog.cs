@@ -21,12 +21,14 @@ sealed class DemoSignInDialog : Popup
                 new Button("Cancel", Theme.Quiet, Cancel).Named("signInCancelButton"),
                 new Button("Sign in", Theme.Gold, Submit).Named("signInButton")),
         });
-        signInName.Submitted += Submit;
+        signInName.Submitted += () => Stage.Current.Input.Focus = signInEmail;
         signInEmail.Submitted += Submit;
         Active = true;
     }
 
     public Task<(string Name, string Email)> Answer => answer.Task;
+
+    protected override void OnEnable() => Stage.Current.Input.Focus = signInName;
 
     protected override void Update()
     {

@@ -135,6 +135,16 @@ public class LoginTests
     }
 
     [Fact]
+    public void The_demo_sign_in_can_be_filled_from_the_keyboard_alone()
+    {
+        using var game = TestGame.Start().Tap("googleButton").See("Demo sign-in");
+
+        game.Type("Asha").Press(Key.Enter).Type("asha@example.org").Press(Key.Enter).AwaitLobby();
+
+        Assert.Equal("Asha", Account.user_name);
+    }
+
+    [Fact]
     public void A_guest_keeps_login_and_preferences_until_a_sign_in_from_the_settings_succeeds()
     {
         using var game = TestGame.Start().SkipTutorials().Tap("settingsButton");

@@ -53,7 +53,7 @@ public class OfferwallTests
         game.Tap("BlackJack");
         Assert.True(HintShows);
 
-        game.Tap("Earn More").Tap("View Offers").Tap("backButton").Tap("BlackJack");
+        game.Tap("Earn More").Tap("View Offers").Back().Tap("BlackJack");
         Assert.False(HintShows);
     }
 }
