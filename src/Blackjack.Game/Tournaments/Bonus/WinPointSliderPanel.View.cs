@@ -6,9 +6,10 @@ public sealed partial class WinPointSliderPanel
         [.. Enumerable.Range(0, BarCount).Select(bar => new RewardBar(bar, (bar + 1) * percent))];
     public readonly Label rewardToShow_2;
     public readonly Button ClaimButton, Nothanks;
-    public readonly Node Hand, coinStartPoint;
+    public readonly Node Hand;
 
     readonly Label scoreNote, claimCoinsText;
+    readonly Row claimCoinsRow;
     readonly Particles sparks;
 
     public WinPointSliderPanel()
@@ -32,24 +33,24 @@ public sealed partial class WinPointSliderPanel
                 new Node { (Hand = new Image(Emblems.Hand, 130) { new WinSliderCenterPoint(this) }) }
                     .At(Anchor.Center, origin, -22).Tall(100),
             },
-            new Row(gap: 14)
-            {
-                (coinStartPoint = new Image(Emblems.Coin, 56)),
-                (claimCoinsText = new Label("", Theme.Strong)),
-            },
+            (claimCoinsRow = new Row(gap: 14) { new Image(Emblems.Coin, 56), (claimCoinsText = new Label("", Theme.Strong)) }),
             (ClaimButton = new Button("Claim Bonus", Theme.Gold, OnClaimBtnClick, Icons.Video).Wide(640)),
             (Nothanks = new Button("No thanks", Theme.Plain, OnskipButtonClick, Icons.Video).Spaced(top: -12, bottom: -20)),
         }.Wide(1000));
     }
+
+    Node coinStartPoint => ClaimButton;
 
     void ShowOffer(int scoreofGame, int coins)
     {
         var valueOfScore = BonusRule.GetFixedPercentageValues(scoreofGame, percent, BarCount);
         foreach (var (bar, value) in rewardBarObjects.Zip(valueOfScore)) bar.Value = value;
         scoreNote.Text = IsSingle ? "Boost your final score" : "Five wins! Boost your score";
-        claimCoinsText.Text = $"and {coins} coins";
         Hand.X = 0;
         PointAt(null);
+
+        // A single tournament's chips stay at its table, so its coins are nothing to promise.
+        (claimCoinsRow.Active, claimCoinsText.Text) = (!IsSingle, $"and {coins} coins");
     }
 
     void ShowWon(RewardBar rewardItem)
