@@ -66,6 +66,7 @@ public class SingleResultTests
         game.Tap("singleResultButton1").See("Result Declare....").Tap("closeButton").See("You Won!").Tap("continueButton");
         game.Tap("closeButton").Tap("singleResultButton1").See("Result Declare....").LeaveResults();
 
+        Assert.Equal("0.5", UI.mainMenuPanel.ruppe_Text.Text);
         Assert.Single(game.Earned("SingleTournamentWin"));
     }
 

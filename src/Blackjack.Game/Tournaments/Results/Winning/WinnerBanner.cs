@@ -24,5 +24,8 @@ public sealed class WinnerBanner : Popup
         winningAmountText.Text = Winnings.InCoins ? amount : Winnings.Sign + amount;
         reasonText.Text = reason;
         Active = true;
+
+        // The prize may have been paid since the lobby's counter was last filled.
+        Api.RequestCashWallet();
     }
 }
