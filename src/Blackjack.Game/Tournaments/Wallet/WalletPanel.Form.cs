@@ -57,6 +57,12 @@ public sealed partial class WalletPanel
         else upiErrorText.Text = ErrorTexts.payment.upiOrPaypal;
     }
 
+    public void AskForUpiId()
+    {
+        upiObject.Active = true;
+        Stage.Current.Input.Focus = upiInputField;
+    }
+
     void ResetForm()
     {
         upiInputField.Text = EmailInputField.Text = amountInputField.Text = "";

@@ -19,7 +19,7 @@ public sealed partial class WithdrawProductObj : Button
         wallet.withdrawProductHandler.selectedProductId = "";
         wallet.withdrawProductHandler.ResetProducts();
         wallet.withdrawProductHandler.Active = false;
-        wallet.upiObject.Active = true;
+        wallet.AskForUpiId();
     }
 
     public static async Task LoadImage(string url, Image image)
