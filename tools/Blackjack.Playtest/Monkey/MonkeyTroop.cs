@@ -8,7 +8,8 @@ static class MonkeyTroop
     public static void Run(DriverOptions options, int seeds, double minutes, bool mustReachAll)
     {
         ConcurrentBag<Auditor> audits = [];
-        var failures = Enumerable.Range(options.Game.Seed ?? 1, seeds).AsParallel()
+        var queue = Partitioner.Create(Enumerable.Range(options.Game.Seed ?? 1, seeds), EnumerablePartitionerOptions.NoBuffering);
+        var failures = queue.AsParallel()
             .Count(seed => !Play(options with { Game = options.Game with { Seed = seed } }, seed, minutes, audits));
 
         var reached = audits.SelectMany(audit => audit.ScreensReached).Distinct().Order().ToList();
