@@ -13,7 +13,8 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
     {
         if (game.Table.balance < 0) complain($"The balance is {game.Table.balance}.");
         var ui = game.Table.uiManager;
-        mayBeRewarded |= ui.winPointSliderPanel.IsShown || ui.coinAddPanel.IsShown;
+        var rewardIsFalling = RewardsManager.instance.Children is [.., Chip];
+        mayBeRewarded |= rewardIsFalling || ui.winPointSliderPanel.IsShown || ui.coinAddPanel.IsShown;
 
         // The testers' old shop sets the balance outright.
         if (game.Stage.Find<ShopPopUp>().mainContentGameobject.IsShown) table = null;
