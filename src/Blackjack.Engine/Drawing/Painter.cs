@@ -54,6 +54,7 @@ public sealed class Painter : IDisposable
         // Edges come from the sprite's own pixels; smoothing the quad's as well is slow and leaves seams.
         paint.IsAntialias = false;
         if (sprite.Color != null) Canvas.DrawRect(box, paint);
+        else if (sprite.IsBand) DrawBand(sprite, box);
         else DrawCached(sprite, box);
         paint.IsAntialias = true;
     }
@@ -87,6 +88,12 @@ public sealed class Painter : IDisposable
         var modulate = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
         if (shade.Filter() is not { } light) return modulate;
         using (modulate) return SKColorFilter.CreateCompose(light, modulate);
+    }
+
+    void DrawBand(Sprite sprite, SKRect box)
+    {
+        var column = sprites.Get(sprite, new Vector2(1 / density, box.Height), density);
+        Canvas.DrawImage(column.Image, SKRect.Create(column.Bleed, column.Bleed, 1, column.Height), box, Exact, paint);
     }
 
     void DrawCached(Sprite sprite, SKRect box)

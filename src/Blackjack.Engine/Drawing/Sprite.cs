@@ -17,6 +17,8 @@ public sealed class Sprite
     /// <summary>Set for a plain colour, which is cheaper to fill than to cache.</summary>
     internal SKColor? Color { get; private init; }
 
+    internal bool IsBand { get; private init; }
+
     /// <summary>Vector art drawn in a box of its natural size, and scaled to wherever it is shown.</summary>
     public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw, float bleed = 0) =>
         new(name, new Vector2(width, height), bleed, (canvas, size) =>
@@ -28,6 +30,10 @@ public sealed class Sprite
     /// <summary>Art that is drawn to fit its box, as a panel keeps its corners at any size.</summary>
     public static Sprite Surface(string name, Action<SKCanvas, SKRect> draw, float bleed = 0) =>
         new(name, Vector2.Zero, bleed, (canvas, size) => draw(canvas, size.ToRect()));
+
+    /// <summary>A surface that is the same from left to right, so that one column of pixels serves any width.</summary>
+    public static Sprite Band(string name, Action<SKCanvas, SKRect> draw) =>
+        new(name, Vector2.Zero, 0, (canvas, size) => draw(canvas, size.ToRect())) { IsBand = true };
 
     public static Sprite Solid(SKColor color) => new(color.ToString(), Vector2.Zero, 0, (canvas, size) =>
     {

@@ -15,6 +15,9 @@ public static class Surfaces
             if (border is { } color) canvas.StrokeBox(box, radius, color, borderWidth);
         });
 
+    /// <summary>A plain fade with square corners, for pages and bars.</summary>
+    public static Sprite Band(Gradient colors) => Sprite.Band("Band", (canvas, box) => canvas.FillBox(box, 0, colors));
+
     /// <summary>A panel that casts a shadow.</summary>
     public static Sprite Raised(Gradient colors, float radius, SKColor border, float borderWidth = 3) =>
         Sprite.Surface("Raised", (canvas, box) =>

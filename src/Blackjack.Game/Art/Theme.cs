@@ -32,7 +32,7 @@ public static class Theme
     public static readonly TextStyle Link = new(Fonts.Bold, 32, Amber);
     public static readonly TextStyle Prize = new(Fonts.ExtraBold, 56, GoldColors.Top) { LowerColor = GoldColors.Bottom };
 
-    public static readonly Sprite Night = Surfaces.Rounded(NightColors, 0);
+    public static readonly Sprite Night = Surfaces.Band(NightColors);
     public static readonly Sprite Dim = Sprite.Solid(Shadow.Faded(0.78f));
     public static readonly Sprite Panel = Surfaces.Rounded(PanelColors, Radius, Hairline);
     public static readonly Sprite FeltPanel = Surfaces.Rounded(new Gradient(0xFF17875A, 0xFF0A4D38), Radius, Amber.Faded(0.7f));

@@ -10,5 +10,5 @@ sealed record DemoCreative(Sprite Emblem, Gradient Colors, string Advice)
         new(Emblems.Crown, new Gradient(0xFFD23A63, 0xFF450C2A), "Never split a pair of tens"),
     ];
 
-    public Sprite Backdrop { get; } = Surfaces.Rounded(Colors, 0);
+    public Sprite Backdrop { get; } = Surfaces.Band(Colors);
 }

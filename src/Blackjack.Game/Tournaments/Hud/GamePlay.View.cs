@@ -4,7 +4,7 @@ public sealed partial class GamePlay
 {
     const float TopRowHeight = 100, TopHudOffset = 150, CoinsWidth = 270;
 
-    static readonly Sprite HudShade = Surfaces.Rounded(new Gradient(0xFF07111F, 0xFF061A1C), 0);
+    static readonly Sprite HudShade = Surfaces.Band(new Gradient(0xFF07111F, 0xFF061A1C));
     static readonly Sprite Tile = Surfaces.Rounded(new Gradient(0xFF223141, 0xFF1A2835), 26, Theme.Hairline);
     static readonly TextStyle TileCaption = Theme.Strong.Sized(26).Colored(Theme.Muted), TileValue = Theme.Strong.Sized(40);
 
