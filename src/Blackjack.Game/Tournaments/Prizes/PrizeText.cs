@@ -5,11 +5,14 @@ namespace Blackjack.Game;
 /// <summary>The server gives an hourly prize as display text, such as "₹ 1,500".</summary>
 public static class PrizeText
 {
+    // Far beyond any prize, and small enough to be multiplied by any rate.
+    const decimal Absurd = 1e13m;
+
     /// <summary>The amount in the text; 0 when there is none.</summary>
     public static decimal Amount(string text)
     {
         var figure = string.Concat(text.Where(letter => char.IsAsciiDigit(letter) || letter is ',' or '.'));
-        return decimal.TryParse(figure, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
+        return decimal.TryParse(figure, CultureInfo.InvariantCulture, out var amount) && amount < Absurd ? amount : 0;
     }
 
     public static string Figure(string text) => $"{Amount(text):0.##}";

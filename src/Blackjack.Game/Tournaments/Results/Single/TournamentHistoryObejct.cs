@@ -18,8 +18,8 @@ public sealed partial class TournamentHistoryObejct : Row
         isResultCompleted = IsDeclared(history);
         ispricePopupShow = isResultCompleted && history.isWinner && !history.isView;
         userlimt = int.TryParse(history.userLimit, out var seats) ? seats : 0;
-        priceAmount = Winnings.InCoins && float.TryParse(history.totalAmount, out var cash)
-            ? $"{Winnings.Shown(cash)}"
+        priceAmount = Winnings.InCoins && decimal.TryParse(history.totalAmount, out _)
+            ? PrizeText.CoinFigure(history.totalAmount)
             : history.totalAmount;
 
         numberOfTournament.Text = $"{number}";
