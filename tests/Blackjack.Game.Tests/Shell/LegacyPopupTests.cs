@@ -25,6 +25,21 @@ public class LegacyPopupTests
     }
 
     [Theory]
+    [InlineData("Splash", 0)]
+    [InlineData("Daily bonus", 0)]
+    [InlineData("Free coins", 0)]
+    [InlineData("Shop", 2)]
+    public void Only_some_click_as_they_open_and_close(string tile, int clicks)
+    {
+        using var game = StartAsTester();
+        game.Audio.Heard.Clear();
+
+        Open(game, tile).Tap("closeButton").Wait(0.4);
+
+        Assert.Equal(clicks, game.Audio.Heard.Count(clip => clip == Sounds.ButtonClick));
+    }
+
+    [Theory]
     [InlineData("claimButton", 75)]
     [InlineData("closeButton", 75)]
     [InlineData("doubleRewardsButton", 0)]

@@ -10,7 +10,7 @@ public sealed class FreeCoinsPopup : LegacyPopup
 
     public FreeCoinsPopup() : base("Free coins", Glowing(Emblems.Coin))
     {
-        ClicksOnClosing = false;
+        ClicksOnOpening = ClicksOnClosing = false;
         dialog.Add(GetText);
         dialog.Add(Dialog.Choices(new Button("Claim", Theme.Gold, Claim).Named("claimButton")));
     }
