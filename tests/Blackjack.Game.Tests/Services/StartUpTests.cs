@@ -179,6 +179,34 @@ public class StartUpTests
         Assert.Contains("The shoe is on fire", report);
     }
 
+    [Fact]
+    public void The_local_server_has_a_value_for_every_key_that_the_game_reads()
+    {
+        HashSet<string> read = [];
+        using var game = TestGame.Start(TestGame.Options with
+        {
+            Prepare = stage => stage.Provide<IRemoteConfig>(new ReadKeys(stage.Service<IRemoteConfig>(), read)),
+        });
+        game.LogInAsGuest().Wait(3);
+
+        var reply = "";
+        game.Await(async () => reply = (await WebCall.Get(Settings.Current.RemoteConfigUrl).Send()).Text);
+        var served = System.Text.Json.JsonDocument.Parse(reply).RootElement.EnumerateObject().Select(member => member.Name);
+        Assert.Contains("Google_Banner_GROUP", read);
+        Assert.Empty(read.Except(served));
+    }
+
+    sealed class ReadKeys(IRemoteConfig config, HashSet<string> read) : IRemoteConfig
+    {
+        public RemoteValue this[string key] => read.Add(key) ? config[key] : config[key];
+
+        public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) => config.SetDefaults(defaults);
+
+        public Task Fetch(TimeSpan cacheExpiration) => config.Fetch(cacheExpiration);
+
+        public Task Activate() => config.Activate();
+    }
+
     sealed class BrokenCloud : ICloudServices
     {
         public bool ReportUncaughtExceptionsAsFatal { get; set; }
