@@ -27,6 +27,7 @@ public class CashOutTests
 
         var form = Assert.Single(Requests(game));
         Assert.Equal(("1.25", "PAYPAL", "sam@example.com"), (form["nReqAmount"], form["eProvider"], form["sEmail"]));
+        Assert.False(game.Wait(1).Sees("Pending"));
     }
 
     [Fact]
