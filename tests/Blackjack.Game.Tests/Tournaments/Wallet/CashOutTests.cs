@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.Game.Tests;
 
 public class CashOutTests
@@ -25,6 +27,7 @@ public class CashOutTests
 
         var form = Assert.Single(Requests(game));
         Assert.Equal(("1.25", "PAYPAL", "sam@example.com"), (form["nReqAmount"], form["eProvider"], form["sEmail"]));
+        Assert.False(game.Wait(1).Sees("Pending"));
     }
 
     [Fact]
@@ -97,6 +100,28 @@ public class CashOutTests
         game.Network.Answer(Constant.RequestWithdraw, WebReply.Failed(WebOutcome.TimedOut));
         FillPayPal(game, "1").Tap("submitButton").Wait(0.5).TryTap("okButton");
         game.See("did not answer").Tap("OK").See("Step 1 of 2").Tap("amountInputField");
+    }
+
+    [Fact]
+    public void A_machine_that_writes_a_decimal_comma_reads_and_shows_amounts_with_a_point()
+    {
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
+        try
+        {
+            using var game = InWallet("US").See("*Min-$1 USD, Max-$50 USD");
+            game.Fill("amountInputField", "1,25").See(NumbersOnly);
+            Assert.False(game.CanTap("submitButton"));
+
+            FillPayPal(game, "1.25").Tap("submitButton").See("Congratulations!").Tap("OK").See("1.75");
+
+            Assert.Equal("1.25", Assert.Single(Requests(game))["nReqAmount"]);
+            Assert.Equal("1.25", Assert.Single(game.Events("cashout_request"))["user_value"]);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+        }
     }
 
     [Fact]
