@@ -36,6 +36,19 @@ public class HourlyResultTests
     }
 
     [Fact]
+    public void Without_a_rank_of_their_own_the_players_row_is_known_by_name()
+    {
+        using var game = TestGame.Start().AsRegular().JoinHourly();
+        game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank: 0, namesakeRank: 1));
+
+        game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You");
+        Assert.Equal("1", Assert.Single(Board.genratePlayerinfo, row => row.userName_Text.Text == "You").rankText.Text);
+
+        game.Tap("closeButton").See("You Won!");
+        Assert.Equal(["50"], game.Earned("HourlyTournamentWin"));
+    }
+
+    [Fact]
     public void The_own_row_is_pinned_exactly_while_the_players_row_is_out_of_view()
     {
         using var game = TestGame.Start().AsRegular();

@@ -29,8 +29,10 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     public void OnDatSetInUI()
     {
+        // A reply that gives no rank of the player's own leaves only the name to know their row by.
+        int? myRank = oMyRank.nRank > 0 ? oMyRank.nRank : null;
         genratePlayerinfo = userRankInfosList
-            .ConvertAll(leader => new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, oMyRank.nRank)));
+            .ConvertAll(leader => new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, myRank)));
         list.Show(genratePlayerinfo);
         (loadingForData.Active, emptyState.Active) = (false, genratePlayerinfo.Count == 0);
         SetMyPlayerUiSet();
