@@ -133,6 +133,34 @@ public class RoundTests
         Assert.Equal((afterwards, afterwards == cardsLeft), (game.Table.shoe?.Count, game.Table.isUsedDeckVisible));
     }
 
+    [Theory]
+    [InlineData(0, 52, "GenerateDeck: numberOfDecks invalid")]
+    [InlineData(6, 0, "GenerateDeck: cardSprite is NULL or empty")]
+    [InlineData(6, 1, "GenerateDeck: no cards generated")]
+    public void A_shoe_that_cannot_be_filled_leaves_the_old_one_and_says_why(int decks, int faces, string error)
+    {
+        using var game = TablePlay.Sit();
+        var (table, shoe) = (game.Table, game.Table.shoe);
+        if (faces < 52) table.cardSprite.Clear();
+        if (faces == 1) table.cardSprite[""] = CardArt.Backs[0];
+        table.numberOfDecks = decks;
+
+        table.GenerateDeck();
+
+        Assert.Same(shoe, table.shoe);
+        Assert.Equal(error, game.Log.Last(entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    [Fact]
+    public void An_up_card_without_a_value_counts_nothing_and_is_no_ace()
+    {
+        using var game = TablePlay.Sit();
+        var dealer = game.Table.dealer;
+        dealer.handCardsNames.Add("Spades-Z");
+        Assert.Equal((0, false), (dealer.GetUpcard(), dealer.IsUpcardAce()));
+        Assert.True(game.Logged("[Dealer] Card value not found for: Spades-Z"));
+    }
+
     [Fact]
     public void Overlapping_counts_all_apply_and_only_the_display_trails()
     {
