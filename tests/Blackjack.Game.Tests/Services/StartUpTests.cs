@@ -179,6 +179,22 @@ public class StartUpTests
         Assert.Contains("The shoe is on fire", report);
     }
 
+    [Fact]
+    public void The_start_up_switches_erase_every_preference_and_silence_all_but_exceptions()
+    {
+        using var game = TestGame.Start(TestGame.Options.WithFile("settings.json", """{ "ErasePreferencesOnStart": true, "Log": false }"""));
+        string[] switches = ["soundEffects", "ambientNoise", "music", "insurance", "dealerHitsOnSoft17", "handCount"];
+        game.LogInAsGuest();
+        Assert.All(switches, key => Assert.Equal(1, Prefs.GetInt(key, -1)));
+        foreach (var key in switches) Prefs.SetInt(key, 0);
+
+        game.Restart().LogInAsGuest();
+
+        Assert.All(switches, key => Assert.Equal(1, Prefs.GetInt(key, -1)));
+        Assert.True(game.Table.allowInsurance && game.Table.allowMusic);
+        Assert.All(game.Log, entry => Assert.Equal(LogLevel.Exception, entry.Level));
+    }
+
     sealed class BrokenCloud : ICloudServices
     {
         public bool ReportUncaughtExceptionsAsFatal { get; set; }
