@@ -57,6 +57,14 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_split_stake_is_stored_at_once_even_when_nothing_comes_back()
+    {
+        using var game = TablePlay.Sit().Deal(100, "8 10 8 9 K K").Tap("splitButton").Tap("standButton").Tap("standButton");
+        Assert.Equal(["Dealer Wins", "Dealer Wins"], game.Settle().Outcomes);
+        Assert.Equal((800, 800), (game.Table.balance, Prefs.GetInt(GameManager.BalanceKey)));
+    }
+
+    [Fact]
     public void A_busted_split_hand_stands_once_and_the_dealer_still_plays_against_the_other()
     {
         using var game = TablePlay.Sit().Deal(100, "K 6 10 6 5 9 K K").Tap("splitButton").Tap("hitButton");
