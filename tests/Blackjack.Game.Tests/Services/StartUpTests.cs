@@ -180,6 +180,22 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_start_up_switches_erase_every_preference_and_silence_all_but_exceptions()
+    {
+        using var game = TestGame.Start(TestGame.Options.WithFile("settings.json", """{ "ErasePreferencesOnStart": true, "Log": false }"""));
+        string[] switches = ["soundEffects", "ambientNoise", "music", "insurance", "dealerHitsOnSoft17", "handCount"];
+        game.LogInAsGuest();
+        Assert.All(switches, key => Assert.Equal(1, Prefs.GetInt(key, -1)));
+        foreach (var key in switches) Prefs.SetInt(key, 0);
+
+        game.Restart().LogInAsGuest();
+
+        Assert.All(switches, key => Assert.Equal(1, Prefs.GetInt(key, -1)));
+        Assert.True(game.Table.allowInsurance && game.Table.allowMusic);
+        Assert.All(game.Log, entry => Assert.Equal(LogLevel.Exception, entry.Level));
+    }
+
+    [Fact]
     public void The_local_server_has_a_value_for_every_key_that_the_game_reads()
     {
         HashSet<string> read = [];
@@ -198,7 +214,14 @@ public class StartUpTests
 
     sealed class ReadKeys(IRemoteConfig config, HashSet<string> read) : IRemoteConfig
     {
-        public RemoteValue this[string key] => read.Add(key) ? config[key] : config[key];
+        public RemoteValue this[string key]
+        {
+            get
+            {
+                read.Add(key);
+                return config[key];
+            }
+        }
 
         public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) => config.SetDefaults(defaults);
 

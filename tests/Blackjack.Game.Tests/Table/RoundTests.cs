@@ -57,6 +57,14 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_split_stake_is_stored_at_once_even_when_nothing_comes_back()
+    {
+        using var game = TablePlay.Sit().Deal(100, "8 10 8 9 K K").Tap("splitButton").Tap("standButton").Tap("standButton");
+        Assert.Equal(["Dealer Wins", "Dealer Wins"], game.Settle().Outcomes);
+        Assert.Equal((800, 800), (game.Table.balance, Prefs.GetInt(GameManager.BalanceKey)));
+    }
+
+    [Fact]
     public void A_busted_split_hand_stands_once_and_the_dealer_still_plays_against_the_other()
     {
         using var game = TablePlay.Sit().Deal(100, "K 6 10 6 5 9 K K").Tap("splitButton").Tap("hitButton");
@@ -131,6 +139,34 @@ public class RoundTests
 
         game.Deal(10, "A 9 K 7").Settle();
         Assert.Equal((afterwards, afterwards == cardsLeft), (game.Table.shoe?.Count, game.Table.isUsedDeckVisible));
+    }
+
+    [Theory]
+    [InlineData(0, 52, "GenerateDeck: numberOfDecks invalid")]
+    [InlineData(6, 0, "GenerateDeck: cardSprite is NULL or empty")]
+    [InlineData(6, 1, "GenerateDeck: no cards generated")]
+    public void A_shoe_that_cannot_be_filled_leaves_the_old_one_and_says_why(int decks, int faces, string error)
+    {
+        using var game = TablePlay.Sit();
+        var (table, shoe) = (game.Table, game.Table.shoe);
+        if (faces < 52) table.cardSprite.Clear();
+        if (faces == 1) table.cardSprite[""] = CardArt.Backs[0];
+        table.numberOfDecks = decks;
+
+        table.GenerateDeck();
+
+        Assert.Same(shoe, table.shoe);
+        Assert.Equal(error, game.Log.Last(entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    [Fact]
+    public void An_up_card_without_a_value_counts_nothing_and_is_no_ace()
+    {
+        using var game = TablePlay.Sit();
+        var dealer = game.Table.dealer;
+        dealer.handCardsNames.Add("Spades-Z");
+        Assert.Equal((0, false), (dealer.GetUpcard(), dealer.IsUpcardAce()));
+        Assert.True(game.Logged("[Dealer] Card value not found for: Spades-Z"));
     }
 
     [Fact]

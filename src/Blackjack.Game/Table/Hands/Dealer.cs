@@ -16,12 +16,19 @@ public sealed class Dealer(CardPile deck, CardPile usedDeck) : Hand(deck, usedDe
 
     public int GetUpcard()
     {
-        if (handCardsNames is [var upcard, ..]) return gameManager.cardValue[upcard];
-        Log.Error("[Dealer] GetUpcard called but handCardsNames is empty.");
+        if (handCardsNames is not [var upcard, ..])
+        {
+            Log.Error("[Dealer] GetUpcard called but handCardsNames is empty.");
+            return 0;
+        }
+
+        if (gameManager.cardValue.TryGetValue(upcard, out var value)) return value;
+        Log.Error($"[Dealer] Card value not found for: {upcard}");
         return 0;
     }
 
-    public bool IsUpcardAce() => handCardsNames.Count > 0 && GetUpcard() == CardName.Ace;
+    public bool IsUpcardAce() =>
+        handCardsNames is [var upcard, ..] && gameManager.cardValue.GetValueOrDefault(upcard) == CardName.Ace;
 
     public async Task RevealSecondCard()
     {

@@ -10,7 +10,7 @@ public sealed partial class Player : Hand
 
     public bool HasEqualCards() => BasicStrategy.IsPair(handCardsNames);
 
-    public int GetFirstCard() => handCardsNames is [var first, ..] ? gameManager.cardValue[first] : 0;
+    public int GetFirstCard() => handCardsNames is [var first, ..] ? gameManager.cardValue.GetValueOrDefault(first) : 0;
 
     public void DimCards() => TintCards(Dimmed);
 

@@ -21,9 +21,11 @@ public sealed partial class GameManager
     public Routine UpdateBalance(int change)
     {
         balance += change;
-        Prefs.SetInt(gamePlay.fiveDealsTournament ? GamePlay.BALANCE_KEY : BalanceKey, balance);
+        StoreBalance();
         return Run(() => CountOnScreen(change));
     }
+
+    void StoreBalance() => Prefs.SetInt(gamePlay.fiveDealsTournament ? GamePlay.BALANCE_KEY : BalanceKey, balance);
 
     async Task CountOnScreen(int change)
     {

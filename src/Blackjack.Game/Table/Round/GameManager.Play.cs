@@ -41,7 +41,9 @@ public sealed partial class GameManager
 
     async Task SplitPair()
     {
+        // Taken without a count, but stored at once: two losing hands bring nothing back to store it later.
         balance -= player.bet;
+        StoreBalance();
         uiManager.UpdateBalanceText();
         currentHandName = LeftHand;
         player.HideText();

@@ -17,18 +17,11 @@ public sealed partial class GameManager
 
     public static void ShuffleList(List<string> cards) => Shoe.Shuffle(cards, Rng.Source);
 
+    /// <summary>Replaces the shoe with a shuffled one. Without cards to put in it, the old shoe stays.</summary>
     public void GenerateDeck()
     {
         Log.Info("GenerateDeck");
-        if (numberOfDecks <= 0)
-        {
-            Log.Error("GenerateDeck: numberOfDecks invalid");
-            return;
-        }
-
-        List<string> cards = [.. Enumerable.Repeat(cardSprite.Keys, numberOfDecks).SelectMany(deck => deck)];
-        ShuffleList(cards);
-        shoe = new Stack<string>(cards);
+        if (NewShoe() is { } cards) shoe = cards;
     }
 
     /// <summary>Gathers the discards into a new shoe once the old one has run down to the cut.</summary>
@@ -65,6 +58,32 @@ public sealed partial class GameManager
         _ = card.RotateTo(315, 0.2);
         await card.MoveToWorld(table.deck.WorldPosition, 0.1);
         card.Destroy();
+    }
+
+    Stack<string>? NewShoe()
+    {
+        if (cardSprite.Count == 0)
+        {
+            Log.Error("GenerateDeck: cardSprite is NULL or empty");
+            return null;
+        }
+
+        if (numberOfDecks <= 0)
+        {
+            Log.Error("GenerateDeck: numberOfDecks invalid");
+            return null;
+        }
+
+        var deck = cardSprite.Keys.Where(name => name.Length > 0).ToList();
+        List<string> cards = [.. Enumerable.Repeat(deck, numberOfDecks).SelectMany(names => names)];
+        if (cards.Count == 0)
+        {
+            Log.Error("GenerateDeck: no cards generated");
+            return null;
+        }
+
+        ShuffleList(cards);
+        return new Stack<string>(cards);
     }
 
     string Draw() => FilledShoe().Pop();
