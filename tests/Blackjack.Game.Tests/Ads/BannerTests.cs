@@ -85,17 +85,30 @@ public class BannerTests
     {
         using var game = TestGame.Start().SkipTutorials().See("Demo ad");
         AssertClearOfControls();
-        game.Tap("settingsButton").Wait(1);
-        AssertClearOfControls();
-        game.Tap("backButton").JoinHourly().Wait(2);
+        foreach (var page in new[] { "settingsButton", "profileButton", "cashButton" })
+        {
+            game.Tap(page).Wait(1);
+            AssertClearOfControls();
+            game.Tap("backButton").Wait(1);
+        }
+
+        game.JoinHourly().Wait(2);
         Assert.False(game.Sees("Demo ad"));
 
+        // All of what can be seen of a control, not just the point a tap would aim at.
         void AssertClearOfControls()
         {
             Assert.True(game.Sees("Demo ad"));
-            var eyes = new Onlooker(game.Stage);
-            foreach (var control in eyes.ReachableControls())
-                Assert.InRange(eyes.Aim(control)!.Value.Y, 0, Canvas.Height - MenuPage.BannerRoom);
+            foreach (var control in new Onlooker(game.Stage).ReachableControls())
+                Assert.True(VisibleBottom(control) <= Canvas.Height - MenuPage.BannerRoom + 0.5f, game.Describe());
+        }
+
+        static float VisibleBottom(Node node)
+        {
+            var bottom = node.CanvasBounds.Bottom;
+            for (var above = node.Parent; above != null; above = above.Parent)
+                if (above.Clips) bottom = Math.Min(bottom, above.CanvasBounds.Bottom);
+            return bottom;
         }
     }
 }
