@@ -14,7 +14,7 @@ public class NeighbourTests
         var named = (await server.Send($"GET {(await server.Send("GET config")).Ok().Text("CountryAPI")}")).Ok();
 
         Assert.Equal((code, name), (named.Text("countryCode"), named.Text("country")));
-        Assert.Equal(code, (await server.Send("GET geo")).Ok().Text("country"));
+        Assert.Equal(code, (await server.Send("GET geo/json")).Ok().Text("country"));
     }
 
     [Fact]

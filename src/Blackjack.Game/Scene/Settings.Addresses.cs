@@ -23,8 +23,8 @@ public sealed partial record Settings
     /// <summary>Where the day's readings come from; the sign's name is appended.</summary>
     public string HoroscopeUrl { get; init; } = "horoscope/";
 
-    /// <summary>The ad kit's own country lookup, which answers with the two-letter code in "country".</summary>
-    public string AdGeolocationUrl { get; init; } = "geo";
+    /// <summary>The ad kit's own geolocation service, ending in "/"; its "json" path answers with the two-letter code in "country".</summary>
+    public string AdGeolocationUrl { get; init; } = "geo/";
 
     /// <summary>The app store's web site, which lists this game and its sibling.</summary>
     public string StoreUrl { get; init; } = "./";

@@ -53,7 +53,7 @@ static class Routes
         (Post, "sibling/api/v2/user/getBlackjackUserData", SiblingApp.Progress),
 
         (Get, "geo/country", Geolocation.NameAndCode),
-        (Get, "geo", Geolocation.CodeOnly),
+        (Get, "geo/json", Geolocation.CodeOnly),
         (Get, "horoscope/{sign}", Horoscope.Today),
         (Get, "offerwall/offers", Offerwall.Offers),
         (Post, "offerwall/complete", Offerwall.Complete),

@@ -63,7 +63,7 @@ public sealed partial class GoogleMobileAdsController : Node
     async Task GetCountryFromIP()
     {
         await NextFrame();
-        var reply = await WebCall.Get(Settings.Current.Address(Settings.Current.AdGeolocationUrl)).Send();
+        var reply = await WebCall.Get(Settings.Current.Address(Settings.Current.AdGeolocationUrl + "json")).Send();
         if (!reply.IsSuccess || !RecordReader.TryRead<CountryInfo>(reply.Text, out var info))
         {
             Log.Error("Failed to get country: " + (reply.Error ?? $"HTTP {reply.Status}"));
