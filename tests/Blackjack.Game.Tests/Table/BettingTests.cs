@@ -49,6 +49,17 @@ public class BettingTests
     }
 
     [Fact]
+    public void Each_hand_of_a_split_may_be_doubled_once()
+    {
+        using var game = TablePlay.Sit().Deal(100, "8 10 8 9 3 2 K 9").Tap("splitButton").Tap("doubleButton");
+        game.Until(() => game.Table.currentHandName == GameManager.RightHand, "the right hand").AwaitTurn();
+        game.Tap("doubleButton");
+        Assert.False(game.TryTap("doubleButton"));
+        Assert.Equal(["Player Wins", "Push"], game.Settle().Outcomes);
+        Assert.Equal(1200, game.Table.balance);
+    }
+
+    [Fact]
     public void A_hint_names_a_move_that_is_on_offer_and_lasts_until_the_next_move()
     {
         using var game = TablePlay.Sit().Deal(100, "A 5 4 9 3").Tap("hintButton");

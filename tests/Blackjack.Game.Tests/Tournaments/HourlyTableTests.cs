@@ -23,6 +23,16 @@ public class HourlyTableTests
         Assert.Equal("10", game.Network.CallsTo("updateScoreForHoulyTournament").Last().FieldOf("nGameWin"));
     }
 
+    [Fact]
+    public void A_player_who_is_no_longer_new_is_not_walked_through_the_table_even_without_the_mark_of_it()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        Prefs.DeleteKey(TutorialManager.PlayedKey);
+        game.JoinHourly().Tap("chip0").Wait(1);
+        Assert.False(game.Sees("Tap the chip") || game.Sees("press DEAL"));
+        Assert.True(game.CanTap("chip4") && game.CanTap("clearButton"));
+    }
+
     [Theory]
     [InlineData(8, 10)]
     [InlineData(60, 10)]
