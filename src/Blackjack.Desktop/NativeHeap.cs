@@ -12,7 +12,19 @@ static class NativeHeap
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LargeBlock);
+        if (Find("mallopt") is { } mallopt) ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LargeBlock);
     }
+
+    /// <summary>
+    /// Gives the system back what a dropped scene held: the managed heap's spare room, then the free pages of glibc's.
+    /// It takes a few milliseconds, so it runs where a frame more goes unseen.
+    /// </summary>
+    public static unsafe void GiveBackSpareMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Find("malloc_trim") is { } trim) ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    static nint? Find(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : null;
 }

@@ -13,8 +13,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly FramePacer pacer = new();
     Attached? attached;
     long frameBegan;
-    bool isPaused, hasPainted;
-    int swapInterval;
+    bool isPaused, wasPaused, hasPainted;
+    int sceneLoads = 1, swapInterval;
 
     /// <param name="takeStage">Asked once the window exists, so that the stage can be built meanwhile.</param>
     /// <param name="size">In pixels; without one the window fits the display.</param>
@@ -63,6 +63,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         // The frame runs before the game hears that it is back, so that its clocks already count the time away.
         if (!input.IsMinimized) stage.Tick(pacer.TakeElapsed());
         if (isPaused != input.IsMinimized) stage.SetPaused(isPaused = input.IsMinimized);
+        if (stage.SceneLoads != sceneLoads || isPaused && !wasPaused) NativeHeap.GiveBackSpareMemory();
+        (sceneLoads, wasPaused) = (stage.SceneLoads, isPaused);
         (stage.Audio as Speaker)?.Update(muted: isPaused);
         base.Update(gameTime);
         if (stage.QuitRequested) Exit();
