@@ -21,15 +21,17 @@ public sealed partial class ThisComputer(string? country) : IComputer
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public int ProcessorCount => Environment.ProcessorCount;
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception)
         {
             Log.Warning($"No program on this computer opens {address.Scheme} addresses.");
+            return false;
         }
     }
 

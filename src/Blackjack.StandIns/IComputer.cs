@@ -11,5 +11,6 @@ public interface IComputer
     int MemoryMegabytes { get; }
     int ProcessorCount { get; }
 
-    void Open(Uri address);
+    /// <summary>False when no program here opens such an address.</summary>
+    bool Open(Uri address);
 }

@@ -27,8 +27,12 @@ public sealed class DesktopDevice(IComputer computer, string dataFolder) : IDevi
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == "market")
             Uri.TryCreate(StorePage(address), UriKind.Absolute, out address);
-        if (address?.Scheme is "http" or "https" or "mailto") computer.Open(address);
-        else Log.Warning("Refused to open an address that is neither a web page nor an e-mail.");
+        if (address?.Scheme is not ("http" or "https" or "mailto"))
+            Log.Warning("Refused to open an address that is neither a web page nor an e-mail.");
+        // Else a tap on a link would seem to do nothing at all.
+        else if (!computer.Open(address))
+            Node.Service<IDevicePlugin>().ShowToast(
+                address.Scheme == "mailto" ? "No e-mail program on this computer" : "No web browser on this computer", 1);
     }
 
     /// <summary>A desktop has no phone apps, but can be set to pretend that it has the sibling.</summary>

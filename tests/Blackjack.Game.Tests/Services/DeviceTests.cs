@@ -47,6 +47,20 @@ public class DeviceTests
         Assert.False(game.Logged("c0de"));
     }
 
+    [Theory]
+    [InlineData("https://game.example/pages/privacy", "No web browser on this computer")]
+    [InlineData("mailto:help@game.example", "No e-mail program on this computer")]
+    public void A_link_that_nothing_here_can_open_says_so(string link, string told)
+    {
+        using var game = TestGame.Start().Wait(1);
+        game.Computer.CanOpen = false;
+
+        Device.Current.OpenUrl(link);
+
+        Assert.True(game.Step().Sees(told));
+        Assert.False(game.Wait(4).Sees(told));
+    }
+
     [Fact]
     public void A_store_app_address_opens_that_apps_web_page()
     {

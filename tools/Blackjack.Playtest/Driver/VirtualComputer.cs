@@ -10,5 +10,12 @@ public sealed class VirtualComputer(string region, string picturesFolder) : ICom
     public int MemoryMegabytes => 8192;
     public int ProcessorCount => 8;
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>False for a computer with no browser and no mail program.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public bool Open(Uri address)
+    {
+        Opened.Add(address);
+        return CanOpen;
+    }
 }
