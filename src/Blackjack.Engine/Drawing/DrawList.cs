@@ -1,11 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Blackjack.Engine;
 
 /// <summary>Everything that decides how one node comes out. Two equal strokes paint the same pixels.</summary>
 /// <param name="After">The node painted just before, so that a change of order counts as a change.</param>
 /// <param name="Area">The pixels it may touch, which lie within <paramref name="Clip"/>.</param>
+/// <param name="ShowsGroup">It paints its node's whole subtree, which has no strokes of its own in the list.</param>
 readonly record struct Stroke(
     Node Node, int Revision, Node? After, Vector2 Size,
-    Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area);
+    Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area, bool ShowsGroup = false);
 
 /// <summary>The scene flattened into strokes, back to front, without what is covered or out of view.</summary>
 sealed class DrawList
@@ -16,7 +19,20 @@ sealed class DrawList
     // Smoothed edges, and art snapped to whole pixels.
     const int Fringe = 2;
 
+    // Room enough for a group's picture; larger ones are painted stroke by stroke.
+    const int LongestGroup = 4096;
+    static readonly SKRectI Unclipped = new(-LongestGroup, -LongestGroup, LongestGroup, LongestGroup);
+
+    readonly List<Group> groups = [];
+    List<Stroke> into;
+    int groupCount;
+
+    public DrawList() => into = Strokes;
+
     public List<Stroke> Strokes { get; } = [];
+
+    /// <summary>This frame's groups; each has one stroke in <see cref="Strokes"/>.</summary>
+    public ReadOnlySpan<Group> Groups => CollectionsMarshal.AsSpan(groups)[..groupCount];
 
     public void Rebuild(Stage stage)
     {
@@ -24,6 +40,7 @@ sealed class DrawList
         var toPixels = Matrix3x2.CreateScale(display.Scale) * Matrix3x2.CreateTranslation(display.Origin);
         var canvas = SKRectI.Create((int)display.Origin.X, (int)display.Origin.Y, display.Width, display.Height);
         Strokes.Clear();
+        groupCount = 0;
         for (var i = stage.LowestVisibleLayer(); i < stage.Layers.Count; i++)
         {
             var (layer, parent) = (stage.Layers[i], stage.Layers[i].Parent);
@@ -44,10 +61,60 @@ sealed class DrawList
 
         node.ArrangeIfNeeded();
         var own = above with { ToPixels = toPixels, Opacity = opacity, Shade = node.Shade ?? above.Shade };
+        if (node.PaintsAsOne && into == Strokes && WholePixelOrigin(own) is { } origin && AddGroup(node, size, own, origin))
+            return;
+        AddSubtree(node, size, own, box);
+    }
+
+    void AddSubtree(Node node, Vector2 size, Inherited own, SKRectI box)
+    {
         if (node.Background != null || node is IDrawn) AddStroke(node, size, own);
         if (node.Clips) own = own with { Clip = SKRectI.Intersect(own.Clip, box), Culls = true };
         foreach (var child in node)
             if (child.IsShown && child.SortingOrder == null) Add(child, own);
+    }
+
+    /// <summary>
+    /// Collects the subtree's strokes apart, whole and unclipped, and adds one stroke that shows them;
+    /// false when the picture would be too large.
+    /// </summary>
+    bool AddGroup(Node node, Vector2 size, Inherited own, SKPointI origin)
+    {
+        if (groupCount == groups.Count) groups.Add(new Group());
+        var group = groups[groupCount];
+        group.Strokes.Clear();
+        into = group.Strokes;
+        var inside = own with { ToPixels = own.ToPixels * Matrix3x2.CreateTranslation(-origin.X, -origin.Y), Clip = Unclipped, Culls = false };
+        AddSubtree(node, size, inside, SKRectI.Round(inside.ToPixels.Map(size)));
+        into = Strokes;
+
+        if (group.Strokes.Count == 0) return true;
+        var bounds = group.Strokes[0].Area;
+        foreach (var stroke in group.Strokes) bounds = SKRectI.Union(bounds, stroke.Area);
+        bounds = SKRectI.Create(bounds.Left & ~1, bounds.Top & ~1, bounds.Right - (bounds.Left & ~1), bounds.Bottom - (bounds.Top & ~1));
+        if (bounds.Width > LongestGroup || bounds.Height > LongestGroup) return false;
+
+        var area = SKRectI.Intersect(own.Clip, new SKRectI(
+            bounds.Left + origin.X, bounds.Top + origin.Y, bounds.Right + origin.X, bounds.Bottom + origin.Y));
+        if (area.Width <= 0 || area.Height <= 0) return true;
+        (group.Node, group.Index, group.Bounds, group.Origin) = (node, Strokes.Count, bounds, origin);
+        groupCount++;
+        var after = Strokes.Count > 0 ? Strokes[^1].Node : null;
+        Strokes.Add(new Stroke(node, 0, after, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true));
+        return true;
+    }
+
+    /// <summary>
+    /// An even pixel near the node's corner, where it is drawn upright, whole and unfaded on whole pixels: there a picture
+    /// of it shows the same pixels. Even, so that rounding half to even lands the same in the picture as on the screen.
+    /// </summary>
+    static SKPointI? WholePixelOrigin(Inherited own)
+    {
+        var m = own.ToPixels;
+        var isUpright = m.M12 == 0 && m.M21 == 0 && m.M11 == m.M22 && m.M11 > 0;
+        var isWhole = m.M31 == MathF.Round(m.M31) && m.M32 == MathF.Round(m.M32) && MathF.Abs(m.M31) < 1 << 20 && MathF.Abs(m.M32) < 1 << 20;
+        if (!isUpright || !isWhole || own.Opacity != 1 || own.Shade != Shade.Normal) return null;
+        return new SKPointI((int)m.M31 & ~1, (int)m.M32 & ~1);
     }
 
     void AddStroke(Node node, Vector2 size, Inherited own)
@@ -56,8 +123,8 @@ sealed class DrawList
         var touched = (Matrix3x2.CreateTranslation(-reach) * own.ToPixels).Map(size + 2 * reach);
         var area = SKRectI.Intersect(own.Clip, SKRectI.Inflate(SKRectI.Round(touched), Fringe, Fringe));
         if (area.Width <= 0 || area.Height <= 0) return;
-        var after = Strokes.Count > 0 ? Strokes[^1].Node : null;
-        Strokes.Add(new Stroke(node, node.Revision, after, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area));
+        var after = into.Count > 0 ? into[^1].Node : null;
+        into.Add(new Stroke(node, node.Revision, after, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area));
     }
 
     readonly record struct Inherited(Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, bool Culls);

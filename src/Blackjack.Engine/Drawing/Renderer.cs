@@ -6,6 +6,7 @@ namespace Blackjack.Engine;
 public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null) : IDisposable
 {
     readonly SpriteCache sprites = new(gpu);
+    readonly GroupPictures groups = new(gpu);
     readonly DrawList scene = new();
     readonly Damage damage = new();
     SKSizeI size;
@@ -28,10 +29,15 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         var display = stage.Display;
         var resized = size != display.SurfaceSize;
         size = display.SurfaceSize;
-        if (resized) sprites.Dispose();
+        if (resized)
+        {
+            sprites.Dispose();
+            groups.Dispose();
+        }
 
         stage.MakeCurrent();
         scene.Rebuild(stage);
+        groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);
         if (resized || !holdsLastFrame) damage.Add(SKRectI.Create(size));
 
@@ -41,7 +47,9 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         {
             if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
             foreach (var stroke in scene.Strokes)
-                if (stroke.Area.IntersectsWith(box)) Paint(painter, stroke, box);
+                if (!stroke.Area.IntersectsWith(box)) continue;
+                else if (stroke.ShowsGroup) groups.Paint(painter, stroke, box);
+                else Paint(painter, stroke, box);
         }
 
         sprites.EndFrame(size);
@@ -57,9 +65,13 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         return surface.Snapshot();
     }
 
-    public void Dispose() => sprites.Dispose();
+    public void Dispose()
+    {
+        groups.Dispose();
+        sprites.Dispose();
+    }
 
-    static void Paint(Painter painter, in Stroke stroke, SKRectI box)
+    internal static void Paint(Painter painter, in Stroke stroke, SKRectI box)
     {
         painter.Begin(stroke.ToPixels, stroke.Opacity, stroke.Shade, SKRectI.Intersect(stroke.Clip, box));
         if (stroke.Node.Background is { } background) painter.Draw(background, stroke.Size.ToRect());

@@ -21,6 +21,12 @@ public partial class Node
     /// <summary>Promises that this sorted node paints the whole canvas, so that the layers beneath need no painting.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>
+    /// Asks for this subtree to be kept as one picture, which the screen then draws once instead of piece by piece.
+    /// It pays for rows of many parts that move together and seldom change.
+    /// </summary>
+    public bool PaintsAsOne { get; set => Repaint(ref field, value); }
+
     /// <summary>Children are cut off at this node's box, for the eye and for the pointer.</summary>
     public bool Clips { get; init; }
 

@@ -15,7 +15,7 @@ public abstract class RankRow : Row
 
     protected RankRow() : base(gap: 20)
     {
-        (Height, Fill, Padding, Background) = (Extent, Axes.X, new Insets(26, 0), normalSprite);
+        (Height, Fill, Padding, Background, PaintsAsOne) = (Extent, Axes.X, new Insets(26, 0), normalSprite, true);
         AddRange(
         [
             PlaceText = new Label("", Theme.Strong).Sized(76, 76),

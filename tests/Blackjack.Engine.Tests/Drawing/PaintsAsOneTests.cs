@@ -1,0 +1,65 @@
+namespace Blackjack.Engine.Tests;
+
+public class PaintsAsOneTests : StageTest
+{
+    static readonly Sprite Panel = Sprite.Surface("Panel", (canvas, box) =>
+    {
+        using var fill = new SKPaint { Color = new SKColor(0xC0336699), IsAntialias = true };
+        canvas.DrawRoundRect(box, 23, 23, fill);
+    });
+
+    // On an even pixel, on an odd one, and between two, where the row falls back to single strokes.
+    [Theory]
+    [InlineData(40, 60)]
+    [InlineData(42, 62)]
+    [InlineData(41, 61)]
+    public void A_grouped_row_paints_what_it_would_ungrouped_and_follows_its_text(float x, float y)
+    {
+        var (grouped, name) = ShowRow(x, y, paintsAsOne: true);
+        using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        Assert.Equal(Ungrouped("Ann", 0), Pixels(renderer));
+
+        // Moved whole, it is painted from its picture.
+        grouped.Position += new Vector2(4, 8);
+        Assert.Equal(Ungrouped("Ann", 1), Pixels(renderer));
+
+        name.Text = "Bob";
+        Play();
+        Assert.Equal(Ungrouped("Bob", 1), Pixels(renderer));
+        grouped.Position -= new Vector2(4, 8);
+        Assert.Equal(Ungrouped("Bob", 0), Pixels(renderer));
+
+        string[] Ungrouped(string text, int moves)
+        {
+            grouped.Active = false;
+            var (row, _) = ShowRow(x + 4 * moves, y + 8 * moves, paintsAsOne: false, text);
+            using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+            var pixels = Pixels(plain);
+            row.Destroy();
+            grouped.Active = true;
+            return pixels;
+        }
+    }
+
+    /// <summary>A row in a holder, which moves it as a list moves its rows.</summary>
+    (Node Holder, Label Name) ShowRow(float x, float y, bool paintsAsOne, string text = "Ann")
+    {
+        var name = new Label(text, Plain).Sized(200, 60);
+        var row = new Row(gap: 14)
+        {
+            name,
+            new Node { Background = Sprite.Solid(SKColors.Gold), Opacity = 0.5f }.Sized(45, 45),
+        };
+        row.Background = Panel;
+        row.PaintsAsOne = paintsAsOne;
+        row.Padded(15, 10).At(Anchor.TopLeft);
+        return (Show(new Node { row }.At(Anchor.TopLeft).With(holder => holder.Position = new Vector2(x, y))), name);
+    }
+
+    // Rows of text, so that a failure shows where the pictures part.
+    static string[] Pixels(Renderer renderer)
+    {
+        using var picture = SKBitmap.FromImage(renderer.Snapshot());
+        return picture.Pixels.Chunk(picture.Width).Select(row => string.Join(' ', row)).ToArray();
+    }
+}
