@@ -22,30 +22,20 @@ public class HourlyResultTests
         Assert.False(game.Sees("You Won!"));
     }
 
-    [Fact]
-    public void A_namesakes_prize_is_not_the_players()
+    // A namesake ranked first is not the player, unless the reply gives the player no rank of their own.
+    [Theory]
+    [InlineData(4, "4", null)]
+    [InlineData(0, "1", "50")]
+    public void The_players_row_is_known_by_rank_and_by_name_only_without_one(int myRank, string shownRank, string? prize)
     {
         using var game = TestGame.Start().AsRegular().JoinHourly();
-        game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank: 4, namesakeRank: 1));
+        game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank, namesakeRank: 1));
 
         game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You");
-        Assert.Equal("4", Assert.Single(Board.genratePlayerinfo, row => row.userName_Text.Text == "You").rankText.Text);
+        Assert.Equal(shownRank, Assert.Single(Board.genratePlayerinfo, row => row.userName_Text.Text == "You").rankText.Text);
 
-        Assert.False(game.Tap("closeButton").Wait(1).Sees("You Won!"));
-        Assert.Empty(game.Earned("HourlyTournamentWin"));
-    }
-
-    [Fact]
-    public void Without_a_rank_of_their_own_the_players_row_is_known_by_name()
-    {
-        using var game = TestGame.Start().AsRegular().JoinHourly();
-        game.Network.Answer(Constant.HourlyPastTournamentResult, Ranking(rows: 5, myRank: 0, namesakeRank: 1));
-
-        game.Restart(TimeSpan.FromHours(1)).Tap("checkResultButton").See("You");
-        Assert.Equal("1", Assert.Single(Board.genratePlayerinfo, row => row.userName_Text.Text == "You").rankText.Text);
-
-        game.Tap("closeButton").See("You Won!");
-        Assert.Equal(["50"], game.Earned("HourlyTournamentWin"));
+        Assert.Equal(prize != null, game.Tap("closeButton").Wait(1).Sees("You Won!"));
+        Assert.Equal(prize is null ? [] : [prize], game.Earned("HourlyTournamentWin"));
     }
 
     [Fact]
