@@ -82,12 +82,7 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
     void Paint(Entry entry, SpriteCache sprites, float density)
     {
         var size = entry.Bounds.Size;
-        var found = spare.FindIndex(surface => surface.Canvas.DeviceClipBounds.Size == size);
-        SKSurface? surface = null;
-        if (found >= 0) (surface, spare[found]) = (spare[found], spare[^1]);
-        if (found >= 0) spare.RemoveAt(spare.Count - 1);
-        var info = new SKImageInfo(size.Width, size.Height);
-        surface ??= (gpu != null ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
+        var surface = TakeSurface(size);
 
         var shift = Matrix3x2.CreateTranslation(-entry.Bounds.Left, -entry.Bounds.Top);
         surface.Canvas.Clear(SKColors.Transparent);
@@ -102,6 +97,20 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
         }
 
         (entry.Surface, entry.Image) = (surface, surface.Snapshot());
+    }
+
+    SKSurface TakeSurface(SKSizeI size)
+    {
+        var found = spare.FindIndex(surface => surface.Canvas.DeviceClipBounds.Size == size);
+        if (found < 0)
+        {
+            var info = new SKImageInfo(size.Width, size.Height);
+            return (gpu != null ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
+        }
+
+        var taken = spare[found];
+        spare.RemoveAt(found);
+        return taken;
     }
 
     void Release(Entry entry)
