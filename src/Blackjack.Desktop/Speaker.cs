@@ -13,6 +13,8 @@ public sealed class Speaker : IAudioOutput
     readonly List<Voice> voices = [];
     bool hasDevice = true, isMuted;
 
+    public Speaker() => AlsaMessages.Silence();
+
     public IDisposable Play(AudioClip clip, float volume, bool loop)
     {
         var voice = new Voice(clip, volume, loop);
@@ -35,6 +37,7 @@ public sealed class Speaker : IAudioOutput
         catch (Exception failure) when (failure is NoAudioHardwareException or DllNotFoundException)
         {
             hasDevice = false;
+            Log.Info("No sound device: the game plays on in silence.");
             voices.Clear();
             rendered.Clear();
         }

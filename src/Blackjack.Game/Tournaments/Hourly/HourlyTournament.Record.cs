@@ -13,7 +13,7 @@ public sealed partial class HourlyTournament
     {
         var live = record.data;
         ShowTournament(live.tournamentId, live.totalPlayers);
-        rankCountText.Text = UI.hourlyResultPanel.rankText.Text = $"{live.nRank}";
+        rankCountText.Text = $"{live.nRank}";
         rankCountText.Active = live.nRank > 0;
         rankCaption.Text = live.nRank > 0 ? "Your rank" : "Play to get a rank";
         if (!isFirstTime) UI.gamePlay.rankText.Text = rankCountText.Text;

@@ -20,6 +20,8 @@ public sealed partial class HourlyTournament : Node
 
     public void OnPlayButtonAdClick()
     {
+        // No ad for an entry that cannot be had.
+        if (RefusesEntry()) return;
         Ads.isRememberLastAd = true;
         Table.current_tournament_id = tournamentid;
         Ads.ShowRewardVideo(PlayPlacement);
@@ -36,14 +38,9 @@ public sealed partial class HourlyTournament : Node
     public void joinhourly()
     {
         UI.blackfadeScreen.Active = false;
-        if (remaingTimeinmintes < ClosingMinutes)
-        {
-            Log.Info(MessagePanel.TournamentEndingSoon);
-            UI.messagePanel.ShowMessage(
-                "Entry Closed",
-                "Joining is not allowed in the last 5 minutes before a tournament ends. Please wait for the next tournament.");
-            return;
-        }
+
+        // Asked again, as the ad took its time.
+        if (RefusesEntry()) return;
 
         var hud = UI.gamePlay;
         var fromLobby = !UI.hourlyResultPanel.isRankClick;
@@ -87,6 +84,16 @@ public sealed partial class HourlyTournament : Node
     }
 
     protected override void OnDisable() => Ads_Manager.getReward -= OnReagisterTournamentWithReward;
+
+    bool RefusesEntry()
+    {
+        if (remaingTimeinmintes >= ClosingMinutes) return false;
+        Log.Info(MessagePanel.TournamentEndingSoon);
+        UI.messagePanel.ShowMessage(
+            "Entry Closed",
+            "Joining is not allowed in the last 5 minutes before a tournament ends. Please wait for the next tournament.");
+        return true;
+    }
 
     void OnReagisterTournamentWithReward()
     {

@@ -62,6 +62,30 @@ public class HourlyResultTests
         Assert.Equal((3, 0), (Board.genratePlayerinfo.Count, list.Offset));
     }
 
+    // The lobby's card learns the rank at other times, from another reply.
+    [Fact]
+    public void The_header_shows_the_rank_of_the_own_row_through_every_refresh()
+    {
+        using var game = TestGame.Start().AsRegular();
+        game.Network.Answer(Constant.HourlyLiveTournamentResult, Ranking(rows: 40, myRank: 28));
+        game.Network.Answer(Constant.HourlyLiveTournamentAPI, LiveCard(rank: 31));
+        string[] Ranks() => [Board.rankText.Text, Board.onMyRankObject.rankText.Text];
+
+        game.Wait(31).Tap("leaderboardButton").See("Rival 1");
+        Assert.Equal(["28", "28"], Ranks());
+        game.Wait(31);
+        Assert.Equal(["28", "28"], Ranks());
+
+        // Opened again, it waits for its own reply before it shows a rank.
+        var others = game.Network.Intercept;
+        game.Network.Intercept = call =>
+            call.Url.EndsWith(Constant.HourlyLiveTournamentResult) ? Later(Ranking(rows: 40, myRank: 29)) : others?.Invoke(call);
+        game.Tap("closeButton").Wait(1).Tap("leaderboardButton").Wait(1);
+        Assert.False(game.Sees("YOUR RANK"));
+        game.See("Rival 1");
+        Assert.Equal(["29", "29"], Ranks());
+    }
+
     [Fact]
     public void The_last_tournament_opens_over_the_leaderboard_and_says_when_there_was_none()
     {
@@ -100,6 +124,18 @@ public class HourlyResultTests
 
         Assert.Single(game.Network.CallsTo("exitHourlyTournament"));
     }
+
+    static async Task<WebReply> Later(WebReply reply)
+    {
+        await Node.WaitReal(3);
+        return reply;
+    }
+
+    static WebReply LiveCard(int rank) => WebReply.Of(200, JsonSerializer.Serialize(new
+    {
+        status = true,
+        data = new { nRank = rank, sSedId = "live", sTop = "$25", nEndTime = 1_900_000_000_000, currentTime = 1_800_000_000_000 },
+    }));
 
     /// <summary>A leaderboard on which only first place is paid.</summary>
     static WebReply Ranking(int rows, int myRank, int namesakeRank = 0)

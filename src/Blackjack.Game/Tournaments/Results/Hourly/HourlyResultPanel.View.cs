@@ -42,8 +42,9 @@ public sealed partial class HourlyResultPanel
     public Label cashPriceText => prizePool.Amount;
     public Node coinobject => prizePool.Coin;
 
-    // The live card writes its prize, countdown and rank here at any time. They have no place over a past result.
-    protected override void Update() => liveRank.Active = !checkresult && rankText.Text is not ("" or "0");
+    // The live card writes its prize and countdown here at any time. They have no place over a past result. The rank is
+    // the own row's, from the same reply, as the card's may be older or newer.
+    protected override void Update() => liveRank.Active = !checkresult && rankText.Text != "";
 
     void ShowHeader() => (header.Title.Text, liveDetails.Active) = (checkresult ? "Final Result" : "Leaderboard", !checkresult);
 }

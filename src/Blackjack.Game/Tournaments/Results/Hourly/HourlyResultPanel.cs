@@ -81,7 +81,7 @@ public sealed partial class HourlyResultPanel : MenuPage
     void SetMyPlayerUiSet()
     {
         var rank = oMyRank.nRank != 0 ? oMyRank.nRank : Lobby.liveHourlyTournament.data.nRank;
-        rankText.Text = $"{rank}";
+        rankText.Text = rank > 0 ? $"{rank}" : "";
 
         // The own entry carries its prize as a whole number; the player's row has the cents.
         var row = genratePlayerinfo.FindIndex(each => each.IsMine);
@@ -93,6 +93,7 @@ public sealed partial class HourlyResultPanel : MenuPage
     {
         genratePlayerinfo = [];
         list.Clear();
+        rankText.Text = "";
         (loadingForData.Active, loadingForLastTournnament.Active, emptyState.Active) = (true, false, false);
     }
 
