@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.Game;
 
 /// <summary>The remote configuration service. Fetched values are read only once they have been activated.</summary>
@@ -14,10 +16,13 @@ public interface IRemoteConfig
     Task Activate();
 }
 
-/// <summary>A remote value is text. Read as something that it is not, it gives false or 0.</summary>
+/// <summary>A remote value is text. Read as a flag that it is not, it gives false; as a number, null.</summary>
 public readonly record struct RemoteValue(string Text)
 {
     public bool Flag => Text.Trim().ToLowerInvariant() is "true" or "1" or "yes" or "on";
-    public double Number => double.TryParse(Text, out var number) && double.IsFinite(number) ? number : 0;
-    public int Integer => int.CreateSaturating(Number);
+
+    public double? Number =>
+        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? number
+            : null;
 }

@@ -72,6 +72,19 @@ public class TopUpTests
         Assert.False(game.Sees("Collect"));
     }
 
+    [Fact]
+    public void Chips_collected_on_the_largest_balance_fill_it_and_the_server_takes_it()
+    {
+        using var game = AtOffer().Tap("Watch Video").WatchAd();
+        game.Table.balance = int.MaxValue - 10;
+
+        game.Tap("Collect").Wait(3);
+
+        Assert.Equal([$"{int.MaxValue}"], SentBalances(game));
+        Assert.Equal(int.MaxValue, game.Table.balance);
+        Assert.False(game.Sees("OOPS!"));
+    }
+
     static GameDriver AtOffer(Action<Stage>? prepare = null) =>
         TestGame.Start(TestGame.Options with { Prepare = prepare }).SkipTutorials().Tap("coinsButton");
 

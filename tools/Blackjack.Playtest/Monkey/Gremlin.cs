@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Blackjack.Playtest;
 
 /// <summary>Spoils a share of the game's requests and ads.</summary>
@@ -8,8 +5,6 @@ sealed class Gremlin(GameDriver game, double share, int seed)
 {
     static readonly string[] Rubbish =
         ["", "null", "{}", "[]", "42", "<html>Bad gateway</html>", """{"status":true,"data":null}""", "[null]"];
-    static readonly string[] OddValues =
-        ["null", "\"\"", "\"<b>?\"", "-1", "1e30", "0.5", "true", "[]", "{}", "\"9999-99-99\"", "9000000000000000000"];
     static readonly int[] Statuses = [204, 400, 401, 404, 408, 429, 500, 503];
 
     readonly Random random = new(seed);
@@ -49,30 +44,12 @@ sealed class Gremlin(GameDriver game, double share, int seed)
             case 0:
                 return reply with { Body = reply.Body[..(reply.Body.Length / 2)] };
             case 1:
-                return reply with { Body = Garble(reply.Body) };
+                return reply with { Body = Garbler.Garble(reply.Body, random) };
             default:
                 await Node.WaitReal(random.NextDouble() * 12);
                 return reply;
         }
     }
-
-    /// <summary>Swaps a few values anywhere in a JSON body for odd ones.</summary>
-    byte[] Garble(byte[] body)
-    {
-        if (body is not [(byte)'{' or (byte)'[', ..] || JsonNode.Parse(body) is not { } root) return body;
-        var values = Values(root).Skip(1).ToArray();
-        for (var swaps = Math.Min(3, values.Length); swaps > 0; swaps--)
-            Pick(values).ReplaceWith(JsonNode.Parse(Pick(OddValues)));
-        return JsonSerializer.SerializeToUtf8Bytes(root);
-    }
-
-    static IEnumerable<JsonNode> Values(JsonNode? node) => node switch
-    {
-        JsonObject members => members.SelectMany(member => Values(member.Value)).Prepend(node),
-        JsonArray items => items.SelectMany(Values).Prepend(node),
-        null => [],
-        _ => [node],
-    };
 
     T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

@@ -19,6 +19,14 @@ sealed class Monkey(GameDriver game, int seed)
         """{"Applovin_Banner":"","AdsTime":60}""",
         """{"AppVersion":{"CurrentAppVersion":"2.0.0","ForceUpdateVersion":"0.0.0"},"isSingleTournament":true}""",
         """{"tutorial_tournament_prices":null,"RewardAmounts":null,"Error_messages":null,"single_tournament_dealcount":null}""",
+        // Numbers that no screen can use, which must count as absent.
+        """
+        {"Offerwall_Days":99999999999,"CoinValueAfterWatchVideo":2147483647,"CoinValueNoAdsAvailable":-5,"AdsTime":-1,
+        "ForceAdLoadTime":1e12,"HourlyTournamentRedirectHome":{"redirectCountdownMinutes":99999999999},
+        "RewardAmounts":{"ScreenRewardConfig":[{"screenType":"WinScreen",
+        "buttons":{"claimAmount":99999999999,"noThankAmount":-1}}]},
+        "single_tournament_dealcount":{"tournaments":{"tournament_1":-3,"tournament_2":99999999999}}}
+        """.ReplaceLineEndings(""),
     ];
 
     // What a player who is only passing the time would rarely do.

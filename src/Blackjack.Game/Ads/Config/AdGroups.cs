@@ -6,11 +6,14 @@ public abstract class WaterfallUnit
     public string AdUnitId = "";
 
     /// <summary>Failed loads in a row before the unit rests for <see cref="CoolDownTime"/>.</summary>
+    [Within(0, RemoteLimits.Retries)]
     public int RetryCount;
 
+    [Within(0, RemoteLimits.Seconds)]
     public int CoolDownTime;
 
     /// <summary>Applies to the lowest group only.</summary>
+    [Within(0, RemoteLimits.Seconds)]
     public int ShowCoolDownTime;
 
     /// <summary>Two groups may name the same unit, each with settings of its own.</summary>

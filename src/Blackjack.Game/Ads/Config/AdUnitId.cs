@@ -4,13 +4,22 @@ namespace Blackjack.Game;
 public sealed class AdUnitId
 {
     public string AB_IDENTIFIER = "";
+
+    [Within(0, RemoteLimits.Seconds)]
     public int TIMER;
+
     public List<Data> adIds = [];
 
     public sealed class Data
     {
         public string GROUP_NAME = "", BANNER_AD_ID = "";
-        public int BANNER_AD_RETRY_COUNT, BANNER_AD_RETRY_COOLDOWN_TIME;
+
+        [Within(0, RemoteLimits.Retries)]
+        public int BANNER_AD_RETRY_COUNT;
+
+        [Within(0, RemoteLimits.Seconds)]
+        public int BANNER_AD_RETRY_COOLDOWN_TIME;
+
         public int bannerLocalRetryCount, BannerLoadAttempt;
     }
 }

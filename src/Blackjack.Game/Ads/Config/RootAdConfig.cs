@@ -13,7 +13,9 @@ public sealed class RootAdConfig
 
 public abstract class BannerGroup
 {
+    [Within(0, RemoteLimits.Retries)]
     public int retrycount;
+
     public string Banner = "";
     public float B_USBase_value, B_IndiaBase_value, B_Others_value, B_GermanyBase_value;
 
@@ -34,6 +36,7 @@ public sealed class Group0 : BannerGroup;
 public sealed class Group1
 {
     /// <summary>Seconds until the base group takes over.</summary>
+    [Within(0, RemoteLimits.Seconds)]
     public int Time;
 
     public AdGroup? A, B;

@@ -7,7 +7,8 @@ namespace Blackjack.Game;
 
 /// <summary>
 /// Fills plain records from JSON by member name, as forgivingly as a real server needs: unknown members are ignored,
-/// missing and null ones keep their defaults, and numbers, flags and texts stand in for one another.
+/// missing and null ones keep their defaults, and numbers, flags and texts stand in for one another. A number outside the
+/// range that its member allows counts as missing.
 /// </summary>
 public static class RecordReader
 {
@@ -37,7 +38,9 @@ public static class RecordReader
         {
             var tree = JsonNode.Parse(json.TrimStart('\uFEFF'), documentOptions: Syntax);
             DropNulls(tree);
-            return tree.Deserialize<T>(Options);
+            var record = tree.Deserialize<T>(Options);
+            if (RangeCheck.Applies(typeof(T))) RangeCheck.Enforce(record);
+            return record;
         }
         catch (InvalidOperationException failure)
         {

@@ -46,7 +46,7 @@ public sealed partial class FirebaseRemoteConfigManager
         IsAutoRefreshGoogle_Banner = Source["IsAutoRefreshGoogle_Banner"].Flag;
         IsGoogleForceLoad = Source["IsGoogleForceLoad"].Flag;
         IsAdsDebugLog = Source["IsAdsDebugLog"].Flag;
-        ForceAdLoadTime = int.CreateSaturating(Math.Round(Source["ForceAdLoadTime"].Number, MidpointRounding.ToEven));
+        ForceAdLoadTime = ReadWhole("ForceAdLoadTime", RemoteLimits.Wait, number => Math.Round(number, MidpointRounding.ToEven));
     }
 
     static async Task StartAdNetworks(Ads_Manager ads)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Blackjack.Game;
@@ -90,12 +91,12 @@ public sealed partial class FirebaseRemoteConfigManager
         server_maintensnce_message = Source[SERVER_MAINTENANCE_MESSAGE].Text;
         live_API = Source[LIVE_API].Text;
         current_string = Source[APP_VERSION_NOTE_BY_SERVER].Text;
-        coinValueAfterWatchVideo = Source[Coin_Value_AfterWatchVideo].Integer;
-        coinValueNoAdsAvailable = Source[Coin_Value_NoAdsAvailable].Integer;
+        coinValueAfterWatchVideo = ReadWhole(Coin_Value_AfterWatchVideo, RemoteLimits.Chips);
+        coinValueNoAdsAvailable = ReadWhole(Coin_Value_NoAdsAvailable, RemoteLimits.Chips);
         isForceUpdate = Source[APP_ISFORCE_UPDATE].Flag;
         IsOfferwall_Enable = Source["IsOfferwall_Enable"].Flag;
-        adsBreakTime = Source[AdsBreakTime].Integer;
-        Offerwall_Days = Source["Offerwall_Days"].Integer;
+        adsBreakTime = ReadWhole(AdsBreakTime, RemoteLimits.Seconds);
+        Offerwall_Days = ReadWhole("Offerwall_Days", RemoteLimits.Days);
         appVersion = ReadRecord<AppVersion>(FORECE_UPDATE_VERSION_KEY);
         Log.Info("FORECE_UPDATE_VERSION_KEY :: " + Source[FORECE_UPDATE_VERSION_KEY].Text);
         singleTournamentDeal = ReadRecord<SingleTournaments>(SINGLE_TOURNAMENT_DEALCOUNT_KEY);
@@ -109,6 +110,19 @@ public sealed partial class FirebaseRemoteConfigManager
         ActiveOffers = Source["ActiveOffers"].Text;
         countryAPI = Source[Country_API].Text;
         isSingleTournament = Source[Is_Single_Tournament].Flag;
+    }
+
+    /// <summary>
+    /// A whole number from 0 to <paramref name="most"/>, a fraction cut off or rounded. Any other value counts as absent:
+    /// the default, or else 0.
+    /// </summary>
+    static int ReadWhole(string key, double most, Func<double, double>? toWhole = null)
+    {
+        if (Source[key].Number is { } number && (toWhole ?? Math.Truncate)(number) is var whole && whole >= 0 && whole <= most)
+            return (int)whole;
+
+        if (Source[key].Text is { Length: > 0 } text) Log.Error($"Remote value {key} is not a number in range: {text}");
+        return Convert.ToInt32(GetDefaults().GetValueOrDefault(key, 0), CultureInfo.InvariantCulture);
     }
 
     static T? ReadRecord<T>(string key) where T : class

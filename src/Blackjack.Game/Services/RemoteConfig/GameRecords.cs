@@ -20,6 +20,7 @@ public sealed class SingleTournaments
 /// <summary>The number of deals of each single tournament.</summary>
 public sealed class Tournaments
 {
+    [Within(0, RemoteLimits.Deals)]
     public int tournament_1, tournament_2, tournament_3;
 }
 
@@ -36,11 +37,13 @@ public sealed class ScreenRewardConfig
 
 public sealed class Buttons
 {
+    [Within(0, RemoteLimits.Chips)]
     public int claimAmount, noThankAmount;
 }
 
 public sealed class HourlyTournamentRedirectHome
 {
+    [Within(0, RemoteLimits.Minutes)]
     public int redirectCountdownMinutes;
 }
 

@@ -12,6 +12,7 @@ public sealed class TournamentConfig
 public sealed class ActiveTournamentTutorial
 {
     /// <summary>How many single tournaments count as the tutorial.</summary>
+    [Within(0, RemoteLimits.TutorialTournaments)]
     public int isSingleTournamentCount_Max_3;
 }
 
@@ -25,11 +26,13 @@ public sealed class SingleTournament
     /// <summary>The prizes of the generated leaderboard, one for each other seat.</summary>
     public WinPriceArray other_win_price = new();
 
+    [Within(0, RemoteLimits.Deals)]
     public int tournament_deals;
 }
 
 public class Price
 {
+    [Within(0, RemoteLimits.Money)]
     public float IN, USA;
 
     public float For(PlayerDetails player) => player.IsInIndia ? IN : USA;
@@ -37,6 +40,7 @@ public class Price
 
 public sealed class WinPriceArray
 {
+    [Within(0, RemoteLimits.Money, MostItems = RemoteLimits.Seats)]
     public List<float> IN = [], USA = [];
 
     public List<float> For(PlayerDetails player) => player.IsInIndia ? IN : USA;

@@ -17,11 +17,13 @@ public sealed class AmountLimit
 
 public sealed class India
 {
+    [Within(0, RemoteLimits.Money)]
     public int min, max;
 }
 
 public sealed class Us
 {
+    [Within(0, RemoteLimits.Money)]
     public float min, max;
 }
 

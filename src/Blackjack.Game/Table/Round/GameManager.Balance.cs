@@ -20,7 +20,7 @@ public sealed partial class GameManager
     /// <summary>Changes and stores the balance. The result ends when the display has counted there, in about a second.</summary>
     public Routine UpdateBalance(int change)
     {
-        balance += change;
+        balance = ChipSum.Add(balance, change);
         StoreBalance();
         return Run(() => CountOnScreen(change));
     }

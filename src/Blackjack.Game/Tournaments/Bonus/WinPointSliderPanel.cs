@@ -80,7 +80,7 @@ public sealed partial class WinPointSliderPanel : Popup
         Hud.fivedealNewBalance = rewardAmount;
         Hud.houlryNewBalance = 0;
         await Wait(1.1);
-        Table.balance += coinamount;
+        Table.balance = ChipSum.Add(Table.balance, coinamount);
         FlyCoins("Single_WinSlider");
         UI.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
     }
@@ -88,7 +88,7 @@ public sealed partial class WinPointSliderPanel : Popup
     async Task PayHourlyBonus()
     {
         Table.extrascore = rewardAmount;
-        Table.balance += coinamount;
+        Table.balance = ChipSum.Add(Table.balance, coinamount);
         Hud.houlryNewBalance = rewardAmount;
         Api.RequestHourlylUpdateScore(rewardAmount, "true");
 
@@ -111,7 +111,7 @@ public sealed partial class WinPointSliderPanel : Popup
 
         CloseChoice();
         coinamount = rewards.buttons.noThankAmount;
-        Table.balance += coinamount;
+        Table.balance = ChipSum.Add(Table.balance, coinamount);
         ReportNoBonus();
         FlyCoins(IsSingle ? "Single_SkipWinSlider" : "Hourly_SkipWinSlider");
         Api.RequestUpdateChip(Table.balance);

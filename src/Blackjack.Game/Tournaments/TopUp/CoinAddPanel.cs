@@ -63,7 +63,7 @@ public sealed partial class CoinAddPanel : Popup
         addCoinWithOutAds.Interactable = pointer.Active = false;
 
         var balance = Table.balance;
-        var newBalance = balance + coinamount;
+        var newBalance = ChipSum.Add(balance, coinamount);
         UI.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
         Winnings.LogEarned($"{coinamount}", "coin", "ad_watched");
         Api.RequestUpdateChip(newBalance);

@@ -1,0 +1,98 @@
+namespace Blackjack.Game.Tests;
+
+/// <summary>Remote numbers that no screen can use count as absent, wherever they are.</summary>
+public class RemoteRangeTests
+{
+    const string Huge = "99999999999";
+
+    static GameDriver StartWith(string config, string country = "US") =>
+        TestGame.Start(TestGame.Options.In(country).WithConfig(config));
+
+    [Theory]
+    [InlineData(Huge)]
+    [InlineData("-1")]
+    [InlineData("1e12")]
+    public void Every_number_out_of_range_reads_as_absent_and_its_neighbours_as_sent(string bad)
+    {
+        using var game = StartWith($$"""
+            {
+                "Offerwall_Days": {{bad}}, "CoinValueAfterWatchVideo": {{bad}}, "CoinValueNoAdsAvailable": 400,
+                "AdsTime": {{bad}}, "ForceAdLoadTime": {{bad}},
+                "RewardAmounts": { "ScreenRewardConfig": [
+                    { "screenType": "WinScreen", "buttons": { "claimAmount": {{bad}}, "noThankAmount": 60 } } ] },
+                "single_tournament_dealcount": { "tournaments": { "tournament_1": {{bad}}, "tournament_2": 7 } },
+                "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": {{bad}} },
+                "tutorial_tournament_prices": {
+                    "activeTournamentTutorial": { "isSingleTournamentCount_Max_3": {{bad}} },
+                    "first_single": {
+                        "entry_price": { "IN": {{bad}}, "USA": 0.25 }, "tournament_deals": {{bad}},
+                        "other_win_price": { "IN": [25, {{bad}}], "USA": [{{string.Join(", ", Enumerable.Repeat(1, 101))}}] }
+                    },
+                    "second_single": { "other_win_price": { "IN": [50, 35], "USA": [0.5] }, "tournament_deals": 4 }
+                },
+                "Error_messages": { "amountLimit": { "india": { "min": 100, "max": {{bad}} }, "us": { "min": {{bad}} } } },
+                "Upto_EarnCash": { "IN": {{bad}}, "USA": 3 },
+                "Google_Ads_Group": { "Top": { "Priority": 1, "IsEnabled": true, "Reward": {
+                    "AdUnitId": "reward", "RetryCount": {{bad}}, "CoolDownTime": {{bad}}, "ShowCoolDownTime": 5 } } },
+                "Applovin_Banner": { "TIMER": {{bad}}, "adIds": [
+                    { "BANNER_AD_ID": "strip", "BANNER_AD_RETRY_COUNT": {{bad}}, "BANNER_AD_RETRY_COOLDOWN_TIME": 9 } ] }
+            }
+            """).Wait(3);
+
+        Assert.Equal((3, 0, 400, 0, 0), (Remote.Offerwall_Days, Remote.coinValueAfterWatchVideo,
+            Remote.coinValueNoAdsAvailable, Remote.adsBreakTime, Remote.ForceAdLoadTime));
+        var buttons = Remote.screenReward!.ScreenRewardConfig.Single().buttons;
+        Assert.Equal((0, 60), (buttons.claimAmount, buttons.noThankAmount));
+        var deals = Remote.singleTournamentDeal!.tournaments;
+        Assert.Equal((0, 7), (deals.tournament_1, deals.tournament_2));
+        Assert.Equal(0, Remote.hourlyTournamentRedirectHome!.redirectCountdownMinutes);
+
+        var tutorial = Remote.tournamentConfig!;
+        Assert.Equal(0, tutorial.activeTournamentTutorial.isSingleTournamentCount_Max_3);
+        Assert.Equal((0, 0.25f, 0), (tutorial.first_single.entry_price.IN, tutorial.first_single.entry_price.USA,
+            tutorial.first_single.tournament_deals));
+        var (broken, kept) = (tutorial.first_single.other_win_price, tutorial.second_single.other_win_price);
+        Assert.Equal((0, 0), (broken.IN.Count, broken.USA.Count));
+        Assert.Equal([50, 35, 0.5f], kept.IN.Concat(kept.USA));
+        Assert.Equal(4, tutorial.second_single.tournament_deals);
+
+        var limits = Remote.walletAmmountConfig!.amountLimit;
+        Assert.Equal((100, 0, 0f), (limits.india.min, limits.india.max, limits.us.min));
+        Assert.Equal((0f, 3f), (Remote.Upto_EarnCash!.IN, Remote.Upto_EarnCash.USA));
+
+        var reward = Ads.admobGroupStorage.Groups!["Top"].Reward!;
+        Assert.Equal((0, 0, 5), (reward.RetryCount, reward.CoolDownTime, reward.ShowCoolDownTime));
+        var strip = Ads.adUnidId.adIds.Single();
+        Assert.Equal((0, 0, 9), (Ads.adUnidId.TIMER, strip.BANNER_AD_RETRY_COUNT, strip.BANNER_AD_RETRY_COOLDOWN_TIME));
+        Assert.True(game.Logged("Remote value Offerwall_Days is not a number in range"));
+    }
+
+    [Fact]
+    public void An_offerwall_delay_past_the_last_date_opens_the_lobby_on_every_start_with_the_default_delay()
+    {
+        using var game = StartWith($$"""{ "Offerwall_Days": {{Huge}} }""").SkipTutorials();
+
+        game.Tap("Earn More").See("Unlocks in 3 Days");
+        game.Restart().SkipTutorials().Tap("Earn More").See("Unlocks in 3 Days");
+    }
+
+    [Fact]
+    public void Rewards_past_any_balance_give_nothing_and_the_server_takes_every_balance_sent()
+    {
+        using var game = StartWith($$"""
+            {
+                "CoinValueAfterWatchVideo": {{Huge}},
+                "RewardAmounts": { "ScreenRewardConfig": [
+                    { "screenType": "WinScreen", "buttons": { "claimAmount": {{Huge}}, "noThankAmount": {{Huge}} } } ] },
+                "HourlyTournamentRedirectHome": { "redirectCountdownMinutes": {{Huge}} }
+            }
+            """).AsRegular();
+
+        game.Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Wait(3);
+        game.JoinHourly().WinToBonus(100).Tap("Nothanks").WatchAd().See("Last tournament").Wait(1);
+
+        Assert.Equal(5500, game.Table.balance);
+        Assert.All(game.Posts(Constant.UserCoinAPI), post => Assert.InRange(int.Parse(post["incCoin"]), 5000, 5500));
+        Assert.False(game.Sees("OOPS!"));
+    }
+}
