@@ -1,12 +1,14 @@
 namespace Blackjack.Game;
 
-/// <summary>Dims and blocks all that lies beneath. It starts hidden, and usually holds one <see cref="Dialog"/>.</summary>
+/// <summary>
+/// Dims and blocks all that lies beneath, the back key too. It starts hidden, and usually holds one <see cref="Dialog"/>.
+/// </summary>
 public class Popup : Node
 {
     public Popup(int layer = Layer.Popup)
     {
         (SortingOrder, Fill, Background) = (layer, Axes.Both, Theme.Dim);
-        (BlocksInput, Active) = (true, false);
+        (BlocksInput, TakesBackKey, Active) = (true, true, false);
     }
 
     /// <summary>What a button that only closes the popup does.</summary>
