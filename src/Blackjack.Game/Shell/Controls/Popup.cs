@@ -11,6 +11,9 @@ public class Popup : Node
         (BlocksInput, TakesBackKey, Active) = (true, true, false);
     }
 
+    /// <summary>Whether any popup is open now, its own opening or closing included.</summary>
+    public static bool AnyOpen => Stage.Current.Root.ShownNodes().Any(static node => node is Popup);
+
     /// <summary>What a button that only closes the popup does.</summary>
     protected void Dismiss() => this.CloseWithClick();
 }
