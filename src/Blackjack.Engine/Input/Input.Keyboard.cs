@@ -35,6 +35,7 @@ public sealed partial class Input
     {
         keysNextFrame |= Bit(key);
         if (Focus is { } field) stage.Guard(field, f => f.OnKey(key, shift));
+        if (key == Key.Back) stage.PressBack();
     }
 
     public void Type(string text)

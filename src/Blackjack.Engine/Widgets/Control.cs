@@ -8,6 +8,9 @@ public abstract class Control : Node
     public bool IsHovered { get; internal set => Repaint(ref field, value); }
     public bool IsPressed { get; internal set => Repaint(ref field, value); }
 
+    /// <summary>What the back key presses while this control's layer is in front.</summary>
+    public bool IsBackButton { get; set; }
+
     /// <summary>Shown, and interactable all the way up.</summary>
     public bool Answers
     {

@@ -18,7 +18,7 @@ sealed class DemoSignInDialog : Popup
             (signInEmail = new TextField("E-mail address", Theme.Field) { MaxLength = 100 }.FillWidth()),
             (complaint = new Label("", Theme.Note.Colored(Theme.Bad)).Hidden()),
             Dialog.Choices(
-                new Button("Cancel", Theme.Quiet, Cancel).Named("signInCancelButton"),
+                new Button("Cancel", Theme.Quiet, Cancel) { IsBackButton = true }.Named("signInCancelButton"),
                 new Button("Sign in", Theme.Gold, Submit).Named("signInButton")),
         });
         signInName.Submitted += () => Stage.Current.Input.Focus = signInEmail;
@@ -29,11 +29,6 @@ sealed class DemoSignInDialog : Popup
     public Task<(string Name, string Email)> Answer => answer.Task;
 
     protected override void OnEnable() => Stage.Current.Input.Focus = signInName;
-
-    protected override void Update()
-    {
-        if (Input.WasPressed(Key.Back)) Cancel();
-    }
 
     protected override void OnSceneReloaded() => Cancel();
 

@@ -26,7 +26,7 @@ public sealed partial class DemoAdScreen
                 .Wide(880).Padded(40, 34).On(Theme.Well).Spaced(top: 48),
         }.At(Anchor.Center, 0, 450),
         new Row(gap: 14) { earnedMark, status }.Tall(92).Padded(36, 0).On(Theme.Pill).At(Anchor.TopLeft, Theme.Edge, Theme.Edge),
-        (adCloseButton = new RoundButton(Icons.Close, Close).At(Anchor.TopRight, -Theme.Edge, Theme.Edge)),
+        (adCloseButton = new RoundButton(Icons.Close, Close) { IsBackButton = true }.At(Anchor.TopRight, -Theme.Edge, Theme.Edge)),
         new Column(gap: 26)
         {
             progress.Wide(880),

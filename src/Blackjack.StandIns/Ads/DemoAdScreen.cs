@@ -25,12 +25,6 @@ public sealed partial class DemoAdScreen : Page
 
     protected override void OnDisable() => Time.Scale = timeScaleBefore;
 
-    // The back key belongs to the ad, not to the game behind it.
-    protected override void Update()
-    {
-        if (Input.Consume(Key.Back) && adCloseButton.Answers) Close();
-    }
-
     void Begin()
     {
         var (ad, audience) = programme.Peek();

@@ -16,11 +16,6 @@ public sealed partial class DemoOfferwall : Page, IOfferwall
 
     protected override void OnEnable() => StartRoutine(LoadOffers);
 
-    protected override void Update()
-    {
-        if (Input.Consume(Key.Back)) Active = false;
-    }
-
     async Task LoadOffers()
     {
         DrawWaiting();

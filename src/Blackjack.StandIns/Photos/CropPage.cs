@@ -10,7 +10,7 @@ sealed class CropPage : QuestionPage<SKImage?>
             cropArea.FillBoth().On(Theme.Well),
             new Label("Drag the frame to move it, or a corner to resize it", Theme.Note),
             Dialog.Choices(
-                new Button("Cancel", Theme.Quiet, Cancel).Named("cropCancelButton"),
+                new Button("Cancel", Theme.Quiet, Cancel) { IsBackButton = true }.Named("cropCancelButton"),
                 new Button("Crop", Theme.Gold, () => Answer(Cut(picture, cropArea.Selection))).Named("cropButton")),
         }.FillBoth().Spaced(Theme.Edge, PageHeader.Extent, Theme.Edge, Theme.Edge));
     }

@@ -27,10 +27,5 @@ abstract class QuestionPage<T> : Page
 
     protected void Cancel() => Answer(noAnswer);
 
-    protected override void Update()
-    {
-        if (Input.Consume(Key.Back)) Cancel();
-    }
-
     protected override void OnSceneReloaded() => Cancel();
 }

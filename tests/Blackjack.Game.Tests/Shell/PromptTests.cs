@@ -3,6 +3,7 @@ namespace Blackjack.Game.Tests;
 public class PromptTests
 {
     const string RateUs = "Enjoying the game?", Listing = "/store/apps/details?id=game.tournament.blackjack";
+    const int DealsBeforeRating = 5;
 
     [Fact]
     public void A_rating_is_asked_for_after_five_deals_once_a_day_and_never_after_a_good_one()
@@ -26,6 +27,22 @@ public class PromptTests
             Prefs.SetInt(UIManager.TodayDealCountKey, deals);
             return game.Restart(TimeSpan.FromDays(daysAway)).AwaitLobby().Sees(RateUs);
         }
+    }
+
+    [Fact]
+    public void A_rating_that_falls_due_over_another_popup_waits_until_it_is_closed()
+    {
+        using var game = TestGame.Start(TestGame.Options.In("US")).WinTutorials().Tap("cashButton");
+        game.Fill("amountInputField", "1").Tap("submitButton").Fill("upiInputField", "sam@example.com").Tap("submitButton");
+        game.See("Congratulations!");
+
+        Prefs.SetInt(UIManager.TodayDealCountKey, DealsBeforeRating);
+        UI.Run(UI.ShowRateUsPopup);
+        game.Wait(3);
+        Assert.False(game.Sees(RateUs));
+        Assert.Equal("", Prefs.GetString(UIManager.LastPopupDateKey));
+
+        game.Tap("OK").See(RateUs);
     }
 
     [Theory]

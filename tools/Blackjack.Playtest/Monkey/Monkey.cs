@@ -29,6 +29,9 @@ sealed class Monkey(GameDriver game, int seed)
         """.ReplaceLineEndings(""),
     ];
 
+    // Prizes that only a tap collects.
+    static readonly string[] Rewards = ["collectBTN", "addCoinWithOutAds", "ClaimButton"];
+
     // What a player who is only passing the time would rarely do.
     static readonly HashSet<string> Drastic = ["leaveButton", "exitButton", "yesButton", "clearButton", "rankButton"];
 
@@ -60,6 +63,13 @@ sealed class Monkey(GameDriver game, int seed)
 
     void Act()
     {
+        // A prize in front is where a stray back key would do the most harm.
+        if (PendingRewards().Count > 0 && random.Next(4) == 0)
+        {
+            Back();
+            return;
+        }
+
         switch (random.Next(2000))
         {
             case < 2: Do("restart"); break;
@@ -67,13 +77,25 @@ sealed class Monkey(GameDriver game, int seed)
             case < 8: Do($"background {Pick([2, 40, 310, 1500, 3700, 90_000])}"); break;
             case < 18: Do($"faults {Pick([0, 0, 0, 0.05, 0.1, 0.3])} {random.Next()}"); break;
             case < 20: GoOffline(); break;
-            case < 32: Do("back"); break;
+            case < 32: Back(); break;
             case < 34: Do("key K"); break;
             case < 60: Do($"click {random.Next((int)Canvas.Width)} {random.Next((int)Canvas.Height)}"); break;
             case < 140: Do($"scroll {random.Next(-6, 7)}"); break;
             default: TapSomething(); break;
         }
     }
+
+    // The back key acts on what is in front, and a prize waiting to be collected has no way out but its own button.
+    void Back()
+    {
+        var pending = PendingRewards();
+        Do("back");
+        if (pending.Except(new Onlooker(game.Stage).ReachableControls()).FirstOrDefault() is { } lost)
+            throw game.Failure($"The back key put '{ControlNames.Describe(lost)}' out of reach before it was collected.");
+    }
+
+    List<Control> PendingRewards() =>
+        [.. new Onlooker(game.Stage).ReachableControls().Where(control => Rewards.Any(reward => ControlNames.Matches(control, reward)))];
 
     void Reconfigure() => Do($"file remote-config.json {Pick(Configurations)}");
 

@@ -9,7 +9,7 @@ public class Dialog : Column
         if (emblem != null) Add(emblem);
         Add(Title = new Label(title, Theme.Title) { Wraps = true, MaxWidth = onClose == null || emblem != null ? 790 : 640 });
         if (onClose != null)
-            Add(new RoundButton(Icons.Close, onClose, 80).Named("closeButton").FloatAt(Anchor.TopRight, -24, 24));
+            Add(new RoundButton(Icons.Close, onClose, 80) { IsBackButton = true }.Named("closeButton").FloatAt(Anchor.TopRight, -24, 24));
     }
 
     public Label Title { get; }

@@ -6,6 +6,6 @@ public class Page : Node
     public Page(int layer = Layer.Page)
     {
         (SortingOrder, Fill, Background) = (layer, Axes.Both, Theme.Night);
-        (Opaque, BlocksInput, Active) = (true, true, false);
+        (Opaque, BlocksInput, TakesBackKey, Active) = (true, true, true, false);
     }
 }

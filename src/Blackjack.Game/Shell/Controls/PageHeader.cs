@@ -8,7 +8,7 @@ public sealed class PageHeader : Node
     public PageHeader(string title, Action onBack)
     {
         (Fill, Height, Anchor, Padding) = (Axes.X, Extent, Anchor.Top, new Insets(Theme.Edge, 0));
-        Add(new RoundButton(Icons.Back, onBack).Named("backButton").At(Anchor.Left));
+        Add(new RoundButton(Icons.Back, onBack) { IsBackButton = true }.Named("backButton").At(Anchor.Left));
         Add(Title = new Label(title, Theme.Title) { MaxWidth = 760 });
     }
 

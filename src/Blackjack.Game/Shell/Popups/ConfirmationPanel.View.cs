@@ -7,7 +7,7 @@ public sealed partial class ConfirmationPanel
         Dialog.Paragraph(
             "This signs you out and clears everything saved on this device. Your account and its balances stay on the server."),
         Dialog.Choices(
-            new Button("No", Theme.Quiet, OnNoBtnClick).Named("noButton"),
+            new Button("No", Theme.Quiet, OnNoBtnClick) { IsBackButton = true }.Named("noButton"),
             new Button("Yes", Theme.Danger, OnYesBtnClick).Named("yesButton")),
     });
 }

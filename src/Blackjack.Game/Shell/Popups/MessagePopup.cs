@@ -11,7 +11,7 @@ public abstract class MessagePopup : Popup
         var dialog = new Dialog("", new Medallion(icon, color))
         {
             (messageText = Dialog.Paragraph("").With(text => text.MaxHeight = 700)),
-            (okButton = new Button("OK", Theme.Gold, OnOkBrnClick).Wide(420).Spaced(top: 12)),
+            (okButton = new Button("OK", Theme.Gold, OnOkBrnClick) { IsBackButton = true }.Wide(420).Spaced(top: 12)),
         };
         messageTitleText = dialog.Title;
         Add(dialog);

@@ -18,7 +18,7 @@ public sealed partial class RateUsPopupPanel
         [
             Dialog.Paragraph("Tap a star to tell us how we are doing."),
             stars,
-            new Button("Later", Theme.Plain, OnLaterButtonClick).Named("laterButton"),
+            new Button("Later", Theme.Plain, OnLaterButtonClick) { IsBackButton = true }.Named("laterButton"),
         ]);
         rateUsPanel.AddRange([popupPanel, popupAnimator = new StarWave(stars)]);
         Add(rateUsPanel);

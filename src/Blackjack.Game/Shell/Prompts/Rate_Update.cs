@@ -12,7 +12,7 @@ public sealed class Rate_Update : Dialog
     public Rate_Update() : base("Rate us", new Medallion(Icons.Heart, Theme.Bad))
     {
         Star_Parents = new StarRow(Click_Star);
-        Btn_Close = new Button("Close", Theme.Quiet, Click_Close);
+        Btn_Close = new Button("Close", Theme.Quiet, Click_Close) { IsBackButton = true };
         Btn_Submit = new Button("Submit", Theme.Gold, Click_Submit);
         AddRange([Paragraph("How many stars would you give the game?"), Star_Parents, Choices(Btn_Close, Btn_Submit)]);
     }

@@ -31,6 +31,9 @@ public sealed partial class UIManager
     {
         await Wait(0.2);
 
+        // It waits its turn: over another popup it would hide what the player was reading, or the way out of it.
+        await Until(() => !Popup.AnyOpen);
+
         // Leaving the popup is what ends the first tutorial tournament; without the popup, nothing else would.
         if (!TryAskForRating() && gameManager.InFirstTutorial && !mainMenuPanel.Active) GameScene.Reload();
     }

@@ -11,7 +11,7 @@ public sealed partial class UpdatePopupPanel
         {
             (messageText = Dialog.Paragraph("").With(text => text.MaxHeight = 700)),
             Dialog.Choices(
-                laterBtn = new Button("Later", Theme.Quiet, OnLaterBtnClick),
+                laterBtn = new Button("Later", Theme.Quiet, OnLaterBtnClick) { IsBackButton = true },
                 updatebtn = new Button("Update", Theme.Gold, OnUpdateBtnClick)),
         };
         messageTitleText = dialog.Title;

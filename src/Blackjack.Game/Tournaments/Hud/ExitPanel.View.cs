@@ -9,7 +9,7 @@ public sealed partial class ExitPanel
     {
         consequence,
         Dialog.Choices(
-            new Button("Stay", Theme.Quiet, Dismiss).Named("stayButton"),
+            new Button("Stay", Theme.Quiet, Dismiss) { IsBackButton = true }.Named("stayButton"),
             new Button("Exit", Theme.Danger, OnExitButtonClick).Named("exitButton")),
     });
 }

@@ -42,7 +42,7 @@ public sealed partial class GamePlay
 
     public GamePlay()
     {
-        (SortingOrder, Fill, Active) = (Layer.Table + 1, Axes.Both, false);
+        (SortingOrder, Fill, TakesBackKey, Active) = (Layer.Table + 1, Axes.Both, true, false);
 
         freeScoreButton_E = new Button(OnClickFreeScoreButton) { freeScoreParticle, new Image(Emblems.Gift, 96) };
         streakBar.Add(freeScoreButton_E.FloatAt(Anchor.Right, 48).Hidden());

@@ -57,10 +57,8 @@ public sealed partial class GamePlay : Node
         timeOut?.Stop();
     }
 
-    protected override void Update()
-    {
-        if (Input.WasPressed(Key.Back)) OnBackButtonClick();
-    }
+    // With nothing in front of the table, the back key asks whether to leave it, even while the back buttons are locked.
+    protected override void OnBackKey() => OnBackButtonClick();
 
     void ShowHeader()
     {

@@ -20,7 +20,7 @@ public sealed partial class CoinAddPanel
 
     public CoinAddPanel()
     {
-        closeBtn = new RoundButton(Icons.Close, Dismiss, 80).FloatAt(Anchor.TopRight, -24, 24);
+        closeBtn = new RoundButton(Icons.Close, Dismiss, 80) { IsBackButton = true }.FloatAt(Anchor.TopRight, -24, 24);
         addCoinButton = new Button("Watch Video", Theme.Gold, OnCoinAddBtnClick, Icons.Video).Wide(560);
         addCoinWithOutAds = new Button("Collect", Theme.Green, OnAddCoinAfterAdsClick).Wide(560).Hidden();
         descriptions = new Node { freeCoinDescription, earnCoinDescription }.FillWidth();

@@ -110,7 +110,7 @@ public sealed partial class WalletPanel
             Dialog.Paragraph(
                 "Gift cards go to the e-mail address that you give, and UPI payments to your UPI ID. "
                 + "Check them with care: a payout that has been sent cannot be taken back."),
-            new Button("Got it", Theme.Gold, OnAleretWithdrawBtnClick).Wide(420).Spaced(top: 12),
+            new Button("Got it", Theme.Gold, OnAleretWithdrawBtnClick) { IsBackButton = true }.Wide(420).Spaced(top: 12),
         },
     ];
 
@@ -122,7 +122,7 @@ public sealed partial class WalletPanel
             cong_Text,
             noticeHeading,
             donePopupMessageText,
-            new Button("OK", Theme.Gold, DonePopupOkBtnClick).Wide(420).Spaced(top: 12),
+            new Button("OK", Theme.Gold, DonePopupOkBtnClick) { IsBackButton = true }.Wide(420).Spaced(top: 12),
         };
         dialog.Title.Active = false;
 

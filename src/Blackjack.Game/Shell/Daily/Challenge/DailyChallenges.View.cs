@@ -30,7 +30,7 @@ public sealed partial class DailyChallenges
         scoresHeader = new Node
         {
             new Column(gap: 4) { new Label("Score Sheet", Theme.Title), standingText },
-            new RoundButton(Icons.Close, Clicking(BackButton), 80).Named("scoresCloseButton").FloatAt(Anchor.TopRight, 8, -8),
+            new RoundButton(Icons.Close, Clicking(BackButton), 80) { IsBackButton = true }.Named("scoresCloseButton").FloatAt(Anchor.TopRight, 8, -8),
         }.FillWidth().Padded(0, 16);
         scoresPlayButton = NewPlayButton().Named("scoresPlayButton").Spaced(top: 20, bottom: 8);
 
@@ -42,7 +42,7 @@ public sealed partial class DailyChallenges
             dailyChallengesTable = new DailyChallengesTable(this, onClose),
             scoresDialog = new Column(gap: 12) { Children = [scoresHeader, ScoreRow.Headings(), .. scoreRows, scoresPlayButton] }
                 .Wide(SheetWidth).Padded(SheetPadding, SheetPadding).On(Theme.DialogPanel)
-                .With(sheet => sheet.SortingOrder = Layer.Popup),
+                .With(sheet => (sheet.SortingOrder, sheet.TakesBackKey) = (Layer.Popup, true)),
         ]);
     }
 

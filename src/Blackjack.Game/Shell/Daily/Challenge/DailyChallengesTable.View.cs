@@ -21,7 +21,7 @@ public sealed partial class DailyChallengesTable
         (this.dailyChallenges, Background) = (dailyChallenges, Felt.Blue);
         (player, dealer) = (new Player(deck, usedDeck), new Dealer(deck, usedDeck));
         player.playerChipsParent.Active = false;
-        leaveButton = new RoundButton(Icons.Back, onLeave).At(Anchor.Left);
+        leaveButton = new RoundButton(Icons.Back, onLeave) { IsBackButton = true }.At(Anchor.Left);
         rewardBanner = new Column
         {
             new Label("Perfect!", Theme.Display),

@@ -12,7 +12,7 @@ public sealed class BoardHeader : Column
             new Image(logo, 190) { new SweepingShine(seconds: 4, new Shine(logo)) },
         });
         Add(Title = new Label(title, Theme.Title.Sized(68)));
-        Add(new RoundButton(Icons.Close, onClose).Named("closeButton").FloatAt(Anchor.TopRight, -Theme.Edge, Theme.Edge));
+        Add(new RoundButton(Icons.Close, onClose) { IsBackButton = true }.Named("closeButton").FloatAt(Anchor.TopRight, -Theme.Edge, Theme.Edge));
     }
 
     public Label Title { get; }

@@ -12,7 +12,7 @@ public sealed class WinnerBanner : Popup
         Add(celebration = new Celebration
         {
             (reasonText = new Label("", Theme.Body)),
-            new Button("Continue", Theme.Gold, Dismiss).Named("continueButton").Wide(520).Spaced(top: 56),
+            new Button("Continue", Theme.Gold, Dismiss) { IsBackButton = true }.Named("continueButton").Wide(520).Spaced(top: 56),
         });
     }
 
