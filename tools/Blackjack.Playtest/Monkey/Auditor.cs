@@ -13,6 +13,7 @@ sealed class Auditor
 
     readonly GameDriver game;
     readonly ChipAudit chips;
+    readonly PhaseAudit phases;
     readonly HashSet<string> tokens = [];
     Stage? watched;
     string? complaint;
@@ -23,6 +24,7 @@ sealed class Auditor
     {
         this.game = game;
         chips = new ChipAudit(game, Complain);
+        phases = new PhaseAudit(game, Complain);
         game.Stepped += OnFrame;
     }
 
@@ -63,6 +65,7 @@ sealed class Auditor
         }
 
         chips.OnFrame();
+        phases.OnFrame();
         if (game.Stage.Clock.Real >= nextLook) Look(game.Stage);
         Rule();
     }
