@@ -46,13 +46,19 @@ public class BonusTests
 
         game.WinToBonus(100).Wait(3);
         var (balance, coinsHeard) = (game.Table.balance, game.Audio.Heard.Count(clip => clip == Sounds.CoinCollect));
-        game.Tap(choice).WatchAd().See("Result Pending....");
+        var coinsShown = false;
+        game.Tap(choice).WatchAd().Until(() =>
+        {
+            coinsShown |= UI.gamePlay.SingletotalCoinTextWinScreenObj.IsShown;
+            return game.Sees("Result Pending....");
+        }, "the ranking");
 
         score += Slider.rewardAmount;
         Assert.Equal(choice == "ClaimButton", Slider.rewardAmount > 0);
         Assert.Equal(($"{score}", $"{score}"),
             (UI.gamePlay.currentCoinUpdateText.Text, UI.resultSingleTournamentPanel.onMyRankObject.winScoreText.Text));
         Assert.Empty(game.Earned(source));
+        Assert.False(coinsShown);
         Assert.Equal((balance, coinsHeard), (game.Table.balance, game.Audio.Heard.Count(clip => clip == Sounds.CoinCollect)));
     }
 

@@ -152,6 +152,6 @@ public sealed partial class WinPointSliderPanel : Popup
 
     static void MarkSingleAsPlayed() => User.iswinsliderTrue = User.isSceneLoad = true;
 
-    static void ShowCoinCounter() =>
-        (IsSingle ? Hud.SingletotalCoinTextWinScreenObj : Hud.HourlytotalCoinTextWinScreenObj).Active = true;
+    // A single tournament pays no coins, so it lifts no counter for them.
+    static void ShowCoinCounter() => Hud.HourlytotalCoinTextWinScreenObj.Active = !IsSingle;
 }
