@@ -33,7 +33,7 @@ public class Button : Control
 
     protected internal override Shade? Shade =>
         !ShowsStates ? null
-        : !Interactable ? Engine.Shade.Disabled
+        : !Interactable || !IsReady ? Engine.Shade.Disabled
         : !IsHovered || !Answers ? null
         : IsPressed ? Engine.Shade.Pressed
         : Engine.Shade.Hovered;

@@ -11,11 +11,15 @@ public abstract class Control : Node
     /// <summary>What the back key presses while this control's layer is in front.</summary>
     public bool IsBackButton { get; set; }
 
-    /// <summary>Shown, and interactable all the way up.</summary>
+    /// <summary>False while the control has nothing it could do: it does not answer, and looks disabled.</summary>
+    public bool IsReady { get; set => Repaint(ref field, value); } = true;
+
+    /// <summary>Shown, ready, and interactable all the way up.</summary>
     public bool Answers
     {
         get
         {
+            if (!IsReady) return false;
             for (Node? node = this; node != null; node = node.Parent)
                 if (!node.Interactable) return false;
             return IsShown;

@@ -50,7 +50,7 @@ public class AnalyticsJourneyTests
         [
             "match_started online_single", "currency_spent Single_Bet -50",
             .. Enumerable.Repeat("currency_earned Single_Bet 100", 3),
-            "currency_earned Single_SkipWinSlider 50", "match_finished online_single",
+            "match_finished online_single",
         ], Story(game).Skip(before));
     }
 

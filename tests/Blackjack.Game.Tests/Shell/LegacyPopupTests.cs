@@ -51,8 +51,11 @@ public class LegacyPopupTests
 
         Open(game, "Level up").See("75").Tap(button).TryTap(button);
         game.Wait(4);
-
         Assert.Equal(before + paid, Balance);
+
+        // The server has the reward: a new start takes the balance from there.
+        game.Restart().AwaitLobby();
+        Assert.Equal(before + paid, Account.user_coin);
     }
 
     [Fact]

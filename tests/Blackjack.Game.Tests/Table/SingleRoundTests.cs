@@ -62,6 +62,22 @@ public class SingleRoundTests
     }
 
     [Fact]
+    public void A_player_who_taps_every_move_as_the_guided_hand_arrives_still_plays_it_as_taught()
+    {
+        using var game = TestGame.Start().LogInAsGuest().JoinSingle(1);
+        game.Tap("chip2").Tap("dealButton").Until(() =>
+        {
+            foreach (var move in (string[])["standButton", "doubleButton", "splitButton", "chip0", "clearButton"])
+                game.TryTap(move);
+            return game.Sees("Press HIT");
+        }, "the step that teaches the hit");
+
+        game.Tap("hitButton").See("You Won 50");
+        Assert.Equal(["Clubs-7", "Diamonds-4", "Spades-K"], game.Table.player.handCardsNames);
+        Assert.Equal(1, game.Wait(3).Table.uiManager.tableRules.Opacity);
+    }
+
+    [Fact]
     public void Sample_hands_hold_two_to_five_real_cards()
     {
         using var game = TestGame.Start();

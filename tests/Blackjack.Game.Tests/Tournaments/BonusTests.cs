@@ -34,23 +34,32 @@ public class BonusTests
         Assert.Equal(($"{score + 50}", score + 50), (UI.gamePlay.hourlyWinScoreText.Text, UI.hourlyResultPanel.oMyRank.nGameWin));
     }
 
+    // The tournament's chips go with it, so the slider neither pays nor shows nor reports coins there.
     [Theory]
-    [InlineData("ClaimButton", "Single_WinSlider", "200")]
-    [InlineData("Nothanks", "Single_SkipWinSlider", "50")]
-    public void The_single_score_on_screen_is_the_servers_after_splits_doubles_and_the_slider(
-        string choice, string source, string coins)
+    [InlineData("ClaimButton", "Single_WinSlider")]
+    [InlineData("Nothanks", "Single_SkipWinSlider")]
+    public void The_single_score_on_screen_is_the_servers_after_splits_doubles_and_the_slider(string choice, string source)
     {
         using var game = TestGame.Start().AsRegular().JoinSingle(3);
         var score = PlayMixedRounds(game);
         score += 100 * (game.Table.singleTournamentMaxRounds - UI.gamePlay.roundnumber);
 
-        game.WinToBonus(100).Tap(choice).WatchAd().See("Result Pending....");
+        game.WinToBonus(100).Wait(3);
+        var (balance, coinsHeard) = (game.Table.balance, game.Audio.Heard.Count(clip => clip == Sounds.CoinCollect));
+        var coinsShown = false;
+        game.Tap(choice).WatchAd().Until(() =>
+        {
+            coinsShown |= UI.gamePlay.SingletotalCoinTextWinScreenObj.IsShown;
+            return game.Sees("Result Pending....");
+        }, "the ranking");
 
         score += Slider.rewardAmount;
         Assert.Equal(choice == "ClaimButton", Slider.rewardAmount > 0);
         Assert.Equal(($"{score}", $"{score}"),
             (UI.gamePlay.currentCoinUpdateText.Text, UI.resultSingleTournamentPanel.onMyRankObject.winScoreText.Text));
-        Assert.Equal([coins], game.Earned(source));
+        Assert.Empty(game.Earned(source));
+        Assert.False(coinsShown);
+        Assert.Equal((balance, coinsHeard), (game.Table.balance, game.Audio.Heard.Count(clip => clip == Sounds.CoinCollect)));
     }
 
     [Fact]

@@ -31,6 +31,20 @@ public class HourlyTableTests
         game.JoinHourly().Tap("chip0").Wait(1);
         Assert.False(game.Sees("Tap the chip") || game.Sees("press DEAL"));
         Assert.True(game.CanTap("chip4") && game.CanTap("clearButton"));
+
+        // A hand played without the lesson's hit gives the felt its print back all the same.
+        game.Deal(10, "K 9 Q 9").Settle().Wait(3);
+        Assert.Equal(1, UI.tableRules.Opacity);
+    }
+
+    [Fact]
+    public void A_chip_tapped_the_moment_the_table_shows_is_bet()
+    {
+        using var game = TestGame.Start().AsRegular();
+        game.Tap("livePlayButton").WatchAd().Until(() => Hud.IsShown, "the table");
+
+        game.Tap("chip1").Until(() => !game.Table.player.isMovingChip, "the chip to land");
+        Assert.Equal(25, game.Table.player.bet);
     }
 
     [Theory]

@@ -14,6 +14,7 @@ sealed class Auditor
     readonly GameDriver game;
     readonly ChipAudit chips;
     readonly LobbyAudit lobby;
+    readonly PhaseAudit phases;
     readonly HashSet<string> tokens = [];
     Stage? watched;
     string? complaint;
@@ -25,6 +26,7 @@ sealed class Auditor
         this.game = game;
         chips = new ChipAudit(game, Complain);
         lobby = new LobbyAudit(Complain);
+        phases = new PhaseAudit(game, Complain);
         game.Stepped += OnFrame;
     }
 
@@ -66,6 +68,7 @@ sealed class Auditor
 
         chips.OnFrame();
         lobby.OnFrame();
+        phases.OnFrame();
         if (game.Stage.Clock.Real >= nextLook) Look(game.Stage);
         Rule();
     }

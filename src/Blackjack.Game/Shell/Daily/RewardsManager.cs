@@ -25,7 +25,7 @@ public sealed class RewardsManager : Node
 
     public static RewardsManager instance => Find<RewardsManager>();
 
-    /// <param name="onCredited">Called as the balance changes, before the display has counted up to it.</param>
+    /// <param name="onCredited">Called as the balance changes, before the server hears of it and the display counts up.</param>
     public async Task GetRewards(Player player, int rewardsAmount, Action? onCredited = null)
     {
         if (rewardsAmount < 1) return;
@@ -44,7 +44,19 @@ public sealed class RewardsManager : Node
         foreach (var chip in chips) chip.Destroy();
         var count = Table.UpdateBalance(rewardsAmount);
         onCredited?.Invoke();
+        BankBalance();
         await count;
+    }
+
+    /// <summary>Tells the account and the server in the frame that pays, so that quitting loses nothing.</summary>
+    static void BankBalance()
+    {
+        // A single tournament's chips are its own, and no part of the account.
+        if (UI.gamePlay.fiveDealsTournament) return;
+        var balance = Table.balance;
+        Account.user_coin = balance;
+        User.SetPlayerDeatilsInGame();
+        Api.RequestUpdateChip(balance);
     }
 
     /// <summary>Largest first. A remainder below the smallest chip is paid all the same, without a chip.</summary>

@@ -26,7 +26,7 @@ public sealed partial class UIManager
         // A deal within this time ends the routine here.
         await Wait(BannerTime);
         var isLastBanner = banner == bannersShown;
-        if (isLastBanner && Tutorial.IsTutorialPlayed()) FadeTableRules(1, fadeTime);
+        if (isLastBanner && !Tutorial.IsShowingStep) FadeTableRules(1, fadeTime);
         if (outcome == Outcome.RoundOver) LeadToResults();
         var stillNoBet = outcome == Outcome.NoBet && player.bet == 0;
         if (locksButtons && !stillNoBet) EnableButtons();

@@ -6,7 +6,7 @@ public sealed class HintManager : Node
     static readonly Sprite Disc = Surfaces.Rounded(Theme.Shadow.Faded(0.4f), Surfaces.Round, Theme.Amber, 4);
 
     readonly Hint hitButton, standButton, doubleButton, splitButton;
-    readonly Button hintButton;
+    public readonly Button hintButton;
 
     public HintManager(Button hit, Button stand, Button doubleDown, Button split)
     {

@@ -11,7 +11,15 @@ public sealed partial class GameManager
     public bool isGameOver, isAutoDealOn, insuranceRound, insuranceTaken;
     public int singleTournamentMaxRounds = 10, roundsPlayed;
 
-    public RoundPhase Phase { get; set; }
+    public RoundPhase Phase
+    {
+        get;
+        set
+        {
+            field = value;
+            uiManager.ShowPhase();
+        }
+    }
 
     /// <summary>A bet is at stake and its outcome is still open.</summary>
     public bool IsHandInPlay => Phase is not (RoundPhase.Betting or RoundPhase.Settling or RoundPhase.Closed);

@@ -50,6 +50,7 @@ public sealed partial class UIManager
     public void ToggleAutoDeal()
     {
         gameManager.isAutoDealOn = !gameManager.isAutoDealOn;
+        ShowPhase();
         AutoDealUiHandle();
         if (gameManager.isAutoDealOn) Deal();
         else dealButton.Interactable = true;

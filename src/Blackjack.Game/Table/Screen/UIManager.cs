@@ -30,6 +30,7 @@ public sealed partial class UIManager : Node
         soundEffectsToggle.Changed += _ => ToggleSoundEffects();
         musicToggle.Changed += _ => ToggleMusic();
         SetBetButtonsInteractable(false);
+        ShowPhase();
         ReadDevice();
     }
 

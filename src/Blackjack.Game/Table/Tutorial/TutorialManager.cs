@@ -14,14 +14,22 @@ public sealed partial class TutorialManager : Node
 
     public static TutorialManager instance => Find<TutorialManager>();
 
+    static bool IsNewPlayer => Account is not { isNewForSingleToutorial: false, isNewForHourlyToutorial: false };
+
     /// <summary>The control that each step teaches.</summary>
     static Node[] pointerHandTransforms => [UI.chips[TaughtChip], UI.dealButton, UI.hitButton];
 
     public bool IsTutorialPlayed() => Prefs.HasKey(PlayedKey);
 
+    /// <summary>A new player is being walked through the first hand.</summary>
+    public bool IsTeaching => !IsTutorialPlayed() && IsNewPlayer;
+
+    /// <summary>A step's instruction is on the felt, over the table-rules print.</summary>
+    public bool IsShowingStep => instructions.Any(instruction => instruction.Active);
+
     public void StartTutorial(int tutorialIndex)
     {
-        if (Account is { isNewForSingleToutorial: false, isNewForHourlyToutorial: false }) return;
+        if (!IsNewPlayer) return;
         Log.Info($"StartTutorial :: {tutorialIndex}");
         GateControls(tutorialIndex);
         if (tutorialIndex is < PickChip or > PressHit)

@@ -18,6 +18,9 @@ public sealed partial class WinPointSliderPanel : Popup
     static ScreenRewardConfig? Rewards => Remote.screenReward?.ScreenRewardConfig.Find(entry => entry.screenType == "WinScreen");
     static int ClaimCoins => Rewards?.buttons.claimAmount ?? 0;
 
+    /// <summary>A single tournament's chips stay at its table and go with it, so it pays no coins.</summary>
+    static int KeptCoins(int coins) => IsSingle ? 0 : coins;
+
     public void OnClaimBtnClick()
     {
         ClaimButton.Interactable = false;
@@ -63,7 +66,7 @@ public sealed partial class WinPointSliderPanel : Popup
     {
         CloseChoice();
         var rewardItem = await StartHandAnimation();
-        (rewardAmount, coinamount) = (rewardItem.Value, ClaimCoins);
+        (rewardAmount, coinamount) = (rewardItem.Value, KeptCoins(ClaimCoins));
         ShowWon(rewardItem);
         await Wait(0.2);
 
@@ -80,8 +83,6 @@ public sealed partial class WinPointSliderPanel : Popup
         Hud.fivedealNewBalance = rewardAmount;
         Hud.houlryNewBalance = 0;
         await Wait(1.1);
-        Table.balance = ChipSum.Add(Table.balance, coinamount);
-        FlyCoins("Single_WinSlider");
         UI.coinScoreAnimator.AnimateCoinsToScore(rewardAmount, isSliderValue: true);
     }
 
@@ -110,11 +111,15 @@ public sealed partial class WinPointSliderPanel : Popup
         }
 
         CloseChoice();
-        coinamount = rewards.buttons.noThankAmount;
+        coinamount = KeptCoins(rewards.buttons.noThankAmount);
         Table.balance = ChipSum.Add(Table.balance, coinamount);
         ReportNoBonus();
-        FlyCoins(IsSingle ? "Single_SkipWinSlider" : "Hourly_SkipWinSlider");
-        Api.RequestUpdateChip(Table.balance);
+        if (!IsSingle)
+        {
+            FlyCoins("Hourly_SkipWinSlider");
+            Api.RequestUpdateChip(Table.balance);
+        }
+
         After(2, UpdateUi);
     }
 
@@ -147,6 +152,6 @@ public sealed partial class WinPointSliderPanel : Popup
 
     static void MarkSingleAsPlayed() => User.iswinsliderTrue = User.isSceneLoad = true;
 
-    static void ShowCoinCounter() =>
-        (IsSingle ? Hud.SingletotalCoinTextWinScreenObj : Hud.HourlytotalCoinTextWinScreenObj).Active = true;
+    // A single tournament pays no coins, so it lifts no counter for them.
+    static void ShowCoinCounter() => Hud.HourlytotalCoinTextWinScreenObj.Active = !IsSingle;
 }

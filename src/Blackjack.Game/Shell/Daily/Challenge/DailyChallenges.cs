@@ -56,7 +56,9 @@ public sealed partial class DailyChallenges : Node
         {
             SetCalendar(currentMonth);
             dailyChallengesTable.AnnounceReward(Reward);
-            await RewardsManager.instance.GetRewards(dailyChallengesTable.player, Reward, onCredited: BankReward);
+            // The day is stored in the frame that pays it, so that quitting neither loses the chips nor pays twice.
+            await RewardsManager.instance.GetRewards(
+                dailyChallengesTable.player, Reward, onCredited: () => StoredScoreCard.SavePaid(scoreCard, today));
         }
 
         StoredScoreCard.Save(scoreCard);
@@ -99,15 +101,5 @@ public sealed partial class DailyChallenges : Node
     {
         rowsFilled = count;
         foreach (var row in scoreRows.Skip(count)) row.Empty();
-    }
-
-    /// <summary>Stores the day in the frame that pays it, so that quitting neither loses the chips nor pays twice.</summary>
-    void BankReward()
-    {
-        StoredScoreCard.SavePaid(scoreCard, today);
-        var balance = Table.balance;
-        Account.user_coin = balance;
-        User.SetPlayerDeatilsInGame();
-        Api.RequestUpdateChip(balance);
     }
 }
