@@ -20,9 +20,12 @@ public static partial class CashOutRules
 
     public static bool IsEmail(string text) => text.Length <= LongestAddress && emailPattern().IsMatch(text);
 
-    /// <summary>The shape of a UPI id is for the server to judge.</summary>
-    public static bool IsUpiId(string text) => text.Length <= LongestAddress;
+    /// <summary>A handle, one at sign and a provider, such as name.k@okbank: a payout to anything else cannot arrive.</summary>
+    public static bool IsUpiId(string text) => text.Length <= LongestAddress && upiPattern().IsMatch(text);
 
     [GeneratedRegex(@"^[^@\s]+@[^@\s]+\.[^@\s]+$")]
     private static partial Regex emailPattern();
+
+    [GeneratedRegex(@"^[A-Za-z0-9][A-Za-z0-9._-]*@[A-Za-z][A-Za-z0-9]*\z")]
+    private static partial Regex upiPattern();
 }

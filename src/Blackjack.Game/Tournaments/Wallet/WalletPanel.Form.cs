@@ -54,7 +54,7 @@ public sealed partial class WalletPanel
         else if (progressNumber == AddressStep && isUpiuser) SubmitEmail();
         else if (withdrawProductHandler.selectedProductId.Length > 0) SendRequest(EmailInputField.Text);
         else if (IsValidEmail(upiInputField.Text)) SendRequest(email: "");
-        else upiErrorText.Text = ErrorTexts.payment.upiOrPaypal;
+        else upiErrorText.Text = isUpiuser ? UpiHint : ErrorTexts.payment.upiOrPaypal;
     }
 
     public void AskForUpiId()

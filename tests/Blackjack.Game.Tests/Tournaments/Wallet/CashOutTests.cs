@@ -73,14 +73,28 @@ public class CashOutTests
     }
 
     [Fact]
-    public void A_pasted_flood_is_no_UPI_id()
+    public void A_UPI_id_is_taken_only_in_its_shape()
     {
         using var game = InWallet("IN").Tap("Got it");
-        game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+        game.Network.Answer(Constant.RequestWithdraw, WebReply.Of(422, """{ "status": false, "message": "Not today." }"""));
+        (string Id, bool Accepted)[] cases =
+        [
+            ("name.k@okbank", true), ("98765-43210@upi", true), ("user_1@ybl", true),
+            ("abc", false), ("-1", false), ("@bank", false), ("a@", false), ("a@b@c", false), ("a b@upi", false),
+            ("ab@ok bank", false), ("-x@upi", false), ("ab@1bank", false), (Flood + "@upi", false),
+        ];
 
-        game.Tap("UPIButton").Fill("upiInputField", Flood).Tap("submitButton").See("Enter a valid UPI or PayPal ID");
+        foreach (var (id, accepted) in cases)
+        {
+            game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+            game.Tap("UPIButton").Fill("upiInputField", id).Tap("submitButton");
+            if (accepted) game.See("Not today.").Tap("OK").Wait(0.5);
+            else game.See("Enter a Vaild UPI ID").Tap("Start over");
+        }
 
-        Assert.Empty(Requests(game));
+        Assert.Equal(
+            cases.Where(each => each.Accepted).Select(each => each.Id),
+            Requests(game).Select(form => form["sAccountNumber"]));
     }
 
     [Fact]
