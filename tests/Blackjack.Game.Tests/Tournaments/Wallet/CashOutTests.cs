@@ -110,10 +110,26 @@ public class CashOutTests
         FillPayPal(game, "1.005").Tap("submitButton").See("two decimals at most");
         Assert.False(game.Sees("Congratulations!"));
         game.Tap("OK").Wait(1);
+    }
 
-        game.Network.Answer(Constant.RequestWithdraw, WebReply.Failed(WebOutcome.TimedOut));
-        FillPayPal(game, "1").Tap("submitButton").Wait(0.5).TryTap("okButton");
-        game.See("did not answer").Tap("OK").See("Step 1 of 2").Tap("amountInputField");
+    [Fact]
+    public void A_withdrawal_whose_reply_is_lost_says_so_once_and_then_shows_what_the_server_holds()
+    {
+        using var game = InWallet("US");
+        game.Network.Intercept = call => call.Url.EndsWith(Constant.RequestWithdraw, StringComparison.Ordinal) ? Lose(call) : null;
+
+        FillPayPal(game, "1").Tap("submitButton").See("did not answer").Wait(2);
+
+        Assert.False(game.Sees("Check internet connection"));
+        Assert.Equal((true, "2"), (game.Sees("Withdrawal to PayPal"), UI.walletPanel.moneyText.Text));
+        game.Tap("OK").See("Step 1 of 2").Tap("amountInputField");
+
+        // The request reached the server; only its answer went missing.
+        async Task<WebReply> Lose(WebCall call)
+        {
+            await game.Network.Forward(call);
+            return WebReply.Failed(WebOutcome.TimedOut);
+        }
     }
 
     [Fact]
