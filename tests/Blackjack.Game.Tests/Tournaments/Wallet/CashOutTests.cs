@@ -5,8 +5,10 @@ namespace Blackjack.Game.Tests;
 public class CashOutTests
 {
     const string NumbersOnly = "Please enter numbers only", RupeeRange = "Enter an amount from ₹100 to ₹1000";
+    const string TwoDecimals = "Please enter at most two decimals", Unaffordable = "does not hold that much";
 
     static readonly string Flood = new('9', 10_000);
+    static readonly WebReply Refusal = WebReply.Of(422, """{ "status": false, "message": "Not today." }""");
 
     [Fact]
     public void In_India_a_gift_card_goes_to_the_e_mail_and_a_UPI_payout_carries_no_card()
@@ -31,13 +33,15 @@ public class CashOutTests
     }
 
     [Fact]
-    public void Only_a_plain_number_within_the_limits_can_be_submitted()
+    public void Only_a_plain_number_to_the_paisa_within_the_limits_and_the_balance_can_be_submitted()
     {
         using var game = InWallet("IN").Tap("Got it");
         (string Amount, string Line, bool Accepted)[] cases =
         [
-            ("100", "*Min", true), ("1000", "*Min", true), (" 150.5 ", "*Min", true), ("  ", "*Min", false),
+            ("100", "*Min", true), ("270", "*Min", true), (" 150.5 ", "*Min", true), ("150.500", "*Min", true), ("  ", "*Min", false),
             ("99.5", RupeeRange, false), ("1000.5", RupeeRange, false), ("-150", RupeeRange, false),
+            ("150.505", TwoDecimals, false), ("100.001", TwoDecimals, false),
+            ("270.01", Unaffordable, false), ("1000", Unaffordable, false),
             ("15o", NumbersOnly, false), ("1e2", NumbersOnly, false), ("150,5", NumbersOnly, false),
             ("NaN", NumbersOnly, false), ("Infinity", NumbersOnly, false), (Flood, NumbersOnly, false),
         ];
@@ -46,11 +50,22 @@ public class CashOutTests
         {
             game.Fill("amountInputField", amount);
             Assert.Equal((amount, true, accepted), (amount, game.Sees(line), game.CanTap("submitButton")));
+            game.Press(Key.Enter);
+            Assert.Equal((amount, accepted), (amount, game.Sees("Step 2 of 3")));
+            game.TryTap("Start over");
         }
 
-        game.Press(Key.Enter).Fill("amountInputField", "270.01").Tap("submitButton");
-        game.See("does not hold that much").See("Step 1 of 3");
         Assert.Empty(Requests(game));
+    }
+
+    [Fact]
+    public void A_balance_that_falls_while_the_amount_waits_keeps_the_form_at_the_amount()
+    {
+        using var game = InWallet("US").Fill("amountInputField", "3");
+        User.walletAmount = 2.5f;
+
+        game.Tap("submitButton").See(Unaffordable).See("Step 1 of 2");
+        Assert.False(game.CanTap("submitButton"));
     }
 
     [Theory]
@@ -76,7 +91,7 @@ public class CashOutTests
     public void A_UPI_id_is_taken_only_in_its_shape()
     {
         using var game = InWallet("IN").Tap("Got it");
-        game.Network.Answer(Constant.RequestWithdraw, WebReply.Of(422, """{ "status": false, "message": "Not today." }"""));
+        game.Network.Answer(Constant.RequestWithdraw, Refusal);
         (string Id, bool Accepted)[] cases =
         [
             ("name.k@okbank", true), ("98765-43210@upi", true), ("user_1@ybl", true),
@@ -107,7 +122,8 @@ public class CashOutTests
         game.See("Congratulations!").Tap("OK").Wait(1);
         Assert.Single(Requests(game));
 
-        FillPayPal(game, "1.005").Tap("submitButton").See("two decimals at most");
+        game.Network.Answer(Constant.RequestWithdraw, Refusal);
+        FillPayPal(game, "1").Tap("submitButton").See("Not today.");
         Assert.False(game.Sees("Congratulations!"));
         game.Tap("OK").Wait(1);
     }
