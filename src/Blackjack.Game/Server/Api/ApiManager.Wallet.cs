@@ -95,8 +95,8 @@ public sealed partial class ApiManager
                 return;
             }
 
-            UI.mainMenuPanel.ruppe_Text.Text = (isofflineGame ? wallet.tempCoin : wallet.nCashWallet).ToString();
-            UI.walletPanel.moneyText.Text = wallet.nCashWallet.ToString();
+            UI.mainMenuPanel.ruppe_Text.Text = isofflineGame ? $"{wallet.tempCoin}" : Winnings.Figure(wallet.nCashWallet);
+            UI.walletPanel.moneyText.Text = Winnings.Figure(wallet.nCashWallet);
             User.walletAmount = wallet.nCashWallet;
             onShown();
         });

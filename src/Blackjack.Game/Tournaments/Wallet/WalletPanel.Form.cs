@@ -134,5 +134,5 @@ public sealed partial class WalletPanel
 
     void ShowLimits() => messageText.Text = isUpiuser
         ? $"*Min-₹{INR_MIN} INR, Max-₹{INR_MAX} INR"
-        : $"*Min-${USD_MIN} USD, Max-${USD_MAX} USD";
+        : $"*Min-${Winnings.Figure(USD_MIN)} USD, Max-${Winnings.Figure(USD_MAX)} USD";
 }

@@ -137,7 +137,7 @@ public class CashOutTests
         FillPayPal(game, "1").Tap("submitButton").See("did not answer").Wait(2);
 
         Assert.False(game.Sees("Check internet connection"));
-        Assert.Equal((true, "2"), (game.Sees("Withdrawal to PayPal"), UI.walletPanel.moneyText.Text));
+        Assert.Equal((true, "2.00"), (game.Sees("Withdrawal to PayPal"), UI.walletPanel.moneyText.Text));
         game.Tap("OK").See("Step 1 of 2").Tap("amountInputField");
 
         // The request reached the server; only its answer went missing.
@@ -155,7 +155,7 @@ public class CashOutTests
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
         try
         {
-            using var game = InWallet("US").See("*Min-$1 USD, Max-$50 USD");
+            using var game = InWallet("US").See("*Min-$1.00 USD, Max-$50.00 USD");
             game.Fill("amountInputField", "1,25").See(NumbersOnly);
             Assert.False(game.CanTap("submitButton"));
 
