@@ -42,6 +42,29 @@ public class WalletTests
     }
 
     [Fact]
+    public async Task A_UPI_payout_goes_only_to_an_id_of_the_right_shape()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest("IN");
+        await player.Earn(rupees: 900);
+        (string Id, bool Accepted)[] cases =
+        [
+            ("name.k@okbank", true), ("98765-43210@upi", true), ("user_1@ybl", true),
+            ("abc", false), ("-1", false), ("@bank", false), ("a@", false), ("a@b@c", false), ("a b@upi", false),
+            ("ab@ok bank", false), ("-x@upi", false), ("ab@1bank", false),
+        ];
+
+        foreach (var (id, accepted) in cases)
+        {
+            var answer = await player.Try(Withdrawal, $"eProvider=UPI&sAccountNumber={Uri.EscapeDataString(id)}&nReqAmount=100");
+            Assert.Equal((id, accepted ? 200 : 400), (id, answer.Status));
+            if (!accepted) Assert.Contains("UPI id", answer.Refused(400));
+        }
+
+        Assert.Equal(600, await player.Cash());
+    }
+
+    [Fact]
     public async Task A_gift_card_is_pending_for_a_minute_and_then_has_a_link_that_follows_the_port()
     {
         using var server = new TestServer();

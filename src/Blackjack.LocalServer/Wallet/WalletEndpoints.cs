@@ -92,7 +92,9 @@ static class WalletEndpoints
             return ($"{card.Name} gift card", fields.Email("email"), card.Id);
         }
 
-        if (fields.Optional("sAccountNumber") == "") throw new Refusal(400, "Please enter your UPI id.");
+        var upiId = fields.Optional("sAccountNumber");
+        if (upiId == "") throw new Refusal(400, "Please enter your UPI id.");
+        if (!UpiId.IsWellFormed(upiId)) throw new Refusal(400, "That is not a UPI id: it reads like name@bank.");
         return ("Withdrawal to UPI", "", "");
     }
 }

@@ -20,7 +20,7 @@ public class OfferwallTests
     {
         using var game = TestGame.Start().SkipTutorials();
 
-        game.Tap("Earn More").Tap("View Offers").Tap("farm").Wait(4).See("$1.5 / $1");
+        game.Tap("Earn More").Tap("View Offers").Tap("farm").Wait(4).See("$1.50 / $1.00");
         Assert.Contains(Sounds.CoinCollect, game.Audio.Heard);
 
         game.Audio.Heard.Clear();
@@ -30,9 +30,9 @@ public class OfferwallTests
 
     [Theory]
     [InlineData("IN", "{}", "Earn up to ₹270", "₹0 / ₹100")]
-    [InlineData("DE", "{}", "Earn up to $3", "not open in your region")]
-    [InlineData("US", """{ "IsOfferwall_Enable": false }""", "Earn up to $3", "$0 / $1")]
-    [InlineData("US", """{ "Offerwall_Days": 3 }""", "Earn up to $3", "Unlocks in 3 Days")]
+    [InlineData("DE", "{}", "Earn up to $3.00", "not open in your region")]
+    [InlineData("US", """{ "IsOfferwall_Enable": false }""", "Earn up to $3.00", "$0.00 / $1.00")]
+    [InlineData("US", """{ "Offerwall_Days": 3 }""", "Earn up to $3.00", "Unlocks in 3 Days")]
     public void The_offerwall_stays_closed_unless_the_country_the_flag_and_the_day_allow(
         string country, string config, string promise, string line)
     {

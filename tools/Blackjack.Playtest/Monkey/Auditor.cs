@@ -39,7 +39,12 @@ sealed class Auditor
     {
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
-            tokens.UnionWith(TokensOf(game.Network.Calls[callsSeen]));
+        {
+            var call = game.Network.Calls[callsSeen];
+            tokens.UnionWith(TokensOf(call));
+            if (WithdrawalAudit.Fault(call) is { } fault) Complain(fault);
+        }
+
         for (; linesSeen < game.Log.Count; linesSeen++)
         {
             var line = game.Log[linesSeen].Message;

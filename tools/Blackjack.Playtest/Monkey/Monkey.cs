@@ -5,7 +5,8 @@ sealed class Monkey(GameDriver game, int seed)
 {
     static readonly string[] Scribbles =
     [
-        "1", "1", "100", "100", "1.05", "-5", "NaN", "1e99", "asha@example.com", "asha@example.com", "asha@upi", "Asha", "Asha",
+        "1", "1", "100", "100", "1.05", "1.005", "-5", "NaN", "1e99", "asha@example.com", "asha@example.com", "asha@upi",
+        "a.k@okbank", "abc", "-1", "a@b@c", "Asha", "Asha",
         "प्रिया 😀", "<b><color=red>x", "'; DROP TABLE players; --", new('9', 3000),
     ];
 

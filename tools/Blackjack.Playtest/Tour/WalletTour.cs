@@ -49,8 +49,14 @@ sealed class WalletTour : TourLeg
         Save(game.Tap("backButton").Tap("Earn More").Tap("OfferwallBtn"), "offerwall-demo");
         Save(game.Tap("farm"), "offerwall-paid", settle: 1.7);
 
-        game.Wait(2).Tap("cashButton").Fill("amountInputField", "1.005").Tap("submitButton");
+        Save(game.Wait(2).Tap("cashButton").Fill("amountInputField", "1.005"), "wallet-decimals");
+        game.Fill("amountInputField", "1").Tap("submitButton");
         Save(game.Fill("upiInputField", "sam@example").Tap("submitButton"), "wallet-paypal");
+
+        // The form stops all that the local server would refuse, so a refusal is played in its place.
+        game.Network.Answer(Constant.RequestWithdraw, WebReply.Of(422, """
+            { "status": false, "statusCode": 422, "message": "Payouts are paused for today. Please try again tomorrow." }
+            """));
         Save(game.Fill("upiInputField", "sam@example.com").Tap("submitButton"), "wallet-refused");
 
         Save(game.Tap("OK").Wait(1).Tap("backButton").Tap("BlackJack").Tap("coinsButton"), "top-up-offer");

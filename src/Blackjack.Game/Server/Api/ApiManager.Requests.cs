@@ -59,12 +59,14 @@ public sealed partial class ApiManager
     /// <summary>Whether the request reached the server and came back.</summary>
     bool CheckAPIRequestStatus(WebReply reply)
     {
-        if (!IsNetConnected())
-        {
-            ShowConnectionMessage();
-            return false;
-        }
+        if (IsNetConnected()) return CameBack(reply);
+        ShowConnectionMessage();
+        return false;
+    }
 
+    /// <summary>Whether the request came back, saying nothing to the player.</summary>
+    bool CameBack(WebReply reply)
+    {
         if (reply.Outcome == WebOutcome.Finished) return true;
         errorText = reply.Outcome switch
         {

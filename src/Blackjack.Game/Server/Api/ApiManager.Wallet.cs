@@ -15,7 +15,7 @@ public sealed partial class ApiManager
         var request = Get(Constant.CasewalletHistoryAPI).Confidential().AddField("userId", Account._id).OnFailure(() =>
         {
             wallet.loadingPanelHistoryPanel.Active = false;
-            if (wallet.Active) EndWait();
+            if (wallet.Active && !wallet.paymentDonePopup.Active) EndWait();
         });
         Send(request, (AllCashTransaction history) => UI.DrawTransactionHistory(history));
     }
@@ -45,7 +45,8 @@ public sealed partial class ApiManager
 
         Exchange(request, reply =>
         {
-            var receipt = CheckAPIRequestStatus(reply) ? Read<WithdrawalReceipt>(request, reply) : null;
+            // A lost reply has one message of its own, so the transport is checked without the connection popup.
+            var receipt = CameBack(reply) ? Read<WithdrawalReceipt>(request, reply) : null;
             if (receipt != null && CheckAPIResponseStatus(request, reply))
             {
                 ReportWithdrawal(receipt.data._id, reqAmount, provider);
@@ -59,9 +60,17 @@ public sealed partial class ApiManager
             else
             {
                 UI.walletPanel.OnRequestLost();
-                EndWait();
+                RefreshWalletQuietly();
             }
         });
+    }
+
+    /// <summary>The request may have gone through, so the balance and the history are asked again; offline they would only fail.</summary>
+    void RefreshWalletQuietly()
+    {
+        if (!IsNetConnected()) return;
+        RequestCashWallet();
+        RequestCashWallethistory();
     }
 
     public void RequestClamedApiCall(string recordId) =>
@@ -86,8 +95,8 @@ public sealed partial class ApiManager
                 return;
             }
 
-            UI.mainMenuPanel.ruppe_Text.Text = (isofflineGame ? wallet.tempCoin : wallet.nCashWallet).ToString();
-            UI.walletPanel.moneyText.Text = wallet.nCashWallet.ToString();
+            UI.mainMenuPanel.ruppe_Text.Text = isofflineGame ? $"{wallet.tempCoin}" : Winnings.Figure(wallet.nCashWallet);
+            UI.walletPanel.moneyText.Text = Winnings.Figure(wallet.nCashWallet);
             User.walletAmount = wallet.nCashWallet;
             onShown();
         });

@@ -44,7 +44,7 @@ public sealed partial class HourlyTournament
         ShowTournament(record._id, $"{record.totalPlayers}");
         priceValueText.Text = Winnings.InCoins
             ? $"{PrizeText.InCoins((decimal)record.totalPrizeAmount, Account)}"
-            : $"{Winnings.Sign} {record.totalPrizeAmount}";
+            : $"{Winnings.Sign} {Winnings.Figure(record.totalPrizeAmount)}";
         ShowStatus(record.isRegister ? Status.Registered : Status.Register);
         StartCountdown(record.startTimestamp, record.currentTime);
     }

@@ -24,7 +24,7 @@ public sealed partial class OferWallPanel : Node
 
         var balance = User.walletAmount;
         var (symbol, target) = (Winnings.Sign, GetPayoutTargetAmount());
-        PayoutPricetxt.Text = $"{symbol}{target}";
+        PayoutPricetxt.Text = symbol + Winnings.Figure(target);
         ActiveOffersTxt.Text = $"{Remote.ActiveOffers} Active Offers";
 
         var share = target > 0 ? Math.Clamp(balance / target, 0, 1) : 1;
@@ -33,10 +33,11 @@ public sealed partial class OferWallPanel : Node
         _textTween = PayoutTargettxt.Animate(0, balance, 0.5, ShowProgress);
         ShowProgress(0);
 
-        UptoEarnTxt.Text = $"Earn up to {symbol}{Remote.Upto_EarnCash?.For(Account) ?? 0}";
+        UptoEarnTxt.Text = $"Earn up to {symbol}{Winnings.Figure(Remote.Upto_EarnCash?.For(Account) ?? 0)}";
         SetActiveOfferwall(IsOffered && IsOfferwallOpenby_Day);
 
-        void ShowProgress(float shown) => PayoutTargettxt.Text = $"{symbol}{shown:0.##} / {symbol}{target}";
+        void ShowProgress(float shown) =>
+            PayoutTargettxt.Text = $"{symbol}{Winnings.Figure(MathF.Round(shown, 2))} / {symbol}{Winnings.Figure(target)}";
     }
 
     public float GetPayoutTargetAmount()

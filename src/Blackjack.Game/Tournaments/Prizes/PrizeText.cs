@@ -15,7 +15,7 @@ public static class PrizeText
         return decimal.TryParse(figure, CultureInfo.InvariantCulture, out var amount) && amount < Absurd ? amount : 0;
     }
 
-    public static string Figure(string text) => $"{Amount(text):0.##}";
+    public static string Figure(string text) => Winnings.Figure(Amount(text));
 
     /// <summary>The amount as the player sees it in coin-only mode.</summary>
     public static string CoinFigure(string text) => $"{InCoins(Amount(text), Account)}";

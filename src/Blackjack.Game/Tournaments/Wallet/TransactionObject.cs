@@ -7,7 +7,6 @@ public sealed partial class TransactionObject : Row
 
     string _idOfServer => record._id;
     string url => record.slink;
-    string PendingMark => _idOfServer + "Pending";
 
     public void SetDataInUI()
     {
@@ -43,15 +42,13 @@ public sealed partial class TransactionObject : Row
 
     void ReportPending()
     {
-        if (Prefs.HasKey(_idOfServer)) return;
-        Prefs.SetString(_idOfServer, PendingMark);
-        Report("Pending", errorCode: "");
+        if (PendingMarks.TryMark(_idOfServer)) Report("Pending", errorCode: "");
     }
 
     void ReportFinal(string status)
     {
-        if (Prefs.GetString(_idOfServer) != PendingMark) return;
-        Prefs.SetString(_idOfServer, _idOfServer + "Updated");
+        if (!PendingMarks.IsMarked(_idOfServer)) return;
+        PendingMarks.Forget(_idOfServer);
         Report(status, errorCode: record.sMessage);
     }
 

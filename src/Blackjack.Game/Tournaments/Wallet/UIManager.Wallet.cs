@@ -32,7 +32,7 @@ public sealed partial class UIManager
         });
     }
 
-    public void WalletOrWithdrawUserBalanceDataSet() => walletPanel.moneyText.Text = $"{User.walletAmount}";
+    public void WalletOrWithdrawUserBalanceDataSet() => walletPanel.moneyText.Text = Winnings.Figure(User.walletAmount);
 
     public void DrawTransactionHistory(AllCashTransaction list) => walletPanel.TransactionHistoryShow(list);
 }

@@ -20,13 +20,19 @@ public sealed partial class WalletPanel
         amountErrorText.Text = error;
     }
 
+    /// <summary>The amount is checked here against all that the server will check, so that the form does not start over.</summary>
     public bool IsAmountValid(out float amount, out string error)
     {
         var (min, max, outOfRange) = isUpiuser
             ? (INR_MIN, INR_MAX, ErrorTexts.amount.indiaRange)
             : (USD_MIN, USD_MAX, ErrorTexts.amount.usRange);
-        var isNumber = CashOutRules.TryParseAmount(amountInputField.Text, out amount);
-        if (isNumber && amount >= min && amount <= max)
+        var text = amountInputField.Text;
+        string? refusal = !CashOutRules.TryParseAmount(text, out amount) ? "✕ Please enter numbers only"
+            : amount < min || amount > max ? outOfRange
+            : !CashOutRules.IsToTheCent(text) ? "✕ Please enter at most two decimals"
+            : amount > User.walletAmount ? ErrorTexts.amount.insufficientFunds
+            : null;
+        if (refusal == null)
         {
             ShowLimits();
             error = "";
@@ -34,7 +40,7 @@ public sealed partial class WalletPanel
         }
 
         messageText.Text = "";
-        error = isNumber ? outOfRange : "✕ Please enter numbers only";
+        error = refusal;
         return false;
     }
 
@@ -54,7 +60,7 @@ public sealed partial class WalletPanel
         else if (progressNumber == AddressStep && isUpiuser) SubmitEmail();
         else if (withdrawProductHandler.selectedProductId.Length > 0) SendRequest(EmailInputField.Text);
         else if (IsValidEmail(upiInputField.Text)) SendRequest(email: "");
-        else upiErrorText.Text = ErrorTexts.payment.upiOrPaypal;
+        else upiErrorText.Text = isUpiuser ? UpiHint : ErrorTexts.payment.upiOrPaypal;
     }
 
     public void AskForUpiId()
@@ -74,11 +80,11 @@ public sealed partial class WalletPanel
 
     void SubmitAmount()
     {
-        if (!IsAmountValid(out var amount, out _)) return;
-        if (amount > User.walletAmount)
+        // The balance may have changed since the amount was typed.
+        if (!IsAmountValid(out var amount, out var error))
         {
-            amountErrorText.Text = ErrorTexts.amount.insufficientFunds;
-            messageText.Text = "";
+            amountErrorText.Text = error;
+            submitButton.Active = false;
             return;
         }
 
@@ -128,5 +134,5 @@ public sealed partial class WalletPanel
 
     void ShowLimits() => messageText.Text = isUpiuser
         ? $"*Min-₹{INR_MIN} INR, Max-₹{INR_MAX} INR"
-        : $"*Min-${USD_MIN} USD, Max-${USD_MAX} USD";
+        : $"*Min-${Winnings.Figure(USD_MIN)} USD, Max-${Winnings.Figure(USD_MAX)} USD";
 }

@@ -8,6 +8,7 @@ public sealed partial class WalletPanel
         contentParent.DestroyChildren();
         contentParent.AddRange(transactionObjects);
         foreach (var row in transactionObjects) row.SetDataInUI();
+        PendingMarks.KeepOnly(reply.message);
 
         loadingPanelHistoryPanel.Active = false;
         noRecordsFound.Active = transactionObjects.Count == 0;

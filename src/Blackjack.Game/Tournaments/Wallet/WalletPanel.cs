@@ -3,6 +3,8 @@ namespace Blackjack.Game;
 /// <summary>The cash balance, the cash-out form and the history.</summary>
 public sealed partial class WalletPanel : MenuPage
 {
+    const string UpiHint = "Enter a Vaild UPI ID";
+
     float INR_MIN = 100, INR_MAX = 1000, USD_MIN = 1, USD_MAX = 50;
     bool isUpiuser;
 
@@ -22,7 +24,7 @@ public sealed partial class WalletPanel : MenuPage
             (INR_MIN, INR_MAX, USD_MIN, USD_MAX) = (limit.india.min, limit.india.max, limit.us.min, limit.us.max);
 
         isUpiuser = UI.PaysByUpi;
-        upiInputField.Placeholder = isUpiuser ? "Enter a Vaild UPI ID" : "Enter a Vaild PayPal ID";
+        upiInputField.Placeholder = isUpiuser ? UpiHint : "Enter a Vaild PayPal ID";
         cashWalletPanelCode_Text.Text = isUpiuser ? "INR" : "USD";
         ResetForm();
 

@@ -8,7 +8,7 @@ public class HourlyResultTests
 
     [Theory]
     [InlineData("rupees", "720", "₹720")]
-    [InlineData("dollars", "8", "$8")]
+    [InlineData("dollars", "8", "$8.00")]
     [InlineData("coins", "720", "720")]
     public void Closing_a_past_result_with_a_prize_shows_the_banner(string units, string amount, string banner)
     {

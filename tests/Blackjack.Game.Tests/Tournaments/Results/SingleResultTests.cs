@@ -17,7 +17,7 @@ public class SingleResultTests
 
     [Theory]
     [InlineData("rupees", "₹ 45", "₹45", "₹ 90")]
-    [InlineData("dollars", "$ 0.5", "$0.5", "$ 1")]
+    [InlineData("dollars", "$ 0.50", "$0.50", "$ 1.00")]
     [InlineData("coins", "45", "45", "90")]
     public void Each_ranking_in_the_history_shows_its_own_seats_and_prize(
         string units, string prize, string banner, string otherPrize)
@@ -66,7 +66,7 @@ public class SingleResultTests
         game.Tap("singleResultButton1").See("Result Declare....").Tap("closeButton").See("You Won!").Tap("continueButton");
         game.Tap("closeButton").Tap("singleResultButton1").See("Result Declare....").LeaveResults();
 
-        Assert.Equal("0.5", UI.mainMenuPanel.ruppe_Text.Text);
+        Assert.Equal("0.50", UI.mainMenuPanel.ruppe_Text.Text);
         Assert.Single(game.Earned("SingleTournamentWin"));
     }
 

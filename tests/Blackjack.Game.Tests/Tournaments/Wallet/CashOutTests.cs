@@ -5,8 +5,10 @@ namespace Blackjack.Game.Tests;
 public class CashOutTests
 {
     const string NumbersOnly = "Please enter numbers only", RupeeRange = "Enter an amount from ₹100 to ₹1000";
+    const string TwoDecimals = "Please enter at most two decimals", Unaffordable = "does not hold that much";
 
     static readonly string Flood = new('9', 10_000);
+    static readonly WebReply Refusal = WebReply.Of(422, """{ "status": false, "message": "Not today." }""");
 
     [Fact]
     public void In_India_a_gift_card_goes_to_the_e_mail_and_a_UPI_payout_carries_no_card()
@@ -31,13 +33,15 @@ public class CashOutTests
     }
 
     [Fact]
-    public void Only_a_plain_number_within_the_limits_can_be_submitted()
+    public void Only_a_plain_number_to_the_paisa_within_the_limits_and_the_balance_can_be_submitted()
     {
         using var game = InWallet("IN").Tap("Got it");
         (string Amount, string Line, bool Accepted)[] cases =
         [
-            ("100", "*Min", true), ("1000", "*Min", true), (" 150.5 ", "*Min", true), ("  ", "*Min", false),
+            ("100", "*Min", true), ("270", "*Min", true), (" 150.5 ", "*Min", true), ("150.500", "*Min", true), ("  ", "*Min", false),
             ("99.5", RupeeRange, false), ("1000.5", RupeeRange, false), ("-150", RupeeRange, false),
+            ("150.505", TwoDecimals, false), ("100.001", TwoDecimals, false),
+            ("270.01", Unaffordable, false), ("1000", Unaffordable, false),
             ("15o", NumbersOnly, false), ("1e2", NumbersOnly, false), ("150,5", NumbersOnly, false),
             ("NaN", NumbersOnly, false), ("Infinity", NumbersOnly, false), (Flood, NumbersOnly, false),
         ];
@@ -46,11 +50,22 @@ public class CashOutTests
         {
             game.Fill("amountInputField", amount);
             Assert.Equal((amount, true, accepted), (amount, game.Sees(line), game.CanTap("submitButton")));
+            game.Press(Key.Enter);
+            Assert.Equal((amount, accepted), (amount, game.Sees("Step 2 of 3")));
+            game.TryTap("Start over");
         }
 
-        game.Press(Key.Enter).Fill("amountInputField", "270.01").Tap("submitButton");
-        game.See("does not hold that much").See("Step 1 of 3");
         Assert.Empty(Requests(game));
+    }
+
+    [Fact]
+    public void A_balance_that_falls_while_the_amount_waits_keeps_the_form_at_the_amount()
+    {
+        using var game = InWallet("US").Fill("amountInputField", "3");
+        User.walletAmount = 2.5f;
+
+        game.Tap("submitButton").See(Unaffordable).See("Step 1 of 2");
+        Assert.False(game.CanTap("submitButton"));
     }
 
     [Theory]
@@ -73,14 +88,28 @@ public class CashOutTests
     }
 
     [Fact]
-    public void A_pasted_flood_is_no_UPI_id()
+    public void A_UPI_id_is_taken_only_in_its_shape()
     {
         using var game = InWallet("IN").Tap("Got it");
-        game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+        game.Network.Answer(Constant.RequestWithdraw, Refusal);
+        (string Id, bool Accepted)[] cases =
+        [
+            ("name.k@okbank", true), ("98765-43210@upi", true), ("user_1@ybl", true),
+            ("abc", false), ("-1", false), ("@bank", false), ("a@", false), ("a@b@c", false), ("a b@upi", false),
+            ("ab@ok bank", false), ("-x@upi", false), ("ab@1bank", false), (Flood + "@upi", false),
+        ];
 
-        game.Tap("UPIButton").Fill("upiInputField", Flood).Tap("submitButton").See("Enter a valid UPI or PayPal ID");
+        foreach (var (id, accepted) in cases)
+        {
+            game.Fill("amountInputField", "100").Tap("submitButton").Fill("EmailInputField", "a@b.c").Tap("submitButton");
+            game.Tap("UPIButton").Fill("upiInputField", id).Tap("submitButton");
+            if (accepted) game.See("Not today.").Tap("OK").Wait(0.5);
+            else game.See("Enter a Vaild UPI ID").Tap("Start over");
+        }
 
-        Assert.Empty(Requests(game));
+        Assert.Equal(
+            cases.Where(each => each.Accepted).Select(each => each.Id),
+            Requests(game).Select(form => form["sAccountNumber"]));
     }
 
     [Fact]
@@ -93,13 +122,30 @@ public class CashOutTests
         game.See("Congratulations!").Tap("OK").Wait(1);
         Assert.Single(Requests(game));
 
-        FillPayPal(game, "1.005").Tap("submitButton").See("two decimals at most");
+        game.Network.Answer(Constant.RequestWithdraw, Refusal);
+        FillPayPal(game, "1").Tap("submitButton").See("Not today.");
         Assert.False(game.Sees("Congratulations!"));
         game.Tap("OK").Wait(1);
+    }
 
-        game.Network.Answer(Constant.RequestWithdraw, WebReply.Failed(WebOutcome.TimedOut));
-        FillPayPal(game, "1").Tap("submitButton").Wait(0.5).TryTap("okButton");
-        game.See("did not answer").Tap("OK").See("Step 1 of 2").Tap("amountInputField");
+    [Fact]
+    public void A_withdrawal_whose_reply_is_lost_says_so_once_and_then_shows_what_the_server_holds()
+    {
+        using var game = InWallet("US");
+        game.Network.Intercept = call => call.Url.EndsWith(Constant.RequestWithdraw, StringComparison.Ordinal) ? Lose(call) : null;
+
+        FillPayPal(game, "1").Tap("submitButton").See("did not answer").Wait(2);
+
+        Assert.False(game.Sees("Check internet connection"));
+        Assert.Equal((true, "2.00"), (game.Sees("Withdrawal to PayPal"), UI.walletPanel.moneyText.Text));
+        game.Tap("OK").See("Step 1 of 2").Tap("amountInputField");
+
+        // The request reached the server; only its answer went missing.
+        async Task<WebReply> Lose(WebCall call)
+        {
+            await game.Network.Forward(call);
+            return WebReply.Failed(WebOutcome.TimedOut);
+        }
     }
 
     [Fact]
@@ -109,7 +155,7 @@ public class CashOutTests
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
         try
         {
-            using var game = InWallet("US").See("*Min-$1 USD, Max-$50 USD");
+            using var game = InWallet("US").See("*Min-$1.00 USD, Max-$50.00 USD");
             game.Fill("amountInputField", "1,25").See(NumbersOnly);
             Assert.False(game.CanTap("submitButton"));
 

@@ -23,12 +23,33 @@ public class HistoryTests
             foreach (var status in statuses) Show(game, Record(id, status, status == "P" ? "" : link, isWithdraw: true));
 
             Assert.Equal((id, true, shown == "Check Status"), (id, game.Sees(shown), game.CanTap("statusBtn")));
-            var reports = game.Events("withdraw_status_update").Where(report => report["id"] == id);
-            Assert.Equal((id, reported), (id, string.Join(" ", reports.Select(report => report["status"]))));
+            Assert.Equal((id, reported), (id, string.Join(" ", Reports(game, id))));
         }
 
         var last = game.Events("withdraw_status_update")[^1];
         Assert.Equal(("12.50", "0.25$", "PAYPAL"), (last["amount"], last["service_fee"], last["payment_provider"]));
+    }
+
+    [Fact]
+    public void A_record_is_remembered_only_while_it_is_pending_and_in_the_history()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        var login = Prefs.GetInt(Constant.PREFS_LOGINWITH, -1);
+        var loads = Enumerable.Range(0, 3).Select(load => Enumerable.Range(0, 200).Select(row => $"{load}-{row}").ToArray()).ToArray();
+
+        // A server that names its pending records anew on every load.
+        foreach (var ids in loads) Show(game, [.. ids.Select(id => Record(id, "P")), Record(Constant.PREFS_LOGINWITH, "P")]);
+        Assert.Equal((0, 200), (loads[..2].SelectMany(ids => ids).Count(Prefs.HasKey), loads[2].Count(Prefs.HasKey)));
+
+        Show(game, Record("2-0", "S", Link, isWithdraw: true), Record("2-1", "S"), Record("2-2", "R"), Record("2-3", "D"));
+        Assert.Equal([false, false, false, true], loads[2][..4].Select(Prefs.HasKey));
+        Show(game, Record("2-0", "S", Link, isWithdraw: true), Record("2-3", "C"));
+        Show(game);
+
+        Assert.DoesNotContain(loads[2], Prefs.HasKey);
+        Assert.Equal("Pending Success", string.Join(" ", Reports(game, "2-0")));
+        Assert.Equal(["Pending"], Reports(game, "2-3"));
+        Assert.Equal((true, login), (login >= 0, Prefs.GetInt(Constant.PREFS_LOGINWITH, -1)));
     }
 
     [Fact]
@@ -66,6 +87,9 @@ public class HistoryTests
             nAmount = 12.5f,
             dCreatedDate = at,
         };
+
+    static IEnumerable<string> Reports(GameDriver game, string id) =>
+        game.Events("withdraw_status_update").Where(report => report["id"] == id).Select(report => report["status"]);
 
     static GameDriver Show(GameDriver game, params AllCashTransaction.Data[] records)
     {

@@ -13,6 +13,9 @@ public sealed class HoulryResultPlayerInfo : RankRow
 
     public bool IsMine { get; private set; }
 
+    /// <summary>The prize as analytics are told it, in the units on show.</summary>
+    public string PrizeFigure { get; private set; } = "";
+
     Image profile_Pic => Portrait;
     Image currncy_Code_Image => PrizeIcon;
 
@@ -52,6 +55,8 @@ public sealed class HoulryResultPlayerInfo : RankRow
         rankText.Text = rank > 0 ? $"{rank}" : "-";
         ShowMedal(rank);
         cashWinObject.Active = prize != 0;
-        (winAmount_Text.Text, currncy_Code_Image.Sprite) = ($"{Winnings.Shown(prize)}", Winnings.Icon);
+        PrizeFigure = $"{Winnings.Shown(prize)}";
+        winAmount_Text.Text = Winnings.InCoins ? PrizeFigure : Winnings.Figure(prize);
+        currncy_Code_Image.Sprite = Winnings.Icon;
     }
 }

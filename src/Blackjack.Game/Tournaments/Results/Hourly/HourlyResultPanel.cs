@@ -99,8 +99,8 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     void AnnouncePrize()
     {
-        if (userEntryInList is not { cashWinObject.Active: true, winAmount_Text.Text: var amount }) return;
-        Winnings.LogEarned(amount, "cash", "HourlyTournamentWin");
-        winningPanelLeaderboard.Show(amount, $"Rank {oMyRank.nRank} in the hourly tournament");
+        if (userEntryInList is not { cashWinObject.Active: true } row) return;
+        Winnings.LogEarned(row.PrizeFigure, "cash", "HourlyTournamentWin");
+        winningPanelLeaderboard.Show(row.winAmount_Text.Text, $"Rank {oMyRank.nRank} in the hourly tournament");
     }
 }

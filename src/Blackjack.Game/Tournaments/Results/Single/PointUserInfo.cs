@@ -8,13 +8,17 @@ public sealed partial class PointUserInfo : RankRow
 
     public string user_id = "";
 
+    /// <summary>The prize as analytics are told it, in the units on show.</summary>
+    public string PrizeFigure { get; private set; } = "";
+
     public void SetDataInUI(PlayerData player, bool ismyRank, bool isTournamentRunning)
     {
         user_id = player.user_id;
         (rank_Text.Text, userName.Text, winScoreText.Text) = ($"{id}", player.userName, $"{player.score}");
         ShowMedal(id);
         winAnountObject.Active = player.nWinAmount > 0;
-        (winAmount.Text, currecyImage.Sprite) = ($"{Winnings.Shown(player.nWinAmount):0.##}", Winnings.Icon);
+        PrizeFigure = $"{Winnings.Shown(player.nWinAmount):0.##}";
+        (winAmount.Text, currecyImage.Sprite) = (Winnings.InCoins ? PrizeFigure : Winnings.Figure(PrizeFigure), Winnings.Icon);
         User.SetProfilePicture(player.userImg, profilePic, AvatarNumber(player.user_dp_id));
         if (ismyRank) MarkAsMine();
 

@@ -46,7 +46,7 @@ public sealed partial class ResultPanelSingleTournament
     void ShowDetails()
     {
         goldcoin.Active = Winnings.InCoins;
-        priceValue_Text.Text = Winnings.InCoins ? PrizeFigure : priceInfo;
+        priceValue_Text.Text = Winnings.InCoins ? PrizeFigure : $"{Winnings.Sign} {Winnings.Figure(PrizeFigure)}";
         resultwaiting_Text.Text = StatusText(tournamentData.isTournamentRunning);
         resultwaiting_Text.Color = tournamentData.isTournamentRunning ? Theme.Amber : Theme.Good;
         (currentUser_Text.Text, totaluser_Text.Text) = ($"{currentPlayerCount}", $"/{totalPlayer}");

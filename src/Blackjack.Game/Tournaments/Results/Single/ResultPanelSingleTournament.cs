@@ -92,8 +92,8 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
             return;
         }
 
-        var amount = row.winAnountObject.Active ? row.winAmount.Text : PrizeFigure;
-        winningPanelLeaderboard.Show(amount, $"Rank {row.id} in the single tournament");
+        var amount = row.winAnountObject.Active ? row.PrizeFigure : PrizeFigure;
+        winningPanelLeaderboard.Show(Winnings.InCoins ? amount : Winnings.Figure(amount), $"Rank {row.id} in the single tournament");
         Winnings.LogEarned(Winnings.Sign + amount, "cash", "SingleTournamentWin");
     }
 

@@ -26,7 +26,7 @@ public sealed partial class TournamentHistoryObejct : Row
         tournamentIdtext.Text = $"ID: {tournamentId}";
         tournamentStatus.Text = ResultPanelSingleTournament.StatusText(!isResultCompleted);
         tournamentStatus.Color = isResultCompleted ? Theme.Good : Theme.Amber;
-        (tournamentPriceText.Text, currencyImage.Sprite) = ($"Win Prize : {priceAmount}", Winnings.Icon);
+        (tournamentPriceText.Text, currencyImage.Sprite) = ($"Win Prize : {(Winnings.InCoins ? priceAmount : Winnings.Figure(priceAmount))}", Winnings.Icon);
         (crownImage.Active, viewButton_E.Active, viewButton_D.Active) = (history.isWinner, !history.isView, history.isView);
         Background = ispricePopupShow ? Theme.FeltPanel : Theme.Panel;
     }

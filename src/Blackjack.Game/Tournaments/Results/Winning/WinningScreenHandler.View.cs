@@ -28,5 +28,7 @@ public sealed partial class WinningScreenHandler
 
     /// <summary>Shows the wallet at a value; the flight of cash counts it up through here.</summary>
     public void ShowWallet(double cash) =>
-        priceText.Text = Winnings.InCoins ? $"{Winnings.Shown((float)cash):0.##}" : $"{Winnings.Sign} {cash:0.##}";
+        priceText.Text = Winnings.InCoins
+            ? $"{Winnings.Shown((float)cash):0.##}"
+            : $"{Winnings.Sign} {Winnings.Figure((float)Math.Round(cash, 2))}";
 }
