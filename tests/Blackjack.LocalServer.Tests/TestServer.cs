@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
@@ -12,13 +13,16 @@ sealed class TestServer : IDisposable
 
     public TestServer(string? country = null, int seed = 1)
     {
-        options = new ServerOptions(Folder) { Clock = Clock, Country = country, Seed = seed };
+        options = new ServerOptions(Folder) { Clock = Clock, Country = country, Seed = seed, Complain = Complaints.Enqueue };
         Host = new ServerHost(options);
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("blackjack-server-").FullName;
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 2, 0, TimeSpan.Zero));
     public ServerHost Host { get; private set; }
+
+    /// <summary>What the server said of its own troubles.</summary>
+    public ConcurrentQueue<string> Complaints { get; } = [];
 
     public void Wait(double minutes) => Clock.Advance(TimeSpan.FromMinutes(minutes));
 

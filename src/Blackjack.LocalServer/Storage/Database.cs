@@ -23,9 +23,8 @@ sealed class Database : IDisposable
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
-            var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
-            File.Move(path, aside);
-            options.Complain($"The local server's database is damaged, and has been set aside as {aside}.");
+            var aside = SetAside(path);
+            options.Complain($"The local server's database is damaged, and has been set aside as {aside}. It starts afresh.");
             connection = Open(path);
         }
     }
@@ -66,6 +65,10 @@ sealed class Database : IDisposable
         try
         {
             opened.Open();
+
+            // A damaged page would otherwise fail every request that reads it, for good.
+            if (opened.QueryFirst<string>("PRAGMA quick_check(1)") != "ok")
+                throw new SqliteException("The database fails its integrity check.", raw.SQLITE_CORRUPT);
             opened.Execute(Embedded.Text("schema.sql"));
             return opened;
         }
@@ -74,5 +77,16 @@ sealed class Database : IDisposable
             opened.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Its log goes with it: replayed into a fresh database, it would damage that one too.</summary>
+    static string SetAside(string path)
+    {
+        var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
+        File.Move(path, aside);
+        foreach (var log in new[] { "-wal", "-journal" }.Where(log => File.Exists(path + log)))
+            File.Move(path + log, aside + log);
+        File.Delete(path + "-shm");
+        return aside;
     }
 }
