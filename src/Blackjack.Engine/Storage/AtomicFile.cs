@@ -12,9 +12,9 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
+        var folder = PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var file = new FileStream(draft, PrivateFiles.NewFile(FileMode.Create)))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

@@ -16,14 +16,14 @@ sealed class Database : IDisposable
     public Database(ServerOptions options)
     {
         idSalt = options.Seed?.ToString() ?? RandomNumberGenerator.GetHexString(32);
-        var path = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "server.db");
+        var path = DatabaseFiles.In(options.DataFolder);
         try
         {
             connection = Open(path);
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
-            var aside = SetAside(path);
+            var aside = DatabaseFiles.SetAside(path);
             options.Complain($"The local server's database is damaged, and has been set aside as {aside}. It starts afresh.");
             connection = Open(path);
         }
@@ -61,6 +61,7 @@ sealed class Database : IDisposable
 
     static SqliteConnection Open(string path)
     {
+        DatabaseFiles.Create(path);
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -77,16 +78,5 @@ sealed class Database : IDisposable
             opened.Dispose();
             throw;
         }
-    }
-
-    /// <summary>Its log goes with it: replayed into a fresh database, it would damage that one too.</summary>
-    static string SetAside(string path)
-    {
-        var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
-        File.Move(path, aside);
-        foreach (var log in new[] { "-wal", "-journal" }.Where(log => File.Exists(path + log)))
-            File.Move(path + log, aside + log);
-        File.Delete(path + "-shm");
-        return aside;
     }
 }
