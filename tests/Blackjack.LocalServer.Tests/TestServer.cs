@@ -24,9 +24,19 @@ sealed class TestServer : IDisposable
     /// <summary>What the server said of its own troubles.</summary>
     public ConcurrentQueue<string> Complaints { get; } = [];
 
+    string ConfigPath => Path.Combine(Folder, "remote-config.json");
+
     public void Wait(double minutes) => Clock.Advance(TimeSpan.FromMinutes(minutes));
 
-    public void Configure(string json) => File.WriteAllText(Path.Combine(Folder, "remote-config.json"), json);
+    public void Configure(string json) => File.WriteAllText(ConfigPath, json);
+
+    /// <summary>Overrides one key of the configuration, keeping the other overrides.</summary>
+    public void Configure(string key, JsonNode value)
+    {
+        var overrides = File.Exists(ConfigPath) ? JsonNode.Parse(File.ReadAllText(ConfigPath))!.AsObject() : [];
+        overrides[key] = value;
+        Configure(overrides.ToJsonString());
+    }
 
     public void Restart(Action? whileOff = null)
     {
