@@ -83,7 +83,7 @@ public class AccountTests
         Assert.Equal((3, false, true), await Progress());
 
         await player.Do(Tutorial, "money=0&toutorialCount=4");
-        await player.Do(Tutorial, "money=500&toutorialCount=2");
+        (await player.Try(Tutorial, "money=500&toutorialCount=2")).Refused(422);
         Assert.Equal((4, false, false), await Progress());
         Assert.Equal(3, (await player.Transactions()).Length);
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using static Blackjack.LocalServer.Tests.TestPlayer;
 
@@ -49,15 +50,30 @@ public class HostTests
         Assert.NotEqual(one.Id, other.Id);
     }
 
-    [Fact]
-    public async Task A_damaged_database_is_set_aside()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_database_is_set_aside_and_the_server_starts_afresh_saying_so(bool onlyAPageInTheMiddle)
     {
         using var server = new TestServer();
+        var players = await Task.WhenAll(Enumerable.Range(0, 100).Select(n => server.Guest(device: $"phone{n}")));
+        var garbage = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("These are not the pages of a database. ", 200)));
 
-        server.Restart(() => File.WriteAllText(DatabaseOf(server), "These are not the pages of a database."));
+        server.Restart(() =>
+        {
+            using var file = File.Open(DatabaseOf(server), onlyAPageInTheMiddle ? FileMode.Open : FileMode.Truncate);
+            var pages = file.Length / PageSize;
+            file.Position = pages / 2 * PageSize;
+            file.Write(garbage, 0, onlyAPageInTheMiddle ? PageSize : garbage.Length);
+        });
 
-        await server.Guest();
-        Assert.StartsWith("These are not", File.ReadAllText(Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*"))));
+        Assert.All(
+            await Task.WhenAll(players.Select(player => player.Try("POST user/getUserDetails"))),
+            answer => answer.Refused(401));
+        await server.Guest(device: "phone1");
+        var aside = Assert.Single(Directory.GetFiles(server.Folder, "server.db.damaged-*"));
+        Assert.Contains(File.ReadAllBytes(aside).Chunk(PageSize), page => page.SequenceEqual(garbage[..PageSize]));
+        Assert.Contains(server.Complaints, complaint => complaint.Contains($"set aside as {aside}. It starts afresh."));
     }
 
     [Fact]
@@ -92,6 +108,8 @@ public class HostTests
             Assert.True(JsonNode.DeepEquals(defaults, (await server.Send("GET config")).Ok()));
         }
     }
+
+    const int PageSize = 4096;
 
     static string DatabaseOf(TestServer server) => Path.Combine(server.Folder, "server.db");
 }

@@ -19,7 +19,13 @@ sealed record TestPlayer(TestServer Server, string Id, string? Token)
 
     public async Task<JsonNode[]> Transactions() => (await Do("GET withdraw/history")).Rows("message");
 
-    public Task Earn(int rupees) => Do(Tutorial, $"money={rupees}&toutorialCount=1");
+    /// <summary>Makes the first tutorial's prize so many rupees, or that in dollars, and wins it.</summary>
+    public Task Earn(int rupees)
+    {
+        var prize = new JsonObject { ["IN"] = rupees, ["USA"] = rupees / 90m };
+        Server.Configure("tutorial_tournament_prices", new JsonObject { ["first_single"] = new JsonObject { ["user_win_price"] = prize } });
+        return Do(Tutorial, $"money={rupees}&toutorialCount=1");
+    }
 
     public async Task<string> JoinHourly() => (await Do("POST tournament/joinHourlyTournament")).Text("gameId");
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
@@ -12,7 +13,7 @@ sealed class TestServer : IDisposable
 
     public TestServer(string? country = null, int seed = 1)
     {
-        options = new ServerOptions(Folder) { Clock = Clock, Country = country, Seed = seed };
+        options = new ServerOptions(Folder) { Clock = Clock, Country = country, Seed = seed, Complain = Complaints.Enqueue };
         Host = new ServerHost(options);
     }
 
@@ -20,9 +21,22 @@ sealed class TestServer : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 2, 0, TimeSpan.Zero));
     public ServerHost Host { get; private set; }
 
+    /// <summary>What the server said of its own troubles.</summary>
+    public ConcurrentQueue<string> Complaints { get; } = [];
+
+    string ConfigPath => Path.Combine(Folder, "remote-config.json");
+
     public void Wait(double minutes) => Clock.Advance(TimeSpan.FromMinutes(minutes));
 
-    public void Configure(string json) => File.WriteAllText(Path.Combine(Folder, "remote-config.json"), json);
+    public void Configure(string json) => File.WriteAllText(ConfigPath, json);
+
+    /// <summary>Overrides one key of the configuration, keeping the other overrides.</summary>
+    public void Configure(string key, JsonNode value)
+    {
+        var overrides = File.Exists(ConfigPath) ? JsonNode.Parse(File.ReadAllText(ConfigPath))!.AsObject() : [];
+        overrides[key] = value;
+        Configure(overrides.ToJsonString());
+    }
 
     public void Restart(Action? whileOff = null)
     {

@@ -13,8 +13,9 @@ public sealed class DataFolder : IDisposable
         FullPath = path ?? Path.Combine(ApplicationData, "TournamentBlackjack");
         try
         {
-            FullPath = Directory.CreateDirectory(FullPath).FullName;
-            claim = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            FullPath = PrivateFiles.CreateFolder(FullPath);
+            PrivateFiles.Tighten(FullPath);
+            claim = new FileStream(Path.Combine(FullPath, "lock"), PrivateFiles.NewFile(FileMode.OpenOrCreate, FileShare.None));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {

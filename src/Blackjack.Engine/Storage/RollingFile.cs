@@ -30,8 +30,8 @@ public sealed class RollingFile(string path, long limit = 1 << 20) : IDisposable
 
     StreamWriter Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var file = new FileStream(path, PrivateFiles.NewFile(FileMode.Append, FileShare.ReadWrite));
         return new StreamWriter(file) { AutoFlush = true };
     }
 }

@@ -58,12 +58,17 @@ static class AccountEndpoints
         return Reply.Done;
     }
 
-    /// <summary>The prize arrives in rupees from every country.</summary>
+    /// <summary>
+    /// Pays the configuration's prize, which the game names in rupees from every country. A prize that the game
+    /// names otherwise is refused, since it is the configuration that promises it.
+    /// </summary>
     public static Reply FinishTutorialStep(Call call)
     {
         var player = call.SignedIn();
         var step = call.Fields.Integer("toutorialCount", 1, AllTutorialSteps);
-        var prize = player.Currency.FromRupees(call.Fields.Number("money", LargestTutorialPrizeInRupees));
+        var named = player.Currency.FromRupees(call.Fields.Number("money", LargestTutorialPrizeInRupees));
+        var prize = call.Config.TutorialPrize(step, player.Currency);
+        if (named != prize) throw new Refusal(422, "That is not this tutorial's prize.");
         if (step <= player.TutorialSteps) return Reply.Done;
 
         call.Db.Run("UPDATE Players SET TutorialSteps = @step WHERE Id = @Id", new { player.Id, step });

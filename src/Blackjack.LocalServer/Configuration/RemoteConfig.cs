@@ -53,8 +53,7 @@ sealed class RemoteConfig
         {
             try
             {
-                // A record may be given as nested JSON or as its text.
-                return (decimal?)JsonNode.Parse(config["Error_messages"]?.ToString() ?? "null")?["amountLimit"]?[region]?[end];
+                return (decimal?)Record(config["Error_messages"])?["amountLimit"]?[region]?[end];
             }
             catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
             {
@@ -62,6 +61,29 @@ sealed class RemoteConfig
             }
         }
     }
+
+    /// <summary>
+    /// What the configuration that the game is sent promises the player for a tutorial step, in paise or cents; nothing
+    /// for the hourly step, or where it names no prize.
+    /// </summary>
+    public long TutorialPrize(int step, Currency currency)
+    {
+        var tier = step switch { 1 => "first_single", 2 => "second_single", 3 => "third_single", _ => null };
+        var key = "tutorial_tournament_prices";
+        try
+        {
+            var tiers = Record(overrides.ContainsKey(key) ? overrides[key] : defaults[key]);
+            var prize = tier == null ? null : (decimal?)tiers?[tier]?["user_win_price"]?[currency == Currency.Rupee ? "IN" : "USA"];
+            return (long)Math.Round(Math.Max(0, prize ?? 0) * 100);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>A record may be given as nested JSON or as its text.</summary>
+    static JsonNode? Record(JsonNode? value) => JsonNode.Parse(value?.ToString() ?? "null");
 
     public Reply ToReply() =>
         Reply.Json(overrides.UnionBy(defaults, entry => entry.Key).Where(entry => entry.Value != null).ToDictionary());

@@ -16,16 +16,15 @@ sealed class Database : IDisposable
     public Database(ServerOptions options)
     {
         idSalt = options.Seed?.ToString() ?? RandomNumberGenerator.GetHexString(32);
-        var path = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "server.db");
+        var path = DatabaseFiles.In(options.DataFolder);
         try
         {
             connection = Open(path);
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
-            var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
-            File.Move(path, aside);
-            options.Complain($"The local server's database is damaged, and has been set aside as {aside}.");
+            var aside = DatabaseFiles.SetAside(path);
+            options.Complain($"The local server's database is damaged, and has been set aside as {aside}. It starts afresh.");
             connection = Open(path);
         }
     }
@@ -62,10 +61,15 @@ sealed class Database : IDisposable
 
     static SqliteConnection Open(string path)
     {
+        DatabaseFiles.Create(path);
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
             opened.Open();
+
+            // A damaged page would otherwise fail every request that reads it, for good.
+            if (opened.QueryFirst<string>("PRAGMA quick_check(1)") != "ok")
+                throw new SqliteException("The database fails its integrity check.", raw.SQLITE_CORRUPT);
             opened.Execute(Embedded.Text("schema.sql"));
             return opened;
         }

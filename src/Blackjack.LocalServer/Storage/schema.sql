@@ -1,5 +1,5 @@
 -- Times are Unix milliseconds. Cash is whole paise or cents, by the player's country.
-PRAGMA synchronous = NORMAL;
+PRAGMA synchronous = FULL;
 PRAGMA journal_mode = WAL;
 PRAGMA foreign_keys = ON;
 

@@ -24,10 +24,7 @@ public sealed class SecretProtector(string keyFolder) : ISecretProtector
 
     static IDataProtector Create(string path)
     {
-        var folder = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(path)
-            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        return DataProtectionProvider.Create(folder, setup =>
+        return DataProtectionProvider.Create(new DirectoryInfo(PrivateFiles.CreateFolder(path)), setup =>
         {
             // Without a fixed name, the keys would hold only for the folder that the game is installed in.
             setup.SetApplicationName("TournamentBlackjack");

@@ -153,9 +153,9 @@ public class AccountTests
     {
         using var game = TestGame.Start().LogInAsGuest();
 
-        foreach (var (count, games) in new[] { ("1", 0), ("2", 0), ("3", 0), ("4", 5) })
+        foreach (var (count, money, games) in new[] { ("1", "22.50", 0), ("2", "31.50", 0), ("3", "45.00", 0), ("4", "0", 5) })
         {
-            Api.RequestUpdateUserTutorialSingleTournament("0", count);
+            Api.RequestUpdateUserTutorialSingleTournament(money, count);
             Assert.Equal(games, game.Wait(0.5).Stage.Find<UIManager>().completedGameCounter);
         }
 

@@ -35,7 +35,7 @@ public class LocalServerStartTests
         using var game = TestGame.Start(options);
 
         game.WinTutorials().Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Wait(3);
-        game.Restart().AwaitLobby().See("6000").See("270").JoinSingle(1).WinHand(100).Wait(3);
+        game.Restart().AwaitLobby().See("6000").See("110").JoinSingle(1).WinHand(100).Wait(3);
 
         Assert.Null(game.Server);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "server.db")));

@@ -55,7 +55,7 @@ public class PromptTests
         Prefs.SetInt(UIManager.HasRatedKey, hasRated);
         (Table.current_tournament_id, UI.mainMenuPanel.Active) = ("st-tutorial-1", false);
 
-        Api.RequestUpdateUserTutorialSingleTournament("25", "1");
+        Api.RequestUpdateUserTutorialSingleTournament("22.50", "1");
         if (hasRated == 0) game.Tap("laterButton");
 
         Assert.Equal(loads + 1, game.AwaitLobby().Stage.SceneLoads);

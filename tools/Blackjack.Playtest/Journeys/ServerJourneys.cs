@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Blackjack.Playtest;
 
 /// <summary>Short cuts that go to the server instead of through the game.</summary>
@@ -16,6 +18,24 @@ public static class ServerJourneys
             });
             if (!reply.IsSuccess) throw new PlaytestException($"The server answered {path} with {reply.Status}: {reply.Text}");
         });
+
+        /// <summary>The configuration that the game's server sends.</summary>
+        public JsonObject ServerConfig()
+        {
+            var reply = game.Network.Forward(WebCall.Get(Settings.Current.RemoteConfigUrl));
+            game.Until(() => reply.IsCompleted, "the configuration");
+            return JsonNode.Parse(reply.Result.Text)!.AsObject();
+        }
+
+        /// <summary>Overrides one key of the local server's configuration, as remote-config.json in the data folder does.</summary>
+        public GameDriver ConfigureServer(string key, JsonNode? value)
+        {
+            var path = Path.Combine(game.DataFolder, "remote-config.json");
+            var overrides = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : [];
+            overrides[key] = value;
+            AtomicFile.Write(path, overrides.ToJsonString());
+            return game;
+        }
 
         /// <summary>Raises the player's hourly score on the server, without playing for it.</summary>
         public GameDriver AddHourlyScore(int score) => game.TellServer(

@@ -1,9 +1,14 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Blackjack.Playtest;
 
 /// <summary>The ways through the tutorials, and around them.</summary>
 public static class TutorialJourneys
 {
     const int SingleTutorials = 3, HourlyTutorial = 4;
+    const string PricesKey = "tutorial_tournament_prices";
+    static readonly string[] Tiers = ["first_single", "second_single", "third_single"];
 
     extension(GameDriver game)
     {
@@ -37,7 +42,7 @@ public static class TutorialJourneys
             return game.Step().AwaitLobby();
         }
 
-        /// <summary>Skips every tutorial, and has three prizes in the wallet: ₹270, or $3.</summary>
+        /// <summary>Skips every tutorial, and has three prizes in the wallet: on the game's own server ₹270, or $3.</summary>
         public GameDriver WinTutorials() => game.ReportTutorials(SingleTutorials, rupeesEach: 90).SkipTutorials();
 
         /// <summary>Skips every tutorial, and will not be asked for a rating.</summary>
@@ -48,16 +53,36 @@ public static class TutorialJourneys
             return game;
         }
 
-        /// <summary>Logs in if need be, and tells the server that the first so many tutorials are done.</summary>
+        /// <summary>
+        /// Logs in if need be, and tells the server that the first so many tutorials are done, each with the prize that
+        /// the server pays for it. The game's own server is first set to pay so many rupees for each, or that in dollars.
+        /// </summary>
         GameDriver ReportTutorials(int count, int rupeesEach)
         {
             game.Stage.MakeCurrent();
             if (!StoredLogin.Exists) game.LogInAsGuest();
             game.Until(() => UserManager.instance.HasPlayer, "the player record");
+
+            // A record may come as nested JSON or as its text.
+            var prices = game.ServerConfig()[PricesKey]?.ToString() is { Length: > 0 } text ? JsonNode.Parse(text)?.AsObject() : null;
+            if (game.Server != null && prices != null)
+            {
+                var prize = new JsonObject { ["IN"] = (decimal)rupeesEach, ["USA"] = rupeesEach / (decimal)Winnings.RupeesPerDollar };
+                foreach (var tier in Tiers.Take(count))
+                {
+                    if (prices[tier] is JsonObject found) found["user_win_price"] = prize.DeepClone();
+                }
+
+                game.ConfigureServer(PricesKey, prices);
+            }
+
+            var region = UserManager.instance.playerDetails.IsInIndia ? "IN" : "USA";
             for (var tutorial = 1; tutorial <= count; tutorial++)
             {
+                var prize = tutorial <= Tiers.Length ? (decimal?)prices?[Tiers[tutorial - 1]]?["user_win_price"]?[region] : 0;
+                var rupees = (prize ?? 0) * (region == "IN" ? 1 : Winnings.RupeesPerDollar);
                 game.TellServer(Constant.updateUserToutorialSingleTournamentAPI,
-                    ("money", $"{rupeesEach}"), ("toutorialCount", $"{tutorial}"));
+                    ("money", rupees.ToString(CultureInfo.InvariantCulture)), ("toutorialCount", $"{tutorial}"));
             }
 
             return game;

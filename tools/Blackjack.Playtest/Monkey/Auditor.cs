@@ -38,6 +38,7 @@ sealed class Auditor
     public void CheckBooks()
     {
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
+        if (OpenToOthers(game.DataFolder) is { } open) Complain($"Other users of the computer can open {open}.");
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
         {
             var call = game.Network.Calls[callsSeen];
@@ -52,6 +53,18 @@ sealed class Auditor
         }
 
         Rule();
+    }
+
+    static string? OpenToOthers(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return null;
+        const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Prepend(folder))
+        {
+            if ((File.GetUnixFileMode(path) & ~UserOnly) != 0) return path;
+        }
+
+        return null;
     }
 
     static IEnumerable<string> TokensOf(WebCall call) =>
