@@ -2,6 +2,8 @@ namespace Blackjack.Game.Tests;
 
 public class CoinUpdateTests
 {
+    static readonly WebReply Refused = WebReply.Of(500, "");
+
     [Theory]
     [InlineData("exit", "deal", 4000)]
     [InlineData("restart", "deal", 4000)]
@@ -30,6 +32,87 @@ public class CoinUpdateTests
         game.AwaitLobby().See($"{left}").Restart().AwaitLobby();
         Assert.Equal(left, Account.user_coin);
         Assert.Equal(left, game.JoinHourly().Table.balance);
+    }
+
+    [Theory]
+    [InlineData("hand", 6000)]
+    [InlineData("top-up", 6000)]
+    public void A_balance_that_the_server_did_not_take_comes_back_with_the_player(string source, int kept)
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        game.Network.Answer(Constant.UserCoinAPI, Refused);
+        if (source == "hand") game.JoinHourly().WinHand(1000).Wait(3).LeaveTable();
+        else game.Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Tap("okButton").Tap("closeBtn");
+
+        // The lobby after the table, and the next start, keep what the server has not acknowledged.
+        game.See($"{kept}").Restart().AwaitLobby();
+        Assert.Equal(kept, Account.user_coin);
+
+        game.Network.Intercept = null;
+        game.Restart().AwaitLobby();
+        Assert.Null(UnsentBalance.Stored);
+        Assert.Equal($"{kept}", game.Posts(Constant.UserCoinAPI).Last()["incCoin"]);
+        Assert.Equal(kept, game.Restart().AwaitLobby().JoinHourly().Table.balance);
+    }
+
+    [Fact]
+    public void A_late_reply_to_an_older_balance_does_not_count_for_a_newer_one()
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly();
+        var (released, calls) = (false, 0);
+        game.Network.Intercept = call => !call.Url.EndsWith(Constant.UserCoinAPI, StringComparison.Ordinal) ? null
+            : ++calls == 1 ? Late(call)
+            : Wiretap.Deliver(Refused);
+
+        // The deal's update waits for its reply while the hand is won; the win goes once the reply is in, and fails.
+        game.WinHand(1000).Wait(3);
+        released = true;
+        game.Wait(1).Network.Intercept = null;
+
+        Assert.Equal(6000, UnsentBalance.Stored?.Coins);
+        game.Restart().AwaitLobby().See("6000");
+        Assert.Equal(6000, game.Restart().AwaitLobby().JoinHourly().Table.balance);
+
+        async Task<WebReply> Late(WebCall call)
+        {
+            var reply = await game.Network.Forward(call);
+            await Node.Until(() => released);
+            return reply;
+        }
+    }
+
+    [Theory]
+    [InlineData("sign-in")]
+    [InlineData("reset")]
+    [InlineData("left behind")]
+    public void A_kept_balance_is_never_given_to_another_player(string how)
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        game.Network.Answer(Constant.UserCoinAPI, Refused);
+        game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable();
+
+        switch (how)
+        {
+            case "sign-in":
+                game.Tap("settingsButton").SignIn("Asha", "asha@example.org");
+                game.Until(() => Account.user_name == "Asha", "the new record");
+                break;
+            case "reset":
+                game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest();
+                break;
+            default:
+                new UnsentBalance("someone-else", 99_999, 1).Store();
+                game.Step().Restart();
+                break;
+        }
+
+        game.AwaitLobby().Network.Intercept = null;
+        game.Network.Calls.Clear();
+        game.Restart().AwaitLobby();
+
+        Assert.Equal(5000, Account.user_coin);
+        Assert.Null(UnsentBalance.Stored);
+        Assert.Empty(game.Network.CallsTo(Constant.UserCoinAPI));
     }
 
     [Fact]
