@@ -82,37 +82,41 @@ public class CoinUpdateTests
     }
 
     [Theory]
-    [InlineData("sign-in")]
-    [InlineData("reset")]
-    [InlineData("left behind")]
-    public void A_kept_balance_is_never_given_to_another_player(string how)
+    [InlineData("the same player signs in", 4000)]
+    [InlineData("another player signs in", 5000)]
+    [InlineData("the device is reset", 5000)]
+    public void A_kept_balance_goes_only_to_the_player_who_played_it(string next, int coins)
     {
         using var game = TestGame.Start().SkipTutorials();
+        if (next == "another player signs in") SignIn(game, "Asha");
         game.Network.Answer(Constant.UserCoinAPI, Refused);
         game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable();
 
-        switch (how)
+        switch (next)
         {
-            case "sign-in":
-                game.Tap("settingsButton").SignIn("Asha", "asha@example.org");
-                game.Until(() => Account.user_name == "Asha", "the new record");
+            // Signing in takes over the device's guest account, and there is only the one.
+            case "the same player signs in":
+                SignIn(game, "Asha");
                 break;
-            case "reset":
-                game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest();
+
+            // A start that could not load the player ends on the login screen, which keeps what the player left.
+            case "another player signs in":
+                game.Network.Answer(Constant.GetUserDetailsAPI, ServerPlay.Unreachable);
+                game.Restart().See(ServerPlay.ConnectionMessage).Tap("okButton").Network.Intercept = null;
+                SignIn(game, "Bea");
                 break;
+
             default:
-                new UnsentBalance("someone-else", 99_999, 1).Store();
-                game.Step().Restart();
+                game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest();
                 break;
         }
 
         game.AwaitLobby().Network.Intercept = null;
-        game.Network.Calls.Clear();
         game.Restart().AwaitLobby();
-
-        Assert.Equal(5000, Account.user_coin);
+        Assert.Equal(coins, Account.user_coin);
         Assert.Null(UnsentBalance.Stored);
-        Assert.Empty(game.Network.CallsTo(Constant.UserCoinAPI));
+        game.Restart().AwaitLobby();
+        Assert.Equal(coins, Account.user_coin);
     }
 
     [Fact]
@@ -124,6 +128,12 @@ public class CoinUpdateTests
 
         Assert.Empty(game.Network.CallsTo(Constant.UserCoinAPI));
         Assert.Equal(5000, Account.user_coin);
+    }
+
+    static void SignIn(GameDriver game, string name)
+    {
+        if (game.CanTap("settingsButton")) game.Tap("settingsButton");
+        game.SignIn(name, $"{name}@example.org").Until(() => Account.user_name == name, $"{name}'s record").AwaitLobby();
     }
 
     static GameDriver AtTable() => TestGame.Start().SkipTutorials().JoinHourly();
