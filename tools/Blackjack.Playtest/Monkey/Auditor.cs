@@ -13,6 +13,7 @@ sealed class Auditor
 
     readonly GameDriver game;
     readonly ChipAudit chips;
+    readonly CoinAudit coins;
     readonly HashSet<string> tokens = [];
     Stage? watched;
     string? complaint;
@@ -23,6 +24,7 @@ sealed class Auditor
     {
         this.game = game;
         chips = new ChipAudit(game, Complain);
+        coins = new CoinAudit(game, Complain);
         game.Stepped += OnFrame;
     }
 
@@ -34,6 +36,7 @@ sealed class Auditor
     public void CheckBooks()
     {
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
+        coins.CheckServer();
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
             tokens.UnionWith(TokensOf(game.Network.Calls[callsSeen]));
         for (; linesSeen < game.Log.Count; linesSeen++)
@@ -60,9 +63,11 @@ sealed class Auditor
             watched.Logger.Written += OnLog;
             (nextLook, lastWayOn, tableIdleFor) = (0, 0, 0);
             ScreensPresent.UnionWith(Screens(watched.Root.Descendants()));
+            coins.CheckServer();
         }
 
         chips.OnFrame();
+        coins.OnFrame();
         if (game.Stage.Clock.Real >= nextLook) Look(game.Stage);
         Rule();
     }
