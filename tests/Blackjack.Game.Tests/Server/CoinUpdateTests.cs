@@ -50,7 +50,7 @@ public class CoinUpdateTests
 
         game.Network.Intercept = null;
         game.Restart().AwaitLobby();
-        Assert.Null(UnsentBalance.Stored);
+        Assert.True(Api.HasSentAllCoins);
         Assert.Equal($"{kept}", game.Posts(Constant.UserCoinAPI).Last()["incCoin"]);
         Assert.Equal(kept, game.Restart().AwaitLobby().JoinHourly().Table.balance);
     }
@@ -114,7 +114,7 @@ public class CoinUpdateTests
         game.AwaitLobby().Network.Intercept = null;
         game.Restart().AwaitLobby();
         Assert.Equal(coins, Account.user_coin);
-        Assert.Null(UnsentBalance.Stored);
+        Assert.True(Api.HasSentAllCoins);
         game.Restart().AwaitLobby();
         Assert.Equal(coins, Account.user_coin);
     }

@@ -42,7 +42,7 @@ sealed class CoinAudit(GameDriver game, Action<string> complain)
         if (isBack) (isBack, isForgotten, isUnsure) = (false, false, false);
 
         var coins = Coins(player, table);
-        if (!isServerDue || isUnsure || UnsentBalance.Stored != null || game.Server?.Coins(player._id) is not { } held) return;
+        if (!isServerDue || isUnsure || !ApiManager.instance.HasSentAllCoins || game.Server?.Coins(player._id) is not { } held) return;
         isServerDue = false;
         if (held != coins) complain($"The server holds {held} coins of the {coins} that the game has sent.");
     }

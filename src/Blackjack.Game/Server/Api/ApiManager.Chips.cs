@@ -13,6 +13,15 @@ public sealed partial class ApiManager
     /// <summary>The number of the last update that the server acknowledged: a record asked for later includes it.</summary>
     int chipsMark;
 
+    /// <summary>The server has every balance that this device has given it.</summary>
+    public bool HasSentAllCoins => Unsent == null;
+
+    /// <summary>
+    /// The kept balance, unless the server has acknowledged it. An acknowledged one is forgotten only when a write is due
+    /// anyway, as the preferences are written on the frame.
+    /// </summary>
+    UnsentBalance? Unsent => UnsentBalance.Stored is { } kept && kept.Number > chipsMark ? kept : null;
+
     /// <param name="coin">The whole new balance, not a difference.</param>
     public void RequestUpdateChip(int coin)
     {
@@ -31,7 +40,7 @@ public sealed partial class ApiManager
     /// <summary>Sends the kept balance, when it is the loaded player's and no other is on its way.</summary>
     void SendUnsentBalance()
     {
-        if (chipsInFlight != null || UnsentBalance.Stored is not { } update) return;
+        if (chipsInFlight != null || Unsent is not { } update) return;
         if (!User.HasPlayer || update.PlayerId != Account._id) return;
 
         chipsInFlight = update;
@@ -54,7 +63,6 @@ public sealed partial class ApiManager
             return;
         }
 
-        if (arrived) UnsentBalance.Forget();
         var topUp = UI.coinAddPanel;
         if (!topUp.Active) return;
         if (!arrived)
@@ -75,8 +83,14 @@ public sealed partial class ApiManager
     void KeepNewerBalance(PlayerDetails player, int markAtRequest)
     {
         if (UnsentBalance.Stored is { } kept && kept.PlayerId != player._id) UnsentBalance.Forget();
-        var newer = UnsentBalance.Stored
+        var newer = Unsent
             ?? (newestChips is { } sent && sent.PlayerId == player._id && sent.Number > markAtRequest ? sent : null);
         if (newer != null) player.user_coin = newer.Coins;
+    }
+
+    /// <summary>Forgets a kept balance that the server has, for the next start not to send it again.</summary>
+    void ForgetSentCoins()
+    {
+        if (UnsentBalance.Stored != null && Unsent == null) UnsentBalance.Forget();
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class ApiManager
 
             // Only now: a login that is refused or abandoned must not cost the player the one before.
             // Coins the server has not taken stay for the load to come, which drops them unless they are this player's.
-            var unsent = UnsentBalance.Stored;
+            var unsent = Unsent;
             Prefs.DeleteAll();
             unsent?.Store();
             FirebaseRemoteConfigManager.RememberAppLaunch();
