@@ -37,10 +37,13 @@ public sealed partial class ApiManager
     bool IsOnTheServer(int coin) => newestChips is { } newest && newest.PlayerId == Account._id && newest.Coins == coin
         && (chipsInFlight == newest || chipsMark == newest.Number);
 
-    /// <summary>Sends the kept balance, when it is the loaded player's and no other is on its way.</summary>
+    /// <summary>
+    /// Sends the kept balance, when it is the loaded player's and no other is on its way. A single tournament sends no
+    /// coins at all, so it waits for the lobby.
+    /// </summary>
     void SendUnsentBalance()
     {
-        if (chipsInFlight != null || Unsent is not { } update) return;
+        if (chipsInFlight != null || Unsent is not { } update || UI.gamePlay.fiveDealsTournament) return;
         if (!User.HasPlayer || update.PlayerId != Account._id) return;
 
         chipsInFlight = update;
