@@ -35,10 +35,11 @@ public class CoinUpdateTests
     }
 
     [Theory]
-    [InlineData("hand", 6000)]
-    [InlineData("top-up", 6000)]
-    public void A_balance_that_the_server_did_not_take_comes_back_with_the_player(string source, int kept)
+    [InlineData("hand")]
+    [InlineData("top-up")]
+    public void A_balance_that_the_server_did_not_take_comes_back_with_the_player(string source)
     {
+        const int kept = 6000;
         using var game = TestGame.Start().SkipTutorials();
         game.Network.Answer(Constant.UserCoinAPI, Refused);
         if (source == "hand") game.JoinHourly().WinHand(1000).Wait(3).LeaveTable();
