@@ -29,6 +29,10 @@ public sealed class ServerHost : IDisposable
     /// <summary>The players whose wallet differs from the sum of their ledger. There must never be any.</summary>
     public IReadOnlyList<string> UnbalancedWallets() => server.GetAwaiter().GetResult().Database.Transact(Ledger.Unbalanced);
 
+    /// <summary>The coins of a player, or null for one that it does not know.</summary>
+    public int? Coins(string playerId) => server.GetAwaiter().GetResult().Database
+        .Transact(db => db.First<int?>("SELECT Coins FROM Players WHERE Id = @playerId", new { playerId }));
+
     public void Dispose()
     {
         Task.WaitAny(server);

@@ -92,7 +92,8 @@ public class RemoteRangeTests
         game.JoinHourly().WinToBonus(100).Tap("Nothanks").WatchAd().See("Last tournament").Wait(1);
 
         Assert.Equal(5500, game.Table.balance);
-        Assert.All(game.Posts(Constant.UserCoinAPI), post => Assert.InRange(int.Parse(post["incCoin"]), 5000, 5500));
+        // Stakes are sent as they leave the balance, so a figure may dip below the start, but none wraps.
+        Assert.All(game.Posts(Constant.UserCoinAPI), post => Assert.InRange(int.Parse(post["incCoin"]), 0, 5500));
         Assert.False(game.Sees("OOPS!"));
     }
 }

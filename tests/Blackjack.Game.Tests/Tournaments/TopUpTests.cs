@@ -7,7 +7,7 @@ public class TopUpTests
     {
         using var game = TestGame.Start().Play("top-up.txt");
 
-        Assert.Equal(["3000", "1000", "0", "1000"], SentBalances(game));
+        Assert.Equal(["4000", "3000", "2000", "1000", "0", "1000"], SentBalances(game));
         Assert.Equal(1000, game.Table.balance);
     }
 

@@ -15,6 +15,7 @@ sealed class Auditor
     readonly ChipAudit chips;
     readonly LobbyAudit lobby;
     readonly PhaseAudit phases;
+    readonly CoinAudit coins;
     readonly HashSet<string> tokens = [];
     Stage? watched;
     string? complaint;
@@ -27,6 +28,7 @@ sealed class Auditor
         chips = new ChipAudit(game, Complain);
         lobby = new LobbyAudit(Complain);
         phases = new PhaseAudit(game, Complain);
+        coins = new CoinAudit(game, Complain);
         game.Stepped += OnFrame;
     }
 
@@ -39,6 +41,7 @@ sealed class Auditor
     {
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
         if (OpenToOthers(game.DataFolder) is { } open) Complain($"Other users of the computer can open {open}.");
+        coins.CheckServer();
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
         {
             var call = game.Network.Calls[callsSeen];
@@ -82,11 +85,13 @@ sealed class Auditor
             watched.Logger.Written += OnLog;
             (nextLook, lastWayOn, tableIdleFor) = (0, 0, 0);
             ScreensPresent.UnionWith(Screens(watched.Root.Descendants()));
+            coins.CheckServer();
         }
 
         chips.OnFrame();
         lobby.OnFrame();
         phases.OnFrame();
+        coins.OnFrame();
         if (game.Stage.Clock.Real >= nextLook) Look(game.Stage);
         Rule();
     }

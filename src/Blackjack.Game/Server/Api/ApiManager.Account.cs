@@ -23,24 +23,6 @@ public sealed partial class ApiManager
         UI.gamePlay.maxbitAmountText.Text = $"Max Bet - {reply.maxBid}";
     });
 
-    /// <param name="coin">The whole new balance, not a difference.</param>
-    public void RequestUpdateChip(int coin)
-    {
-        if (UI.gamePlay.fiveDealsTournament) return;
-        var request = Post(Constant.UserCoinAPI).AddField("userId", Account._id).AddField("incCoin", coin);
-        var topUp = UI.coinAddPanel;
-        if (topUp.Active) request.OnFailure(EndWait);
-        Send(request, () =>
-        {
-            // The next table takes its balance from the record, which may not be loaded again before then.
-            Account.user_coin = coin;
-            if (!topUp.Active) return;
-            topUp.Active = false;
-            topUp.addCoinButton.Interactable = true;
-            RequestGetUserData(isonlyLoadData: true);
-        });
-    }
-
     public void RequestUserNameUpdate(string userName, string dp_Number)
     {
         var spinner = UI.playerProfilePanel.loadingPanel;

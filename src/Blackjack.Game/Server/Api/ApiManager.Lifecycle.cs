@@ -42,10 +42,16 @@ public sealed partial class ApiManager
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!focused) RequestAddDuration();
+        if (focused) return;
+        RequestAddDuration();
+        ForgetSentCoins();
     }
 
-    protected override void OnQuit() => RequestAddDuration();
+    protected override void OnQuit()
+    {
+        RequestAddDuration();
+        ForgetSentCoins();
+    }
 
     protected override void OnDestroy() => Service<IAdMobSdk>().AppStateChanged -= OnAppStateChanged;
 

@@ -43,7 +43,10 @@ public sealed partial class ApiManager
             (User.userLoginData, User.loginType) = (reply, kind);
 
             // Only now: a login that is refused or abandoned must not cost the player the one before.
+            // Coins the server has not taken stay for the load to come, which drops them unless they are this player's.
+            var unsent = Unsent;
             Prefs.DeleteAll();
+            unsent?.Store();
             FirebaseRemoteConfigManager.RememberAppLaunch();
             StoredLogin.Save(kind, reply.data.auth_token);
             UI.loginPanel.Active = false;

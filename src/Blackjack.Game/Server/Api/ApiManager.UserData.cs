@@ -9,7 +9,7 @@ public sealed partial class ApiManager
     /// <param name="isonlyLoadData">Only refreshes the record and the header, instead of completing a login.</param>
     public void RequestGetUserData(bool isonlyLoadData) => User.After(1, () =>
     {
-        var token = StoredLogin.Token;
+        var (token, acknowledged) = (StoredLogin.Token, chipsMark);
         var request = Post(Constant.GetUserDetailsAPI).WithToken(token).Confidential()
             .WithParseErrorPrefix("[GetUserData] JSON Parse Error :: ")
             .AddField("deviceId", Device.Current.UniqueId)
@@ -19,7 +19,7 @@ public sealed partial class ApiManager
         {
             // If the player has changed accounts meanwhile, this reply is about the old one.
             if (StoredLogin.Token != token) return;
-            if (ReadPlayer(request, reply) is { } player) ApplyPlayer(player, isonlyLoadData);
+            if (ReadPlayer(request, reply) is { } player) ApplyPlayer(player, isonlyLoadData, acknowledged);
             else if (RefusesLogin(reply)) DropLogin();
             else if (!isonlyLoadData) ReturnToLogin();
         });
@@ -72,14 +72,16 @@ public sealed partial class ApiManager
         ReturnToLogin();
     }
 
-    void ApplyPlayer(PlayerDetails player, bool isonlyLoadData)
+    void ApplyPlayer(PlayerDetails player, bool isonlyLoadData, int chipsMark)
     {
         Tutorial.isSingleTutoralActive =
             player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
         Tutorial.isHourlyTutoralActive = player.isNewForHourlyToutorial;
 
+        KeepNewerBalance(player, chipsMark);
         User.playerDetails = player;
         isofflineGame = player.tempCoinFlag;
+        SendUnsentBalance();
 
         ApplyInstallDate(player.user_create_time);
         User.SetPlayerDeatilsInGame();

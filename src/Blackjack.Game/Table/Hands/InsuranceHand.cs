@@ -38,7 +38,7 @@ public sealed class InsuranceHand : Node
         await stake.MoveYTo(Travel, TravelTime);
         uiManager.FlashOutcome(Outcome.InsuranceWon, change, 1);
         await NextFrame();
-        _ = gameManager.UpdateBalance(change);
+        _ = gameManager.Pay(change);
         ResetHand();
     });
 

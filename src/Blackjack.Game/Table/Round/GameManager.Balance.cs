@@ -25,6 +25,28 @@ public sealed partial class GameManager
         return Run(() => CountOnScreen(change));
     }
 
+    /// <summary>Takes a stake. The server hears of it at once, so that a hand walked away from stays lost.</summary>
+    public Routine Stake(int amount) => ChangeAndReport(-amount);
+
+    /// <summary>Pays the player. The server hears of it at once, so that a hand that is paid stays paid.</summary>
+    public Routine Pay(int amount) => ChangeAndReport(amount);
+
+    /// <summary>The split's stake, which is shown at once rather than counted.</summary>
+    public void StakeAtOnce(int amount)
+    {
+        balance -= amount;
+        StoreBalance();
+        Api.RequestUpdateChip(balance);
+        uiManager.UpdateBalanceText();
+    }
+
+    Routine ChangeAndReport(int change)
+    {
+        var count = UpdateBalance(change);
+        Api.RequestUpdateChip(balance);
+        return count;
+    }
+
     void StoreBalance() => Prefs.SetInt(gamePlay.fiveDealsTournament ? GamePlay.BALANCE_KEY : BalanceKey, balance);
 
     async Task CountOnScreen(int change)

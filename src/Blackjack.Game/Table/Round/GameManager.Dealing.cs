@@ -70,7 +70,7 @@ public sealed partial class GameManager
     {
         Log.Info("Net balance");
         roundScore = 0;
-        _ = UpdateBalance(-player.bet);
+        _ = Stake(player.bet);
 
         var tutorialId = Tutorial.isSingleTutoralActive ? current_tournament_id : null;
         if (!Tutorial.IsTutorialPlayed()) StackShoe(TutorialDeal.For(tutorialId));

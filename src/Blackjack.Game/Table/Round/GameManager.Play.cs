@@ -41,10 +41,7 @@ public sealed partial class GameManager
 
     async Task SplitPair()
     {
-        // Taken without a count, but stored at once: two losing hands bring nothing back to store it later.
-        balance -= player.bet;
-        StoreBalance();
-        uiManager.UpdateBalanceText();
+        StakeAtOnce(player.bet);
         currentHandName = LeftHand;
         player.HideText();
         foreach (var hand in SplitHands)

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         if (returned != 0)
         {
             Log.Info($"Net balance -==-=-={returned}");
-            await UpdateBalance(returned);
+            await Pay(returned);
         }
 
         if (gamePlay.fiveDealsTournament) gamePlay.currentRoundNumber = gamePlay.roundnumber + 1;

@@ -123,7 +123,7 @@ public sealed partial class UIManager
     async Task DoubleAsync()
     {
         var hand = gameManager.GetCurrentHand();
-        await gameManager.UpdateBalance(-hand.bet);
+        await gameManager.Stake(hand.bet);
         await hand.DoubleChips();
         await Hit();
         if (!hand.IsFinished) await StandAsync();
@@ -146,7 +146,7 @@ public sealed partial class UIManager
         {
             var sideBet = Payout.InsuranceStake(player.bet);
             await gameManager.insuranceHand.TakeInsurance(sideBet);
-            await gameManager.UpdateBalance(-sideBet);
+            await gameManager.Stake(sideBet);
         }
 
         await gameManager.PreRoundCheck();
