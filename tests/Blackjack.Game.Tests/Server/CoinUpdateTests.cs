@@ -57,6 +57,22 @@ public class CoinUpdateTests
     }
 
     [Fact]
+    public void A_stake_after_a_kept_balance_has_been_sent_reaches_the_server()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        game.Network.Answer(Constant.UserCoinAPI, Refused);
+        game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable();
+
+        // The next start sends the kept balance, and a spell in the background forgets it as sent.
+        game.Network.Intercept = null;
+        game.Restart().AwaitLobby().StayInBackground(5);
+        game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().Restart().AwaitLobby();
+
+        Assert.True(Api.HasSentAllCoins);
+        Assert.Equal(3000, Account.user_coin);
+    }
+
+    [Fact]
     public void A_late_reply_to_an_older_balance_does_not_count_for_a_newer_one()
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();

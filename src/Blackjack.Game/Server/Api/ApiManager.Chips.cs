@@ -26,7 +26,8 @@ public sealed partial class ApiManager
     public void RequestUpdateChip(int coin)
     {
         if (UI.gamePlay.fiveDealsTournament || IsOnTheServer(coin)) return;
-        var number = Math.Max(newestChips?.Number ?? 0, UnsentBalance.Stored?.Number ?? 0) + 1;
+        // Past the acknowledged one too: the kept balance that it numbered may be forgotten by now.
+        var number = Math.Max(chipsMark, Math.Max(newestChips?.Number ?? 0, UnsentBalance.Stored?.Number ?? 0)) + 1;
         newestChips = new UnsentBalance(Account._id, coin, number);
         newestChips.Store();
         Account.user_coin = coin;
