@@ -13,6 +13,9 @@ public sealed partial class ApiManager
     /// <summary>The number of the last update that the server acknowledged: a record asked for later includes it.</summary>
     int chipsMark;
 
+    /// <summary>The number of the last update made, which a forgotten one keeps: numbers only grow.</summary>
+    int chipsNumber;
+
     /// <summary>The server has every balance that this device has given it.</summary>
     public bool HasSentAllCoins => Unsent == null;
 
@@ -26,8 +29,8 @@ public sealed partial class ApiManager
     public void RequestUpdateChip(int coin)
     {
         if (UI.gamePlay.fiveDealsTournament || IsOnTheServer(coin)) return;
-        var number = Math.Max(newestChips?.Number ?? 0, UnsentBalance.Stored?.Number ?? 0) + 1;
-        newestChips = new UnsentBalance(Account._id, coin, number);
+        chipsNumber = Math.Max(chipsNumber, UnsentBalance.Stored?.Number ?? 0) + 1;
+        newestChips = new UnsentBalance(Account._id, coin, chipsNumber);
         newestChips.Store();
         Account.user_coin = coin;
         SendUnsentBalance();
@@ -89,6 +92,13 @@ public sealed partial class ApiManager
         var newer = Unsent
             ?? (newestChips is { } sent && sent.PlayerId == player._id && sent.Number > markAtRequest ? sent : null);
         if (newer != null) player.user_coin = newer.Coins;
+    }
+
+    /// <summary>The device forgets its player: no balance of this run may come back with the next login.</summary>
+    public void ForgetBalances()
+    {
+        newestChips = null;
+        UnsentBalance.Forget();
     }
 
     /// <summary>Forgets a kept balance that the server has, for the next start not to send it again.</summary>
