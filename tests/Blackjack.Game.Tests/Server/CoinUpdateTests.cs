@@ -129,11 +129,32 @@ public class CoinUpdateTests
         }
 
         game.AwaitLobby().Network.Intercept = null;
+        // What the lobby shows now is what the next hand would send.
+        Assert.Equal(coins, Account.user_coin);
         game.Restart().AwaitLobby();
         Assert.Equal(coins, Account.user_coin);
         Assert.True(Api.HasSentAllCoins);
         game.Restart().AwaitLobby();
         Assert.Equal(coins, Account.user_coin);
+    }
+
+    [Fact]
+    public void After_a_reset_the_player_starts_from_the_server_and_the_next_hand_reaches_it()
+    {
+        using var game = AtTable();
+        var calls = 0;
+        game.Network.Intercept = call =>
+            call.Url.EndsWith(Constant.UserCoinAPI, StringComparison.Ordinal) && ++calls > 1 ? Wiretap.Deliver(Refused) : null;
+
+        // The stake arrives, the win does not.
+        game.WinHand(1000).Wait(3).LeaveTable();
+        game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest().AwaitLobby().Network.Intercept = null;
+        Assert.Equal(4000, Account.user_coin);
+
+        game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable();
+        game.Restart().AwaitLobby();
+        Assert.Equal(3000, Account.user_coin);
+        Assert.Equal(3000, game.Server?.Coins(Account._id));
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public sealed partial class UserManager
     public void ResetAccount()
     {
         Prefs.DeleteAll();
+        Api.ForgetBalances();
         PhotoBack.Delete();
         UI.loginPanel.Active = true;
         UI.confirmationPanel.Active = false;

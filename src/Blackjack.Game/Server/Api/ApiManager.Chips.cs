@@ -13,6 +13,9 @@ public sealed partial class ApiManager
     /// <summary>The number of the last update that the server acknowledged: a record asked for later includes it.</summary>
     int chipsMark;
 
+    /// <summary>The number of the last update made, which a forgotten one keeps: numbers only grow.</summary>
+    int chipsNumber;
+
     /// <summary>The server has every balance that this device has given it.</summary>
     public bool HasSentAllCoins => Unsent == null;
 
@@ -27,8 +30,8 @@ public sealed partial class ApiManager
     {
         if (UI.gamePlay.fiveDealsTournament || IsOnTheServer(coin)) return;
         // Past the acknowledged one too: the kept balance that it numbered may be forgotten by now.
-        var number = Math.Max(chipsMark, Math.Max(newestChips?.Number ?? 0, UnsentBalance.Stored?.Number ?? 0)) + 1;
-        newestChips = new UnsentBalance(Account._id, coin, number);
+        chipsNumber = Math.Max(Math.Max(chipsNumber, chipsMark), UnsentBalance.Stored?.Number ?? 0) + 1;
+        newestChips = new UnsentBalance(Account._id, coin, chipsNumber);
         newestChips.Store();
         Account.user_coin = coin;
         SendUnsentBalance();
@@ -90,6 +93,13 @@ public sealed partial class ApiManager
         var newer = Unsent
             ?? (newestChips is { } sent && sent.PlayerId == player._id && sent.Number > markAtRequest ? sent : null);
         if (newer != null) player.user_coin = newer.Coins;
+    }
+
+    /// <summary>The device forgets its player: no balance of this run may come back with the next login.</summary>
+    public void ForgetBalances()
+    {
+        newestChips = null;
+        UnsentBalance.Forget();
     }
 
     /// <summary>Forgets a kept balance that the server has, for the next start not to send it again.</summary>
