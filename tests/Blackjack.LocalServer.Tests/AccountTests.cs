@@ -93,4 +93,28 @@ public class AccountTests
             return (now.Number("singleToutorialCount"), now.Flag("isNewForSingleToutorial"), now.Flag("isNewForHourlyToutorial"));
         }
     }
+
+    [Theory]
+    [InlineData("IN", 1)]
+    [InlineData("US", 90)]
+    public async Task The_tutorial_pays_a_large_configured_prize_and_none_that_no_screen_could_show(string country, int rate)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest(country);
+        server.Configure("tutorial_tournament_prices", new JsonObject
+        {
+            ["first_single"] = Prize(2500),
+            ["second_single"] = Prize(100_000_000),
+            ["third_single"] = Prize(1e27m),
+        });
+
+        await player.Do(Tutorial, $"money={2500 * rate}&toutorialCount=1");
+        await player.Do(Tutorial, "money=0&toutorialCount=2");
+        await player.Do(Tutorial, "money=0&toutorialCount=3");
+
+        Assert.Equal(2500, await player.Cash());
+        Assert.Equal(3, (await player.Details()).Number("singleToutorialCount"));
+
+        static JsonObject Prize(decimal amount) => new() { ["user_win_price"] = new JsonObject { ["IN"] = amount, ["USA"] = amount } };
+    }
 }

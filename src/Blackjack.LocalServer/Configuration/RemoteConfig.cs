@@ -18,6 +18,12 @@ sealed class RemoteConfig
         AllowDuplicateProperties = false,
     };
 
+    // The game counts a larger prize as none, since no screen could show it; so does the server, or the two would disagree.
+    const decimal LargestPrize = 10_000_000;
+
+    /// <summary>The largest prize that the game can name: ten million dollars, for it names every prize in rupees.</summary>
+    public const int LargestPrizeInRupees = 900_000_000;
+
     readonly JsonObject defaults, overrides = [];
 
     public RemoteConfig(ServerOptions options, string serverUrl)
@@ -74,7 +80,7 @@ sealed class RemoteConfig
         {
             var tiers = Record(overrides.ContainsKey(key) ? overrides[key] : defaults[key]);
             var prize = tier == null ? null : (decimal?)tiers?[tier]?["user_win_price"]?[currency == Currency.Rupee ? "IN" : "USA"];
-            return (long)Math.Round(Math.Max(0, prize ?? 0) * 100);
+            return prize is > 0 and <= LargestPrize ? (long)Math.Round(prize.Value * 100) : 0;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
         {
