@@ -94,10 +94,13 @@ public class AccountTests
         }
     }
 
+    // The game reads a number given as text, so the server must too.
     [Theory]
-    [InlineData("IN", 1)]
-    [InlineData("US", 90)]
-    public async Task The_tutorial_pays_a_large_configured_prize_and_none_that_no_screen_could_show(string country, int rate)
+    [InlineData("IN", 1, false)]
+    [InlineData("US", 90, false)]
+    [InlineData("US", 90, true)]
+    public async Task The_tutorial_pays_a_large_configured_prize_and_none_that_no_screen_could_show(
+        string country, int rate, bool asText)
     {
         using var server = new TestServer();
         var player = await server.Guest(country);
@@ -115,6 +118,10 @@ public class AccountTests
         Assert.Equal(2500, await player.Cash());
         Assert.Equal(3, (await player.Details()).Number("singleToutorialCount"));
 
-        static JsonObject Prize(decimal amount) => new() { ["user_win_price"] = new JsonObject { ["IN"] = amount, ["USA"] = amount } };
+        JsonObject Prize(decimal amount)
+        {
+            var named = asText ? JsonValue.Create($"{amount}") : JsonValue.Create(amount);
+            return new() { ["user_win_price"] = new JsonObject { ["IN"] = named.DeepClone(), ["USA"] = named } };
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -79,8 +80,13 @@ sealed class RemoteConfig
         try
         {
             var tiers = Record(overrides.ContainsKey(key) ? overrides[key] : defaults[key]);
-            var prize = tier == null ? null : (decimal?)tiers?[tier]?["user_win_price"]?[currency == Currency.Rupee ? "IN" : "USA"];
-            return prize is > 0 and <= LargestPrize ? (long)Math.Round(prize.Value * 100) : 0;
+            var named = tier == null ? null : tiers?[tier]?["user_win_price"]?[currency == Currency.Rupee ? "IN" : "USA"];
+
+            // A number or its text, as the game reads it.
+            return decimal.TryParse(named?.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var prize)
+                && prize is > 0 and <= LargestPrize
+                    ? (long)Math.Round(prize * 100)
+                    : 0;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
         {
