@@ -93,4 +93,35 @@ public class AccountTests
             return (now.Number("singleToutorialCount"), now.Flag("isNewForSingleToutorial"), now.Flag("isNewForHourlyToutorial"));
         }
     }
+
+    // The game reads a number given as text, so the server must too.
+    [Theory]
+    [InlineData("IN", 1, false)]
+    [InlineData("US", 90, false)]
+    [InlineData("US", 90, true)]
+    public async Task The_tutorial_pays_a_large_configured_prize_and_none_that_no_screen_could_show(
+        string country, int rate, bool asText)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest(country);
+        server.Configure("tutorial_tournament_prices", new JsonObject
+        {
+            ["first_single"] = Prize(2500),
+            ["second_single"] = Prize(100_000_000),
+            ["third_single"] = Prize(1e27m),
+        });
+
+        await player.Do(Tutorial, $"money={2500 * rate}&toutorialCount=1");
+        await player.Do(Tutorial, "money=0&toutorialCount=2");
+        await player.Do(Tutorial, "money=0&toutorialCount=3");
+
+        Assert.Equal(2500, await player.Cash());
+        Assert.Equal(3, (await player.Details()).Number("singleToutorialCount"));
+
+        JsonObject Prize(decimal amount)
+        {
+            var named = asText ? JsonValue.Create($"{amount}") : JsonValue.Create(amount);
+            return new() { ["user_win_price"] = new JsonObject { ["IN"] = named.DeepClone(), ["USA"] = named } };
+        }
+    }
 }

@@ -50,10 +50,13 @@ public class HostTests
         Assert.NotEqual(one.Id, other.Id);
     }
 
+    public enum Damage { Garbage, OnePageInTheMiddle, OnlyAnIndex }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_damaged_database_is_set_aside_and_the_server_starts_afresh_saying_so(bool onlyAPageInTheMiddle)
+    [InlineData(Damage.Garbage)]
+    [InlineData(Damage.OnePageInTheMiddle)]
+    [InlineData(Damage.OnlyAnIndex)]
+    public async Task A_damaged_database_is_set_aside_and_the_server_starts_afresh_saying_so(Damage damage)
     {
         using var server = new TestServer();
         var players = await Task.WhenAll(Enumerable.Range(0, 100).Select(n => server.Guest(device: $"phone{n}")));
@@ -61,10 +64,16 @@ public class HostTests
 
         server.Restart(() =>
         {
-            using var file = File.Open(DatabaseOf(server), onlyAPageInTheMiddle ? FileMode.Open : FileMode.Truncate);
+            if (damage == Damage.OnlyAnIndex)
+            {
+                SwapIndexes(DatabaseOf(server), "sqlite_autoindex_Players_1", "sqlite_autoindex_Players_2");
+                return;
+            }
+
+            using var file = File.Open(DatabaseOf(server), damage == Damage.Garbage ? FileMode.Truncate : FileMode.Open);
             var pages = file.Length / PageSize;
             file.Position = pages / 2 * PageSize;
-            file.Write(garbage, 0, onlyAPageInTheMiddle ? PageSize : garbage.Length);
+            file.Write(garbage, 0, damage == Damage.Garbage ? garbage.Length : PageSize);
         });
 
         Assert.All(
@@ -72,7 +81,8 @@ public class HostTests
             answer => answer.Refused(401));
         await server.Guest(device: "phone1");
         var aside = Assert.Single(Directory.GetFiles(server.Folder, "server.db.damaged-*"));
-        Assert.Contains(File.ReadAllBytes(aside).Chunk(PageSize), page => page.SequenceEqual(garbage[..PageSize]));
+        if (damage != Damage.OnlyAnIndex)
+            Assert.Contains(File.ReadAllBytes(aside).Chunk(PageSize), page => page.SequenceEqual(garbage[..PageSize]));
         Assert.Contains(server.Complaints, complaint => complaint.Contains($"set aside as {aside}. It starts afresh."));
     }
 
@@ -112,4 +122,24 @@ public class HostTests
     const int PageSize = 4096;
 
     static string DatabaseOf(TestServer server) => Path.Combine(server.Folder, "server.db");
+
+    // Every page stays sound, and each index holds one entry for each row; only their keys are wrong.
+    static void SwapIndexes(string database, string one, string other)
+    {
+        using var db = new SqliteConnection($"Data Source={database};Pooling=False");
+        db.Open();
+        using var read = db.CreateCommand();
+        read.CommandText = $"SELECT rootpage FROM sqlite_schema WHERE name IN ('{one}', '{other}') ORDER BY name = '{one}'";
+        using var reader = read.ExecuteReader();
+        var roots = new List<long>();
+        while (reader.Read()) roots.Add(reader.GetInt64(0));
+        reader.Close();
+        using var swap = db.CreateCommand();
+        swap.CommandText = $"""
+            PRAGMA writable_schema = ON;
+            UPDATE sqlite_schema SET rootpage = {roots[0]} WHERE name = '{one}';
+            UPDATE sqlite_schema SET rootpage = {roots[1]} WHERE name = '{other}';
+            """;
+        swap.ExecuteNonQuery();
+    }
 }

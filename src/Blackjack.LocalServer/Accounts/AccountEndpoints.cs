@@ -4,7 +4,7 @@ static class AccountEndpoints
 {
     // Three single tournaments, then the hourly one.
     const int SingleTutorialSteps = 3, AllTutorialSteps = 4;
-    const int LargestTutorialPrizeInRupees = 1000, LongestSittingInSeconds = 100_000_000;
+    const int LongestSittingInSeconds = 100_000_000;
 
     public static Reply Details(Call call)
     {
@@ -66,7 +66,7 @@ static class AccountEndpoints
     {
         var player = call.SignedIn();
         var step = call.Fields.Integer("toutorialCount", 1, AllTutorialSteps);
-        var named = player.Currency.FromRupees(call.Fields.Number("money", LargestTutorialPrizeInRupees));
+        var named = player.Currency.FromRupees(call.Fields.Number("money", RemoteConfig.LargestPrizeInRupees));
         var prize = call.Config.TutorialPrize(step, player.Currency);
         if (named != prize) throw new Refusal(422, "That is not this tutorial's prize.");
         if (step <= player.TutorialSteps) return Reply.Done;

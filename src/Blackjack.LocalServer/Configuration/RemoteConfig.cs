@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -17,6 +18,12 @@ sealed class RemoteConfig
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
     };
+
+    // The game counts a larger prize as none, since no screen could show it; so does the server, or the two would disagree.
+    const decimal LargestPrize = 10_000_000;
+
+    /// <summary>The largest prize that the game can name: ten million dollars, for it names every prize in rupees.</summary>
+    public const int LargestPrizeInRupees = 900_000_000;
 
     readonly JsonObject defaults, overrides = [];
 
@@ -73,8 +80,13 @@ sealed class RemoteConfig
         try
         {
             var tiers = Record(overrides.ContainsKey(key) ? overrides[key] : defaults[key]);
-            var prize = tier == null ? null : (decimal?)tiers?[tier]?["user_win_price"]?[currency == Currency.Rupee ? "IN" : "USA"];
-            return (long)Math.Round(Math.Max(0, prize ?? 0) * 100);
+            var named = tier == null ? null : tiers?[tier]?["user_win_price"]?[currency == Currency.Rupee ? "IN" : "USA"];
+
+            // A number or its text, as the game reads it.
+            return decimal.TryParse(named?.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var prize)
+                && prize is > 0 and <= LargestPrize
+                    ? (long)Math.Round(prize * 100)
+                    : 0;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
         {

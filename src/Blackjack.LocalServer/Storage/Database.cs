@@ -67,8 +67,9 @@ sealed class Database : IDisposable
         {
             opened.Open();
 
-            // A damaged page would otherwise fail every request that reads it, for good.
-            if (opened.QueryFirst<string>("PRAGMA quick_check(1)") != "ok")
+            // A damaged page would otherwise fail every request that reads it, for good. The quick check would pass an index
+            // whose entries name the wrong rows, which loses a player as surely; the full one reads every index against its table.
+            if (opened.QueryFirst<string>("PRAGMA integrity_check(1)") != "ok")
                 throw new SqliteException("The database fails its integrity check.", raw.SQLITE_CORRUPT);
             opened.Execute(Embedded.Text("schema.sql"));
             return opened;

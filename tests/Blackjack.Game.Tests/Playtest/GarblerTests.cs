@@ -16,10 +16,12 @@ public class GarblerTests
     [InlineData("{\u00ff}")]
     [InlineData("<html>Bad gateway</html>")]
     [InlineData("")]
+    [InlineData("ok")]
+    [InlineData("{x")]
     public void Every_body_comes_back_spoilt(string text)
     {
         var body = Encoding.UTF8.GetBytes(text);
-        for (var seed = 0; seed < 20; seed++)
+        for (var seed = 0; seed < 200; seed++)
             Assert.NotEqual(body, Garbler.Garble(body, new Random(seed)));
     }
 }

@@ -53,9 +53,12 @@ public static class Garbler
     {
         if (body.Length == 0) return [.. OddBytes[..random.Next(1, OddBytes.Length)]];
         var spoilt = body.ToArray();
-        for (var swaps = Math.Min(3, spoilt.Length); swaps > 0; swaps--)
+
+        // Apart, or a second swap at one place could put its byte back.
+        var places = new HashSet<int>();
+        while (places.Count < Math.Min(3, spoilt.Length)) places.Add(random.Next(spoilt.Length));
+        foreach (var at in places)
         {
-            var at = random.Next(spoilt.Length);
             var odd = OddBytes.Where(each => each != spoilt[at]).ToArray();
             spoilt[at] = odd[random.Next(odd.Length)];
         }
