@@ -14,12 +14,15 @@ public static class PrivateFiles
         ? Directory.CreateDirectory(path)
         : Directory.CreateDirectory(path, UserOnly | UnixFileMode.UserExecute)).FullName;
 
-    /// <summary>Takes other users' access away from a folder that an earlier version, or someone else, made.</summary>
+    /// <summary>
+    /// Takes other users' access away from a folder that an earlier version, or someone else, made. A shared folder such as
+    /// /tmp (sticky) belongs to everyone, and is left as it is; the files the game makes in it are private all the same.
+    /// </summary>
     public static void Tighten(string path)
     {
         if (OperatingSystem.IsWindows()) return;
         var mode = File.GetUnixFileMode(path);
-        if ((mode & OtherUsers) != 0) File.SetUnixFileMode(path, mode & ~OtherUsers);
+        if ((mode & OtherUsers) != 0 && !mode.HasFlag(UnixFileMode.StickyBit)) File.SetUnixFileMode(path, mode & ~OtherUsers);
     }
 
     /// <summary>How to open a file that may be created.</summary>

@@ -9,12 +9,13 @@ static class DatabaseFiles
     const UnixFileMode OtherUsers = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
-    /// <summary>The database's path in the data folder, which is made or tightened.</summary>
+    /// <summary>The database's path in the data folder, which is made or tightened; a shared (sticky) one is left open.</summary>
     public static string In(string dataFolder)
     {
         if (OperatingSystem.IsWindows()) return Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "server.db");
         var folder = Directory.CreateDirectory(dataFolder, UserOnly | UnixFileMode.UserExecute);
-        if ((folder.UnixFileMode & OtherUsers) != 0) folder.UnixFileMode &= ~OtherUsers;
+        if ((folder.UnixFileMode & OtherUsers) != 0 && !folder.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
+            folder.UnixFileMode &= ~OtherUsers;
         return Path.Combine(folder.FullName, "server.db");
     }
 

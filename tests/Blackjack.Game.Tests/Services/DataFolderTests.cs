@@ -41,4 +41,26 @@ public class DataFolderTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_shared_folder_chosen_as_the_data_folder_stays_open_to_all_and_the_game_files_in_it_do_not()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = Directory.CreateTempSubdirectory("blackjack-").FullName;
+        const UnixFileMode Shared = Folder700 | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute | UnixFileMode.StickyBit;
+        File.SetUnixFileMode(folder, Shared);
+        try
+        {
+            using (TestGame.Start(TestGame.Options with { Game = TestGame.Options.Game with { DataFolder = folder } }).Wait(3))
+            {
+                Assert.Equal(Shared, File.GetUnixFileMode(folder));
+                Assert.Equal(File600, File.GetUnixFileMode(Path.Combine(folder, "preferences.json")));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
