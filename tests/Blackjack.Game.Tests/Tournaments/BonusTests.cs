@@ -34,6 +34,18 @@ public class BonusTests
         Assert.Equal(($"{score + 50}", score + 50), (UI.gamePlay.hourlyWinScoreText.Text, UI.hourlyResultPanel.oMyRank.nGameWin));
     }
 
+    [Fact]
+    public void Bonus_coins_are_kept_by_a_player_who_quits_while_they_fly()
+    {
+        using var game = TestGame.Start().AsRegular().JoinHourly();
+        game.WinToBonus(100);
+        var balance = game.Table.balance;
+
+        game.Tap("ClaimButton").WatchAd().Until(() => game.Table.balance > balance, "the bonus coins").Restart().AwaitLobby();
+
+        Assert.Equal(balance + 200, Account.user_coin);
+    }
+
     // The tournament's chips go with it, so the slider neither pays nor shows nor reports coins there.
     [Theory]
     [InlineData("ClaimButton", "Single_WinSlider")]

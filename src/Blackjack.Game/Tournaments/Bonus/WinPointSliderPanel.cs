@@ -90,6 +90,9 @@ public sealed partial class WinPointSliderPanel : Popup
     {
         Table.extrascore = rewardAmount;
         Table.balance = ChipSum.Add(Table.balance, coinamount);
+
+        // Told at once, so that quitting while the coins fly loses none.
+        Api.RequestUpdateChip(Table.balance);
         Hud.houlryNewBalance = rewardAmount;
         Api.RequestHourlylUpdateScore(rewardAmount, "true");
 
@@ -98,7 +101,6 @@ public sealed partial class WinPointSliderPanel : Popup
         Hud.houlryNewBalance = 0;
         await Wait(1.1);
         FlyCoins("Hourly_WinSlider");
-        Api.RequestUpdateChip(Table.balance);
     }
 
     void AddCoinFreeReward()
