@@ -119,6 +119,24 @@ public class LobbyTests
     }
 
     [Theory]
+    [InlineData(2147483647, 0)]
+    [InlineData(-5, 0)]
+    [InlineData(12, 12)]
+    public void The_quick_hourly_card_makes_a_marker_for_each_round_only_of_a_count_it_could_show(int rounds, int markers)
+    {
+        using var game = InLobby(TestGame.Options.WithFile("settings.json", """{ "ShowQuickHourly": true }"""));
+        game.Network.Answer(Constant.FixTournamentAPI, WebReply.Of(200, $$"""
+            { "status": true, "statusCode": 200, "message": "Success",
+              "data": { "sSedId": "q-1", "tournamentId": "q-1", "completedRound": 3, "totalRounds": {{rounds}} } }
+            """));
+
+        Api.RequestFixTournament();
+        game.Wait(1);
+
+        Assert.Equal(markers, Lobby.fixDealTournament.fixDealRoundObjs.Count);
+    }
+
+    [Theory]
     [InlineData(false, 150 + 213)]
     [InlineData(true, 365 / 2f + 75 + 10)]
     public void The_bottom_panel_is_sized_for_either_banner_and_its_tabs_stay_clear(bool isAppLovin, float height)

@@ -21,7 +21,7 @@ public sealed partial class FixDealTournament : Column
         RankText.Text = LeaderRankText.Text = $"{data.nRank}";
         JoinedUserText.Text = data.totalPlayers + " Joined";
         countdown.Start(data.nEndTime, data.currentTime);
-        ShowRounds(data.completedRound, data.totalRounds);
+        ShowRounds(data.completedRound, ReplyCounts.Rows(data.totalRounds));
     }
 
     protected override void OnEnable() => Api.RequestFixTournament();

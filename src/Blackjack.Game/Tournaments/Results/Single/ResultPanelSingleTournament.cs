@@ -47,6 +47,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
             ? (row.userlimt, row.priceAmount)
             : (current.userLimit, $"{current.totalWinAmount}");
 
+        seats = ReplyCounts.Rows(seats);
         (totalPlayer, currentPlayerCount) = (seats > 0 ? seats : players.Count, players.Count);
         priceInfo = $"{Winnings.Sign} {prize}";
         tournamentData.isTournamentRunning = !InTutorial && (User.iswinsliderTrue || IsPending);
