@@ -18,10 +18,9 @@ public class AccessTests
         HourlyScore, "POST leaderboard/result", "POST tournament/getLastCompletedTournament", Withdrawal, "GET withdraw/history",
         "POST quickHourly/joinQuickHourlyTournament", "POST quickHourly/getcurrentLeaderBoard", "GET user/getCashWallet",
         "POST singletournament/getAllSingleTournaments", "POST singletournament/getWeeklySingleTournamentLeaderBoard",
+        "POST singletournament/joinSingleTournament", SingleScore, "POST singletournament/getSingleTournamentLeaderBoard",
+        "GET /offerwall/offers", "POST /offerwall/complete",
     ];
-
-    static readonly string[] WithIdAlone =
-        ["POST singletournament/joinSingleTournament", SingleScore, "POST singletournament/getSingleTournamentLeaderBoard"];
 
     [Fact]
     public async Task A_missing_or_wrong_token_and_another_players_id_are_refused_everywhere()
@@ -36,7 +35,6 @@ public class AccessTests
         }
 
         foreach (var route in WithTokenAndId) (await (player with { Token = other.Token }).Try(route)).Refused(403);
-        foreach (var route in WithIdAlone) (await (player with { Id = "' OR 1=1 --" }).Try(route)).Refused(401);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ static class SingleEndpoints
 
     public static Reply Join(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
         var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
         if (tournament.IsJoined) throw new Refusal(409, "You have already played this tournament.");
 
@@ -37,7 +37,7 @@ static class SingleEndpoints
 
     public static Reply AddScore(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
 
         // A tutorial tournament is played on the device alone, though the game reports its last hand.
         if (call.Fields.Text("tournamentId").StartsWith("st-tutorial-", StringComparison.Ordinal)) return Reply.Done;
@@ -60,7 +60,7 @@ static class SingleEndpoints
     /// <summary>Seeing a declared result frees its slot for a new tournament.</summary>
     public static Reply Board(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
         var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
         if (tournament.IsSettled) Save(call.Db, tournament with { IsViewed = true });
 
