@@ -94,6 +94,26 @@ public class AccountTests
         }
     }
 
+    [Theory]
+    [InlineData(3, 1, 2)]
+    [InlineData(2, 3, 1)]
+    [InlineData(3, 2, 1)]
+    public async Task A_tutorial_step_claimed_out_of_order_is_paid_once_all_the_same(params int[] order)
+    {
+        using var server = new TestServer();
+        var (player, config) = (await server.Guest("IN"), (await server.Send("GET config")).Ok());
+        var prizes = new[] { "first_single", "second_single", "third_single" }
+            .Select(name => config.Number($"tutorial_tournament_prices.{name}.user_win_price.IN"))
+            .ToArray();
+
+        foreach (var step in order.Concat(order))
+            await player.Do(Tutorial, $"money={prizes[step - 1]}&toutorialCount={step}");
+
+        Assert.Equal(prizes.Sum(), await player.Cash());
+        Assert.Equal(3, (await player.Transactions()).Length);
+        Assert.Equal(3, (await player.Details()).Number("singleToutorialCount"));
+    }
+
     // The game reads a number given as text, so the server must too.
     [Theory]
     [InlineData("IN", 1, false)]
