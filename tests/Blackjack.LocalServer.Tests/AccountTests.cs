@@ -28,17 +28,24 @@ public class AccountTests
             $"device_id={device}&user_email={email}&disp_name=Ada&profile_picurl=unknown&country=India&country_code=IN");
     }
 
-    [Fact]
-    public async Task A_name_is_stored_as_given()
+    [Theory]
+    [InlineData("आशा'); DROP TABLE Players; --", "आशा'); DROP TABLE Players; --")]
+    [InlineData("\u202Enimda", "nimda")]
+    [InlineData("\u2067Ada\u2069 \u200F\u202A\u202C", "Ada")]
+    [InlineData("Kim \U0001F468\u200D\U0001F469\u200D\U0001F467", "Kim \U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    public async Task A_name_is_stored_as_given_less_what_would_reorder_it_on_screen(string given, string stored)
     {
-        const string name = "आशा'); DROP TABLE Players; --";
         using var server = new TestServer();
         var player = await server.Guest();
+        var name = Uri.EscapeDataString(given);
 
-        await player.Do("POST user/updateUserName", $"newUserName={Uri.EscapeDataString(name)}&user_dp_id=11");
+        await player.Do("POST user/updateUserName", $"newUserName={name}&user_dp_id=11");
+        var signedIn = await server.LogIn(
+            "user/googleUserLogin", $"device_id=tablet&user_email=a@b.co&disp_name={name}&country=India&country_code=IN");
 
         var details = await player.Details();
-        Assert.Equal((name, 11), (details.Text("user_name"), details.Number("user_dp_id")));
+        Assert.Equal((stored, 11), (details.Text("user_name"), details.Number("user_dp_id")));
+        Assert.Equal(stored, (await signedIn.Details()).Text("user_name"));
     }
 
     [Fact]

@@ -52,7 +52,7 @@ static class AccountEndpoints
         call.Db.Run("UPDATE Players SET Name = @name, Avatar = @avatar WHERE Id = @Id", new
         {
             call.SignedIn().Id,
-            name = call.Fields.Text("newUserName", Player.LongestName),
+            name = call.Fields.Name("newUserName", Player.LongestName),
             avatar = call.Fields.Integer("user_dp_id", 0, Player.AvatarCount - 1),
         });
         return Reply.Done;

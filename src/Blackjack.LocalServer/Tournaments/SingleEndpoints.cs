@@ -4,6 +4,8 @@ static class SingleEndpoints
 {
     const long HistorySpan = 7 * UnixTime.Day;
 
+    static readonly string[] TutorialIds = ["st-tutorial-1", "st-tutorial-2", "st-tutorial-3"];
+
     public static Reply List(Call call)
     {
         var player = call.SignedIn();
@@ -40,7 +42,7 @@ static class SingleEndpoints
         var player = call.SignedIn();
 
         // A tutorial tournament is played on the device alone, though the game reports its last hand.
-        if (call.Fields.Text("tournamentId").StartsWith("st-tutorial-", StringComparison.Ordinal)) return Reply.Done;
+        if (TutorialIds.Contains(call.Fields.Text("tournamentId"))) return Reply.Done;
 
         var (tournamentId, score) = Games.ReadScore(call, player, "incScore");
         var tournament = Find(call.Db, player, tournamentId);
