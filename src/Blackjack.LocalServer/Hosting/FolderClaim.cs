@@ -21,7 +21,8 @@ sealed class FolderClaim : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new IOException($"The game or another server is using {folder}. Stop it, or choose another folder with --data-dir.");
+            throw new IOException(
+                $"The game or another server is using {folder}. Stop it, or choose another folder with --data-dir.");
         }
     }
 

@@ -34,7 +34,8 @@ public class WireFormTests
         (() => Api.RequestFixDealLeaderBoard(), "POST quickHourly/getcurrentLeaderBoard [T] userId=U&tournamentId=Q"),
 
         (() => Api.RequestSingleTournament(), "POST singletournament/getAllSingleTournaments [T] userId=U"),
-        (() => Api.RequestJoinSingleTournament("t", "$ 1"), "POST singletournament/joinSingleTournament [T] userId=U&tournamentId=t"),
+        (() => Api.RequestJoinSingleTournament("t", "$ 1"),
+            "POST singletournament/joinSingleTournament [T] userId=U&tournamentId=t"),
         (() => Api.RequestFivedealUpdateScore(40, 3, 10, false),
             "POST singletournament/scrollbarForsingleTournament [T] userId=U&tournamentId=S&incScore=40&round=3&gameId=G"
             + $"&{Hand}&baseScore=340&extrascore=0&isSlider=false&isSliderOpen=false&chips=900&maxRound=10"),
