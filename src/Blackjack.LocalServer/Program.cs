@@ -16,6 +16,7 @@ command.SetAction(async (line, interrupted) =>
 {
     try
     {
+        using var claim = new FolderClaim(line.GetRequiredValue(dataDir));
         using var server = new ServerHost(new ServerOptions(line.GetRequiredValue(dataDir))
         {
             Port = line.GetValue(port),
@@ -31,6 +32,11 @@ command.SetAction(async (line, interrupted) =>
     catch (SocketException failure)
     {
         Console.Error.WriteLine($"Cannot listen on port {line.GetValue(port)}: {failure.Message}");
+        return 1;
+    }
+    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine(failure.Message);
         return 1;
     }
 });

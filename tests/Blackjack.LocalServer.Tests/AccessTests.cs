@@ -18,10 +18,9 @@ public class AccessTests
         HourlyScore, "POST leaderboard/result", "POST tournament/getLastCompletedTournament", Withdrawal, "GET withdraw/history",
         "POST quickHourly/joinQuickHourlyTournament", "POST quickHourly/getcurrentLeaderBoard", "GET user/getCashWallet",
         "POST singletournament/getAllSingleTournaments", "POST singletournament/getWeeklySingleTournamentLeaderBoard",
+        "POST singletournament/joinSingleTournament", SingleScore, "POST singletournament/getSingleTournamentLeaderBoard",
+        "GET /offerwall/offers", "POST /offerwall/complete",
     ];
-
-    static readonly string[] WithIdAlone =
-        ["POST singletournament/joinSingleTournament", SingleScore, "POST singletournament/getSingleTournamentLeaderBoard"];
 
     [Fact]
     public async Task A_missing_or_wrong_token_and_another_players_id_are_refused_everywhere()
@@ -36,7 +35,6 @@ public class AccessTests
         }
 
         foreach (var route in WithTokenAndId) (await (player with { Token = other.Token }).Try(route)).Refused(403);
-        foreach (var route in WithIdAlone) (await (player with { Id = "' OR 1=1 --" }).Try(route)).Refused(401);
     }
 
     [Fact]
@@ -109,7 +107,17 @@ public class AccessTests
             ("POST user/addGuestUser", "device_id=new&country=India&country_code=India&user_dp_id=1", 400),
             ("POST user/googleUserLogin", "device_id=phone&user_email=unknown", 400),
             ("POST user/registerForTournament", "tournamentId=ht-2027031011", 409),
-            ("POST user/registerForTournament", "tournamentId=ht-9999123123", 409),
+            ("POST user/registerForTournament", "tournamentId=ht-9999123123", 404),
+            ("POST user/updateUserName", "user_dp_id=1&newUserName=%E2%80%AE%E2%81%A6", 400),
+            ("POST user/updateUserName", "user_dp_id=1&newUserName=Ada&newUserName=Bob", 400),
+            ("POST user/googleUserLogin", "device_id=phone&user_email=a@b.co&disp_name=Ada&disp_name=Bob", 400),
+            ("POST leaderboard/result", "tournamentId=ht-2027031012&tournamentId=ht-2027031012", 400),
+            ("POST leaderboard/result", "tournamentId=ht-9999123123", 404),
+            ("POST leaderboard/result", "tournamentId=ht-2027031015", 404),
+            ("POST leaderboard/result", "tournamentId=ht-1969123123", 404),
+            ("POST leaderboard/result", "tournamentId=ht-202703101", 404),
+            ("POST leaderboard/result", "tournamentId=ht-+027031012", 404),
+            (SingleScore, "tournamentId=st-tutorial-9&incScore=10", 400),
             (Tutorial, "toutorialCount=1&money=1000", 422),
             (Tutorial, "toutorialCount=1&money=21", 422),
             (Tutorial, "toutorialCount=4&money=90", 422),

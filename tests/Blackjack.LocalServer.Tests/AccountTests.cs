@@ -28,17 +28,24 @@ public class AccountTests
             $"device_id={device}&user_email={email}&disp_name=Ada&profile_picurl=unknown&country=India&country_code=IN");
     }
 
-    [Fact]
-    public async Task A_name_is_stored_as_given()
+    [Theory]
+    [InlineData("आशा'); DROP TABLE Players; --", "आशा'); DROP TABLE Players; --")]
+    [InlineData("\u202Enimda", "nimda")]
+    [InlineData("\u2067Ada\u2069 \u200F\u202A\u202C", "Ada")]
+    [InlineData("Kim \U0001F468\u200D\U0001F469\u200D\U0001F467", "Kim \U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    public async Task A_name_is_stored_as_given_less_what_would_reorder_it_on_screen(string given, string stored)
     {
-        const string name = "आशा'); DROP TABLE Players; --";
         using var server = new TestServer();
         var player = await server.Guest();
+        var name = Uri.EscapeDataString(given);
 
-        await player.Do("POST user/updateUserName", $"newUserName={Uri.EscapeDataString(name)}&user_dp_id=11");
+        await player.Do("POST user/updateUserName", $"newUserName={name}&user_dp_id=11");
+        var signedIn = await server.LogIn(
+            "user/googleUserLogin", $"device_id=tablet&user_email=a@b.co&disp_name={name}&country=India&country_code=IN");
 
         var details = await player.Details();
-        Assert.Equal((name, 11), (details.Text("user_name"), details.Number("user_dp_id")));
+        Assert.Equal((stored, 11), (details.Text("user_name"), details.Number("user_dp_id")));
+        Assert.Equal(stored, (await signedIn.Details()).Text("user_name"));
     }
 
     [Fact]
@@ -92,6 +99,26 @@ public class AccountTests
             var now = await player.Details();
             return (now.Number("singleToutorialCount"), now.Flag("isNewForSingleToutorial"), now.Flag("isNewForHourlyToutorial"));
         }
+    }
+
+    [Theory]
+    [InlineData(3, 1, 2)]
+    [InlineData(2, 3, 1)]
+    [InlineData(3, 2, 1)]
+    public async Task A_tutorial_step_claimed_out_of_order_is_paid_once_all_the_same(params int[] order)
+    {
+        using var server = new TestServer();
+        var (player, config) = (await server.Guest("IN"), (await server.Send("GET config")).Ok());
+        var prizes = new[] { "first_single", "second_single", "third_single" }
+            .Select(name => config.Number($"tutorial_tournament_prices.{name}.user_win_price.IN"))
+            .ToArray();
+
+        foreach (var step in order.Concat(order))
+            await player.Do(Tutorial, $"money={prizes[step - 1]}&toutorialCount={step}");
+
+        Assert.Equal(prizes.Sum(), await player.Cash());
+        Assert.Equal(3, (await player.Transactions()).Length);
+        Assert.Equal(3, (await player.Details()).Number("singleToutorialCount"));
     }
 
     // The game reads a number given as text, so the server must too.

@@ -22,6 +22,28 @@ public class HostTests
     }
 
     [Fact]
+    public async Task It_answers_only_to_the_loopback_names_with_its_port()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest();
+        var port = new Uri(server.Host.Url).Port;
+        string[] loopback = [$"127.0.0.1:{port}", $"localhost:{port}", $"LocalHost:{port}", $"[::1]:{port}"];
+        string[] others =
+        [
+            $"attacker.example:{port}", $"127.0.0.1.attacker.example:{port}", $"localhost.:{port}", $"localhost:{port + 1}",
+            "localhost", "127.0.0.1", $"127.1:{port}", $"[::ffff:127.0.0.1]:{port}",
+        ];
+
+        foreach (var host in loopback) (await server.Send("GET config", host: host)).Ok();
+        foreach (var host in others)
+        {
+            (await server.Send("GET config", host: host)).Refused(421);
+            (await server.Send("GET api/v2/user/getCashWallet", $"id={player.Id}", player.Token, host)).Refused(421);
+            (await server.Send("GET no/such/page", host: host)).Refused(421);
+        }
+    }
+
+    [Fact]
     public async Task What_was_acknowledged_survives_a_restart_and_no_token_is_stored()
     {
         using var server = new TestServer();

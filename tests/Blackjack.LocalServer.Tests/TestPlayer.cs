@@ -7,9 +7,11 @@ sealed record TestPlayer(TestServer Server, string Id, string? Token)
     public const string SingleScore = "POST singletournament/scrollbarForsingleTournament";
     public const string Withdrawal = "POST withdraw/mnrequest", Tutorial = "POST user/updateUserToutorial";
 
-    /// <param name="route">The method and the path under api/v2.</param>
-    public Task<Answer> Try(string route, string form = "") =>
-        Server.Send(route.Replace(" ", " api/v2/"), $"userId={Id}&id={Id}&{form}", Token);
+    /// <param name="route">The method and the path under api/v2, or under the root when it starts with a slash.</param>
+    public Task<Answer> Try(string route, string form = "") => Server.Send(
+        route.Contains(" /") ? route.Replace(" /", " ") : route.Replace(" ", " api/v2/"),
+        $"userId={Id}&id={Id}&{form}",
+        Token);
 
     public async Task<JsonNode> Do(string route, string form = "") => (await Try(route, form)).Ok();
 
@@ -35,7 +37,7 @@ sealed record TestPlayer(TestServer Server, string Id, string? Token)
     public async Task<string> JoinSingle(int slot = 0)
     {
         var tournament = $"tournamentId={(await Singles())[slot].Text("tournamentId")}";
-        var joined = await (this with { Token = null }).Do("POST singletournament/joinSingleTournament", tournament);
+        var joined = await Do("POST singletournament/joinSingleTournament", tournament);
         return $"{tournament}&gameId={joined.Text("gameId")}";
     }
 

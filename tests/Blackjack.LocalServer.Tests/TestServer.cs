@@ -55,12 +55,14 @@ sealed class TestServer : IDisposable
     }
 
     /// <param name="route">The method and the address, as in "GET config".</param>
-    public async Task<Answer> Send(string route, string form = "", string? token = null)
+    /// <param name="host">The name that the request gives the server, in place of the one in its address.</param>
+    public async Task<Answer> Send(string route, string form = "", string? token = null, string? host = null)
     {
         var (method, address) = (route.Split(' ')[0], route.Split(' ')[1]);
         using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(new Uri(Host.Url), address));
         if (form != "") request.Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
         if (token != null) request.Headers.Add("aiToken", token);
+        if (host != null) request.Headers.Host = host;
         using var response = await Http.SendAsync(request);
         return new Answer(route, (int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }

@@ -127,8 +127,8 @@ public class WalletTests
 
         foreach (var offer in offers)
         {
-            var form = $"userId={player.Id}&offerId={offer.Text("id")}";
-            var answers = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => server.Send("POST offerwall/complete", form)));
+            var form = $"offerId={offer.Text("id")}";
+            var answers = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => player.Try("POST /offerwall/complete", form)));
             var latest = Assert.Single((await player.Do("GET mychiprewards/latestprogress")).Rows("data"));
             Assert.Equal([200, 409], answers.Select(answer => answer.Status).Order());
             Assert.Equal(offer.Number("payout"), latest.Number("payout"));
@@ -138,6 +138,6 @@ public class WalletTests
         Assert.Equal(config.Text("ActiveOffers"), $"{offers.Length}");
         Assert.Equal(config.Number("Upto_EarnCash.USA"), await player.Cash());
 
-        async Task<JsonNode[]> Offers() => (await server.Send("GET offerwall/offers", $"userId={player.Id}")).Ok().Rows("data");
+        async Task<JsonNode[]> Offers() => (await player.Do("GET /offerwall/offers")).Rows("data");
     }
 }

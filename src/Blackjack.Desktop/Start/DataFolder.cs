@@ -20,7 +20,8 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartException(failure is IOException && File.Exists(Path.Combine(FullPath, "lock"))
-                ? $"Another copy of the game is using {FullPath}. Close it, or choose another folder with --data-dir."
+                ? $"Another copy of the game, or its server, is using {FullPath}. Close it, or choose another folder"
+                    + " with --data-dir."
                 : $"Cannot use {FullPath} as the data folder: {failure.Message}");
         }
     }

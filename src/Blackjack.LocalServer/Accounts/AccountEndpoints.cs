@@ -52,7 +52,7 @@ static class AccountEndpoints
         call.Db.Run("UPDATE Players SET Name = @name, Avatar = @avatar WHERE Id = @Id", new
         {
             call.SignedIn().Id,
-            name = call.Fields.Text("newUserName", Player.LongestName),
+            name = call.Fields.Name("newUserName", Player.LongestName),
             avatar = call.Fields.Integer("user_dp_id", 0, Player.AvatarCount - 1),
         });
         return Reply.Done;
@@ -60,7 +60,8 @@ static class AccountEndpoints
 
     /// <summary>
     /// Pays the configuration's prize, which the game names in rupees from every country. A prize that the game
-    /// names otherwise is refused, since it is the configuration that promises it.
+    /// names otherwise is refused, since it is the configuration that promises it. Each step pays once, in whatever
+    /// order the steps arrive: a report that was lost and sent again comes after the later ones.
     /// </summary>
     public static Reply FinishTutorialStep(Call call)
     {
@@ -69,9 +70,8 @@ static class AccountEndpoints
         var named = player.Currency.FromRupees(call.Fields.Number("money", RemoteConfig.LargestPrizeInRupees));
         var prize = call.Config.TutorialPrize(step, player.Currency);
         if (named != prize) throw new Refusal(422, "That is not this tutorial's prize.");
-        if (step <= player.TutorialSteps) return Reply.Done;
 
-        call.Db.Run("UPDATE Players SET TutorialSteps = @step WHERE Id = @Id", new { player.Id, step });
+        call.Db.Run("UPDATE Players SET TutorialSteps = MAX(TutorialSteps, @step) WHERE Id = @Id", new { player.Id, step });
         Ledger.Credit(call, player, prize, $"tutorial:{step}", $"Welcome tournament {step} prize", call.Now);
         return Reply.Done;
     }

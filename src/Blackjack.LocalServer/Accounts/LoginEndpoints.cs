@@ -9,7 +9,7 @@ static class LoginEndpoints
     public static Reply WithEmail(Call call)
     {
         var email = call.Fields.Email("user_email");
-        var name = call.Fields.Optional("disp_name", Player.LongestName);
+        var name = call.Fields.OptionalName("disp_name", Player.LongestName);
         var known = call.Db.First<Player>("SELECT * FROM Players WHERE Email = @email", new { email })
             ?? GuestOnDevice(call, avatar: 0);
         var player = known with

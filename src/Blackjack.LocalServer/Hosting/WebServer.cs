@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -32,6 +33,10 @@ sealed class WebServer
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
 
         app = builder.Build();
+        var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        app.Use((http, next) => LoopbackNames.Allow(http.Request.Host.Value ?? "", port)
+            ? next(http)
+            : Reply.Envelope(421, "This server answers only to the loopback address.").Send(http.Response));
         foreach (var (method, path, answer) in Routes.All) app.MapMethods(path, [method], http => Serve(http, answer));
         app.MapFallback("{*path}", http => Reply.Envelope(404, "There is no such endpoint.").Send(http.Response));
     }

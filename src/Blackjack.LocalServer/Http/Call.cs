@@ -23,7 +23,4 @@ sealed class Call(Database db, Fields fields, string token, string serverUrl, Se
         var player = TokenHolder();
         return fields.Text(idField) == player.Id ? player : throw new Refusal(403, "That is another player's account.");
     }
-
-    /// <summary>The player named by a request that carries no token.</summary>
-    public Player NamedPlayer() => Player.Find(db, fields.Text("userId")) ?? throw new Refusal(401, "There is no such player.");
 }

@@ -53,14 +53,29 @@ sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
         ? code.ToUpperInvariant()
         : throw Bad(name, "must be two letters");
 
+    /// <summary>
+    /// A name is shown beside others, so it loses the characters that would reorder it, or what follows it, on screen.
+    /// </summary>
+    public string Name(string name, int longest) =>
+        Shown(Raw(name, longest)) is { Length: > 0 } text ? text : throw Bad(name, "is missing");
+
+    public string OptionalName(string name, int longest) => Shown(Optional(name, longest));
+
     string Raw(string name, int longest)
     {
+        // Joined, the copies would make a value that neither of them is.
+        if (form[name].Count > 1) throw Bad(name, "is sent more than once");
         var text = (path[name] as string ?? form[name].ToString()).Trim();
         if (text.Length > longest) throw Bad(name, $"must be at most {longest} characters long");
         return text.Any(char.IsControl) ? throw Bad(name, "must be plain text") : text;
     }
 
     static Refusal Bad(string name, string problem) => new(400, $"{name} {problem}.");
+
+    static string Shown(string text) => string.Concat(text.Where(c => !IsDirectionControl(c))).Trim();
+
+    static bool IsDirectionControl(char c) => c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
+        or (>= '\u2066' and <= '\u2069');
 
     [GeneratedRegex(@"^[^@\s]+@[^@\s]+\.[^@\s]+$")]
     private static partial Regex EmailPattern();

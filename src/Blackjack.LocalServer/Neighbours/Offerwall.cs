@@ -1,6 +1,6 @@
 namespace Blackjack.LocalServer;
 
-/// <summary>The demo offerwall. Like a real provider it knows a player by id alone, and pays straight into the wallet.</summary>
+/// <summary>The demo offerwall. It pays straight into the wallet, so it takes only the player's own token.</summary>
 static class Offerwall
 {
     static readonly Offer[] All =
@@ -13,7 +13,7 @@ static class Offerwall
 
     public static Reply Offers(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
         var paid = Ledger.Of(call.Db, player).Select(entry => entry.Reason).ToHashSet();
         return Reply.Data(All.Select(offer => new
         {
@@ -27,7 +27,7 @@ static class Offerwall
 
     public static Reply Complete(Call call)
     {
-        var (player, offerId) = (call.NamedPlayer(), call.Fields.Text("offerId"));
+        var (player, offerId) = (call.SignedIn(), call.Fields.Text("offerId"));
         var offer = Array.Find(All, offer => offer.Id == offerId) ?? throw new Refusal(404, "There is no such offer.");
         var payout = player.Currency.FromCents(offer.Cents);
         return Ledger.Credit(call, player, payout, offer.Reason, $"Offer: {offer.Title}", call.Now)

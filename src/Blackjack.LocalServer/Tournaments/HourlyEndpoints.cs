@@ -14,7 +14,7 @@ static class HourlyEndpoints
     {
         var player = call.SignedIn();
         return Reply.Json(
-            from upcoming in UpcomingAt(call.Now)
+            from upcoming in HourlyTournament.UpcomingAt(call.Now)
             let standings = StandingsOf(call, upcoming)
             select new
             {
@@ -29,10 +29,10 @@ static class HourlyEndpoints
 
     public static Reply Register(Call call)
     {
-        var (player, tournament) = (call.SignedIn(), HourlyTournament.Named(call.Fields.Text("tournamentId")));
+        var (player, tournament) = (call.SignedIn(), HourlyTournament.Named(call.Fields.Text("tournamentId"), call.Now));
 
         // The live one counts too: the hour may have turned during the ad that pays for the seat.
-        if (tournament != HourlyTournament.At(call.Now) && !UpcomingAt(call.Now).Contains(tournament))
+        if (tournament != HourlyTournament.At(call.Now) && !HourlyTournament.UpcomingAt(call.Now).Contains(tournament))
             throw new Refusal(409, "That tournament is not open for registration.");
 
         Enter(call.Db, player, tournament, score: 0);
@@ -57,7 +57,7 @@ static class HourlyEndpoints
     {
         var player = call.SignedIn();
         var (tournamentId, score) = Games.ReadScore(call, player, "nGameWin");
-        var tournament = HourlyTournament.Named(tournamentId);
+        var tournament = HourlyTournament.Named(tournamentId, call.Now);
         if (call.Now >= tournament.EndsAt) return Reply.TournamentOver;
 
         Enter(call.Db, player, tournament, score);
@@ -72,7 +72,7 @@ static class HourlyEndpoints
 
     public static Reply PastBoard(Call call)
     {
-        var (player, past) = (call.SignedIn(), HourlyTournament.Named(call.Fields.Text("tournamentId")));
+        var (player, past) = (call.SignedIn(), HourlyTournament.Named(call.Fields.Text("tournamentId"), call.Now));
         return HourlyReplies.Board(player, past, StandingsOf(call, past), ResultRows);
     }
 
@@ -104,8 +104,6 @@ static class HourlyEndpoints
     public static int Wins(Database db, Player player) => db
         .All<int>("SELECT FinalRank FROM HourlyEntries WHERE PlayerId = @Id AND FinalRank IS NOT NULL", new { player.Id })
         .Count(rank => HourlyTournament.PrizeFor(rank) > 0);
-
-    static HourlyTournament[] UpcomingAt(long now) => [HourlyTournament.At(now).Next, HourlyTournament.At(now).Next.Next];
 
     /// <summary>Adds to the player's score, entering them if need be, and returns the total.</summary>
     static int Enter(Database db, Player player, HourlyTournament tournament, int score) => db.First<int>(

@@ -23,9 +23,15 @@ readonly record struct HourlyTournament(long StartsAt)
 
     public static HourlyTournament At(long now) => new(now - now % UnixTime.Hour);
 
-    public static HourlyTournament Named(string id) =>
+    /// <summary>The two after the live one, which are announced before they start.</summary>
+    public static HourlyTournament[] UpcomingAt(long now) => [At(now).Next, At(now).Next.Next];
+
+    /// <summary>Any hour since the clock's epoch up to the last one announced, by its id in the one form it is given.</summary>
+    public static HourlyTournament Named(string id, long now) =>
         DateTimeOffset.TryParseExact(id, IdFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var start)
-            ? new HourlyTournament(start.ToUnixTimeMilliseconds())
+        && new HourlyTournament(start.ToUnixTimeMilliseconds()) is var named
+        && named.Id == id && named.StartsAt >= 0 && named.StartsAt <= UpcomingAt(now)[^1].StartsAt
+            ? named
             : throw new Refusal(404, "There is no such hourly tournament.");
 
     public static long PrizeFor(int rank) => Prizes.ElementAtOrDefault(rank - 1);

@@ -4,6 +4,8 @@ static class SingleEndpoints
 {
     const long HistorySpan = 7 * UnixTime.Day;
 
+    static readonly string[] TutorialIds = ["st-tutorial-1", "st-tutorial-2", "st-tutorial-3"];
+
     public static Reply List(Call call)
     {
         var player = call.SignedIn();
@@ -27,7 +29,7 @@ static class SingleEndpoints
 
     public static Reply Join(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
         var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
         if (tournament.IsJoined) throw new Refusal(409, "You have already played this tournament.");
 
@@ -37,10 +39,10 @@ static class SingleEndpoints
 
     public static Reply AddScore(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
 
         // A tutorial tournament is played on the device alone, though the game reports its last hand.
-        if (call.Fields.Text("tournamentId").StartsWith("st-tutorial-", StringComparison.Ordinal)) return Reply.Done;
+        if (TutorialIds.Contains(call.Fields.Text("tournamentId"))) return Reply.Done;
 
         var (tournamentId, score) = Games.ReadScore(call, player, "incScore");
         var tournament = Find(call.Db, player, tournamentId);
@@ -60,7 +62,7 @@ static class SingleEndpoints
     /// <summary>Seeing a declared result frees its slot for a new tournament.</summary>
     public static Reply Board(Call call)
     {
-        var player = call.NamedPlayer();
+        var player = call.SignedIn();
         var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
         if (tournament.IsSettled) Save(call.Db, tournament with { IsViewed = true });
 

@@ -1,6 +1,9 @@
 namespace Blackjack.StandIns;
 
-/// <summary>A few make-believe offers. The local server lists them, and pays each into the wallet once.</summary>
+/// <summary>
+/// A few make-believe offers. The local server lists them, and pays each into the wallet once, to the player whose
+/// token comes with the request; a real provider pays by a channel of its own instead.
+/// </summary>
 public sealed partial class DemoOfferwall : Page, IOfferwall
 {
     string userId = "";
@@ -40,7 +43,11 @@ public sealed partial class DemoOfferwall : Page, IOfferwall
     });
 
     Task<WebReply> Ask(HttpMethod method, string address, params (string, string)[] fields) =>
-        new WebCall(method, Settings.Current.Address(address)) { Form = [("userId", userId), .. fields] }.Send();
+        new WebCall(method, Settings.Current.Address(address))
+        {
+            Form = [("userId", userId), .. fields],
+            Headers = [("aiToken", Shortcuts.Account.auth_token)],
+        }.Send();
 
     sealed record OfferList
     {

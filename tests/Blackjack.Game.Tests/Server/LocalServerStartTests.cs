@@ -1,3 +1,5 @@
+using Blackjack.Desktop;
+
 namespace Blackjack.Game.Tests;
 
 public class LocalServerStartTests
@@ -23,6 +25,27 @@ public class LocalServerStartTests
         game.Tap("guestButton").See(ServerPlay.ConnectionMessage);
 
         Assert.True(game.Logged("The local server cannot start"));
+    }
+
+    [Fact]
+    public void A_server_started_apart_holds_its_folder_against_the_game_and_a_second_server()
+    {
+        using var server = new ServerProcess();
+
+        Assert.Equal(
+            $"The game or another server is using {server.Folder}. Stop it, or choose another folder with --data-dir.",
+            ServerProcess.Refusal(server.Folder).TrimEnd());
+        var refused = Assert.Throws<StartException>(() => new DataFolder(server.Folder));
+        Assert.Contains($"or its server, is using {server.Folder}.", refused.Message);
+    }
+
+    [Fact]
+    public void The_game_holds_its_folder_against_a_server_started_apart()
+    {
+        using var game = TestGame.Start().LogInAsGuest();
+
+        Assert.Contains($"is using {game.DataFolder}.", ServerProcess.Refusal(game.DataFolder));
+        game.Restart().AwaitLobby();
     }
 
     [Fact]

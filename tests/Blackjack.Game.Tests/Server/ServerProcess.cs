@@ -10,20 +10,33 @@ sealed class ServerProcess : IDisposable
 
     public ServerProcess(params string[] options)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var program = Path.Combine(AppContext.BaseDirectory, "Blackjack.LocalServer.dll");
-        process = new Process { StartInfo = new(dotnet, [program, "--data-dir", folder.FullName, .. options]) };
-        process.StartInfo.RedirectStandardOutput = true;
-        process.Start();
-
+        process = Start(folder.FullName, options);
         var greeting = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
         ConfigUrl = greeting.Split("--config-url ")[^1];
     }
+
+    public string Folder => folder.FullName;
 
     /// <summary>The address that the server tells its user to give the game.</summary>
     public string ConfigUrl { get; }
 
     public string Url => new Uri(new Uri(ConfigUrl), "/").AbsoluteUri;
+
+    /// <summary>Starts a server that must refuse to, and returns what it said.</summary>
+    public static string Refusal(string dataFolder)
+    {
+        using var refused = Start(dataFolder, []);
+        if (refused.StandardOutput.ReadLine() is { } greeting)
+        {
+            refused.Kill();
+            refused.WaitForExit();
+            throw new InvalidOperationException($"The server started on {dataFolder}: {greeting}");
+        }
+
+        refused.WaitForExit();
+        Assert.Equal(1, refused.ExitCode);
+        return refused.StandardError.ReadToEnd();
+    }
 
     public void Dispose()
     {
@@ -31,5 +44,15 @@ sealed class ServerProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    static Process Start(string dataFolder, string[] options)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var program = Path.Combine(AppContext.BaseDirectory, "Blackjack.LocalServer.dll");
+        var started = new Process { StartInfo = new(dotnet, [program, "--data-dir", dataFolder, .. options]) };
+        started.StartInfo.RedirectStandardOutput = started.StartInfo.RedirectStandardError = true;
+        started.Start();
+        return started;
     }
 }

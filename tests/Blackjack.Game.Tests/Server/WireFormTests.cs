@@ -34,15 +34,16 @@ public class WireFormTests
         (() => Api.RequestFixDealLeaderBoard(), "POST quickHourly/getcurrentLeaderBoard [T] userId=U&tournamentId=Q"),
 
         (() => Api.RequestSingleTournament(), "POST singletournament/getAllSingleTournaments [T] userId=U"),
-        (() => Api.RequestJoinSingleTournament("t", "$ 1"), "POST singletournament/joinSingleTournament userId=U&tournamentId=t"),
+        (() => Api.RequestJoinSingleTournament("t", "$ 1"),
+            "POST singletournament/joinSingleTournament [T] userId=U&tournamentId=t"),
         (() => Api.RequestFivedealUpdateScore(40, 3, 10, false),
-            "POST singletournament/scrollbarForsingleTournament userId=U&tournamentId=S&incScore=40&round=3&gameId=G"
+            "POST singletournament/scrollbarForsingleTournament [T] userId=U&tournamentId=S&incScore=40&round=3&gameId=G"
             + $"&{Hand}&baseScore=340&extrascore=0&isSlider=false&isSliderOpen=false&chips=900&maxRound=10"),
         (() => Api.RequestFivedealUpdateScore(70, 10, 10, true),
-            "POST singletournament/scrollbarForsingleTournament userId=U&tournamentId=S&incScore=70&round=10&gameId=G"
+            "POST singletournament/scrollbarForsingleTournament [T] userId=U&tournamentId=S&incScore=70&round=10&gameId=G"
             + $"&{Hand}&baseScore=300&extrascore=70&isSlider=true&isSliderOpen=false&chips=900&maxRound=10"),
         (() => Api.RequestFivedealLeaderBoardData("t"),
-            "POST singletournament/getSingleTournamentLeaderBoard userId=U&tournamentId=t"),
+            "POST singletournament/getSingleTournamentLeaderBoard [T] userId=U&tournamentId=t"),
         (() => Api.RewauestFiveDelResultHistory(false),
             "POST singletournament/getWeeklySingleTournamentLeaderBoard [T] userId=U"),
 

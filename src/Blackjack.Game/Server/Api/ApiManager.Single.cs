@@ -8,7 +8,7 @@ public sealed partial class ApiManager
     public void RequestSingleTournament() => RequestSingleTournament(onFailure: null);
 
     public void RequestJoinSingleTournament(string tournamentId, string prizepool) => Join(
-        Post(Constant.JoinSingleTournamentAPI).WithoutToken()
+        Post(Constant.JoinSingleTournamentAPI)
             .AddField("userId", Account._id)
             .AddField("tournamentId", tournamentId),
         () =>
@@ -23,7 +23,7 @@ public sealed partial class ApiManager
         BookScore(Score, isScrollFinish);
         if (HandCountsAsWin) User.SingleWinCounter++;
 
-        var request = Post(Constant.FivedealUpdateScoreAPI).WithoutToken()
+        var request = Post(Constant.FivedealUpdateScoreAPI)
             .AddField("userId", Account._id)
             .AddField("tournamentId", User.CurruntFiveDealTournamentData.tournamentId)
             .AddField("incScore", Score)
@@ -50,7 +50,7 @@ public sealed partial class ApiManager
         UI.singleTHistoryPanel.Active = false;
         panel.resultPanelPopup.Active = panel.loadingForData.Active = true;
 
-        var request = Post(Constant.FivedealLeaderBoard).WithoutToken()
+        var request = Post(Constant.FivedealLeaderBoard)
             .AddField("userId", Account._id)
             .AddField("tournamentId", ScoreCurruntFivedealTournametid);
         Send(request.OnFailure(EndWaitForSingleResults), (TournamentDataWrapper reply) =>
