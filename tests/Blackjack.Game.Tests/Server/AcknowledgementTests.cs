@@ -5,13 +5,16 @@ namespace Blackjack.Game.Tests;
 /// <summary>A request counts as taken only when the server says so; every other reply is handled as a failure.</summary>
 public class AcknowledgementTests
 {
+    /// <summary>The end of a tournament answers a score, and nothing else.</summary>
+    static readonly WebReply[] Replies = [.. FalseYeses, WebReply.Of(202, """{"status":true,"statusCode":202}""")];
+
     [Fact]
     public void A_balance_answered_without_a_yes_is_kept_and_goes_again()
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();
 
-        // Four wins and four losses: a fifth win would bring the bonus.
-        foreach (var (reply, index) in FalseYeses.Select((reply, index) => (reply, index)))
+        // Four wins, and losses after them: a fifth win would bring the bonus.
+        foreach (var (reply, index) in Replies.Select((reply, index) => (reply, index)))
         {
             game.Network.Answer(Constant.UserCoinAPI, reply);
             if (index < 4) game.WinHand(200);
@@ -21,7 +24,7 @@ public class AcknowledgementTests
         }
 
         var kept = Table.balance;
-        Assert.Equal(5400, kept);
+        Assert.Equal(5000 + 4 * 200 - (Replies.Length - 4) * 100, kept);
         Assert.Equal(5000, game.Server?.Coins(Account._id));
 
         game.Network.Intercept = null;
@@ -35,7 +38,7 @@ public class AcknowledgementTests
     {
         using var game = TestGame.Start(TestGame.Options.In("US")).WinTutorials().Tap("cashButton");
 
-        foreach (var (reply, sent) in FalseYeses.Select((reply, index) => (reply, index + 1)))
+        foreach (var (reply, sent) in Replies.Select((reply, index) => (reply, index + 1)))
         {
             game.Network.Answer(Constant.RequestWithdraw, reply);
             var asked = game.Network.CallsTo(Constant.CasewalletAPI).Count();
