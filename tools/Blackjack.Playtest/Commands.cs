@@ -29,10 +29,16 @@ static class Commands
     {
         var minutes = Option("--minutes", "Minutes of game time for each seed.", 10.0);
         var seeds = Option("--seeds", "How many seeds to run, from --seed on.", 1);
+        var seedList = Option("--seed-list", "A file of seeds to run instead, one a line, each with its --fps.", "");
         var reachAll = Option("--reach-all", "Fail unless the runs together reach every screen.", false);
-        var command = new Command("monkey", "Plays at random while requests and ads fail.") { minutes, seeds, reachAll };
+        var command = new Command("monkey", "Plays at random while requests and ads fail.") { minutes, seeds, seedList, reachAll };
         return Playing(command, (line, options) =>
-            MonkeyTroop.Run(options, line.GetValue(seeds), line.GetValue(minutes), line.GetValue(reachAll)));
+        {
+            var runs = line.GetValue(seedList) is { Length: > 0 } file
+                ? SeedList.Read(file)
+                : Enumerable.Range(options.Game.Seed ?? 1, line.GetValue(seeds)).Select(seed => (seed, options.Fps)).ToList();
+            MonkeyTroop.Run(options, runs, line.GetValue(minutes), line.GetValue(reachAll));
+        });
     }
 
     public static Command Benchmark()

@@ -61,7 +61,9 @@ static class HourlyEndpoints
         if (call.Now >= tournament.EndsAt) return Reply.TournamentOver;
 
         Enter(call.Db, player, tournament, score);
-        return Reply.Json(new { rank = StandingsOf(call, tournament).Of(player).Rank });
+        // The envelope beside the rank is what tells the game that its score was taken.
+        var rank = StandingsOf(call, tournament).Of(player).Rank;
+        return Reply.Json(new { status = true, statusCode = 200, message = "Success", rank });
     }
 
     public static Reply LiveBoard(Call call)

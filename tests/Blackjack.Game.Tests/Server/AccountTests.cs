@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Blackjack.Game.Tests;
@@ -88,6 +89,36 @@ public class AccountTests
         Assert.Equal(singleTutorial, Tutorial.isSingleTutoralActive);
         Assert.False(Tutorial.isHourlyTutoralActive);
         Assert.False(UI.mainMenuPanel.cashButton.Interactable);
+    }
+
+    [Fact]
+    public void A_record_whose_coins_cannot_be_read_is_no_record_and_the_coins_stay_as_they_were()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        string?[] figures = [null, "null", "\"\"", "\"lots\"", "4999.5", "-1", "2147483648", "99999999999", "true", "{}"];
+
+        foreach (var figure in figures)
+        {
+            game.Network.Intercept = call => call.Url.EndsWith(Constant.GetUserDetailsAPI, StringComparison.Ordinal)
+                ? WithCoins(call, figure)
+                : null;
+            Api.RequestGetUserData(isonlyLoadData: true);
+            game.Wait(2);
+            Assert.Equal((figure, 5000, "5000"), (figure, Account.user_coin, UI.mainMenuPanel.coin_Text.Text));
+        }
+
+        // What the player had is what a top-up adds to, and what the table stakes from.
+        game.Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Wait(3);
+        Assert.Equal("6000", game.Posts(Constant.UserCoinAPI).Last()["incCoin"]);
+        Assert.Equal(6000, game.JoinHourly().Table.balance);
+
+        async Task<WebReply> WithCoins(WebCall call, string? figure)
+        {
+            var record = JsonNode.Parse((await game.Network.Forward(call)).Text)!.AsObject();
+            record.Remove("user_coin");
+            if (figure != null) record["user_coin"] = JsonNode.Parse(figure);
+            return WebReply.Of(200, record.ToJsonString());
+        }
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class FailedRequestTests
         using var game = TestGame.Start().SkipTutorials().BeginSingleMatch();
         Table.isSliderOpen = "true";
 
-        foreach (var failure in Failures)
+        foreach (var failure in Failures.Concat(FalseYeses))
         {
             game.Network.Answer(Constant.FivedealUpdateScoreAPI, failure);
             Api.RequestFivedealUpdateScore(50, 10, 10, isScrollFinish: true);
@@ -92,7 +92,7 @@ public class FailedRequestTests
 
     [Theory]
     [InlineData(400, """{"message":"No payouts to asha@example.org"}""", "No payouts to", 0)]
-    [InlineData(200, """{"message":"Paid to asha@example.org","data":{"_id":"w1"}}""", "Paid to", 1)]
+    [InlineData(200, """{"status":true,"message":"Paid to asha@example.org","data":{"_id":"w1"}}""", "Paid to", 1)]
     [InlineData(502, "<html>asha@example.org", "did not answer", 0)]
     public void A_withdrawal_shows_the_server_s_words_and_logs_no_address(int status, string body, string shown, int reports)
     {

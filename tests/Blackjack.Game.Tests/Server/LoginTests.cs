@@ -220,7 +220,7 @@ public class LoginTests
     public void An_impossible_install_date_does_not_keep_the_player_from_the_lobby()
     {
         using var game = TestGame.Start(TestGame.Options.WithConfig("""{"Offerwall_Days":3}"""));
-        game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200, """{"_id":"u","user_create_time":"9999-12-31"}"""));
+        game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(200, """{"_id":"u","user_coin":5000,"user_create_time":"9999-12-31"}"""));
 
         game.Tap("guestButton").Until(() => UI.mainMenuPanel.IsShown, "the lobby");
     }

@@ -8,7 +8,7 @@ public class MatchTests
     public void An_hourly_match_reports_its_bets_and_ends_with_the_bonus()
     {
         using var game = TestGame.Start().SkipTutorials().BeginHourlyMatch();
-        game.Network.Answer(Constant.UpdateScoreForHoulyTournament, WebReply.Of(200, """{"rank":7}"""));
+        game.Network.Answer(Constant.UpdateScoreForHoulyTournament, WebReply.Of(200, """{"status":true,"statusCode":200,"rank":7}"""));
 
         foreach (var (result, win, loss) in new[] { ("true", 150, 0), ("Draw", 0, 0), ("false", 0, -50) })
         {

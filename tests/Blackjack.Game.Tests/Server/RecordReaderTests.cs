@@ -37,10 +37,10 @@ public class RecordReaderTests
     [InlineData("[]")]
     [InlineData("""{"user_coin":"many"}""")]
     [InlineData("""{"user_coin":{}}""")]
-    [InlineData("""{"tempCoinValue":1e30}""")]
-    [InlineData("""{"tempCoinValue":"NaN"}""")]
-    [InlineData("""{"user_name":"\ud800"}""")]
-    [InlineData("""{"_id":"a","_id":"b"}""")]
+    [InlineData("""{"user_coin":1,"tempCoinValue":1e30}""")]
+    [InlineData("""{"user_coin":1,"tempCoinValue":"NaN"}""")]
+    [InlineData("""{"user_coin":1,"user_name":"\ud800"}""")]
+    [InlineData("""{"user_coin":1,"_id":"a","_id":"b"}""")]
     public void Rubbish_fails_in_the_one_way_that_callers_expect(string json) =>
         Assert.ThrowsAny<JsonException>(() => RecordReader.Read<PlayerDetails>(json));
 }

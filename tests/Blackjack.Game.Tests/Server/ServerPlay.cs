@@ -7,6 +7,16 @@ static class ServerPlay
 
     public static WebReply Unreachable => WebReply.Failed(WebOutcome.Error, "Connection refused");
 
+    /// <summary>Replies that come back well but are not the server's yes: anything on the way could have sent them.</summary>
+    public static readonly WebReply[] FalseYeses =
+    [
+        WebReply.Of(200, ""), WebReply.Of(200, "{}"), WebReply.Of(200, "[null]"), WebReply.Of(200, "<html>Bad gateway</html>"),
+        WebReply.Of(200, """{"status":false,"statusCode":200}"""), WebReply.Of(200, """{"status":0.5,"statusCode":200}"""),
+        WebReply.Of(200, """{"status":true,"statusCode":500}"""), WebReply.Of(201, """{"status":true,"statusCode":200}"""),
+    ];
+
+    public static string Describe(WebReply reply) => $"{reply.Status} {reply.Text}";
+
     /// <summary>Holds back the replies to an address, which still gets its calls, until a condition holds.</summary>
     public static void HoldReplies(this GameDriver game, string path, Func<bool> until, WebReply? instead = null)
     {

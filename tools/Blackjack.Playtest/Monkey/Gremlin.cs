@@ -3,8 +3,10 @@ namespace Blackjack.Playtest;
 /// <summary>Spoils a share of the game's requests and ads.</summary>
 sealed class Gremlin(GameDriver game, double share, int seed)
 {
-    static readonly string[] Rubbish =
-        ["", "null", "{}", "[]", "42", "<html>Bad gateway</html>", """{"status":true,"data":null}""", "[null]"];
+    // No client can tell this from the server's own yes, so it only stands in for a yes that the server did send.
+    const string ForgedYes = """{"status":true,"data":null}""";
+
+    static readonly string[] Rubbish = ["", "null", "{}", "[]", "42", "<html>Bad gateway</html>", ForgedYes, "[null]"];
     static readonly int[] Statuses = [204, 400, 401, 404, 408, 429, 500, 503];
 
     readonly Random random = new(seed);
@@ -31,7 +33,8 @@ sealed class Gremlin(GameDriver game, double share, int seed)
             case 1:
                 return WebReply.Of(Pick(Statuses), Pick(Rubbish));
             case 2:
-                return WebReply.Of(200, Pick(Rubbish));
+                var body = Pick(Rubbish);
+                return body == ForgedYes ? Forge(await game.Network.Forward(call)) : WebReply.Of(200, body);
             case 3:
                 await Node.WaitReal(call.Timeout.TotalSeconds);
                 return WebReply.Failed(WebOutcome.TimedOut);
@@ -50,6 +53,8 @@ sealed class Gremlin(GameDriver game, double share, int seed)
                 return reply;
         }
     }
+
+    static WebReply Forge(WebReply reply) => reply.Status == 200 ? WebReply.Of(200, ForgedYes) : reply;
 
     T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

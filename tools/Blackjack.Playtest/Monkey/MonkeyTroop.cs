@@ -5,19 +5,20 @@ namespace Blackjack.Playtest;
 /// <summary>Runs one monkey for each seed, side by side, and reports on them all.</summary>
 static class MonkeyTroop
 {
-    public static void Run(DriverOptions options, int seeds, double minutes, bool mustReachAll)
+    /// <param name="runs">Each seed with the frames a second that it plays at.</param>
+    public static void Run(DriverOptions options, IReadOnlyList<(int Seed, int Fps)> runs, double minutes, bool mustReachAll)
     {
         ConcurrentBag<Auditor> audits = [];
-        var queue = Partitioner.Create(Enumerable.Range(options.Game.Seed ?? 1, seeds), EnumerablePartitionerOptions.NoBuffering);
-        var failures = queue.AsParallel()
-            .Count(seed => !Play(options with { Game = options.Game with { Seed = seed } }, seed, minutes, audits));
+        var queue = Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering);
+        var failures = queue.AsParallel().Count(run =>
+            !Play(options with { Game = options.Game with { Seed = run.Seed }, Fps = run.Fps }, run.Seed, minutes, audits));
 
         var reached = audits.SelectMany(audit => audit.ScreensReached).Distinct().Order().ToList();
         var missed = audits.SelectMany(audit => audit.ScreensPresent).Except(reached).Order().ToList();
         Console.WriteLine($"reached: {string.Join(", ", reached)}");
         Console.WriteLine($"not reached: {(missed.Count > 0 ? string.Join(", ", missed) : "none")}");
         var rounds = audits.Sum(audit => audit.Rounds);
-        Console.WriteLine($"{seeds - failures} of {seeds} runs of {minutes} minutes clean; {rounds} rounds audited");
+        Console.WriteLine($"{runs.Count - failures} of {runs.Count} runs of {minutes} minutes clean; {rounds} rounds audited");
         if (failures > 0) throw new PlaytestException("The monkey found faults.");
         if (mustReachAll && missed.Count > 0) throw new PlaytestException("The monkey did not reach every screen.");
     }

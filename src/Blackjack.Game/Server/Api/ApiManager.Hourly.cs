@@ -72,7 +72,7 @@ public sealed partial class ApiManager
 
         Exchange(request, reply =>
         {
-            if (!IsAcknowledged(request, reply)) return;
+            if (!IsScoreAnswered(request, reply)) return;
             var isOver = reply.Status == STATUS_CODE.ACCSEPTED;
             if (!isOver && Read<RankResponse>(request, reply) is { } standing) ShowAndReportHourlyRank(standing.rank);
             ClearHand();

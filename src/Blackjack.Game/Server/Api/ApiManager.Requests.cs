@@ -52,9 +52,19 @@ public sealed partial class ApiManager
 
     bool Passes(ApiRequest request, WebReply reply) => CheckAPIRequestStatus(reply) && CheckAPIResponseStatus(request, reply);
 
-    /// <summary>A proxy's error page can come with a good status, so a body, if there is one, must be an envelope.</summary>
-    bool IsAcknowledged(ApiRequest request, WebReply reply) =>
-        Passes(request, reply) && (reply.Body.Length == 0 || Read<BaseClass>(request, reply) != null);
+    /// <summary>
+    /// Whether the server took the request. A proxy, a cache or a broken link can answer 200 with an empty body or a
+    /// page of its own, and the game would then count as heard what the server never saw.
+    /// </summary>
+    bool IsAcknowledged(ApiRequest request, WebReply reply) => Passes(request, reply) && SaysYes(request, reply);
+
+    /// <summary>A score's reply counts also when the tournament is over, which takes no score and ends the match.</summary>
+    bool IsScoreAnswered(ApiRequest request, WebReply reply) =>
+        Passes(request, reply) && (reply.Status == STATUS_CODE.ACCSEPTED || SaysYes(request, reply));
+
+    /// <summary>HTTP 200 with an envelope that says yes, once the reply has passed its checks.</summary>
+    static bool SaysYes(ApiRequest request, WebReply reply) =>
+        reply.Status == STATUS_CODE.OK && Read<Acknowledgement>(request, reply) is { SaysYes: true };
 
     /// <summary>Whether the request reached the server and came back.</summary>
     bool CheckAPIRequestStatus(WebReply reply)

@@ -38,7 +38,7 @@ public sealed partial class ApiManager
 
         Exchange(request, reply =>
         {
-            if (IsAcknowledged(request, reply)) OnSingleScoreTaken(reply.Status, roundnumber, isScrollFinish);
+            if (IsScoreAnswered(request, reply)) OnSingleScoreTaken(reply.Status, roundnumber, isScrollFinish);
             else if (isScrollFinish) ShowRankingWithoutBonus();
         });
     }

@@ -47,7 +47,7 @@ public sealed partial class ApiManager
         {
             // A lost reply has one message of its own, so the transport is checked without the connection popup.
             var receipt = CameBack(reply) ? Read<WithdrawalReceipt>(request, reply) : null;
-            if (receipt != null && CheckAPIResponseStatus(request, reply))
+            if (receipt != null && CheckAPIResponseStatus(request, reply) && SaysYes(request, reply))
             {
                 ReportWithdrawal(receipt.data._id, reqAmount, provider);
                 UI.walletPanel.ShowResult(receipt.message, congratulate: receipt.message == WithdrawalAccepted);

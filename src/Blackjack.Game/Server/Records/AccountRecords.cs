@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blackjack.Game;
 
 public sealed class UserLoginApiResponse : BaseClass
@@ -22,7 +24,11 @@ public sealed class PlayerDetails
     public string profile_picurl = "";
     public int user_dp_id;
 
-    public int user_coin, total_Win_Hourly_Tournament, total_Win_Single_Tournament;
+    /// <summary>A record without a readable figure here is no record: the game keeps the coins it had.</summary>
+    [JsonRequired, JsonConverter(typeof(WholeFigure))]
+    public int user_coin;
+
+    public int total_Win_Hourly_Tournament, total_Win_Single_Tournament;
 
     /// <summary>Coin-only mode: cash is shown as coins, multiplied by <see cref="tempCoinValue"/>.</summary>
     public bool tempCoinFlag;

@@ -1,9 +1,21 @@
 namespace Blackjack.Game;
 
-/// <summary>The envelope of most replies. Success is decided by the HTTP status, not by these members.</summary>
+/// <summary>The envelope of most replies. Whether a request was taken is for <see cref="Acknowledgement"/> to say.</summary>
 public class BaseClass
 {
     public bool status;
     public int statusCode;
     public string message = "";
+}
+
+/// <summary>
+/// The server's yes to a request: its own flag, and its status number where it gives one. A missing member stays null,
+/// since a body that only looks like an envelope may come from anything between the game and the server.
+/// </summary>
+public sealed class Acknowledgement
+{
+    public bool? status;
+    public int? statusCode;
+
+    public bool SaysYes => status == true && statusCode is null or STATUS_CODE.OK;
 }

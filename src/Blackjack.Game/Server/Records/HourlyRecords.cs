@@ -49,7 +49,7 @@ public sealed class JoinTournamentResponse
     public bool bDeleted;
 }
 
-public sealed class RankResponse
+public sealed class RankResponse : BaseClass
 {
     public int rank;
 }

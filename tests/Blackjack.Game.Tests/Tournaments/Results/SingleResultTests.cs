@@ -97,8 +97,12 @@ public class SingleResultTests
     public void A_tutorial_prize_that_the_server_never_heard_of_can_be_collected_again()
     {
         using var game = TestGame.Start().LogInAsGuest().JoinSingle(1).PlayTutorialOut().Tap("closeButton");
-        game.Network.Answer(Constant.updateUserToutorialSingleTournamentAPI, WebReply.Failed(WebOutcome.TimedOut));
-        game.Tap("collectBTN").See(ServerPlay.ConnectionMessage).Tap("okButton");
+        foreach (var lost in ServerPlay.FalseYeses.Prepend(WebReply.Failed(WebOutcome.TimedOut)))
+        {
+            game.Network.Answer(Constant.updateUserToutorialSingleTournamentAPI, lost);
+            game.Tap("collectBTN").See(ServerPlay.ConnectionMessage).Tap("okButton");
+        }
+
         game.Network.Intercept = null;
 
         game.Tap("collectBTN").Tap("laterButton").AwaitLobby();
