@@ -51,7 +51,8 @@ public sealed partial class ApiManager
         });
 
     /// <param name="isSlider">"true" for the bonus slider's score; anything else for a hand's.</param>
-    public void RequestHourlylUpdateScore(int Score, string isSlider)
+    /// <param name="refundIfOver">What the hand cost, which comes back if the server says its tournament is over.</param>
+    public void RequestHourlylUpdateScore(int Score, string isSlider, int refundIfOver = 0)
     {
         var isBonus = isSlider == "true";
         BookScore(Score, isBonus);
@@ -60,7 +61,7 @@ public sealed partial class ApiManager
 
         var request = Post(Constant.UpdateScoreForHoulyTournament)
             .AddField("userId", Account._id)
-            .AddField("tournamentId", Lobby.liveHourlyTournament.data.sSedId)
+            .AddField("tournamentId", UI.gamePlay.HourlyTournamentId)
             .AddField("nGameWin", Score)
             .AddField("isSlider", isSlider)
             .AddField("gameId", Table.gameId)
@@ -70,14 +71,19 @@ public sealed partial class ApiManager
             .AddField("chips", Table.balance)
             .AddField("isSliderOpen", Table.isSliderOpen);
 
-        Exchange(request, reply =>
+        var kept = UnsentScore.Of(Account._id, request.Form);
+        kept.Store();
+        ExchangeScore(request, kept, reply =>
         {
-            if (!IsScoreAnswered(request, reply)) return;
             var isOver = reply.Status == STATUS_CODE.ACCSEPTED;
             if (!isOver && Read<RankResponse>(request, reply) is { } standing) ShowAndReportHourlyRank(standing.rank);
             ClearHand();
             ClearBonus();
-            if (isOver) Leave("hiting score after hourly Complete");
+            if (!isOver) return;
+
+            // A hand that the table let start after the end is not the player's loss.
+            if (refundIfOver > 0) _ = Table.Pay(refundIfOver);
+            Leave("hiting score after hourly Complete");
         });
     }
 
