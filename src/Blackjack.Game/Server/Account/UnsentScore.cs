@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Blackjack.Game;
 
@@ -14,6 +15,7 @@ public sealed record UnsentScore(string PlayerId, string[][] Form)
     const int MostKept = 200;
 
     /// <summary>Names the score among the others: its game, its round, and whether it is a bonus.</summary>
+    [JsonIgnore]
     public string Round => $"{Field("gameId")}/{Field("roundNumber")}/{Field("isSlider")}";
 
     public static UnsentScore Of(string playerId, IEnumerable<(string Name, string Value)> form) =>
@@ -39,6 +41,7 @@ public sealed record UnsentScore(string PlayerId, string[][] Form)
         }
     }
 
+    [JsonIgnore]
     public IEnumerable<(string Name, string Value)> Fields => Form.Select(pair => (pair[0], pair[1]));
 
     /// <summary>Stands in for a kept one of the same round; the preferences reach the disk at the end of the frame.</summary>

@@ -41,6 +41,9 @@ public sealed partial class GameManager
         // Paid before the result shows: a player who quits at the banner keeps what it says.
         var paid = returned != 0 ? PayUncounted(returned) : 0;
         uiManager.FlashOutcome(outcome, returned - GetCurrentHand().bet, 1);
+
+        // The banner has written the result into the game record, and with the last hand the round's score is decided.
+        if (!gamePlay.fiveDealsTournament && currentHandName != LeftHand) PostHourlyRound();
         await AnimateChips(outcome);
         if (paid != 0) await CountPaid(paid);
 
@@ -121,9 +124,6 @@ public sealed partial class GameManager
     async Task FinishRound()
     {
         splitLeft.LightenCards();
-
-        // The result is decided: the leaderboard hears of it before any animation that a quit could cut short.
-        if (!gamePlay.fiveDealsTournament) PostHourlyRound();
 
         // What the insurance pays decides whether the player can go on.
         await Until(() => !insuranceHand.IsOpen);
