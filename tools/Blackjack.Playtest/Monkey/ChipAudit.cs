@@ -18,6 +18,8 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
     /// <summary>When the hour of the last hourly join ends.</summary>
     DateTimeOffset? hourEnd;
 
+    int callsSeen;
+
     public int Rounds { get; private set; }
 
     public void OnFrame()
@@ -29,6 +31,7 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
 
         // The testers' old shop sets the balance outright.
         if (game.Stage.Find<ShopPopUp>().mainContentGameobject.IsShown) table = null;
+        NoteJoins();
 
         // A player who quits at the banner keeps what it shows.
         if (!isResultDue) return;
@@ -39,8 +42,7 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
 
     public void OnLog(string line)
     {
-        if (line.Contains("RequestJoinHourlyTournament Response", StringComparison.Ordinal)) hourEnd = NextHour();
-        else if (line.Contains(TournamentOver, StringComparison.Ordinal)) CheckRefund();
+        if (line.Contains(TournamentOver, StringComparison.Ordinal)) CheckRefund();
 
         if (line == "=== DEAL START ===") OnDeal();
         else if (table is not { IsDestroyed: false }) return;
@@ -75,10 +77,16 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
             complain($"A hand that the server found past the tournament's end cost {before - at.balance} chips.");
     }
 
-    DateTimeOffset NextHour()
+    /// <summary>A join counts for the hour in which it is sent: the table opens, and may deal, before the answer.</summary>
+    void NoteJoins()
     {
-        var now = game.Clock.GetUtcNow();
-        return new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, 0, 0, TimeSpan.Zero).AddHours(1);
+        if (callsSeen > game.Network.Calls.Count) callsSeen = 0;
+        for (; callsSeen < game.Network.Calls.Count; callsSeen++)
+        {
+            if (!game.Network.Calls[callsSeen].Url.EndsWith(Constant.JoinHourlyTournamentAPI, StringComparison.Ordinal)) continue;
+            var now = game.Clock.GetUtcNow();
+            hourEnd = new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, 0, 0, TimeSpan.Zero).AddHours(1);
+        }
     }
 
     void Close(int balance)
