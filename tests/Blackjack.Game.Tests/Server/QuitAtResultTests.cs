@@ -24,10 +24,11 @@ public class QuitAtResultTests
     }
 
     [Theory]
-    [InlineData("quits at the banner")]
-    [InlineData("loses the reply")]
-    [InlineData("cannot reach the server")]
-    public void A_hands_score_survives_a_quit_and_counts_once(string player)
+    [InlineData("quits at the banner", 100)]
+    [InlineData("quits at a split's first banner", 200)]
+    [InlineData("loses the reply", 100)]
+    [InlineData("cannot reach the server", 100)]
+    public void A_hands_score_survives_a_quit_and_counts_once(string player, int score)
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();
         var (arrived, lost) = (false, WebReply.Failed(WebOutcome.TimedOut));
@@ -39,15 +40,17 @@ public class QuitAtResultTests
             _ => null,
         };
 
-        game.Deal(100, "10 6 2 4").Tap("standButton").See("You Won 100");
+        if (player == "quits at a split's first banner")
+            game.Deal(100, "8 10 8 8 3 K 10").Tap("splitButton").Tap("doubleButton").Tap("standButton").See("You Won 200");
+        else game.Deal(100, "10 6 2 4").Tap("standButton").See("You Won 100");
         if (player == "loses the reply") game.Until(() => arrived, "the score to reach the server").Wait(1);
         game.Network.Intercept = null;
 
         // The next start sends the kept score, and the one after has nothing left to send.
         game.Restart().AwaitLobby().Until(() => UnsentScore.Stored.Count == 0, "the kept score to arrive");
         game.Restart().AwaitLobby().Wait(1);
-        Assert.Equal(100, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
-        Assert.All(game.Posts(ScorePath), post => Assert.Equal(("100", "1"), (post["nGameWin"], post["roundNumber"])));
+        Assert.Equal(score, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
+        Assert.All(game.Posts(ScorePath), post => Assert.Equal(($"{score}", "1"), (post["nGameWin"], post["roundNumber"])));
 
         async Task<WebReply> Lose(WebCall call)
         {

@@ -59,18 +59,7 @@ public sealed partial class ApiManager
         if (!isBonus) User.basescore += Score;
         if (HandCountsAsWin) User.HourlyWinCounter++;
 
-        var request = Post(Constant.UpdateScoreForHoulyTournament)
-            .AddField("userId", Account._id)
-            .AddField("tournamentId", UI.gamePlay.HourlyTournamentId)
-            .AddField("nGameWin", Score)
-            .AddField("isSlider", isSlider)
-            .AddField("gameId", Table.gameId)
-            .AddField("roundNumber", Table.roundNumber);
-        AddHand(request)
-            .AddField("incScore", Table.extrascore)
-            .AddField("chips", Table.balance)
-            .AddField("isSliderOpen", Table.isSliderOpen);
-
+        var request = HourlyScoreRequest(Score, isSlider);
         var kept = UnsentScore.Of(Account._id, request.Form);
         kept.Store();
         ExchangeScore(request, kept, reply =>
@@ -85,6 +74,33 @@ public sealed partial class ApiManager
             if (refundIfOver > 0) _ = Table.Pay(refundIfOver);
             Leave("hiting score after hourly Complete");
         });
+    }
+
+    /// <summary>
+    /// Keeps what a round has scored so far, for the next start to send should the player quit before the round is
+    /// over. The round's own post stands in for it.
+    /// </summary>
+    public void KeepHourlyScore(int score)
+    {
+        var booked = (Table.isSlider, Table.extrascore, Table.baseScore);
+        BookScore(score, isBonus: false);
+        UnsentScore.Of(Account._id, HourlyScoreRequest(score, "false").Form).Store();
+        (Table.isSlider, Table.extrascore, Table.baseScore) = booked;
+    }
+
+    ApiRequest HourlyScoreRequest(int score, string isSlider)
+    {
+        var request = Post(Constant.UpdateScoreForHoulyTournament, nameof(RequestHourlylUpdateScore))
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", UI.gamePlay.HourlyTournamentId)
+            .AddField("nGameWin", score)
+            .AddField("isSlider", isSlider)
+            .AddField("gameId", Table.gameId)
+            .AddField("roundNumber", Table.roundNumber);
+        return AddHand(request)
+            .AddField("incScore", Table.extrascore)
+            .AddField("chips", Table.balance)
+            .AddField("isSliderOpen", Table.isSliderOpen);
     }
 
     public void RequestLiveTournamentResult(int userLimit) => ShowRanking(

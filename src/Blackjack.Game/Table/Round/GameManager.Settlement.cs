@@ -42,8 +42,8 @@ public sealed partial class GameManager
         var paid = returned != 0 ? PayUncounted(returned) : 0;
         uiManager.FlashOutcome(outcome, returned - GetCurrentHand().bet, 1);
 
-        // The banner has written the result into the game record, and with the last hand the round's score is decided.
-        if (!gamePlay.fiveDealsTournament && currentHandName != LeftHand) PostHourlyRound();
+        // The banner has written the result into the game record.
+        if (!gamePlay.fiveDealsTournament) ScoreHourlyHand();
         await AnimateChips(outcome);
         if (paid != 0) await CountPaid(paid);
 
@@ -141,6 +141,13 @@ public sealed partial class GameManager
         Log.Info("Round Next But not fivedelas");
         await StartRound();
         uiManager.EndRound();
+    }
+
+    /// <summary>With the last hand the round's score is decided; until then, what it has scored is kept.</summary>
+    void ScoreHourlyHand()
+    {
+        if (currentHandName == LeftHand) Api.KeepHourlyScore(roundScore);
+        else PostHourlyRound();
     }
 
     void PostHourlyRound()
