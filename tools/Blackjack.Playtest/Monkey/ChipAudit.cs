@@ -75,6 +75,9 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
         if (lastDeal is not var (at, before) || at != game.Table || at.IsDestroyed || mayBeRewarded) return;
         if (at.balance < before)
             complain($"A hand that the server found past the tournament's end cost {before - at.balance} chips.");
+
+        // The round's own book no longer holds.
+        mayBeRewarded = true;
     }
 
     /// <summary>A join counts for the hour in which it is sent: the table opens, and may deal, before the answer.</summary>
