@@ -65,6 +65,10 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["faults", var text] when text.Split(' ') is [var share, var seed]:
                 (gremlin = new Gremlin(game, Number(share), (int)Number(seed))).Attach();
                 break;
+            case ["slow", var text] when text.Split(' ') is [var share, var seed]:
+                (gremlin ??= new Gremlin(game, 0, 0)).SlowDown(Number(share), (int)Number(seed));
+                gremlin.Attach();
+                break;
             case ["audit"]: Auditor.CheckBooks(); break;
             default: throw game.Failure("No such command.");
         }

@@ -47,6 +47,14 @@ CREATE TABLE IF NOT EXISTS Games (
     TournamentId TEXT NOT NULL
 );
 
+-- The rounds of a game whose score has been taken, so that a score sent again counts once.
+CREATE TABLE IF NOT EXISTS ScoredRounds (
+    GameId   TEXT NOT NULL REFERENCES Games ON DELETE CASCADE,
+    Round    INTEGER NOT NULL,
+    IsBonus  INTEGER NOT NULL,
+    PRIMARY KEY (GameId, Round, IsBonus)
+);
+
 CREATE TABLE IF NOT EXISTS HourlyEntries (
     StartsAt  INTEGER NOT NULL,
     PlayerId  TEXT NOT NULL REFERENCES Players ON DELETE CASCADE,

@@ -52,6 +52,19 @@ static class Games
         totalGame = Count(db, player, tournamentId),
     });
 
+    /// <summary>
+    /// Books the posted round of the game as scored, and says whether it is the first score for it: a client sends a
+    /// score again when it never heard the answer. A post that names no round is always counted.
+    /// </summary>
+    public static bool IsFirstScoreOfRound(Call call)
+    {
+        if (call.Fields.Optional("roundNumber").Length == 0) return true;
+        var round = call.Fields.Integer("roundNumber", 0, int.MaxValue);
+        return call.Db.Run(
+            "INSERT OR IGNORE INTO ScoredRounds VALUES (@gameId, @round, @isBonus)",
+            new { gameId = call.Fields.Text("gameId"), round, isBonus = call.Fields.Flag("isSlider") }) == 1;
+    }
+
     /// <summary>A posted score and the tournament it counts for, which its game decides.</summary>
     public static (string TournamentId, int Score) ReadScore(Call call, Player player, string scoreField)
     {

@@ -60,7 +60,7 @@ static class HourlyEndpoints
         var tournament = HourlyTournament.Named(tournamentId, call.Now);
         if (call.Now >= tournament.EndsAt) return Reply.TournamentOver;
 
-        Enter(call.Db, player, tournament, score);
+        Enter(call.Db, player, tournament, Games.IsFirstScoreOfRound(call) ? score : 0);
         // The envelope beside the rank is what tells the game that its score was taken.
         var rank = StandingsOf(call, tournament).Of(player).Rank;
         return Reply.Json(new { status = true, statusCode = 200, message = "Success", rank });

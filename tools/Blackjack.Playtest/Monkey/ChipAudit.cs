@@ -1,11 +1,24 @@
 namespace Blackjack.Playtest;
 
-/// <summary>Keeps its own book of each round, from the cards on the felt, and holds the table's balance against it.</summary>
+/// <summary>
+/// Keeps its own book of each round, from the cards on the felt, and holds the table's balance against it: once the
+/// result shows, and when the round closes. It also keeps to the hour of the hourly tournament that the table joined.
+/// </summary>
 sealed class ChipAudit(GameDriver game, Action<string> complain)
 {
+    const string TournamentOver = "hiting score after hourly Complete";
+
     GameManager? table;
     int expected;
-    bool mayBeRewarded;
+    bool mayBeRewarded, isResultDue;
+
+    /// <summary>The table of the last deal, and its balance before the stake.</summary>
+    (GameManager Table, int Balance)? lastDeal;
+
+    /// <summary>When the hour of the last hourly join ends.</summary>
+    DateTimeOffset? hourEnd;
+
+    int callsSeen;
 
     public int Rounds { get; private set; }
 
@@ -18,14 +31,65 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
 
         // The testers' old shop sets the balance outright.
         if (game.Stage.Find<ShopPopUp>().mainContentGameobject.IsShown) table = null;
+        NoteJoins();
+
+        // A player who quits at the banner keeps what it shows.
+        if (!isResultDue) return;
+        isResultDue = false;
+        if (table is { IsDestroyed: false } && !mayBeRewarded && table.balance != expected)
+            complain($"The table showed a result with {table.balance} chips; its cards make it {expected}.");
     }
 
     public void OnLog(string line)
     {
-        if (line == "=== DEAL START ===") (table, expected, mayBeRewarded) = (game.Table, game.Table.balance, false);
+        if (line.Contains(TournamentOver, StringComparison.Ordinal)) CheckRefund();
+
+        if (line == "=== DEAL START ===") OnDeal();
         else if (table is not { IsDestroyed: false }) return;
-        else if (line.StartsWith("EndRound started", StringComparison.Ordinal)) expected += Net(table);
+        else if (line.StartsWith("EndRound started", StringComparison.Ordinal)) OnResult(table);
         else if (line is "Round Next But not fivedelas" or "Next Round" or "ROund Over all") Close(table.balance);
+    }
+
+    void OnDeal()
+    {
+        (table, expected, mayBeRewarded) = (game.Table, game.Table.balance, false);
+        lastDeal = (table, table.balance);
+
+        // A tutorial's tournament has no end on the table.
+        var isHourly = table.uiManager.gamePlay.Active && !table.uiManager.gamePlay.fiveDealsTournament;
+        if (isHourly && !UserManager.instance.playerDetails.isNewForHourlyToutorial && game.Clock.GetUtcNow() >= hourEnd)
+            complain($"A hand was dealt at {game.Clock.GetUtcNow():HH:mm:ss}, after its tournament ended at {hourEnd:HH:mm}.");
+    }
+
+    void OnResult(GameManager at)
+    {
+        expected += Net(at);
+
+        // The left hand of a split is settled while the right one's stake is still out.
+        isResultDue = at.currentHandName != GameManager.LeftHand;
+    }
+
+    /// <summary>A hand that the server refuses as past the tournament's end gives its stake back.</summary>
+    void CheckRefund()
+    {
+        if (lastDeal is not var (at, before) || at != game.Table || at.IsDestroyed || mayBeRewarded) return;
+        if (at.balance < before)
+            complain($"A hand that the server found past the tournament's end cost {before - at.balance} chips.");
+
+        // The round's own book no longer holds.
+        mayBeRewarded = true;
+    }
+
+    /// <summary>A join counts for the hour in which it is sent: the table opens, and may deal, before the answer.</summary>
+    void NoteJoins()
+    {
+        if (callsSeen > game.Network.Calls.Count) callsSeen = 0;
+        for (; callsSeen < game.Network.Calls.Count; callsSeen++)
+        {
+            if (!game.Network.Calls[callsSeen].Url.EndsWith(Constant.JoinHourlyTournamentAPI, StringComparison.Ordinal)) continue;
+            var now = game.Clock.GetUtcNow();
+            hourEnd = new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, 0, 0, TimeSpan.Zero).AddHours(1);
+        }
     }
 
     void Close(int balance)

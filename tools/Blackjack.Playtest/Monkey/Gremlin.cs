@@ -1,8 +1,10 @@
 namespace Blackjack.Playtest;
 
-/// <summary>Spoils a share of the game's requests and ads.</summary>
+/// <summary>Spoils a share of the game's requests and ads, and makes a share of the rest slow.</summary>
 sealed class Gremlin(GameDriver game, double share, int seed)
 {
+    const double LeastLag = 0.3, MostLag = 5;
+
     // No client can tell this from the server's own yes, so it only stands in for a yes that the server did send.
     const string ForgedYes = """{"status":true,"data":null}""";
 
@@ -10,11 +12,18 @@ sealed class Gremlin(GameDriver game, double share, int seed)
     static readonly int[] Statuses = [204, 400, 401, 404, 408, 429, 500, 503];
 
     readonly Random random = new(seed);
+    Random? lagging;
+    double slowShare;
+
+    /// <summary>From now on, this share of the requests that are not spoilt gets its answer late, but whole.</summary>
+    public void SlowDown(double share, int seed) => (slowShare, lagging) = (share, new Random(seed));
 
     /// <summary>Takes hold of the running game; a restart needs it done again.</summary>
     public void Attach()
     {
-        game.Network.Intercept = call => random.NextDouble() < share ? Spoil(call) : null;
+        game.Network.Intercept = call => random.NextDouble() < share ? Spoil(call)
+            : lagging?.NextDouble() < slowShare ? Lag(call)
+            : null;
         game.Ads.Script = _ => random.NextDouble() >= share * 3 ? DemoAnswer.Fill : new DemoAnswer
         {
             Fills = random.Next(2) == 0,
@@ -55,6 +64,14 @@ sealed class Gremlin(GameDriver game, double share, int seed)
     }
 
     static WebReply Forge(WebReply reply) => reply.Status == 200 ? WebReply.Of(200, ForgedYes) : reply;
+
+    async Task<WebReply> Lag(WebCall call)
+    {
+        var lag = LeastLag + lagging!.NextDouble() * (MostLag - LeastLag);
+        var reply = await game.Network.Forward(call);
+        await Node.WaitReal(lag);
+        return reply;
+    }
 
     T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

@@ -37,6 +37,9 @@ sealed class Monkey(GameDriver game, int seed)
     static readonly HashSet<string> Drastic = ["leaveButton", "exitButton", "yesButton", "clearButton", "rankButton"];
 
     readonly Random random = new(seed);
+
+    // Apart from the rest, so that a seed plays the same taps with slow replies as it did before them.
+    readonly Random lag = new(~seed);
     readonly Script script = new(game, TextWriter.Null);
     readonly Dictionary<string, int> taps = [];
 
@@ -76,7 +79,7 @@ sealed class Monkey(GameDriver game, int seed)
             case < 2: Do("restart"); break;
             case < 3: Reconfigure(); break;
             case < 8: Do($"background {Pick([2, 40, 310, 1500, 3700, 90_000])}"); break;
-            case < 18: Do($"faults {Pick([0, 0, 0, 0.05, 0.1, 0.3])} {random.Next()}"); break;
+            case < 18: Fault(); break;
             case < 20: GoOffline(); break;
             case < 32: Back(); break;
             case < 34: Do("key K"); break;
@@ -99,6 +102,16 @@ sealed class Monkey(GameDriver game, int seed)
         [.. new Onlooker(game.Stage).ReachableControls().Where(control => Rewards.Any(reward => ControlNames.Matches(control, reward)))];
 
     void Reconfigure() => Do($"file remote-config.json {Pick(Configurations)}");
+
+    void Fault()
+    {
+        var share = Pick([0, 0, 0, 0.05, 0.1, 0.3]);
+        Do($"faults {share} {random.Next()}");
+
+        // A slow server is a fault of its own: every answer whole, but late.
+        double[] slowShares = [0, 0, 0.2, 0.5, 1];
+        Do($"slow {slowShares[lag.Next(slowShares.Length)]} {lag.Next()}");
+    }
 
     void GoOffline()
     {

@@ -51,34 +51,56 @@ public sealed partial class ApiManager
         });
 
     /// <param name="isSlider">"true" for the bonus slider's score; anything else for a hand's.</param>
-    public void RequestHourlylUpdateScore(int Score, string isSlider)
+    /// <param name="refundIfOver">What the hand cost, which comes back if the server says its tournament is over.</param>
+    public void RequestHourlylUpdateScore(int Score, string isSlider, int refundIfOver = 0)
     {
         var isBonus = isSlider == "true";
         BookScore(Score, isBonus);
         if (!isBonus) User.basescore += Score;
         if (HandCountsAsWin) User.HourlyWinCounter++;
 
-        var request = Post(Constant.UpdateScoreForHoulyTournament)
-            .AddField("userId", Account._id)
-            .AddField("tournamentId", Lobby.liveHourlyTournament.data.sSedId)
-            .AddField("nGameWin", Score)
-            .AddField("isSlider", isSlider)
-            .AddField("gameId", Table.gameId)
-            .AddField("roundNumber", Table.roundNumber);
-        AddHand(request)
-            .AddField("incScore", Table.extrascore)
-            .AddField("chips", Table.balance)
-            .AddField("isSliderOpen", Table.isSliderOpen);
-
-        Exchange(request, reply =>
+        var request = HourlyScoreRequest(Score, isSlider);
+        var kept = UnsentScore.Of(Account._id, request.Form);
+        kept.Store();
+        ExchangeScore(request, kept, reply =>
         {
-            if (!IsScoreAnswered(request, reply)) return;
             var isOver = reply.Status == STATUS_CODE.ACCSEPTED;
             if (!isOver && Read<RankResponse>(request, reply) is { } standing) ShowAndReportHourlyRank(standing.rank);
             ClearHand();
             ClearBonus();
-            if (isOver) Leave("hiting score after hourly Complete");
+            if (!isOver) return;
+
+            // A hand that the table let start after the end is not the player's loss.
+            if (refundIfOver > 0) _ = Table.Pay(refundIfOver);
+            Leave("hiting score after hourly Complete");
         });
+    }
+
+    /// <summary>
+    /// Keeps what a round has scored so far, for the next start to send should the player quit before the round is
+    /// over. The round's own post stands in for it.
+    /// </summary>
+    public void KeepHourlyScore(int score)
+    {
+        var booked = (Table.isSlider, Table.extrascore, Table.baseScore);
+        BookScore(score, isBonus: false);
+        UnsentScore.Of(Account._id, HourlyScoreRequest(score, "false").Form).Store();
+        (Table.isSlider, Table.extrascore, Table.baseScore) = booked;
+    }
+
+    ApiRequest HourlyScoreRequest(int score, string isSlider)
+    {
+        var request = Post(Constant.UpdateScoreForHoulyTournament, nameof(RequestHourlylUpdateScore))
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", UI.gamePlay.HourlyTournamentId)
+            .AddField("nGameWin", score)
+            .AddField("isSlider", isSlider)
+            .AddField("gameId", Table.gameId)
+            .AddField("roundNumber", Table.roundNumber);
+        return AddHand(request)
+            .AddField("incScore", Table.extrascore)
+            .AddField("chips", Table.balance)
+            .AddField("isSliderOpen", Table.isSliderOpen);
     }
 
     public void RequestLiveTournamentResult(int userLimit) => ShowRanking(

@@ -82,6 +82,7 @@ public sealed partial class ApiManager
         User.playerDetails = player;
         isofflineGame = player.tempCoinFlag;
         SendUnsentBalance();
+        SendUnsentScores();
 
         ApplyInstallDate(player.user_create_time);
         User.SetPlayerDeatilsInGame();

@@ -9,6 +9,8 @@ sealed class ApiRequest(string name, HttpMethod method, string url, string? toke
     /// <summary>What the log calls it.</summary>
     public string Name => name;
 
+    public IReadOnlyList<(string Name, string Value)> Form => form;
+
     public bool IsConfidential { get; private set; }
     public bool OutlivesScene { get; private set; }
 

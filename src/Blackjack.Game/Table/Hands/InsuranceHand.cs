@@ -35,10 +35,13 @@ public sealed class InsuranceHand : Node
     {
         if (!IsOpen) return;
         var change = Payout.InsuranceReturn(gameManager.GetCurrentHand().bet);
+
+        // Paid as the dealer's blackjack shows, and counted once the stack has travelled.
+        var paid = gameManager.PayUncounted(change);
         await stake.MoveYTo(Travel, TravelTime);
         uiManager.FlashOutcome(Outcome.InsuranceWon, change, 1);
         await NextFrame();
-        _ = gameManager.Pay(change);
+        _ = gameManager.CountPaid(paid);
         ResetHand();
     });
 

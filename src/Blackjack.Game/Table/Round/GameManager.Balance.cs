@@ -12,6 +12,12 @@ public sealed partial class GameManager
 
     int uncounted;
 
+    /// <summary>What this round has staked and paid so far, so that a round the server refuses can be undone.</summary>
+    int roundStakes, roundPayouts;
+
+    /// <summary>What this round has cost the player; nothing for a round that broke even or better.</summary>
+    int RoundLoss => Math.Max(0, roundStakes - roundPayouts);
+
     /// <summary>The figure on screen, which trails the balance while changes are being counted.</summary>
     public int ShownBalance => Math.Max(0, balance - uncounted);
 
@@ -26,14 +32,45 @@ public sealed partial class GameManager
     }
 
     /// <summary>Takes a stake. The server hears of it at once, so that a hand walked away from stays lost.</summary>
-    public Routine Stake(int amount) => ChangeAndReport(-amount);
+    public Routine Stake(int amount)
+    {
+        roundStakes += amount;
+        return ChangeAndReport(-amount);
+    }
 
     /// <summary>Pays the player. The server hears of it at once, so that a hand that is paid stays paid.</summary>
-    public Routine Pay(int amount) => ChangeAndReport(amount);
+    public Routine Pay(int amount)
+    {
+        roundPayouts += amount;
+        return ChangeAndReport(amount);
+    }
+
+    /// <summary>
+    /// Pays the player and tells the server at once, but leaves the display where it was until <see cref="CountPaid"/>:
+    /// a result is paid as it shows, and counted once its chips have moved.
+    /// </summary>
+    /// <returns>The change to count.</returns>
+    public int PayUncounted(int amount)
+    {
+        roundPayouts += amount;
+        var before = balance;
+        balance = ChipSum.Add(balance, amount);
+        uncounted += balance - before;
+        StoreBalance();
+        Api.RequestUpdateChip(balance);
+        return balance - before;
+    }
+
+    public Routine CountPaid(int change) => Run(() =>
+    {
+        uncounted -= change;
+        return CountOnScreen(change);
+    });
 
     /// <summary>The split's stake, which is shown at once rather than counted.</summary>
     public void StakeAtOnce(int amount)
     {
+        roundStakes += amount;
         balance -= amount;
         StoreBalance();
         Api.RequestUpdateChip(balance);

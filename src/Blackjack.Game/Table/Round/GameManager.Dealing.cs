@@ -38,11 +38,7 @@ public sealed partial class GameManager
     public async Task StartRound()
     {
         Log.Info("StartRound");
-        if (gamePlay.Active && !gamePlay.fiveDealsTournament && GamePlay.RefuseIfEndingSoon())
-        {
-            Phase = RoundPhase.Closed;
-            return;
-        }
+        if (ClosesNearTournamentEnd()) return;
 
         Phase = RoundPhase.Settling;
         ResetRoundState();
@@ -69,7 +65,7 @@ public sealed partial class GameManager
     public async Task DealCards()
     {
         Log.Info("Net balance");
-        roundScore = 0;
+        roundScore = roundStakes = roundPayouts = 0;
         _ = Stake(player.bet);
 
         var tutorialId = Tutorial.isSingleTutoralActive ? current_tournament_id : null;
@@ -93,6 +89,17 @@ public sealed partial class GameManager
         await dealer.RevealSecondCard();
         if (insuranceTaken) insuranceHand.InsuranceWon();
         _ = Run(() => EndRound(outcome));
+    }
+
+    /// <summary>
+    /// Closes the table when its hourly tournament is too near its end for a new round. A round whose betting opened in
+    /// time may still be dealt, but not once the tournament is over: a bet can wait there, and auto-deal does not.
+    /// </summary>
+    public bool ClosesNearTournamentEnd(double closingMinutes = HourlyTournament.ClosingMinutes)
+    {
+        if (!gamePlay.Active || gamePlay.fiveDealsTournament || !GamePlay.RefuseIfEndingSoon(closingMinutes)) return false;
+        Phase = RoundPhase.Closed;
+        return true;
     }
 
     void ResetRoundState()

@@ -36,15 +36,16 @@ public sealed partial class GameManager
         isGameOver = true;
         gamePlay.roundPlay = false;
         var returned = CalculateBalanceChange(outcome);
-        uiManager.FlashOutcome(outcome, returned - GetCurrentHand().bet, 1);
-        await AnimateChips(outcome);
-
         Log.Info($"End Round == {returned}");
-        if (returned != 0)
-        {
-            Log.Info($"Net balance -==-=-={returned}");
-            await Pay(returned);
-        }
+
+        // Paid before the result shows: a player who quits at the banner keeps what it says.
+        var paid = returned != 0 ? PayUncounted(returned) : 0;
+        uiManager.FlashOutcome(outcome, returned - GetCurrentHand().bet, 1);
+
+        // The banner has written the result into the game record.
+        if (!gamePlay.fiveDealsTournament) ScoreHourlyHand();
+        await AnimateChips(outcome);
+        if (paid != 0) await CountPaid(paid);
 
         if (gamePlay.fiveDealsTournament) gamePlay.currentRoundNumber = gamePlay.roundnumber + 1;
     }
@@ -124,7 +125,7 @@ public sealed partial class GameManager
     {
         splitLeft.LightenCards();
 
-        // What the insurance pays decides whether the player can go on, and belongs in the balance that is sent.
+        // What the insurance pays decides whether the player can go on.
         await Until(() => !insuranceHand.IsOpen);
         if (!gamePlay.fiveDealsTournament) await NextHourlyRound();
         else if (HasDealsLeft) await NextSingleRound();
@@ -140,7 +141,18 @@ public sealed partial class GameManager
         Log.Info("Round Next But not fivedelas");
         await StartRound();
         uiManager.EndRound();
-        Api.RequestHourlylUpdateScore(roundScore, "false");
+    }
+
+    /// <summary>With the last hand the round's score is decided; until then, what it has scored is kept.</summary>
+    void ScoreHourlyHand()
+    {
+        if (currentHandName == LeftHand) Api.KeepHourlyScore(roundScore);
+        else PostHourlyRound();
+    }
+
+    void PostHourlyRound()
+    {
+        Api.RequestHourlylUpdateScore(roundScore, "false", refundIfOver: RoundLoss);
         Api.RequestUpdateChip(balance);
     }
 

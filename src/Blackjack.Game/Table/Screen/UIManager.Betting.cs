@@ -41,10 +41,11 @@ public sealed partial class UIManager
         gameManager.GetCurrentHand().ClearChips();
     }
 
-    /// <summary>Starts a round, and does nothing unless the table is waiting for one.</summary>
+    /// <summary>Starts a round, and does nothing unless the table is waiting for one and its tournament takes it.</summary>
     public void Deal()
     {
-        if (IsBetting) Run(() => Failure.Logged("DEAL CRASH PREVENTED: ", DealAsync));
+        if (IsBetting && !gameManager.ClosesNearTournamentEnd(closingMinutes: 0))
+            Run(() => Failure.Logged("DEAL CRASH PREVENTED: ", DealAsync));
     }
 
     public void ToggleAutoDeal()

@@ -47,6 +47,7 @@ public sealed partial class HourlyTournament : Node
         if (fromLobby) Table.ResetAllGamePlay();
         hud.roundNumbeHourlyTournament = 0;
         User.lastPlayedHourlyTournamentID = Lobby.liveHourlyTournament.data.sSedId;
+        hud.SitIn(User.lastPlayedHourlyTournamentID);
         Api.RequestJoinHourlyTournament();
         if (!fromLobby) return;
 

@@ -21,11 +21,26 @@ public sealed partial class GamePlay
         }
     }
 
+    /// <summary>
+    /// The hourly tournament that the table sits in, from the join on. When the hour turns, the lobby's refresh brings
+    /// the next one, which is not this table's.
+    /// </summary>
+    string sittingTournamentId = "";
+
+    public string HourlyTournamentId =>
+        sittingTournamentId.Length > 0 ? sittingTournamentId : Lobby.liveHourlyTournament.data.sSedId;
+
+    /// <summary>Minutes left in the table's own tournament: none once the lobby shows another.</summary>
+    static double MinutesLeft => UI.gamePlay.HourlyTournamentId == Lobby.liveHourlyTournament.data.sSedId
+        ? Lobby.liveTOurnamentObject.remaingTimeinmintes
+        : 0;
+
+    public void SitIn(string tournamentId) => sittingTournamentId = tournamentId;
+
     /// <summary>In the tournament's last minutes, tells the player that no hand may start, and returns true.</summary>
-    public static bool RefuseIfEndingSoon()
+    public static bool RefuseIfEndingSoon(double closingMinutes = HourlyTournament.ClosingMinutes)
     {
-        var liveCard = Lobby.liveTOurnamentObject;
-        if (liveCard.remaingTimeinmintes > HourlyTournament.ClosingMinutes) return false;
+        if (MinutesLeft > closingMinutes) return false;
         UI.messagePanel.ShowMessage(
             MessagePanel.TournamentEndingSoon,
             "Only a few minutes remain in this tournament, so starting a new game now isn't allowed. Please check back shortly!");

@@ -1,0 +1,47 @@
+namespace Blackjack.Game.Tests;
+
+public class HourEndTests
+{
+    static DateTimeOffset End => DateTimeOffset.FromUnixTimeMilliseconds(Lobby.liveHourlyTournament.data.nEndTime);
+
+    // A hand dealt in time that the player thinks over past the hour: the server refuses its score as over, slowly.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_hand_is_dealt_past_the_hour_and_one_that_the_server_finds_past_it_costs_nothing(bool autoDeal)
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 }).SkipTutorials().JoinHourly();
+        var end = End;
+        game.Network.Intercept = call => Slow(call);
+        game.Clock.Advance(end - game.Clock.GetUtcNow() - TimeSpan.FromSeconds(330));
+        game.Bet(100).Stack("10", "9", "6", "9");
+        game.Tap(autoDeal ? "autoDealButton" : "dealButton").AwaitTurn();
+
+        // The lobby's refresh brings the next hour's tournament while the hand waits.
+        game.Clock.Advance(TimeSpan.FromSeconds(340));
+        game.Wait(35);
+        Assert.NotEqual(end, End);
+
+        var (rounds, scene) = (game.Table.roundNumber, game.Stage.SceneLoads);
+        game.Tap("standButton");
+        var dealtLate = 0;
+        while (game.Stage.SceneLoads == scene)
+        {
+            game.Step();
+            dealtLate = Math.Max(dealtLate, game.Table.roundNumber - rounds);
+        }
+
+        game.AwaitLobby().Network.Intercept = null;
+        game.Until(() => Api.HasSentAllCoins, "the coins to arrive");
+        Assert.Equal(0, dealtLate);
+        Assert.Equal("hiting score after hourly Complete", Assert.Single(game.Events("match_exit"))["reason"]);
+        Assert.Equal((5000, 5000), (Account.user_coin, game.Server?.Coins(Account._id)));
+
+        async Task<WebReply> Slow(WebCall call)
+        {
+            var reply = await game.Network.Forward(call);
+            await Node.WaitReal(4);
+            return reply;
+        }
+    }
+}
