@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Blackjack.LocalServer.Tests.TestPlayer;
 
 namespace Blackjack.LocalServer.Tests;
@@ -62,6 +63,27 @@ public class WalletTests
         }
 
         Assert.Equal(600, await player.Cash());
+    }
+
+    [Theory]
+    [InlineData("IN", Upi + "&nReqAmount=100", "Withdrawal to UPI ada@bank", "ada@bank")]
+    [InlineData("IN", "eProvider=UPI&productId=chai-lane&email=ada@example.com&nReqAmount=100", "Chai Lane gift card", "ada@example.com")]
+    [InlineData("US", PayPal + "&nReqAmount=1", "Withdrawal to PayPal ada@example.com", "ada@example.com")]
+    public async Task A_withdrawal_keeps_where_it_goes_and_its_history_names_it(
+        string country, string form, string message, string paidTo)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest(country);
+        await player.Earn(rupees: 900);
+
+        var id = (await player.Do(Withdrawal, form)).Text("data._id");
+
+        Assert.Equal(message, (await player.Transactions())[0].Text("sMessage"));
+        using var db = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "server.db")};Pooling=False");
+        db.Open();
+        using var read = new SqliteCommand("SELECT PaidTo FROM Ledger WHERE Id = $id", db);
+        read.Parameters.AddWithValue("$id", id);
+        Assert.Equal(paidTo, read.ExecuteScalar());
     }
 
     [Fact]
