@@ -42,6 +42,26 @@ public class WalletTests
         Assert.Single(await player.Transactions());
     }
 
+    [Theory]
+    [InlineData("""{ "india": { "min": "abc" } }""", 100)]
+    [InlineData("""{ "india": { "min": -5, "max": 99999999999 } }""", 100)]
+    [InlineData("""{ "india": { "min": 2000, "max": 1000 } }""", 100)]
+    [InlineData("""{ "india": [] }""", 100)]
+    [InlineData("\"abc\"", 100)]
+    [InlineData("""{ "india": { "min": "150" } }""", 150)]
+    [InlineData("""{ "india": { "min": 150.7 } }""", 150)]
+    public async Task A_senseless_limit_takes_the_built_in_one_as_the_game_does(string limits, int least)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest("IN");
+        await player.Earn(rupees: 900);
+        var config = JsonNode.Parse(limits)!;
+        server.Configure("Error_messages", config is JsonObject ? new JsonObject { ["amountLimit"] = config } : config);
+
+        Assert.Contains($"₹{least} to ₹1000", (await player.Try(Withdrawal, $"{Upi}&nReqAmount={least - 1}")).Refused(422));
+        await player.Do(Withdrawal, $"{Upi}&nReqAmount={least}");
+    }
+
     [Fact]
     public async Task A_UPI_payout_goes_only_to_an_id_of_the_right_shape()
     {
