@@ -24,14 +24,15 @@ public sealed class LocalDataNotice : Node
     }
 
     /// <summary>
-    /// Whether the notice accounts for a failed request: one that was left as a newer version's always does, since no
-    /// server runs; one kept aside does while its notice is still in front.
+    /// Whether the notice accounts for a failed request, and is shown in place of its message: data left as a newer
+    /// version's always does, since no server runs; data kept aside does until the player has seen and closed its notice.
     /// </summary>
     public bool Explains()
     {
         if (Notice() is not var (title, message)) return false;
         var panel = UI.messagePanel;
-        if (!Data.IsNewer && !(panel.Active && panel.messageTitleText.Text == title)) return false;
+        var isInFront = panel.Active && panel.messageTitleText.Text == title;
+        if (!Data.IsNewer && isTold && !isInFront) return false;
         isTold = true;
         panel.ShowMessage(title, message);
         return true;
