@@ -72,10 +72,11 @@ public class HostTests
         Assert.NotEqual(one.Id, other.Id);
     }
 
-    public enum Damage { Garbage, OnePageInTheMiddle, OnlyAnIndex }
+    // Each opens, and reads as a database of ours, until a request comes to the damage.
+    public enum Damage { TheLastPage, OnePageInTheMiddle, OnlyAnIndex }
 
     [Theory]
-    [InlineData(Damage.Garbage)]
+    [InlineData(Damage.TheLastPage)]
     [InlineData(Damage.OnePageInTheMiddle)]
     [InlineData(Damage.OnlyAnIndex)]
     public async Task A_damaged_database_is_set_aside_and_the_server_starts_afresh_saying_so(Damage damage)
@@ -92,10 +93,10 @@ public class HostTests
                 return;
             }
 
-            using var file = File.Open(DatabaseOf(server), damage == Damage.Garbage ? FileMode.Truncate : FileMode.Open);
+            using var file = File.Open(DatabaseOf(server), FileMode.Open);
             var pages = file.Length / PageSize;
-            file.Position = pages / 2 * PageSize;
-            file.Write(garbage, 0, damage == Damage.Garbage ? garbage.Length : PageSize);
+            file.Position = (damage == Damage.TheLastPage ? pages - 1 : pages / 2) * PageSize;
+            file.Write(garbage, 0, PageSize);
         });
 
         Assert.All(

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Blackjack.LocalServer.Tests.TestPlayer;
 
 namespace Blackjack.LocalServer.Tests;
@@ -41,6 +42,26 @@ public class WalletTests
         Assert.Single(await player.Transactions());
     }
 
+    [Theory]
+    [InlineData("""{ "india": { "min": "abc" } }""", 100)]
+    [InlineData("""{ "india": { "min": -5, "max": 99999999999 } }""", 100)]
+    [InlineData("""{ "india": { "min": 2000, "max": 1000 } }""", 100)]
+    [InlineData("""{ "india": [] }""", 100)]
+    [InlineData("\"abc\"", 100)]
+    [InlineData("""{ "india": { "min": "150" } }""", 150)]
+    [InlineData("""{ "india": { "min": 150.7 } }""", 150)]
+    public async Task A_senseless_limit_takes_the_built_in_one_as_the_game_does(string limits, int least)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest("IN");
+        await player.Earn(rupees: 900);
+        var config = JsonNode.Parse(limits)!;
+        server.Configure("Error_messages", config is JsonObject ? new JsonObject { ["amountLimit"] = config } : config);
+
+        Assert.Contains($"₹{least} to ₹1000", (await player.Try(Withdrawal, $"{Upi}&nReqAmount={least - 1}")).Refused(422));
+        await player.Do(Withdrawal, $"{Upi}&nReqAmount={least}");
+    }
+
     [Fact]
     public async Task A_UPI_payout_goes_only_to_an_id_of_the_right_shape()
     {
@@ -62,6 +83,27 @@ public class WalletTests
         }
 
         Assert.Equal(600, await player.Cash());
+    }
+
+    [Theory]
+    [InlineData("IN", Upi + "&nReqAmount=100", "Withdrawal to UPI ada@bank", "ada@bank")]
+    [InlineData("IN", "eProvider=UPI&productId=chai-lane&email=ada@example.com&nReqAmount=100", "Chai Lane gift card", "ada@example.com")]
+    [InlineData("US", PayPal + "&nReqAmount=1", "Withdrawal to PayPal ada@example.com", "ada@example.com")]
+    public async Task A_withdrawal_keeps_where_it_goes_and_its_history_names_it(
+        string country, string form, string message, string paidTo)
+    {
+        using var server = new TestServer();
+        var player = await server.Guest(country);
+        await player.Earn(rupees: 900);
+
+        var id = (await player.Do(Withdrawal, form)).Text("data._id");
+
+        Assert.Equal(message, (await player.Transactions())[0].Text("sMessage"));
+        using var db = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "server.db")};Pooling=False");
+        db.Open();
+        using var read = new SqliteCommand("SELECT PaidTo FROM Ledger WHERE Id = $id", db);
+        read.Parameters.AddWithValue("$id", id);
+        Assert.Equal(paidTo, read.ExecuteScalar());
     }
 
     [Fact]

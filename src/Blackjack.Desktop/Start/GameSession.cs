@@ -33,6 +33,7 @@ public sealed class GameSession : IDisposable
             }
 
             Stage.Provide(settings with { LocalServerUrl = Server?.Url });
+            Stage.Provide<ILocalData>(new LocalServerData(Server));
         }
         catch (Exception failure)
         {

@@ -20,6 +20,7 @@ public static class GameScene
         new DynamicFPSManager(),
         new Ads_Manager(),
         new ApiManager(),
+        new LocalDataNotice(),
     ];
 
     static Node Build() => new Node

@@ -48,19 +48,27 @@ sealed class RemoteConfig
     /// <summary>The game shows prizes as coins, and nothing can be withdrawn.</summary>
     public bool IsCoinOnly => (overrides["CoinOnlyMode"] ?? defaults["CoinOnlyMode"])?.ToString() == "true";
 
-    /// <summary>The limits that the game shows, in rupees or dollars.</summary>
+    /// <summary>
+    /// The limits that the game shows, in rupees or dollars. As the game reads them, an end that is not a number from a
+    /// tenth of a cent (or a whole rupee) to the largest prize takes the built-in one, and so do both ends when the least is
+    /// above the most.
+    /// </summary>
     public (decimal Least, decimal Most) WithdrawalLimits(Currency currency)
     {
         var region = currency == Currency.Rupee ? "india" : "us";
-        return (Limit("min"), Limit("max"));
+        var (builtInLeast, builtInMost) = (Limit(defaults, "min") ?? 0, Limit(defaults, "max") ?? 0);
+        var (least, most) = (Limit(overrides, "min") ?? builtInLeast, Limit(overrides, "max") ?? builtInMost);
+        return least <= most ? (least, most) : (builtInLeast, builtInMost);
 
-        decimal Limit(string end) => Read(overrides, end) ?? Read(defaults, end) ?? 0;
-
-        decimal? Read(JsonObject config, string end)
+        decimal? Limit(JsonObject config, string end)
         {
             try
             {
-                return (decimal?)Record(config["Error_messages"])?["amountLimit"]?[region]?[end];
+                var limits = config.ContainsKey("Error_messages") ? Record(config["Error_messages"])?["amountLimit"] : null;
+                var named = limits?[region]?[end]?.ToString();
+                if (!decimal.TryParse(named, NumberStyles.Float, CultureInfo.InvariantCulture, out var limit)) return null;
+                if (currency == Currency.Rupee) limit = decimal.Truncate(limit);
+                return limit >= (currency == Currency.Rupee ? 1 : 0.001m) && limit <= LargestPrize ? limit : null;
             }
             catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
             {

@@ -26,6 +26,12 @@ public sealed class ServerHost : IDisposable
     /// <summary>Completes once requests are being answered, or fails with the reason they never will be.</summary>
     public Task Started => server;
 
+    /// <summary>Where a database found at the start was set aside, before any request is answered; null when none was.</summary>
+    public string? SetAsideDatabase { get; private set; }
+
+    /// <summary>The folder holds a newer server's database, which this one leaves as it is, and so it never starts.</summary>
+    public bool FoundNewerDatabase { get; private set; }
+
     /// <summary>The players whose wallet differs from the sum of their ledger. There must never be any.</summary>
     public IReadOnlyList<string> UnbalancedWallets() => server.GetAwaiter().GetResult().Database.Transact(Ledger.Unbalanced);
 
@@ -42,12 +48,17 @@ public sealed class ServerHost : IDisposable
 
     async Task<WebServer> Start(ServerOptions options)
     {
+        Database? database = null;
         try
         {
-            return await WebServer.Start(listener, Url, options);
+            database = new Database(options);
+            SetAsideDatabase = database.SetAsideAs;
+            return await WebServer.Start(listener, Url, options, database);
         }
         catch (Exception failure)
         {
+            database?.Dispose();
+            FoundNewerDatabase = failure is NewerDatabaseException;
             options.Complain($"The local server cannot start: {failure.Message}");
 
             // Callers are turned away at once, not left waiting in the backlog.

@@ -17,10 +17,9 @@ sealed class WebServer
     readonly ServerOptions options;
     readonly string url;
 
-    WebServer(Socket listener, string url, ServerOptions options)
+    WebServer(Socket listener, string url, ServerOptions options, Database database)
     {
-        (this.url, this.options) = (url, options);
-        Database = new Database(options);
+        (this.url, this.options, Database) = (url, options, database);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
@@ -43,9 +42,9 @@ sealed class WebServer
 
     public Database Database { get; }
 
-    public static async Task<WebServer> Start(Socket listener, string url, ServerOptions options)
+    public static async Task<WebServer> Start(Socket listener, string url, ServerOptions options, Database database)
     {
-        var server = new WebServer(listener, url, options);
+        var server = new WebServer(listener, url, options, database);
         await server.app.StartAsync();
         return server;
     }

@@ -23,11 +23,20 @@ sealed class Database : IDisposable
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
-            var aside = DatabaseFiles.SetAside(path);
-            options.Complain($"The local server's database is damaged, and has been set aside as {aside}. It starts afresh.");
+            SetAsideAs = DatabaseFiles.SetAside(path, "damaged");
+            options.Complain($"The local server's database is damaged, and has been set aside as {SetAsideAs}. It starts afresh.");
+            connection = Open(path);
+        }
+        catch (ForeignDatabaseException failure)
+        {
+            SetAsideAs = DatabaseFiles.SetAside(path, "foreign");
+            options.Complain($"{failure.Message} It has been set aside as {SetAsideAs}. It starts afresh.");
             connection = Open(path);
         }
     }
+
+    /// <summary>Where the database that was found at the start, and could not be used, now is; null when there was none.</summary>
+    public string? SetAsideAs { get; }
 
     /// <summary>Commits all that the work did or, if it throws, none of it.</summary>
     public T Transact<T>(Func<Database, T> work)
@@ -71,7 +80,7 @@ sealed class Database : IDisposable
             // whose entries name the wrong rows, which loses a player as surely; the full one reads every index against its table.
             if (opened.QueryFirst<string>("PRAGMA integrity_check(1)") != "ok")
                 throw new SqliteException("The database fails its integrity check.", raw.SQLITE_CORRUPT);
-            opened.Execute(Embedded.Text("schema.sql"));
+            Schema.Prepare(opened);
             return opened;
         }
         catch

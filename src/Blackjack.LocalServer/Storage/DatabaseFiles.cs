@@ -28,9 +28,10 @@ static class DatabaseFiles
     }
 
     /// <summary>Its log goes with it: replayed into a fresh database, it would damage that one too.</summary>
-    public static string SetAside(string path)
+    /// <param name="why">Names the file that it becomes.</param>
+    public static string SetAside(string path, string why)
     {
-        var aside = $"{path}.damaged-{Path.GetRandomFileName()[..8]}";
+        var aside = $"{path}.{why}-{Path.GetRandomFileName()[..8]}";
         File.Move(path, aside);
         foreach (var log in new[] { "-wal", "-journal" }.Where(log => File.Exists(path + log)))
             File.Move(path + log, aside + log);

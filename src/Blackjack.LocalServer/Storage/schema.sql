@@ -1,4 +1,5 @@
 -- Times are Unix milliseconds. Cash is whole paise or cents, by the player's country.
+-- A table or column added here is named, with a new version, in Schema.cs: an older file is then brought up to date.
 PRAGMA synchronous = FULL;
 PRAGMA journal_mode = WAL;
 PRAGMA foreign_keys = ON;
@@ -37,6 +38,7 @@ CREATE TABLE IF NOT EXISTS Ledger (
     Email     TEXT NOT NULL,
     ProductId TEXT NOT NULL,
     CreatedAt INTEGER NOT NULL,
+    PaidTo    TEXT NOT NULL DEFAULT '', -- where a withdrawal goes: a UPI id, a PayPal address, a gift card's e-mail
     UNIQUE (PlayerId, Reason)
 );
 

@@ -19,7 +19,8 @@ static class Ledger
     {
         var isNew = db.Run(
             """
-            INSERT INTO Ledger VALUES (@Id, @PlayerId, @Amount, @Reason, @Message, @Email, @ProductId, @CreatedAt)
+            INSERT INTO Ledger (Id, PlayerId, Amount, Reason, Message, Email, ProductId, CreatedAt, PaidTo)
+            VALUES (@Id, @PlayerId, @Amount, @Reason, @Message, @Email, @ProductId, @CreatedAt, @PaidTo)
             ON CONFLICT (PlayerId, Reason) DO NOTHING
             """,
             entry) == 1;

@@ -21,6 +21,9 @@ sealed record LedgerEntry
 
     public long CreatedAt { get; init; }
 
+    /// <summary>Where a withdrawal is paid: a UPI id, a PayPal address, or the e-mail that receives a gift card.</summary>
+    public string PaidTo { get; init; } = "";
+
     public bool IsWithdrawal => Amount < 0;
 
     public bool IsPending(long now) => IsWithdrawal && now < CreatedAt + PayoutTime;

@@ -53,7 +53,7 @@ static class WalletEndpoints
         var range = $"{player.Currency.Format(least)} to {player.Currency.Format(most)}";
         if (amount == 0 || amount < least || amount > most) throw new Refusal(422, $"You can withdraw {range} at a time.");
 
-        var (message, email, productId) = ReadDestination(call.Fields, player, amount);
+        var (message, email, productId, paidTo) = ReadDestination(call.Fields, player, amount);
         if (amount > Currency.Show(player.Cash)) throw new Refusal(422, "Your wallet does not hold that much.");
 
         var id = call.Db.NewId();
@@ -65,6 +65,7 @@ static class WalletEndpoints
             Message = message,
             Email = email,
             ProductId = productId,
+            PaidTo = paidTo,
             CreatedAt = call.Now,
         });
         return Reply.Data(new { _id = id }, Accepted);
@@ -78,23 +79,26 @@ static class WalletEndpoints
         return entry?.PlayerId == player.Id ? Reply.Done : throw new Refusal(403, "That is not one of your records.");
     }
 
-    static (string Message, string Email, string ProductId) ReadDestination(Fields fields, Player player, decimal amount)
+    /// <summary>The history names where each withdrawal goes, so that the player can see it is the right place.</summary>
+    static (string Message, string Email, string ProductId, string PaidTo) ReadDestination(
+        Fields fields, Player player, decimal amount)
     {
         var provider = player.Currency == Currency.Rupee ? "UPI" : "PAYPAL";
         if (fields.Text("eProvider") != provider) throw new Refusal(422, $"Payouts in your country go through {provider}.");
-        if (provider == "PAYPAL") return ("Withdrawal to PayPal", fields.Email("sEmail"), "");
+        if (provider == "PAYPAL" && fields.Email("sEmail") is var paypal) return ($"Withdrawal to PayPal {paypal}", paypal, "", paypal);
 
         if (fields.Optional("productId") is { Length: > 0 } productId)
         {
             var card = GiftCard.Named(productId);
             if (amount < card.Least || amount > card.Most)
                 throw new Refusal(422, $"{card.Name} cards do not come in that amount.");
-            return ($"{card.Name} gift card", fields.Email("email"), card.Id);
+            var email = fields.Email("email");
+            return ($"{card.Name} gift card", email, card.Id, email);
         }
 
         var upiId = fields.Optional("sAccountNumber");
         if (upiId == "") throw new Refusal(400, "Please enter your UPI id.");
         if (!UpiId.IsWellFormed(upiId)) throw new Refusal(400, "That is not a UPI id: it reads like name@bank.");
-        return ("Withdrawal to UPI", "", "");
+        return ($"Withdrawal to UPI {upiId}", "", "", upiId);
     }
 }

@@ -49,6 +49,44 @@ public class LocalServerStartTests
     }
 
     [Fact]
+    public void A_returning_player_whose_data_was_set_aside_is_told_so_and_where_and_starts_afresh()
+    {
+        using var game = TestGame.Start(TestGame.Options.In("IN")).SkipTutorials();
+
+        game.Restart(whileOff: () => ReplaceDatabase(game, "CREATE TABLE Players (Id TEXT PRIMARY KEY, Score INTEGER)"));
+
+        var aside = Path.GetFileName(Assert.Single(Directory.GetFiles(game.DataFolder, "server.db.foreign-*")));
+        game.See(LocalDataNotice.DamagedTitle).See($"kept aside as {aside}, in {game.DataFolder}.").Wait(5);
+        Assert.False(game.Sees(ServerPlay.ConnectionMessage));
+        game.Tap("OK").LogInAsGuest().AwaitLobby();
+        Assert.True(game.Logged("has been set aside as"));
+    }
+
+    [Fact]
+    public void A_player_whose_data_is_a_newer_versions_is_told_so_instead_of_a_connection_message()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        game.Restart(whileOff: () => ReplaceDatabase(game, "PRAGMA application_id = 1112165459; PRAGMA user_version = 99"));
+
+        game.See(LocalDataNotice.NewerTitle).See("left as it is").Tap("OK").Wait(20);
+
+        Assert.False(game.Sees(ServerPlay.ConnectionMessage));
+        Assert.True(game.Logged("newer version"));
+    }
+
+    static string DatabaseOf(GameDriver game) => Path.Combine(game.DataFolder, "server.db");
+
+    static void ReplaceDatabase(GameDriver game, string sql)
+    {
+        foreach (var file in Directory.GetFiles(game.DataFolder, "server.db*")) File.Delete(file);
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabaseOf(game)};Pooling=False");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    [Fact]
     public void The_configuration_address_is_all_it_takes_to_play_against_a_server_started_apart()
     {
         using var server = new ServerProcess("--country", "IN");

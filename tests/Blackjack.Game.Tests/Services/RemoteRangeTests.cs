@@ -1,9 +1,9 @@
 namespace Blackjack.Game.Tests;
 
-/// <summary>Remote numbers that no screen can use count as absent, wherever they are.</summary>
+/// <summary>Remote numbers that no screen can use count as absent, wherever they are, and take their built-in values.</summary>
 public class RemoteRangeTests
 {
-    const string Huge = "99999999999";
+    const string Huge = "99999999999", UsLimits = "*Min-$1.00 USD, Max-$50.00 USD";
 
     static GameDriver StartWith(string config, string country = "US") =>
         TestGame.Start(TestGame.Options.In(country).WithConfig(config));
@@ -39,17 +39,17 @@ public class RemoteRangeTests
             }
             """).Wait(3);
 
-        Assert.Equal((3, 0, 400, 0, 0), (Remote.Offerwall_Days, Remote.coinValueAfterWatchVideo,
+        Assert.Equal((3, 1000, 400, 0, 0), (Remote.Offerwall_Days, Remote.coinValueAfterWatchVideo,
             Remote.coinValueNoAdsAvailable, Remote.adsBreakTime, Remote.ForceAdLoadTime));
         var buttons = Remote.screenReward!.ScreenRewardConfig.Single().buttons;
-        Assert.Equal((0, 60), (buttons.claimAmount, buttons.noThankAmount));
+        Assert.Equal((200, 60), (buttons.claimAmount, buttons.noThankAmount));
         var deals = Remote.singleTournamentDeal!.tournaments;
-        Assert.Equal((0, 7), (deals.tournament_1, deals.tournament_2));
-        Assert.Equal(0, Remote.hourlyTournamentRedirectHome!.redirectCountdownMinutes);
+        Assert.Equal((5, 7), (deals.tournament_1, deals.tournament_2));
+        Assert.Equal(30, Remote.hourlyTournamentRedirectHome!.redirectCountdownMinutes);
 
         var tutorial = Remote.tournamentConfig!;
         Assert.Equal(0, tutorial.activeTournamentTutorial.isSingleTournamentCount_Max_3);
-        Assert.Equal((0, 0.25f, 0), (tutorial.first_single.entry_price.IN, tutorial.first_single.entry_price.USA,
+        Assert.Equal((0, 0.25f, 3), (tutorial.first_single.entry_price.IN, tutorial.first_single.entry_price.USA,
             tutorial.first_single.tournament_deals));
         var (broken, kept) = (tutorial.first_single.other_win_price, tutorial.second_single.other_win_price);
         Assert.Equal((0, 0), (broken.IN.Count, broken.USA.Count));
@@ -57,14 +57,46 @@ public class RemoteRangeTests
         Assert.Equal(4, tutorial.second_single.tournament_deals);
 
         var limits = Remote.walletAmmountConfig!.amountLimit;
-        Assert.Equal((100, 0, 0f), (limits.india.min, limits.india.max, limits.us.min));
-        Assert.Equal((0f, 3f), (Remote.Upto_EarnCash!.IN, Remote.Upto_EarnCash.USA));
+        Assert.Equal((100, 1000, 1f), (limits.india.min, limits.india.max, limits.us.min));
+        Assert.Equal((270f, 3f), (Remote.Upto_EarnCash!.IN, Remote.Upto_EarnCash.USA));
 
         var reward = Ads.admobGroupStorage.Groups!["Top"].Reward!;
         Assert.Equal((0, 0, 5), (reward.RetryCount, reward.CoolDownTime, reward.ShowCoolDownTime));
         var strip = Ads.adUnidId.adIds.Single();
         Assert.Equal((0, 0, 9), (Ads.adUnidId.TIMER, strip.BANNER_AD_RETRY_COUNT, strip.BANNER_AD_RETRY_COOLDOWN_TIME));
         Assert.True(game.Logged("Remote value Offerwall_Days is not a number in range"));
+    }
+
+    public static TheoryData<string, string, string, string> Senseless => new()
+    {
+        { "ActiveOffers", "-1", "Earn More", "5 Active Offers" },
+        { "ActiveOffers", Huge, "Earn More", "5 Active Offers" },
+        { "ActiveOffers", "\"abc\"", "Earn More", "5 Active Offers" },
+        { "ActiveOffers", "{ \"count\": 4 }", "Earn More", "5 Active Offers" },
+        { "Upto_EarnCash", """{ "USA": -1 }""", "Earn More", "Earn up to $3.00" },
+        { "Upto_EarnCash", """{ "USA": "abc", "IN": 270 }""", "Earn More", "Earn up to $3.00" },
+        { "single_tournament_dealcount", """{ "tournaments": { "tournament_1": -3 } }""", "singlePlayButton1", "/5 Deals" },
+        { "single_tournament_dealcount", """{ "tournaments": { "tournament_1": "abc" } }""", "singlePlayButton1", "/5 Deals" },
+        { "single_tournament_dealcount", """{ "tournaments": 7 }""", "singlePlayButton1", "/5 Deals" },
+        { "CoinValueAfterWatchVideo", "null", "coinsButton", "6000" },
+        { "CoinValueAfterWatchVideo", "\"abc\"", "coinsButton", "6000" },
+        { "CoinValueAfterWatchVideo", "0", "coinsButton", "6000" },
+        { "Error_messages", """{ "amountLimit": { "us": { "min": "abc" } } }""", "Earn More", "$0.00 / $1.00" },
+        { "Error_messages", """{ "amountLimit": { "us": [] } }""", "Earn More", "$0.00 / $1.00" },
+        { "Error_messages", """{ "amountLimit": { "us": { "min": 80, "max": 20 } } }""", "cashButton", UsLimits },
+    };
+
+    [Theory]
+    [MemberData(nameof(Senseless))]
+    public void A_senseless_figure_shows_as_the_built_in_one(string key, string value, string where, string shown)
+    {
+        using var game = StartWith($$"""{ "{{key}}": {{value}} }""").SkipTutorials();
+
+        game.Tap(where);
+        if (where == "singlePlayButton1") game.WatchAd();
+        if (where == "coinsButton") game.Tap("Watch Video").WatchAd().Tap("Collect").Wait(3);
+
+        game.See(shown);
     }
 
     [Fact]
@@ -77,7 +109,7 @@ public class RemoteRangeTests
     }
 
     [Fact]
-    public void Rewards_past_any_balance_give_nothing_and_the_server_takes_every_balance_sent()
+    public void Rewards_past_any_balance_give_the_built_in_amounts_and_the_server_takes_every_balance_sent()
     {
         using var game = StartWith($$"""
             {
@@ -91,9 +123,9 @@ public class RemoteRangeTests
         game.Tap("coinsButton").Tap("Watch Video").WatchAd().Tap("Collect").Wait(3);
         game.JoinHourly().WinToBonus(100).Tap("Nothanks").WatchAd().See("Last tournament").Wait(1);
 
-        Assert.Equal(5500, game.Table.balance);
+        Assert.Equal(5000 + 1000 + 500 + 50, game.Table.balance);
         // Stakes are sent as they leave the balance, so a figure may dip below the start, but none wraps.
-        Assert.All(game.Posts(Constant.UserCoinAPI), post => Assert.InRange(int.Parse(post["incCoin"]), 0, 5500));
+        Assert.All(game.Posts(Constant.UserCoinAPI), post => Assert.InRange(int.Parse(post["incCoin"]), 0, 6550));
         Assert.False(game.Sees("OOPS!"));
     }
 }

@@ -118,8 +118,9 @@ public class LobbyTests
         Assert.NotEmpty(game.Table.gameId);
     }
 
+    // Just past the most rows, so that the count, were it taken, would fail the test and not exhaust the test host.
     [Theory]
-    [InlineData(2147483647, 0)]
+    [InlineData(ReplyCounts.MostRows + 1, 0)]
     [InlineData(-5, 0)]
     [InlineData(12, 12)]
     public void The_quick_hourly_card_makes_a_marker_for_each_round_only_of_a_count_it_could_show(int rounds, int markers)
@@ -134,6 +135,28 @@ public class LobbyTests
         game.Wait(1);
 
         Assert.Equal(markers, Lobby.fixDealTournament.fixDealRoundObjs.Count);
+    }
+
+    [Theory]
+    [InlineData(ReplyCounts.MostRows + 1, 2)]
+    [InlineData(-5, 2)]
+    [InlineData(12, 12)]
+    public void A_single_tournaments_ranking_makes_a_row_for_each_seat_only_of_a_count_it_could_show(int seats, int rows)
+    {
+        using var game = TestGame.Start();
+        game.Network.Answer("getAllSingleTournaments", WebReply.Of(200, $$"""
+            [{ "tournamentId": "s-1", "joinedUsers": 2, "userLimit": {{seats}}, "isPlayed": true }]
+            """));
+        game.Network.Answer(Constant.FivedealLeaderBoard, WebReply.Of(200, $$"""
+            { "userLimit": {{seats}}, "isTournamentRunning": true,
+              "tournamentPlayers": [{ "user_id": "a", "userName": "Ada", "score": 300 },
+                                    { "user_id": "b", "userName": "Bo", "score": 100 }] }
+            """));
+
+        game.SkipTutorials().Wait(31).Tap("singleWaitingButton1").Wait(1);
+
+        var ranking = UI.resultSingleTournamentPanel;
+        Assert.Equal((rows, rows), (ranking.userRankInfosList.Count, ranking.totalPlayer));
     }
 
     [Theory]

@@ -87,10 +87,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Quits and, after some time away, starts again on the same data.</summary>
-    public GameDriver Restart(TimeSpan away = default)
+    /// <param name="whileOff">Runs while the game and its server are stopped, as a change to their files would.</param>
+    public GameDriver Restart(TimeSpan away = default, Action? whileOff = null)
     {
         Quit();
         Clock.Advance(away);
+        whileOff?.Invoke();
         session = Launch();
         return Step();
     }

@@ -28,6 +28,16 @@ sealed class Monkey(GameDriver game, int seed)
         "buttons":{"claimAmount":99999999999,"noThankAmount":-1}}]},
         "single_tournament_dealcount":{"tournaments":{"tournament_1":-3,"tournament_2":99999999999}}}
         """.ReplaceLineEndings(""),
+        // Figures that do not read, or read as nonsense, which must take their built-in values.
+        """
+        {"ActiveOffers":-1,"Upto_EarnCash":{"IN":"abc","USA":-1},"CoinValueAfterWatchVideo":null,"CoinValueNoAdsAvailable":"abc",
+        "single_tournament_dealcount":{"tournaments":{"tournament_1":"abc","tournament_3":0}},
+        "Error_messages":{"amountLimit":{"india":{"min":2000,"max":"abc"},"us":{"min":80,"max":20}}}}
+        """.ReplaceLineEndings(""),
+        """
+        {"ActiveOffers":{"n":4},"Upto_EarnCash":"abc","single_tournament_dealcount":{"tournaments":7},
+        "Error_messages":"abc"}
+        """.ReplaceLineEndings(""),
     ];
 
     // Prizes that only a tap collects.

@@ -5,7 +5,7 @@ sealed class WalletTour : TourLeg
     // The local server never fails a payout, so the whole range of rows has to be forged.
     const string EveryStatus = """
         { "message": [
-          { "_id": "1", "nAmount": 250, "eStatus": "P", "isWithdraw": true, "sMessage": "Withdrawal to UPI",
+          { "_id": "1", "nAmount": 250, "eStatus": "P", "isWithdraw": true, "sMessage": "Withdrawal to UPI asha@okbank",
             "dCreatedDate": "2027-03-10T11:40:00Z" },
           { "_id": "2", "nAmount": 100, "eStatus": "S", "isWithdraw": true, "slink": "https://example.com/a",
             "email": "asha@example.com",

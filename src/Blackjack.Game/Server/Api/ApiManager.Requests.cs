@@ -18,7 +18,10 @@ public sealed partial class ApiManager
         ShowConnectionMessage();
     }
 
-    static void ShowConnectionMessage() => UI.messagePanel.ShowMessage("OOPS!", "Check internet connection");
+    static void ShowConnectionMessage()
+    {
+        if (!LocalDataNotice.Instance.Explains()) UI.messagePanel.ShowMessage("OOPS!", "Check internet connection");
+    }
 
     ApiRequest Get(string path, [CallerMemberName] string name = "") =>
         new(name, HttpMethod.Get, api_URL + path, Account.auth_token);

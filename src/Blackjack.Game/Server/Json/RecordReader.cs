@@ -38,6 +38,7 @@ public static class RecordReader
         {
             var tree = JsonNode.Parse(json.TrimStart('\uFEFF'), documentOptions: Syntax);
             DropNulls(tree);
+            if (RangeCheck.Applies(typeof(T))) RangePrune.Prune(tree, typeof(T));
             var record = tree.Deserialize<T>(Options);
             if (RangeCheck.Applies(typeof(T))) RangeCheck.Enforce(record);
             return record;

@@ -76,8 +76,8 @@ public sealed partial class FirebaseRemoteConfigManager
         [Stag_API] = "",
         [LIVE_API] = "",
         [APP_VERSION_NOTE_BY_SERVER] = "default_version_client",
-        [Coin_Value_AfterWatchVideo] = 0,
-        [Coin_Value_NoAdsAvailable] = 0,
+        [Coin_Value_AfterWatchVideo] = 1000,
+        [Coin_Value_NoAdsAvailable] = 500,
         [APP_ISFORCE_UPDATE] = false,
         ["IsOfferwall_Enable"] = false,
         ["Offerwall_Days"] = 3,
@@ -91,8 +91,8 @@ public sealed partial class FirebaseRemoteConfigManager
         server_maintensnce_message = Source[SERVER_MAINTENANCE_MESSAGE].Text;
         live_API = Source[LIVE_API].Text;
         current_string = Source[APP_VERSION_NOTE_BY_SERVER].Text;
-        coinValueAfterWatchVideo = ReadWhole(Coin_Value_AfterWatchVideo, RemoteLimits.Chips);
-        coinValueNoAdsAvailable = ReadWhole(Coin_Value_NoAdsAvailable, RemoteLimits.Chips);
+        coinValueAfterWatchVideo = ReadWhole(Coin_Value_AfterWatchVideo, RemoteLimits.Chips, least: 1);
+        coinValueNoAdsAvailable = ReadWhole(Coin_Value_NoAdsAvailable, RemoteLimits.Chips, least: 1);
         isForceUpdate = Source[APP_ISFORCE_UPDATE].Flag;
         IsOfferwall_Enable = Source["IsOfferwall_Enable"].Flag;
         adsBreakTime = ReadWhole(AdsBreakTime, RemoteLimits.Seconds);
@@ -107,19 +107,19 @@ public sealed partial class FirebaseRemoteConfigManager
         hourlyTournamentRedirectHome = ReadRecord<HourlyTournamentRedirectHome>(HOURLY_TOURNAMENT_REDIRECT_HOME_KEY);
         isUPI = Source[ISUPI].Flag;
         Upto_EarnCash = ReadRecord<Upto_EarnCash>("Upto_EarnCash");
-        ActiveOffers = Source["ActiveOffers"].Text;
+        ActiveOffers = $"{ReadWhole("ActiveOffers", RemoteLimits.Offers)}";
         countryAPI = Source[Country_API].Text;
         isSingleTournament = Source[Is_Single_Tournament].Flag;
     }
 
     /// <summary>
-    /// A whole number from 0 to <paramref name="most"/>, a fraction cut off or rounded. Any other value counts as absent:
-    /// the default, or else 0.
+    /// A whole number from <paramref name="least"/> to <paramref name="most"/>, a fraction cut off or rounded. Any other
+    /// value counts as absent: the default, or else 0.
     /// </summary>
-    static int ReadWhole(string key, double most, Func<double, double>? toWhole = null)
+    static int ReadWhole(string key, double most, Func<double, double>? toWhole = null, double least = 0)
     {
-        if (Source[key].Number is { } number && (toWhole ?? Math.Truncate)(number) is var whole && whole >= 0 && whole <= most)
-            return (int)whole;
+        var whole = Source[key].Number is { } number ? (toWhole ?? Math.Truncate)(number) : double.NaN;
+        if (whole >= least && whole <= most) return (int)whole;
 
         if (Source[key].Text is { Length: > 0 } text) Log.Error($"Remote value {key} is not a number in range: {text}");
         return Convert.ToInt32(GetDefaults().GetValueOrDefault(key, 0), CultureInfo.InvariantCulture);

@@ -80,6 +80,7 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         APP_VERSION_VALUE_BY_CLIENT = Settings.AppVersion;
         ReadValues();
         Lobby.commingSoonObject.Active = isSingleTournament;
+        LocalDataNotice.Instance.Tell();
         if (is_server_maintenance) UI.messagePanel.ShowMessage("Game Under Maintenance", server_maintensnce_message);
         UI.messagePanel.okButton.Active = !is_server_maintenance;
         OfferUpdate();

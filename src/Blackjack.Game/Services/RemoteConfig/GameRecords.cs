@@ -17,11 +17,11 @@ public sealed class SingleTournaments
     public Tournaments tournaments = new();
 }
 
-/// <summary>The number of deals of each single tournament.</summary>
+/// <summary>The number of deals of each single tournament; one that is missing or unusable keeps its built-in count.</summary>
 public sealed class Tournaments
 {
-    [Within(0, RemoteLimits.Deals)]
-    public int tournament_1, tournament_2, tournament_3;
+    [Within(1, RemoteLimits.Deals)]
+    public int tournament_1 = 5, tournament_2 = 7, tournament_3 = 10;
 }
 
 public sealed class ScreenReward
@@ -37,15 +37,21 @@ public sealed class ScreenRewardConfig
 
 public sealed class Buttons
 {
-    [Within(0, RemoteLimits.Chips)]
-    public int claimAmount, noThankAmount;
+    [Within(1, RemoteLimits.Chips)]
+    public int claimAmount = 200, noThankAmount = 50;
 }
 
 public sealed class HourlyTournamentRedirectHome
 {
-    [Within(0, RemoteLimits.Minutes)]
-    public int redirectCountdownMinutes;
+    [Within(1, RemoteLimits.Minutes)]
+    public int redirectCountdownMinutes = 30;
 }
 
-/// <summary>The most that the offerwall can earn a player.</summary>
-public sealed class Upto_EarnCash : Price;
+/// <summary>The most that the offerwall can earn a player, in rupees and in dollars.</summary>
+public sealed class Upto_EarnCash
+{
+    [Within(RemoteLimits.Cent, RemoteLimits.Money)]
+    public float IN = 270, USA = 3;
+
+    public float For(PlayerDetails player) => player.IsInIndia ? IN : USA;
+}

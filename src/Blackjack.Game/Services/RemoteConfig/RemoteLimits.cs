@@ -12,6 +12,12 @@ public static class RemoteLimits
     /// <summary>Rupees or dollars of a prize, a withdrawal limit or an earning.</summary>
     public const double Money = 10_000_000;
 
+    /// <summary>Below a tenth of a cent or paisa, an amount of money is none.</summary>
+    public const double Cent = 0.001;
+
+    /// <summary>Offers on the offerwall at one time.</summary>
+    public const double Offers = 1000;
+
     /// <summary>Days before the offerwall opens: ten years.</summary>
     public const double Days = 3650;
 

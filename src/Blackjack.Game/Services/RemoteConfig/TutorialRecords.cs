@@ -26,8 +26,8 @@ public sealed class SingleTournament
     /// <summary>The prizes of the generated leaderboard, one for each other seat.</summary>
     public WinPriceArray other_win_price = new();
 
-    [Within(0, RemoteLimits.Deals)]
-    public int tournament_deals;
+    [Within(1, RemoteLimits.Deals)]
+    public int tournament_deals = 3;
 }
 
 public class Price

@@ -33,7 +33,7 @@ public sealed partial class OferWallPanel : Node
         _textTween = PayoutTargettxt.Animate(0, balance, 0.5, ShowProgress);
         ShowProgress(0);
 
-        UptoEarnTxt.Text = $"Earn up to {symbol}{Winnings.Figure(Remote.Upto_EarnCash?.For(Account) ?? 0)}";
+        UptoEarnTxt.Text = $"Earn up to {symbol}{Winnings.Figure((Remote.Upto_EarnCash ?? new()).For(Account))}";
         SetActiveOfferwall(IsOffered && IsOfferwallOpenby_Day);
 
         void ShowProgress(float shown) =>
@@ -42,8 +42,8 @@ public sealed partial class OferWallPanel : Node
 
     public float GetPayoutTargetAmount()
     {
-        if (Remote.walletAmmountConfig?.amountLimit is not { } limit) return 0;
-        return UI.PaysByUpi ? limit.india.min : limit.us.min;
+        var limit = Remote.walletAmmountConfig?.amountLimit ?? new();
+        return UI.PaysByUpi ? limit.Rupees.Least : limit.Dollars.Least;
     }
 
     public void SetActiveOfferwall(bool isEnabled)

@@ -49,12 +49,12 @@ public sealed partial class FiveDealTournament : Node
 
     public void SetSingleTournamentRound()
     {
-        var (tutorial, regular) = (Remote.tournamentConfig, Remote.singleTournamentDeal?.tournaments);
+        var (tutorial, regular) = (Remote.tournamentConfig, Remote.singleTournamentDeal?.tournaments ?? new());
         var deals = TournamentCount switch
         {
-            1 => InTutorial ? tutorial?.first_single.tournament_deals : regular?.tournament_1,
-            2 => InTutorial ? tutorial?.second_single.tournament_deals : regular?.tournament_2,
-            3 => InTutorial ? tutorial?.third_single.tournament_deals : regular?.tournament_3,
+            1 => InTutorial ? tutorial?.first_single.tournament_deals : regular.tournament_1,
+            2 => InTutorial ? tutorial?.second_single.tournament_deals : regular.tournament_2,
+            3 => InTutorial ? tutorial?.third_single.tournament_deals : regular.tournament_3,
             _ => null,
         };
         Table.singleTournamentMaxRounds = deals ?? 0;

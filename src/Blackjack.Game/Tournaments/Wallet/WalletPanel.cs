@@ -20,8 +20,8 @@ public sealed partial class WalletPanel : MenuPage
     public void ResetPanel()
     {
         paymentDonePopup.Active = false;
-        if (Config?.amountLimit is { } limit)
-            (INR_MIN, INR_MAX, USD_MIN, USD_MAX) = (limit.india.min, limit.india.max, limit.us.min, limit.us.max);
+        var limit = Config?.amountLimit ?? new();
+        ((INR_MIN, INR_MAX), (USD_MIN, USD_MAX)) = (limit.Rupees, limit.Dollars);
 
         isUpiuser = UI.PaysByUpi;
         upiInputField.Placeholder = isUpiuser ? UpiHint : "Enter a Vaild PayPal ID";

@@ -11,7 +11,7 @@ public class CashOutTests
     static readonly WebReply Refusal = WebReply.Of(422, """{ "status": false, "message": "Not today." }""");
 
     [Fact]
-    public void In_India_a_gift_card_goes_to_the_e_mail_and_a_UPI_payout_carries_no_card()
+    public void In_India_a_gift_card_goes_to_the_e_mail_and_a_UPI_payout_to_the_id_that_its_history_row_names()
     {
         using var game = TestGame.Start(TestGame.Options.In("IN")).Play("cash-out-india.txt");
 
