@@ -27,6 +27,24 @@ public class UnlockTests
         Assert.True(game.Tap("closeButton").Tap("unlockButton").Wait(1).CanTap("unlockNowButton"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unlock_lasts_for_its_tournament_however_the_panel_is_closed(bool byBackKey)
+    {
+        using var game = AtPanel().Tap("unlockNowButton").WatchAd().See("Unlocked!");
+        if (byBackKey) game.Back();
+        else game.Tap("closeButton");
+        Assert.Empty(game.Network.CallsTo("joinHourlyTournament"));
+
+        Assert.True(game.Tap("unlockButton").Wait(1).CanTap("unlockedPlayButton") && !game.CanTap("unlockNowButton"));
+        game.Back().Restart().AwaitLobby().Tap("unlockButton").Wait(1);
+        Assert.True(game.CanTap("unlockedPlayButton"));
+
+        game.Back().Restart(TimeSpan.FromHours(1)).AwaitLobby().Tap("unlockButton").Wait(1);
+        Assert.True(game.CanTap("unlockNowButton") && !game.CanTap("unlockedPlayButton"));
+    }
+
     [Fact]
     public void Another_placements_reward_leaves_it_locked_and_the_second_attempt_opens_it()
     {
