@@ -73,6 +73,7 @@ public sealed partial class Stage : IDisposable
         background.CatchUp();
         StartAndUpdateNodes();
         Scheduler.Advance();
+        Input.EndFrame();
         ReloadIfAsked();
         Preferences.Save();
     }

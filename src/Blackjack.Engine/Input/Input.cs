@@ -5,8 +5,12 @@ public sealed partial class Input(Stage stage)
 {
     const float DragThreshold = 20;
 
-    Control? hovered, pressed;
-    Vector2 pressedAt;
+    /// <summary>Seconds for which a control that has come under a still pointer takes no press.</summary>
+    public const double SettleSeconds = 0.3;
+
+    Control? hovered, pressed, answering, settling;
+    Vector2 pressedAt, answeringAt = Vector2.NaN;
+    double settledAt;
 
     public Vector2 Pointer { get; private set; } = Vector2.NaN;
 
@@ -25,10 +29,17 @@ public sealed partial class Input(Stage stage)
         if (pressed is { Answers: true } && float.IsFinite(step.X)) stage.Guard(pressed, control => control.OnDrag(point, step));
     }
 
+    /// <summary>
+    /// Whether a control has just come under the pointer by itself, in place of what was there: a tap meant for that
+    /// must not work it.
+    /// </summary>
+    public bool IsSettling(Control control) => control == settling && stage.Clock.Real < settledAt;
+
     public void Press()
     {
         CancelPress();
-        var control = ControlAt(Pointer) is { Answers: true } answering ? answering : null;
+        Hover();
+        var control = hovered is { Answers: true } && !IsSettling(hovered) ? hovered : null;
         Focus = control as TextField;
         (pressed, pressedAt) = (control, Pointer);
         if (control == null) return;
@@ -65,13 +76,30 @@ public sealed partial class Input(Stage stage)
         if (stage.NeedsPaint || hovered != null) Hover();
     }
 
+    // What changed in this frame is seen in it, before painting clears the mark, so that a control that came under the
+    // pointer settles from when it came and not from the next press.
+    internal void EndFrame()
+    {
+        if (stage.NeedsPaint) Hover();
+    }
+
     void Hover()
     {
         var control = ControlAt(Pointer);
+        Settle(control is { Answers: true } ? control : null);
         if (control == hovered) return;
         hovered?.IsHovered = false;
         hovered = control;
         hovered?.IsHovered = true;
+    }
+
+    // A control came by itself when it is also under the point where the pointer last was: the pointer did not move
+    // onto it, it appeared, or woke, under the pointer.
+    void Settle(Control? control)
+    {
+        if (control != answering && control != null && ControlAt(answeringAt) == control)
+            (settling, settledAt) = (control, stage.Clock.Real + SettleSeconds);
+        (answering, answeringAt) = (control, Pointer);
     }
 
     void HandOverToScrollView()

@@ -50,6 +50,6 @@ public sealed partial class DemoAdScreen
         earnedMark.Active = IsFinished && isRewarded;
         status.Text = IsFinished
             ? isRewarded ? "Reward earned" : "Thanks for watching"
-            : $"{(isRewarded ? "Reward" : "Close")} in {Math.Ceiling(Seconds - played)}";
+            : $"{(isRewarded ? "Reward" : "Ends")} in {Math.Ceiling(Seconds - played)}";
     }
 }

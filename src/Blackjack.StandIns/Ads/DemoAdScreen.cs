@@ -29,13 +29,22 @@ public sealed partial class DemoAdScreen : Page
     {
         var (ad, audience) = programme.Peek();
         var isRewarded = ad.Unit.Format == AdFormatTypeEnum.REWARD;
-        (Active, IsFinished, adCloseButton.Interactable) = (true, false, isRewarded);
+        var endsEarly = DemoAds.Instance.EndsEarly(ad.Unit);
+
+        // A reward is earned by sitting through the countdown, so only a break may be closed at once.
+        (Active, IsFinished, adCloseButton.Interactable) = (true, false, !isRewarded);
         Present(DemoCreative.All[adsPlayed++ % DemoCreative.All.Count]);
         StartRoutine(async () =>
         {
             // Counted in frames shown, so that an ad does not play on in the background.
             for (var played = 0.0; played < Seconds; played += Math.Min(Time.RealDelta, 0.25))
             {
+                if (endsEarly && played >= Seconds / 2)
+                {
+                    Close();
+                    return;
+                }
+
                 ShowProgress(played, isRewarded);
                 await NextFrame();
             }

@@ -19,6 +19,9 @@ public sealed class DemoAds : Node
     /// <summary>Asked once for every load.</summary>
     public Func<DemoUnit, DemoAnswer> Script { get; set; } = _ => DemoAnswer.Fill;
 
+    /// <summary>Asked as each full-screen ad begins: true closes it half way, before any reward, as a broken creative does.</summary>
+    public Func<DemoUnit, bool> EndsEarly { get; set; } = _ => false;
+
     /// <summary>An ad is good only while this is what it was when the ad was loaded.</summary>
     internal int Generation { get; private set; }
 

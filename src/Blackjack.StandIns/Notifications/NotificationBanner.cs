@@ -1,9 +1,12 @@
 namespace Blackjack.StandIns;
 
-/// <summary>Slides in at the top of the window for a few seconds, as on a phone. Taps pass through to the game.</summary>
+/// <summary>
+/// Shows in the upper part of the window for a few seconds, as on a phone, though below the headers of the game's
+/// screens, which hold the way back and the balance. Taps pass through to the game.
+/// </summary>
 sealed class NotificationBanner : Row
 {
-    const float Offstage = -260, Onstage = 28;
+    const float Onstage = 272, Rise = 40;
     const double SlideSeconds = 0.3, StaySeconds = 4.5;
 
     static readonly Sprite Face = Surfaces.Raised(Theme.SlateColors, 40, Theme.Hairline);
@@ -24,12 +27,13 @@ sealed class NotificationBanner : Row
     public void Show(SentNotification sent) => Run(async () =>
     {
         (Shown, title.Text, text.Text) = (sent, sent.Notification.Title, sent.Notification.Text);
-        (Y, Active) = (Offstage, true);
+        (Y, Opacity, Active) = (Onstage + Rise, 0, true);
 
         // Timed apart from the tweens, which a scene reload kills.
         _ = this.MoveYTo(Onstage, SlideSeconds).InRealTime();
+        _ = this.FadeTo(1, SlideSeconds).InRealTime();
         await WaitReal(StaySeconds);
-        _ = this.MoveYTo(Offstage, SlideSeconds, Ease.InBack).InRealTime();
+        _ = this.FadeTo(0, SlideSeconds).InRealTime();
         await WaitReal(SlideSeconds);
         (Shown, Active) = (null, false);
     });

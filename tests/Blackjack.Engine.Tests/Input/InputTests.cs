@@ -12,18 +12,53 @@ public class InputTests : StageTest
         var lifted = Button("lifted");
         var group = Show(new Node { lifted });
         var shade = Show(new Node { BlocksInput = true }.FillBoth());
-        Stage.Input.Tap(Middle);
+        TapFromAfar();
 
         lifted.SortingOrder = 1;
-        Stage.Input.Tap(Middle);
+        TapFromAfar();
         group.Interactable = false;
-        Stage.Input.Tap(Middle);
+        TapFromAfar();
 
         group.IgnoresInput = true;
         shade.Add(Button("beneath"));
-        Stage.Input.Tap(Middle);
+        TapFromAfar();
 
         Assert.Equal(["lifted", "beneath"], clicks);
+
+        void TapFromAfar()
+        {
+            Stage.Input.MovePointer(Vector2.NaN);
+            Stage.Input.Tap(Middle);
+        }
+    }
+
+    [Fact]
+    public void A_control_that_comes_under_a_still_pointer_takes_no_press_for_a_moment()
+    {
+        var (first, second) = (Show(Button("first")), Show(Button("second").Hidden()));
+        Stage.Input.Tap(Middle);
+        (first.Active, second.Active) = (false, true);
+        Play();
+        Stage.Input.Tap(Middle);
+        Assert.True(Stage.Input.IsSettling(second));
+
+        // Nudged, it is still the one that came by itself.
+        Play(Input.SettleSeconds - 0.1);
+        Stage.Input.Tap(Middle + new Vector2(5, 0));
+        Play(0.12);
+        Stage.Input.Tap(Middle);
+
+        // One that wakes under the pointer has come as well; one that the pointer goes to is taken at once.
+        second.IsReady = false;
+        Play();
+        second.IsReady = true;
+        Play();
+        Stage.Input.Tap(Middle);
+        (second.Active, first.Active) = (false, true);
+        Stage.Input.MovePointer(Vector2.NaN);
+        Play();
+        Stage.Input.Tap(Middle);
+        Assert.Equal(["first", "second", "first"], clicks);
     }
 
     [Fact]
@@ -42,6 +77,22 @@ public class InputTests : StageTest
 
         Stage.Input.Scroll(100);
         Assert.Equal(700, view.Offset);
+    }
+
+    [Fact]
+    public void A_control_settles_from_the_frame_it_came_in_though_painting_has_cleared_the_mark_since()
+    {
+        var late = Show(Button("late").Hidden());
+        Stage.Input.MovePointer(Middle);
+        Stage.Root.After(0.1, () => late.Active = true);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Stage.Tick(0.02);
+            Stage.NeedsPaint = false;
+        }
+
+        Stage.Input.Tap(Middle);
+        Assert.Equal(["late"], clicks);
     }
 
     [Fact]

@@ -94,21 +94,28 @@ public class AdRequestTests
     }
 
     [Fact]
-    public void An_ad_stops_game_time_and_keeps_the_back_key_to_itself()
+    public void A_rewarded_ad_stops_game_time_and_keeps_the_back_key_until_its_countdown_ends()
     {
         using var rig = new AdRig();
         var game = rig.Game.SkipTutorials().JoinHourly().Wait(3);
-        rig.Ask("break").Game.See("Close in");
+        rig.Rewards.Clear();
+        rig.Ask("strict").Game.See("Reward in");
         var stoppedAt = Time.Game;
 
         game.Back().Wait(1).StayInBackground(60);
         Assert.False(game.CanTap("adCloseButton"));
-        game.See("Thanks for watching");
+        Assert.Empty(rig.Rewards);
+        game.See("Reward earned");
         Assert.Equal(stoppedAt, Time.Game);
 
-        game.Back().Wait(1);
+        game.Back().Wait(1.5);
         rig.AssertAtRest();
+        Assert.Equal(["strict"], rig.Rewards);
         Assert.False(UI.confirmationPanel.IsShown || game.Sees("Exit"), game.Describe());
+
+        // A break may be closed at once, by the back key too.
+        rig.Ask("break").Game.See("Ends in").Back().Wait(1);
+        rig.AssertAtRest();
     }
 
     [Theory]
@@ -129,6 +136,7 @@ public class AdRequestTests
             foreach (var (asked, gap, closeEarly, staleness) in rounds)
             {
                 rig.Rewards.Clear();
+                rig.Game.Ads.EndsEarly = _ => closeEarly;
                 foreach (var placement in asked)
                 {
                     if (staleness == 0) rig.Game.Ads.ExpireLoadedAds();

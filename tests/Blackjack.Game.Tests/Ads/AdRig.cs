@@ -55,17 +55,21 @@ sealed class AdRig : IDisposable
     }
 
     /// <summary>Plays until every request has ended, and tells what the player saw and got.</summary>
+    /// <param name="closeEarly">Every ad shown ends by itself half way.</param>
     public string Outcome(bool closeEarly = false)
     {
         List<string> story = [];
         var rewardsBefore = told;
         double? closedAt = null;
+        Game.Ads.EndsEarly = _ => closeEarly;
         while (Game.Until(() => !Kit.IsBusy || Game.Ads.Screen.IsShown, "an ad or an ending").Ads.Screen.Playing is { } ad)
         {
             story.Add(Short(ad.Unit.Id));
-            if (!closeEarly) Game.Until(() => Game.Ads.Screen.IsFinished, "the ad's end");
+
+            // Game time stands still while an ad shows, so any moment of it is the moment it closed.
             closedAt = Time.Game;
-            Game.Tap("adCloseButton");
+            Game.Until(() => Game.Ads.Screen.Playing != ad || Game.Ads.Screen.IsFinished, "the ad's end");
+            if (Game.Ads.Screen.Playing == ad) Game.Tap("adCloseButton");
         }
 
         told = Rewards.Count;

@@ -9,7 +9,7 @@ public class LobbyTests
     static DriverOptions Configured(string json) => TestGame.Options.WithConfig(json);
 
     [Theory]
-    [InlineData("IN", false, "₹ 2250", "₹ 2.5", "WIN ₹ 2250")]
+    [InlineData("IN", false, "₹ 2250", "₹ 2.50", "WIN ₹ 2250")]
     [InlineData("US", false, "$ 25.00", "$ 2.50", "WIN $ 25.00")]
     [InlineData("US", true, "2250", "225", "HOURLY")]
     public void Prizes_are_shown_in_the_players_currency(

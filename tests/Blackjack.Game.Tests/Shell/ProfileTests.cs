@@ -11,13 +11,16 @@ public class ProfileTests
     }
 
     [Fact]
-    public void An_empty_name_keeps_the_old_one_and_an_abandoned_choice_can_be_made_again()
+    public void An_empty_name_keeps_the_old_one_says_so_and_an_abandoned_choice_can_be_made_again()
     {
         using var game = TestGame.Start().SkipTutorials().Tap("profileButton");
         var (name, avatar) = (Account.user_name, (Account.user_dp_id + 1) % 12);
+        var note = $"A name cannot be blank, so saving keeps {name}";
 
-        game.Tap("editBtn").Tap($"avatar{avatar}").Tap("closeButton");
-        game.Tap("editBtn").Tap($"avatar{avatar}").Fill("playerName", "  ").Tap("Save").Wait(2);
+        game.Tap("editBtn").Tap($"avatar{avatar}").Tap("clearNameButton").See(note).Tap("closeButton");
+        game.Tap("editBtn");
+        Assert.False(game.Sees(note));
+        game.Tap($"avatar{avatar}").Fill("playerName", "  ").See(note).Tap("Save").Wait(2);
 
         Assert.Equal((name, avatar), (Account.user_name, Account.user_dp_id));
     }

@@ -63,17 +63,29 @@ public class BettingTests
     public void A_hint_names_a_move_that_is_on_offer_and_lasts_until_the_next_move()
     {
         using var game = TablePlay.Sit().Deal(100, "A 5 4 9 3").Tap("hintButton");
-        Assert.Equal(["DOUBLE"], Highlighted());
+        Assert.Equal(["DOUBLE"], Highlighted(game));
         game.Tap("hitButton").AwaitTurn();
-        Assert.Empty(Highlighted());
+        Assert.Empty(Highlighted(game));
         game.Tap("hintButton");
-        Assert.Equal(["STAND"], Highlighted());
+        Assert.Equal(["STAND"], Highlighted(game));
 
         game.Settle().Table.allowAutoHint = true;
         game.Deal(100, "8 9 8 9").AwaitTurn();
-        Assert.Equal(["SPLIT"], Highlighted());
-
-        IEnumerable<string?> Highlighted() =>
-            game.Stage.Root.ShownNodes().OfType<Hint>().Select(hint => hint.Closest<Button>()?.Text);
+        Assert.Equal(["SPLIT"], Highlighted(game));
     }
+
+    /// <param name="tutorial">The first deals 11 against a ten, which the book doubles; the second 14 against 6, which it stands.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_a_guided_hand_the_hint_shows_the_move_that_the_lesson_allows(int tutorial)
+    {
+        using var game = TestGame.Start().LogInAsGuest();
+        if (tutorial > 1) game.SkipSingleTutorials(tutorial - 1);
+        game.JoinSingle(tutorial).Tap("chip2").Tap("dealButton").See("Press HIT").Tap("hintButton");
+        Assert.Equal(["HIT"], Highlighted(game));
+    }
+
+    static IEnumerable<string?> Highlighted(GameDriver game) =>
+        game.Stage.Root.ShownNodes().OfType<Hint>().Select(hint => hint.Closest<Button>()?.Text);
 }

@@ -91,6 +91,23 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_tap_meant_for_stand_buys_no_insurance_that_has_just_come_under_it()
+    {
+        using var game = TablePlay.Sit().Deal(100, "10 6 8 4").AwaitTurn();
+        var stand = new Onlooker(game.Stage).Reach("standButton")!.Value;
+        game.Settle().Deal(100, "10 A 9 K");
+        game.Stage.Input.MovePointer(stand);
+        game.Until(() => game.Table.Phase == RoundPhase.InsuranceOffer, "the offer");
+        var ui = game.Table.uiManager;
+        Assert.Contains(game.Stage.Input.ControlAt(stand), new Control[] { ui.insuranceButton, ui.cancelInsuranceButton });
+
+        game.Click(stand).Wait(0.1);
+        Assert.Equal(RoundPhase.InsuranceOffer, game.Table.Phase);
+        game.Wait(Input.SettleSeconds).Click(stand).Wait(0.1);
+        Assert.NotEqual(RoundPhase.InsuranceOffer, game.Table.Phase);
+    }
+
+    [Fact]
     public void A_stake_that_the_balance_no_longer_covers_is_refused()
     {
         using var game = TablePlay.Sit().Deal(100, "8 10 8 9").AwaitTurn();

@@ -145,4 +145,17 @@ public class HourlyTableTests
         game.TryTap("okButton");
         game.Tap("exitButton").AwaitLobby();
     }
+
+    [Fact]
+    public void Leaving_says_that_the_bet_is_lost_only_while_one_is_at_stake()
+    {
+        using var game = TablePlay.Sit();
+        const string Lost = "Your bet on the table is lost.";
+        game.Bet(100).Back().See("Your score stays on the leaderboard");
+        Assert.False(game.Sees(Lost));
+
+        game.Tap("stayButton").Stack("10", "7", "6", "9").Tap("dealButton").AwaitTurn().Back().See(Lost);
+        game.Tap("stayButton").Settle().Back().See("Your score stays on the leaderboard");
+        Assert.False(game.Sees(Lost));
+    }
 }

@@ -44,16 +44,17 @@ public class OfferwallTests
     }
 
     [Fact]
-    public void The_hand_points_at_the_tab_until_the_offerwall_has_been_opened()
+    public void The_hand_points_at_the_tab_until_the_tab_has_been_opened()
     {
         using var game = TestGame.Start().SkipTutorials().Until(() => HintShows, "the hand");
+        game.Restart().AwaitLobby().Wait(2);
+        Assert.True(HintShows);
 
         game.Tap("Earn More");
         Assert.False(HintShows);
-        game.Tap("BlackJack");
-        Assert.True(HintShows);
-
-        game.Tap("Earn More").Tap("View Offers").Back().Tap("BlackJack");
+        game.Tap("BlackJack").Wait(2);
+        Assert.False(HintShows);
+        game.Restart().AwaitLobby().Wait(2);
         Assert.False(HintShows);
     }
 }

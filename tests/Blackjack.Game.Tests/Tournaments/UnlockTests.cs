@@ -8,19 +8,41 @@ public class UnlockTests
         TestGame.Start(options).LogInAsGuest().SkipSingleTutorials().AwaitAds().Tap("unlockButton");
 
     [Theory]
-    [InlineData(false, "okButton")]
-    [InlineData(true, "adCloseButton")]
-    public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad_or_it_is_cut_short(bool hasAd, string wayOut)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_unlock_panel_is_no_dead_end_when_there_is_no_ad_or_it_is_cut_short(bool hasAd)
     {
         using var game = TestGame.Start(TestGame.Options.WithConfig("""{ "Ads_Button_CoolDown": {} }"""));
         game.LogInAsGuest().SkipSingleTutorials().Restart();
 
-        // Only AdMob withholds the reward of an ad that is closed early.
+        // Only AdMob withholds the reward of an ad that ends early.
         game.Ads.Script = unit => hasAd && unit.Network == DemoNetwork.AdMob ? DemoAnswer.Fill : DemoAnswer.NoFill;
-        game.AwaitLobby().AwaitAds().Tap("unlockButton").Tap("unlockNowButton").Tap(wayOut).Wait(2);
+        game.Ads.EndsEarly = _ => true;
+        game.AwaitLobby().AwaitAds().Tap("unlockButton").Tap("unlockNowButton");
+        if (hasAd) game.Until(() => game.Ads.Screen.IsShown, "the ad").Until(() => !game.Ads.Screen.IsShown, "its end");
+        else game.Tap("okButton");
+        game.Wait(2);
         Assert.True(game.CanTap("unlockNowButton") && !game.CanTap("unlockedPlayButton"));
 
         Assert.True(game.Tap("closeButton").Tap("unlockButton").Wait(1).CanTap("unlockNowButton"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unlock_lasts_for_its_tournament_however_the_panel_is_closed(bool byBackKey)
+    {
+        using var game = AtPanel().Tap("unlockNowButton").WatchAd().See("Unlocked!");
+        if (byBackKey) game.Back();
+        else game.Tap("closeButton");
+        Assert.Empty(game.Network.CallsTo("joinHourlyTournament"));
+
+        Assert.True(game.Tap("unlockButton").Wait(1).CanTap("unlockedPlayButton") && !game.CanTap("unlockNowButton"));
+        game.Back().Restart().AwaitLobby().Tap("unlockButton").Wait(1);
+        Assert.True(game.CanTap("unlockedPlayButton"));
+
+        game.Back().Restart(TimeSpan.FromHours(1)).AwaitLobby().Tap("unlockButton").Wait(1);
+        Assert.True(game.CanTap("unlockNowButton") && !game.CanTap("unlockedPlayButton"));
     }
 
     [Fact]

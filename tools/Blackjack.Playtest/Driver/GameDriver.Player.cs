@@ -20,11 +20,10 @@ public sealed partial class GameDriver
         return true;
     }
 
-    /// <summary>Taps a point of the canvas, whatever is there.</summary>
+    /// <summary>Taps a point of the canvas, whatever is there, and leaves the pointer on it as a mouse would.</summary>
     public GameDriver Click(Vector2 point)
     {
         Stage.Input.Tap(point);
-        Stage.Input.MovePointer(Vector2.NaN);
         return Step();
     }
 

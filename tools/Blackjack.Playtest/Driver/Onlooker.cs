@@ -48,7 +48,7 @@ public readonly struct Onlooker
 
     public Vector2? Aim(Control control)
     {
-        if (!control.Answers || !IsLegible(control)) return null;
+        if (!control.Answers || stage.Input.IsSettling(control) || !IsLegible(control)) return null;
         foreach (var share in AimPoints)
         {
             var point = Vector2.Transform(control.ActualSize * share, control.ToCanvas);

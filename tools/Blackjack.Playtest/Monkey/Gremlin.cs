@@ -30,6 +30,9 @@ sealed class Gremlin(GameDriver game, double share, int seed)
             Delay = random.NextDouble() * 8,
             FailsToDisplay = random.Next(2) == 0,
         };
+
+        // Its close waits for the reward, so only a broken ad ends a rewarded one before it.
+        game.Ads.EndsEarly = _ => random.NextDouble() < share;
     }
 
     async Task<WebReply> Spoil(WebCall call)

@@ -14,7 +14,7 @@ sealed class AdsTour : TourLeg
 
         game.Ads.Script = _ => DemoAnswer.NoFill;
         Ads_Manager.Instance.ShowInterastital("Ads_Break_Panel");
-        Save(game.See("Close in"), "ad-interstitial");
+        Save(game.See("Ends in"), "ad-interstitial");
         game.WatchAd();
 
         Ads_Manager.Instance.ShowInterastital("Ads_Break_Panel");

@@ -58,6 +58,7 @@ public sealed partial class MainMenuPanel
     async Task EnableOfferwallHand()
     {
         await Wait(1);
-        oferWallPanel.SetactiveHand(!GamePlay.InTutorial && OfferwallopenCount <= 0 && OferWallPanel.IsOffered);
+        oferWallPanel.SetactiveHand(
+            !GamePlay.InTutorial && OfferwallopenCount <= 0 && OferWallPanel.IsOffered && !OferWallPanel.WasVisited);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class EditPlayerProfilePanel : Popup
     public void OnInputFieldClick()
     {
         playerName.Text = "";
+        ShowBlankNameNote();
         Stage.Current.Input.Focus = playerName;
     }
 
@@ -45,5 +46,16 @@ public sealed partial class EditPlayerProfilePanel : Popup
 
     protected override void Awake() => GenrateAavtar();
 
-    protected override void OnEnable() => playerName.Interactable = User.loginType != LoginType.Google;
+    protected override void OnEnable()
+    {
+        playerName.Interactable = User.loginType != LoginType.Google;
+        ShowBlankNameNote();
+    }
+
+    // A blank name is not saved, and the player should know before saving that the old one stays.
+    void ShowBlankNameNote()
+    {
+        blankNameNote.Active = string.IsNullOrWhiteSpace(playerName.Text);
+        blankNameNote.Text = $"A name cannot be blank, so saving keeps {Account.user_name}";
+    }
 }

@@ -18,6 +18,14 @@ public sealed class HintManager : Node
     public void ShowHint()
     {
         if (Table.Phase != RoundPhase.PlayerTurn) return;
+
+        // A new player's first hand is played by the lesson, which hits: the hint never points elsewhere.
+        if (Tutorial.IsTeaching)
+        {
+            hitButton.ShowHint();
+            return;
+        }
+
         var advice = BasicStrategy.Decide(Table.GetCurrentHand().handCardsNames, Table.dealer.GetUpcard(), splitButton.IsOffered);
         var hint = advice switch
         {

@@ -32,8 +32,12 @@ public sealed partial class TutorialManager
 
     void PointAt(Node control)
     {
-        var place = control.WorldPosition + PointerInset + HandOffset;
-        (handClickTutorial.Active, handClickTutorial.Rotation) = (true, HandDegrees);
+        // Near the right edge the hand would be cut by the window, so it comes in from the upper left there, mirrored.
+        var fromLeft = control.CanvasPosition.X > Canvas.Width * 2 / 3;
+        var offset = PointerInset + HandOffset;
+        var place = control.WorldPosition + (fromLeft ? offset with { X = -offset.X } : offset);
+        (handClickTutorial.Active, handClickTutorial.Rotation, handClickTutorial.Turn) =
+            (true, fromLeft ? 360 - HandDegrees : HandDegrees, fromLeft ? 180 : 0);
         handClickTutorial.WorldPosition = place;
         handClickTutorial.PlayHandClickAt(place);
     }

@@ -1,6 +1,6 @@
 namespace Blackjack.Game;
 
-// The hand's run along the bars. Its X is 0 at rest, to the right of them all.
+// The hand's run along the bars. Its X of 0 lies to the right of them all.
 public sealed partial class WinPointSliderPanel
 {
     const float initialMoveX = -745, NearestStopX = -100, BarPitch = (NearestStopX - initialMoveX) / (BarCount - 1);
@@ -26,7 +26,8 @@ public sealed partial class WinPointSliderPanel
     /// <summary>Winds up, races along the bars and runs out on one of them at random.</summary>
     async Task<RewardBar> StartHandAnimation()
     {
-        IshandAnim = true;
+        // It sets off from the top bar, which the line above promises at most.
+        (IshandAnim, Hand.X, Hand.Active) = (true, NearestStopX, true);
         await Hand.MoveXTo(initialMoveX, accelerationDuration, Ease.InExpo);
         for (var elapsed = 0.0; elapsed < fastSpeedDuration; elapsed += loopSpeed)
         {

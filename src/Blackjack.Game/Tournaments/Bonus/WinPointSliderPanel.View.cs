@@ -35,7 +35,7 @@ public sealed partial class WinPointSliderPanel
             },
             (claimCoinsRow = new Row(gap: 14) { new Image(Emblems.Coin, 56), (claimCoinsText = new Label("", Theme.Strong)) }),
             (ClaimButton = new Button("Claim Bonus", Theme.Gold, OnClaimBtnClick, Icons.Video).Wide(640)),
-            (Nothanks = new Button("No thanks", Theme.Plain, OnskipButtonClick, Icons.Video).Spaced(top: -12, bottom: -20)),
+            (Nothanks = new Button("No thanks", Theme.Plain, OnskipButtonClick).Spaced(top: -12, bottom: -20)),
         }.Wide(1000));
     }
 
@@ -46,7 +46,8 @@ public sealed partial class WinPointSliderPanel
         var valueOfScore = BonusRule.GetFixedPercentageValues(scoreofGame, percent, BarCount);
         foreach (var (bar, value) in rewardBarObjects.Zip(valueOfScore)) bar.Value = value;
         scoreNote.Text = IsSingle ? "Boost your final score" : "Five wins! Boost your score";
-        Hand.X = 0;
+        // Until the ad has paid for a run the hand has nothing to point at.
+        (Hand.X, Hand.Active) = (0, false);
         PointAt(null);
 
         // A single tournament's chips stay at its table, so its coins are nothing to promise.

@@ -5,6 +5,13 @@ public sealed partial class UnlockTournamentPanel : Popup
 {
     const string Placement = "unlock_tournament", SecondPlacement = "unlock_tournament_SecondAttempt";
 
+    // The tournament that an ad has opened, which stays open until it ends, however the panel was closed.
+    const string UnlockedKey = "UnlockedHourlyTournament";
+
+    static string LiveTournamentId => Lobby.liveTOurnamentObject.tournamentid;
+
+    static bool IsUnlocked => LiveTournamentId.Length > 0 && Prefs.GetString(UnlockedKey) == LiveTournamentId;
+
     public void UnlockNowBtnClick()
     {
         SoundManager.instance.PlayButtonClickSound();
@@ -22,6 +29,7 @@ public sealed partial class UnlockTournamentPanel : Popup
 
     public void UnlockWithoutAd()
     {
+        Prefs.SetString(UnlockedKey, LiveTournamentId);
         ShowCaption(locked: false);
         After(0.1, () => ShowButton(locked: false));
         Api.RequestJoinHourlyTournament();
@@ -30,8 +38,8 @@ public sealed partial class UnlockTournamentPanel : Popup
     protected override void OnEnable()
     {
         ShowPrize();
-        ShowCaption(locked: true);
-        ShowButton(locked: true);
+        ShowCaption(locked: !IsUnlocked);
+        ShowButton(locked: !IsUnlocked);
         ShowWaiting(false);
         Ads_Manager.getReward += UnlockTournament;
     }
@@ -51,6 +59,7 @@ public sealed partial class UnlockTournamentPanel : Popup
     {
         var placement = Ads.rewardName;
         if (placement is not (Placement or SecondPlacement)) return;
+        Prefs.SetString(UnlockedKey, LiveTournamentId);
         ShowCaption(locked: false);
         ShowButton(locked: false);
         Log.Info(placement);
@@ -63,7 +72,7 @@ public sealed partial class UnlockTournamentPanel : Popup
         Lobby.liveTOurnamentObject.joinhourly();
     }
 
-    // The tournament is still locked, so the live card's button has to lead back here.
+    // The player has not joined yet, so the live card's button has to lead back here, locked or not.
     void OnCloseClick()
     {
         Dismiss();

@@ -19,7 +19,11 @@ public sealed partial class ExitPanel : Popup
             Api.RequestFivedealUpdateScore(0, UI.gamePlay.roundnumber, Table.singleTournamentMaxRounds, false);
     }
 
-    protected override void OnEnable() => consequence.Text = UI.gamePlay.fiveDealsTournament
+    protected override void OnEnable() => Update();
+
+    // The hand plays on beneath, so the stake may be settled while the question is open.
+    protected override void Update() => consequence.Text = (UI.gamePlay.fiveDealsTournament
         ? "You give up the deals you have left in this tournament."
-        : "Your score stays on the leaderboard, and you can join again later.";
+        : "Your score stays on the leaderboard, and you can join again later.")
+        + (Table.IsHandInPlay ? " Your bet on the table is lost." : "");
 }

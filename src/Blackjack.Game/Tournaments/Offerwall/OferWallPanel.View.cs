@@ -22,8 +22,8 @@ public sealed partial class OferWallPanel
     {
         Fill = Axes.Both;
 
-        // It comes back until the offerwall has been opened, which may be days away, so it never stands in the way.
-        TabHint = new Node { IgnoresInput = true, Children = [BlackBg.Hidden(), Hand.Hidden()] }.FloatAt(Anchor.Right, 62, 16);
+        // Inside the tab, so that the window's edge does not cut it; it never stands in the way of a tap.
+        TabHint = new Node { IgnoresInput = true, Children = [BlackBg.Hidden(), Hand.Hidden()] }.FloatAt(Anchor.Right, 30, 36);
         OfferwallBtn = new Button("View Offers", Theme.Gold, OnClickOfferWall) { new OnButtonClickSound() }.FillWidth();
         ComingsoonObj = new Row(Theme.Gap)
         {

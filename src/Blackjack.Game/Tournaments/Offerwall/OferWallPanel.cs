@@ -5,6 +5,9 @@ public sealed partial class OferWallPanel : Node
 {
     const string COUNTRY_US = "US";
 
+    // The tab's pointing hand has done its work once the tab has been opened.
+    const string VisitedKey = "EarnMoreVisited";
+
     /// <summary>The player's unlock day has come.</summary>
     public bool IsOfferwallOpenby_Day;
 
@@ -16,6 +19,8 @@ public sealed partial class OferWallPanel : Node
 
     /// <summary>The player gets the offerwall, now or on the unlock day.</summary>
     public static bool IsOffered => Account.country_code == COUNTRY_US && Remote.IsOfferwall_Enable;
+
+    public static bool WasVisited => Prefs.HasKey(VisitedKey);
 
     public void SetofferwallData()
     {
@@ -69,12 +74,10 @@ public sealed partial class OferWallPanel : Node
         _textTween?.Kill();
     }
 
-    protected override void OnEnable() => SetofferwallData();
-
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        if (Tutorial is { isHourlyTutoralActive: false, isSingleTutoralActive: false })
-            SetactiveHand(UI.mainMenuPanel.OfferwallopenCount <= 0 && IsOffered);
+        Prefs.SetInt(VisitedKey, 1);
+        SetofferwallData();
     }
 
     void FlyCash()

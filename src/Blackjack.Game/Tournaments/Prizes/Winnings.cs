@@ -15,18 +15,28 @@ public static class Winnings
     /// <summary>A cash amount in the units on show.</summary>
     public static float Shown(float cash) => InCoins ? PrizeText.InCoins((decimal)cash, Account) : cash;
 
-    /// <summary>Rupees as they come; dollars to the cent.</summary>
+    // Beyond any balance, and within what a decimal holds.
+    const float Absurd = 1e15f;
+
+    /// <inheritdoc cref="Figure(decimal)"/>
     public static string CashText(float cash) => $"{Sign} {Figure(cash)}";
 
-    /// <summary>A cash amount as the player reads it: dollars always to the cent ("1.10"), rupees as they come.</summary>
-    public static string Figure(float cash) => Account.IsInIndia ? $"{cash}" : $"{cash:0.00}";
+    /// <inheritdoc cref="Figure(decimal)"/>
+    public static string Figure(float cash) => float.IsFinite(cash) && Math.Abs(cash) < Absurd ? Figure((decimal)cash) : $"{cash}";
 
-    /// <inheritdoc cref="Figure(float)"/>
-    public static string Figure(decimal cash) => Account.IsInIndia ? $"{cash:0.##}" : $"{cash:0.00}";
+    /// <summary>
+    /// A cash amount as the player reads it, as the wallet's history writes it: dollars always to the cent ("1.10"),
+    /// rupees whole ("100") or to the paisa ("9.50").
+    /// </summary>
+    public static string Figure(decimal cash)
+    {
+        var hundredths = Math.Round(cash, 2);
+        return Account.IsInIndia && hundredths == decimal.Truncate(hundredths) ? $"{hundredths:0}" : $"{hundredths:0.00}";
+    }
 
     /// <summary>An amount that the server wrote as text; what does not read as a number is shown as it stands.</summary>
     public static string Figure(string cash) =>
-        !Account.IsInIndia && decimal.TryParse(cash, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount)
+        decimal.TryParse(cash, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount)
             ? Figure(amount)
             : cash;
 

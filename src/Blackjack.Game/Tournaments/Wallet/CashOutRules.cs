@@ -19,8 +19,11 @@ public static partial class CashOutRules
     }
 
     /// <summary>Cash is kept in hundredths, so an amount has two decimals at most; 1.50 and 1.500 are the same.</summary>
-    public static bool IsToTheCent(string text) =>
-        decimal.TryParse(text.Trim(), Plain, CultureInfo.InvariantCulture, out var amount) && amount == Math.Round(amount, 2);
+    public static bool IsToTheCent(string text) => TryParseExactly(text, out var amount) && amount == Math.Round(amount, 2);
+
+    /// <summary>The amount as typed, without the rounding of <see cref="TryParseAmount"/>.</summary>
+    public static bool TryParseExactly(string text, out decimal amount) =>
+        decimal.TryParse(text.Trim(), Plain, CultureInfo.InvariantCulture, out amount);
 
     public static bool IsEmail(string text) => text.Length <= LongestAddress && emailPattern().IsMatch(text);
 

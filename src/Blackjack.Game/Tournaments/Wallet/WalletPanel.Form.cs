@@ -88,6 +88,8 @@ public sealed partial class WalletPanel
             return;
         }
 
+        // The figure goes on, and to the server, as the balance shows it: "0100.5" as "100.50".
+        if (CashOutRules.TryParseExactly(amountInputField.Text, out var exactly)) amountInputField.Text = Winnings.Figure(exactly);
         if (isUpiuser) OnAmountChanged(amount);
         GoTo(AddressStep);
         Stage.Current.Input.Focus = isUpiuser ? EmailInputField : upiInputField;
@@ -133,6 +135,6 @@ public sealed partial class WalletPanel
     }
 
     void ShowLimits() => messageText.Text = isUpiuser
-        ? $"*Min-₹{INR_MIN} INR, Max-₹{INR_MAX} INR"
+        ? $"*Min-₹{Winnings.Figure(INR_MIN)} INR, Max-₹{Winnings.Figure(INR_MAX)} INR"
         : $"*Min-${Winnings.Figure(USD_MIN)} USD, Max-${Winnings.Figure(USD_MAX)} USD";
 }

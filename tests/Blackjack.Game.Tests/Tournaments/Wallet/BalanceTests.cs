@@ -4,9 +4,9 @@ public class BalanceTests
 {
     [Theory]
     [InlineData("dollars", "1.10", "$1.10 / $1.00", "*Min-$1.00 USD, Max-$50.00 USD")]
-    [InlineData("rupees", "110.5", "₹110.5 / ₹100", "*Min-₹100 INR, Max-₹1000 INR")]
+    [InlineData("rupees", "110.50", "₹110.50 / ₹100", "*Min-₹100 INR, Max-₹1000 INR")]
     [InlineData("coins", "99", null, null)]
-    public void Dollars_show_their_cents_and_rupees_and_coins_stay_as_they_come(
+    public void Dollars_show_their_cents_rupees_their_paise_if_any_and_coins_stay_as_they_come(
         string units, string balance, string? progress, string? limits)
     {
         using var game = TestGame.Start(TestGame.PaidIn(units)).SkipTutorials();

@@ -178,8 +178,19 @@ public class CashOutTests
         game.Type("sam@example.com").Press(Key.Enter).See("Congratulations!");
 
         var form = Assert.Single(Requests(game));
-        Assert.Equal(("1", "sam@example.com"), (form["nReqAmount"], form["sEmail"]));
+        Assert.Equal(("1.00", "sam@example.com"), (form["nReqAmount"], form["sEmail"]));
         Assert.Null(game.Stage.Input.Focus);
+    }
+
+    [Fact]
+    public void An_amount_goes_on_and_is_sent_as_the_balance_writes_it()
+    {
+        using (var india = InWallet("IN").Tap("Got it"))
+            india.Fill("amountInputField", "0100.5").Press(Key.Enter).See("Step 2 of 3").See("100.50");
+
+        using var game = InWallet("US");
+        FillPayPal(game, " 01.5").Tap("submitButton").See("Congratulations!");
+        Assert.Equal("1.50", Assert.Single(Requests(game))["nReqAmount"]);
     }
 
     [Fact]
