@@ -13,6 +13,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly FramePacer pacer = new();
     Attached? attached;
     long frameBegan;
+    TimeSpan updateTime;
+    (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) paintTimes;
     bool isPaused, wasPaused, hasPainted;
     int sceneLoads = 1, swapInterval;
 
@@ -34,8 +36,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         (Window.Title, Window.AllowUserResizing) = ("Tournament Blackjack", true);
     }
 
-    /// <summary>After each frame: how long its work took, and whether it was painted.</summary>
-    public event Action<TimeSpan, bool>? FrameEnded;
+    /// <summary>After each frame: whether it was painted, and where its time went.</summary>
+    public event Action<FrameTimes>? FrameEnded;
 
     protected override void Initialize()
     {
@@ -68,22 +70,28 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         (stage.Audio as Speaker)?.Update(muted: isPaused);
         base.Update(gameTime);
         if (stage.QuitRequested) Exit();
+        updateTime = Stopwatch.GetElapsedTime(frameBegan);
     }
 
     protected override bool BeginDraw()
     {
         if (attached is { Stage.NeedsPaint: true } && !isPaused) return true;
-        FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), false);
+        FrameEnded?.Invoke(new FrameTimes(Painted: false, Stopwatch.GetElapsedTime(frameBegan)));
         return false;
     }
 
-    protected override void Draw(GameTime gameTime) => attached?.Presenter.Paint(attached.Stage.Display.SurfaceSize);
+    protected override void Draw(GameTime gameTime)
+    {
+        if (attached != null) paintTimes = attached.Presenter.Paint(attached.Stage.Display.SurfaceSize);
+    }
 
     protected override void EndDraw()
     {
+        var presenting = Stopwatch.GetTimestamp();
         base.EndDraw();
         hasPainted = true;
-        FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), true);
+        var (layout, drawing, flush) = paintTimes;
+        FrameEnded?.Invoke(new FrameTimes(Painted: true, updateTime, layout, drawing, flush, Stopwatch.GetElapsedTime(presenting)));
     }
 
     protected override void EndRun()

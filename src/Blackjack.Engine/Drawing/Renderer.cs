@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Blackjack.Engine;
 
 /// <summary>Paints a stage onto any Skia canvas: a window's framebuffer or a picture in memory.</summary>
@@ -10,6 +12,12 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     readonly DrawList scene = new();
     readonly Damage damage = new();
     SKSizeI size;
+
+    /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
+    public TimeSpan LayoutTime { get; private set; }
+
+    /// <summary>How long the last paint spent drawing, after the layout.</summary>
+    public TimeSpan DrawingTime { get; private set; }
 
     /// <summary>Shapes and paints a sample that nobody sees, so that the first real frame finds that code compiled.</summary>
     public static void WarmUp(TextStyle style, Sprite sprite)
@@ -36,7 +44,9 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         }
 
         stage.MakeCurrent();
+        var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
+        var laidOut = Stopwatch.GetTimestamp();
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);
         if (resized || !holdsLastFrame) damage.Add(SKRectI.Create(size));
@@ -54,6 +64,7 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
 
         sprites.EndFrame(size);
         stage.NeedsPaint = false;
+        (LayoutTime, DrawingTime) = (Stopwatch.GetElapsedTime(began, laidOut), Stopwatch.GetElapsedTime(laidOut));
     }
 
     /// <summary>Paints into a picture of the display's size.</summary>

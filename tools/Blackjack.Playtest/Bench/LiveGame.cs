@@ -7,7 +7,7 @@ namespace Blackjack.Playtest;
 sealed class LiveGame : IDisposable
 {
     readonly SemaphoreSlim playersTurn = new(0), windowsTurn = new(0);
-    readonly List<double> painted = [];
+    readonly List<FrameTimes> painted = [];
     bool isLive;
 
     LiveGame(bool lockstep) => Game = new GameDriver(new DriverOptions { Lockstep = lockstep, Tick = Tick });
@@ -22,10 +22,10 @@ sealed class LiveGame : IDisposable
         using var live = new LiveGame(lockstep);
         using var window = new GameWindow(() => live.Game.Stage, Bench.WindowSize);
         var playing = Task.Factory.StartNew(() => live.PlayerThread(player), TaskCreationOptions.LongRunning);
-        window.FrameEnded += (work, wasPainted) =>
+        window.FrameEnded += frame =>
         {
             if (playing.IsCompleted || live.Game.Stage.QuitRequested) return;
-            if (wasPainted) live.painted.Add(work.TotalMilliseconds);
+            if (frame.Painted) live.painted.Add(frame);
             live.playersTurn.Release();
             live.windowsTurn.Wait();
         };
@@ -33,12 +33,12 @@ sealed class LiveGame : IDisposable
         playing.GetAwaiter().GetResult();
     }
 
-    /// <summary>The milliseconds of each frame that was painted during some play.</summary>
-    public List<double> Frames(Action play)
+    /// <summary>Each frame that was painted during some play.</summary>
+    public Frames Frames(Action play)
     {
         painted.Clear();
         play();
-        return [.. painted];
+        return new Frames([.. painted]);
     }
 
     public void Dispose() => Game.Dispose();
