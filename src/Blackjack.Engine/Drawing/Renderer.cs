@@ -11,6 +11,8 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     readonly GroupPictures groups = new(gpu);
     readonly DrawList scene = new();
     readonly Damage damage = new();
+    HashSet<Stroke> seen = [], seenNow = [];
+    SKNoDrawCanvas? measuring;
     SKSizeI size;
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
@@ -41,12 +43,16 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         {
             sprites.Dispose();
             groups.Dispose();
+            seen.Clear();
+            measuring?.Dispose();
+            measuring = new SKNoDrawCanvas(size.Width, size.Height);
         }
 
         stage.MakeCurrent();
         var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
         var laidOut = Stopwatch.GetTimestamp();
+        DrawNewSprites(display.Scale);
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);
         if (resized || !holdsLastFrame) damage.Add(SKRectI.Create(size));
@@ -80,6 +86,7 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     {
         groups.Dispose();
         sprites.Dispose();
+        measuring?.Dispose();
     }
 
     internal static void Paint(Painter painter, in Stroke stroke, SKRectI box)
@@ -87,6 +94,41 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         painter.Begin(stroke.ToPixels, stroke.Opacity, stroke.Shade, SKRectI.Intersect(stroke.Clip, box));
         if (stroke.Node.Background is { } background) painter.Draw(background, stroke.Size.ToRect());
         (stroke.Node as IDrawn)?.Draw(painter, stroke.Size);
+    }
+
+    /// <summary>
+    /// Paints what is new since the last frame onto nothing, only to learn which sprites it lacks, and has those drawn
+    /// together before the real paint needs them one by one.
+    /// </summary>
+    void DrawNewSprites(float scale)
+    {
+        seenNow.Clear();
+        Painter? painter = null;
+        sprites.IsGathering = true;
+        try
+        {
+            if (seen.Count == 0) PaintBackdrop(painter = new Painter(measuring!, sprites, scale), SKRectI.Create(size), scale);
+            foreach (var stroke in scene.Strokes)
+                if (!stroke.ShowsGroup) Gather(stroke, ref painter, scale);
+            foreach (var group in scene.Groups)
+                foreach (var inner in group.Strokes) Gather(inner, ref painter, scale);
+        }
+        finally
+        {
+            sprites.IsGathering = false;
+            painter?.Dispose();
+        }
+
+        (seen, seenNow) = (seenNow, seen);
+        sprites.DrawGathered();
+    }
+
+    void Gather(in Stroke stroke, ref Painter? painter, float scale)
+    {
+        seenNow.Add(stroke);
+        if (seen.Contains(stroke)) return;
+        painter ??= new Painter(measuring!, sprites, scale);
+        Paint(painter, stroke, stroke.Area);
     }
 
     void PaintBackdrop(Painter painter, SKRectI box, float scale)
