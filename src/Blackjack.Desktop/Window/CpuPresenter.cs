@@ -33,6 +33,8 @@ sealed class CpuPresenter(Stage stage, GraphicsDevice device) : IPresenter
         return (renderer.LayoutTime, renderer.DrawingTime, Stopwatch.GetElapsedTime(uploading));
     }
 
+    public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
+
     public void Dispose()
     {
         renderer.Dispose();

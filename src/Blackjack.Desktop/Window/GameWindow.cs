@@ -25,16 +25,23 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         this.takeStage = takeStage;
         NativeHeap.ReturnLargeBlocks();
         var height = Math.Min(TallestStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 8 / 9) / 16 * 16;
+        StartSize = size ?? new SKSizeI(height * 9 / 16, height);
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = size?.Width ?? height * 9 / 16,
-            PreferredBackBufferHeight = size?.Height ?? height,
+            PreferredBackBufferWidth = StartSize.Width,
+            PreferredBackBufferHeight = StartSize.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             SynchronizeWithVerticalRetrace = false,
         };
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = ("Tournament Blackjack", true);
     }
+
+    /// <summary>The size in pixels that the window opens at.</summary>
+    public SKSizeI StartSize { get; }
+
+    /// <summary>Asked after the stage: art drawn for it meanwhile, at <see cref="StartSize"/>, if any.</summary>
+    public Func<Renderer?>? TakePreparedArt { get; init; }
 
     /// <summary>After each frame: whether it was painted, and where its time went.</summary>
     public event Action<FrameTimes>? FrameEnded;
@@ -45,6 +52,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         var stage = takeStage();
         stage.MakeCurrent();
         attached = new Attached(stage, new WindowInput(stage, Window.Handle), ChoosePresenter(stage));
+        if (TakePreparedArt?.Invoke() is { } prepared) attached.Presenter.TakeArtFrom(prepared);
         Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);
         stage.MinimizeRequested += () => Sdl.MinimizeWindow(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);

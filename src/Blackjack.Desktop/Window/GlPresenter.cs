@@ -47,6 +47,8 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
         return (renderer.LayoutTime, renderer.DrawingTime, Stopwatch.GetElapsedTime(flushing));
     }
 
+    public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
+
     public void Dispose()
     {
         renderer.Dispose();

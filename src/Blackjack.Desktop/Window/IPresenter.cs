@@ -5,4 +5,7 @@ interface IPresenter : IDisposable
 {
     /// <summary>Returns how long the paint took: laying out, drawing, and handing over to the driver.</summary>
     (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) Paint(SKSizeI size);
+
+    /// <summary>Starts with the art that another renderer has drawn meanwhile.</summary>
+    void TakeArtFrom(Renderer prepared);
 }

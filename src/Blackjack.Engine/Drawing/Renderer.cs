@@ -13,7 +13,7 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     readonly Damage damage = new();
     HashSet<Stroke> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
-    SKSizeI size;
+    SKSizeI size, artSize;
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
@@ -33,6 +33,28 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         text.Draw(painter, SKRect.Create(64, 64), Anchor.Center);
     }
 
+    /// <summary>
+    /// Lays the stage out and draws its art as it is now, at the display's size, painting nothing: run on another thread
+    /// while a window opens, it leaves the window's renderer little to do for its first frame.
+    /// </summary>
+    public static Renderer Prepare(Stage stage, Sprite backdrop)
+    {
+        var prepared = new Renderer(stage, backdrop);
+        var size = stage.Display.SurfaceSize;
+        using var nothing = new SKNoDrawCanvas(size.Width, size.Height);
+        prepared.Paint(nothing);
+        stage.NeedsPaint = true;
+        return prepared;
+    }
+
+    /// <summary>Takes over the art that another renderer has drawn, and disposes of it.</summary>
+    public void TakeArtFrom(Renderer prepared)
+    {
+        sprites.TakeFrom(prepared.sprites);
+        artSize = prepared.size;
+        prepared.Dispose();
+    }
+
     /// <param name="holdsLastFrame">The canvas still shows this renderer's last frame, so only changes need painting.</param>
     public void Paint(SKCanvas canvas, bool holdsLastFrame = false)
     {
@@ -41,7 +63,8 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         size = display.SurfaceSize;
         if (resized)
         {
-            sprites.Dispose();
+            if (artSize != size) sprites.Dispose();
+            artSize = size;
             groups.Dispose();
             seen.Clear();
             measuring?.Dispose();

@@ -56,6 +56,26 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         }
     }
 
+    /// <summary>Takes over what another cache has drawn, handing it to this one's GPU; the other is left empty.</summary>
+    public void TakeFrom(SpriteCache other)
+    {
+        foreach (var (key, drawn) in other.entries)
+        {
+            if (entries.ContainsKey(key))
+            {
+                drawn.Image.Dispose();
+                continue;
+            }
+
+            var entry = Upload(drawn);
+            entries[key] = entry;
+            bytes += entry.Bytes;
+        }
+
+        other.entries.Clear();
+        other.bytes = 0;
+    }
+
     public void EndFrame(SKSizeI surface)
     {
         var budget = Math.Max(SmallestBudget, BytesPerScreenPixel * surface.Width * surface.Height);
