@@ -1,11 +1,12 @@
 namespace Blackjack.Playtest;
 
 /// <summary>The painted frames of one scene, and the lines that say what a player saw of them.</summary>
-sealed class Frames(IReadOnlyList<FrameTimes> painted)
+/// <param name="allocated">Bytes allocated on the window's thread meanwhile, the game's own.</param>
+sealed class Frames(IReadOnlyList<FrameTimes> painted, long allocated)
 {
     public static bool ShowSplit { get; set; }
 
-    public IReadOnlyList<FrameTimes> All => painted;
+    public long Allocated => allocated;
 
     public IEnumerable<double> Milliseconds => painted.Select(frame => frame.Total.TotalMilliseconds);
 

@@ -8,6 +8,7 @@ sealed class LiveGame : IDisposable
 {
     readonly SemaphoreSlim playersTurn = new(0), windowsTurn = new(0);
     readonly List<FrameTimes> painted = [];
+    long allocatedBefore, allocated;
     bool isLive;
 
     LiveGame(bool lockstep) => Game = new GameDriver(new DriverOptions { Lockstep = lockstep, Tick = Tick });
@@ -26,6 +27,9 @@ sealed class LiveGame : IDisposable
         {
             if (playing.IsCompleted || live.Game.Stage.QuitRequested) return;
             if (frame.Painted) live.painted.Add(frame);
+            var mainThread = GC.GetAllocatedBytesForCurrentThread();
+            live.allocated += mainThread - live.allocatedBefore;
+            live.allocatedBefore = mainThread;
             live.playersTurn.Release();
             live.windowsTurn.Wait();
         };
@@ -33,12 +37,13 @@ sealed class LiveGame : IDisposable
         playing.GetAwaiter().GetResult();
     }
 
-    /// <summary>Each frame that was painted during some play.</summary>
+    /// <summary>Each frame that was painted during some play, and what the window's thread allocated meanwhile.</summary>
     public Frames Frames(Action play)
     {
         painted.Clear();
+        allocated = 0;
         play();
-        return new Frames([.. painted]);
+        return new Frames([.. painted], allocated);
     }
 
     public void Dispose() => Game.Dispose();
