@@ -11,6 +11,8 @@ static partial class Bench
         var cold = live.Frames(() => LoseAHand(game));
         Figure.Print("first hand, code still cold: 99% of frames within", cold.Percentile(0.99), "ms");
         Figure.Print("first hand, code still cold: longest frame", cold.Longest.Total.TotalMilliseconds, "ms");
+        using var census = new AllocationCensus();
+        census.Count(live.WindowThread);
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1));
         var frames = live.Frames(() =>
         {
@@ -20,6 +22,7 @@ static partial class Bench
         Figure.Print("hand in motion: the game allocated in a hand", frames.Allocated / 6.0 / 1024, "KB");
         Figure.Print("hand in motion: collections of the youngest generation", GC.CollectionCount(0) - collections.Item1, "");
         Figure.Print("hand in motion: collections of the middle generation", GC.CollectionCount(1) - collections.Item2, "", atMost: 0);
+        if (Frames.ShowSplit) Console.WriteLine($"  hand in motion, what the game allocates most: {census.Top(12)}");
     });
 
     static void MeasureLeaderboard() => LiveGame.Play(live =>

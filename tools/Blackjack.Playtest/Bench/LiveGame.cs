@@ -15,6 +15,9 @@ sealed class LiveGame : IDisposable
 
     public GameDriver Game { get; }
 
+    /// <summary>The operating system's number for the window's thread, where the game runs.</summary>
+    public long WindowThread { get; private set; } = -1;
+
     /// <summary>Only every so many steps is a real frame; the others run unseen, to get through hours quickly.</summary>
     public int FastForward { get; set; } = 1;
 
@@ -27,6 +30,7 @@ sealed class LiveGame : IDisposable
         {
             if (playing.IsCompleted || live.Game.Stage.QuitRequested) return;
             if (frame.Painted) live.painted.Add(frame);
+            if (live.WindowThread < 0) live.WindowThread = AllocationCensus.ThisThread;
             var mainThread = GC.GetAllocatedBytesForCurrentThread();
             live.allocated += mainThread - live.allocatedBefore;
             live.allocatedBefore = mainThread;
