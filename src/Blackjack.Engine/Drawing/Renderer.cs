@@ -5,15 +5,24 @@ namespace Blackjack.Engine;
 /// <summary>Paints a stage onto any Skia canvas: a window's framebuffer or a picture in memory.</summary>
 /// <param name="backdrop">Fills what the canvas leaves of the surface.</param>
 /// <param name="gpu">The context that cached art is uploaded to, where there is one.</param>
-public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null) : IDisposable
+public sealed class Renderer : IDisposable
 {
-    readonly SpriteCache sprites = new(gpu);
-    readonly GroupPictures groups = new(gpu);
+    readonly Stage stage;
+    readonly Sprite backdrop;
+    readonly SpriteCache sprites;
+    readonly GroupPictures groups;
     readonly DrawList scene = new();
     readonly Damage damage = new();
+    readonly Painter painter, gatherer;
     HashSet<Stroke> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
+
+    public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
+    {
+        (this.stage, this.backdrop, sprites, groups) = (stage, backdrop, new SpriteCache(gpu), new GroupPictures(gpu));
+        (painter, gatherer) = (new Painter(sprites), new Painter(sprites));
+    }
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
@@ -80,15 +89,22 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         damage.Compare(scene.Strokes);
         if (resized || !holdsLastFrame) damage.Add(SKRectI.Create(size));
 
-        using var painter = new Painter(canvas, sprites, display.Scale);
-        var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
-        foreach (var box in damage.Boxes)
+        painter.Open(canvas, display.Scale);
+        try
         {
-            if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
-            foreach (var stroke in scene.Strokes)
-                if (!stroke.Area.IntersectsWith(box)) continue;
-                else if (stroke.ShowsGroup) groups.Paint(painter, stroke, box);
-                else Paint(painter, stroke, box);
+            var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
+            foreach (var box in damage.Boxes)
+            {
+                if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
+                foreach (var stroke in scene.Strokes)
+                    if (!stroke.Area.IntersectsWith(box)) continue;
+                    else if (stroke.ShowsGroup) groups.Paint(painter, stroke, box);
+                    else Paint(painter, stroke, box);
+            }
+        }
+        finally
+        {
+            painter.Close();
         }
 
         sprites.EndFrame(size);
@@ -109,6 +125,8 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     {
         groups.Dispose();
         sprites.Dispose();
+        painter.Dispose();
+        gatherer.Dispose();
         measuring?.Dispose();
     }
 
@@ -126,32 +144,29 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     void DrawNewSprites(float scale)
     {
         seenNow.Clear();
-        Painter? painter = null;
         sprites.IsGathering = true;
+        gatherer.Open(measuring!, scale);
         try
         {
-            if (seen.Count == 0) PaintBackdrop(painter = new Painter(measuring!, sprites, scale), SKRectI.Create(size), scale);
+            if (seen.Count == 0) PaintBackdrop(gatherer, SKRectI.Create(size), scale);
             foreach (var stroke in scene.Strokes)
-                if (!stroke.ShowsGroup) Gather(stroke, ref painter, scale);
+                if (!stroke.ShowsGroup) Gather(stroke);
             foreach (var group in scene.Groups)
-                foreach (var inner in group.Strokes) Gather(inner, ref painter, scale);
+                foreach (var inner in group.Strokes) Gather(inner);
         }
         finally
         {
             sprites.IsGathering = false;
-            painter?.Dispose();
+            gatherer.Close();
         }
 
         (seen, seenNow) = (seenNow, seen);
         sprites.DrawGathered();
     }
 
-    void Gather(in Stroke stroke, ref Painter? painter, float scale)
+    void Gather(in Stroke stroke)
     {
-        seenNow.Add(stroke);
-        if (seen.Contains(stroke)) return;
-        painter ??= new Painter(measuring!, sprites, scale);
-        Paint(painter, stroke, stroke.Area);
+        if (seenNow.Add(stroke) && !seen.Contains(stroke)) Paint(gatherer, stroke, stroke.Area);
     }
 
     void PaintBackdrop(Painter painter, SKRectI box, float scale)
