@@ -24,15 +24,6 @@ public sealed class JsonFile<T>(string path) where T : new()
         }
     }
 
-    public void Write(T value)
-    {
-        try
-        {
-            AtomicFile.Write(path, JsonSerializer.Serialize(value, Json));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{Path.GetFileName(path)} not saved: {failure.Message}");
-        }
-    }
+    /// <summary>Hands the value to the stage's writer, which puts it on disk off the main loop and reports a failure.</summary>
+    public void Write(T value) => Stage.Current.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Json));
 }

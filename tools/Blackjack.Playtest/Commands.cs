@@ -45,16 +45,19 @@ static class Commands
     {
         var probes = new Argument<string[]>("PROBE") { Description = "Only these measurements." };
         probes.AcceptOnlyFromAmong(Bench.ProbeNames);
-        var command = new Command("bench", "Measures speed and size. Needs a display.") { probes };
-        return Doing(command, line => Bench.RunAll(line.GetValue(probes) ?? []));
+        var split = new Option<bool>("--split") { Description = "Also say where each scene's frames spend their time." };
+        var command = new Command("bench", "Measures speed and size. Needs a display.") { probes, split };
+        return Doing(command, line => Bench.RunAll(line.GetValue(probes) ?? [], line.GetValue(split)));
     }
 
     /// <summary>One measurement, in the fresh process that the bench starts for it.</summary>
     public static Command Probe()
     {
         Argument<string> name = new("NAME"), scratch = new("SCRATCH");
-        var command = new Command("probe") { Hidden = true, Arguments = { name, scratch } };
-        return Doing(command, line => Bench.RunProbe(line.GetRequiredValue(name), line.GetRequiredValue(scratch)));
+        var split = new Option<bool>("--split");
+        var command = new Command("probe") { Hidden = true, Arguments = { name, scratch }, Options = { split } };
+        return Doing(command, line =>
+            Bench.RunProbe(line.GetRequiredValue(name), line.GetRequiredValue(scratch), line.GetValue(split)));
     }
 
     static Option<T> Option<T>(string name, string description, T fallback) =>

@@ -15,11 +15,22 @@ public static class WindowedGame
         var starting = Task.Run(() =>
             new GameSession(options, new ThisComputer(options.Country), stage => stage with { Audio = new Speaker() }));
         GameWindow? window = null;
+        Task<Renderer>? preparing = null;
         QuitSignals? signals = null;
         var isOpen = false;
         try
         {
-            window = new GameWindow(TakeStage, size);
+            window = new GameWindow(TakeStage, size) { TakePreparedArt = () => preparing?.GetAwaiter().GetResult() };
+
+            // The first screen is laid out and its art drawn on other cores while the window opens.
+            var opening = window.StartSize;
+            preparing = starting.ContinueWith(
+                built =>
+                {
+                    built.Result.Stage.Display.SurfaceSize = opening;
+                    return Renderer.Prepare(built.Result.Stage, Theme.Night);
+                },
+                TaskContinuationOptions.OnlyOnRanToCompletion);
             window.Run();
         }
         catch (Exception failure) when (!isOpen && failure is not StartException && !starting.IsFaulted)
@@ -29,6 +40,8 @@ public static class WindowedGame
         }
         finally
         {
+            // Whatever became of the window, the thread preparing its art is done with the stage before the session goes.
+            if (preparing != null && Task.WaitAny([preparing]) == 0 && preparing.IsCompletedSuccessfully) preparing.Result.Dispose();
             Session().Dispose();
             if (isOpen) window?.Dispose();
             signals?.Dispose();
@@ -45,6 +58,8 @@ public static class WindowedGame
         Stage TakeStage()
         {
             var session = Session();
+            preparing?.Wait();
+            session.Stage.MakeCurrent();
             isOpen = true;
             signals = new QuitSignals(session.Stage);
             if (window != null) watch?.Invoke(window, session);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -12,7 +13,7 @@ sealed class CpuPresenter(Stage stage, GraphicsDevice device) : IPresenter
     byte[] pixels = [];
     Texture2D? texture;
 
-    public void Paint(SKSizeI size)
+    public (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) Paint(SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (texture?.Width != size.Width || texture.Height != size.Height)
@@ -24,11 +25,15 @@ sealed class CpuPresenter(Stage stage, GraphicsDevice device) : IPresenter
 
         using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
         renderer.Paint(surface.Canvas, holdsLastFrame: true);
+        var uploading = Stopwatch.GetTimestamp();
         texture.SetData(pixels);
         batch.Begin(blendState: BlendState.Opaque);
         batch.Draw(texture, device.Viewport.Bounds, Color.White);
         batch.End();
+        return (renderer.LayoutTime, renderer.DrawingTime, Stopwatch.GetElapsedTime(uploading));
     }
+
+    public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
 
     public void Dispose()
     {

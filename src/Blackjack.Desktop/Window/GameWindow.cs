@@ -13,6 +13,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly FramePacer pacer = new();
     Attached? attached;
     long frameBegan;
+    TimeSpan updateTime;
+    (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) paintTimes;
     bool isPaused, wasPaused, hasPainted;
     int sceneLoads = 1, swapInterval;
 
@@ -23,10 +25,11 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         this.takeStage = takeStage;
         NativeHeap.ReturnLargeBlocks();
         var height = Math.Min(TallestStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 8 / 9) / 16 * 16;
+        StartSize = size ?? new SKSizeI(height * 9 / 16, height);
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = size?.Width ?? height * 9 / 16,
-            PreferredBackBufferHeight = size?.Height ?? height,
+            PreferredBackBufferWidth = StartSize.Width,
+            PreferredBackBufferHeight = StartSize.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             SynchronizeWithVerticalRetrace = false,
         };
@@ -34,8 +37,14 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         (Window.Title, Window.AllowUserResizing) = ("Tournament Blackjack", true);
     }
 
-    /// <summary>After each frame: how long its work took, and whether it was painted.</summary>
-    public event Action<TimeSpan, bool>? FrameEnded;
+    /// <summary>The size in pixels that the window opens at.</summary>
+    public SKSizeI StartSize { get; }
+
+    /// <summary>Asked after the stage: art drawn for it meanwhile, at <see cref="StartSize"/>, if any.</summary>
+    public Func<Renderer?>? TakePreparedArt { get; init; }
+
+    /// <summary>After each frame: whether it was painted, and where its time went.</summary>
+    public event Action<FrameTimes>? FrameEnded;
 
     protected override void Initialize()
     {
@@ -43,6 +52,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         var stage = takeStage();
         stage.MakeCurrent();
         attached = new Attached(stage, new WindowInput(stage, Window.Handle), ChoosePresenter(stage));
+        if (TakePreparedArt?.Invoke() is { } prepared) attached.Presenter.TakeArtFrom(prepared);
         Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);
         stage.MinimizeRequested += () => Sdl.MinimizeWindow(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
@@ -68,22 +78,28 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         (stage.Audio as Speaker)?.Update(muted: isPaused);
         base.Update(gameTime);
         if (stage.QuitRequested) Exit();
+        updateTime = Stopwatch.GetElapsedTime(frameBegan);
     }
 
     protected override bool BeginDraw()
     {
         if (attached is { Stage.NeedsPaint: true } && !isPaused) return true;
-        FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), false);
+        FrameEnded?.Invoke(new FrameTimes(Painted: false, Stopwatch.GetElapsedTime(frameBegan)));
         return false;
     }
 
-    protected override void Draw(GameTime gameTime) => attached?.Presenter.Paint(attached.Stage.Display.SurfaceSize);
+    protected override void Draw(GameTime gameTime)
+    {
+        if (attached != null) paintTimes = attached.Presenter.Paint(attached.Stage.Display.SurfaceSize);
+    }
 
     protected override void EndDraw()
     {
+        var presenting = Stopwatch.GetTimestamp();
         base.EndDraw();
         hasPainted = true;
-        FrameEnded?.Invoke(Stopwatch.GetElapsedTime(frameBegan), true);
+        var (layout, drawing, flush) = paintTimes;
+        FrameEnded?.Invoke(new FrameTimes(Painted: true, updateTime, layout, drawing, flush, Stopwatch.GetElapsedTime(presenting)));
     }
 
     protected override void EndRun()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Blackjack.Desktop;
@@ -30,7 +31,7 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
         return new GlPresenter(stage, context);
     }
 
-    public void Paint(SKSizeI size)
+    public (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) Paint(SKSizeI size)
     {
         if (surface == null || target?.Size != size)
         {
@@ -41,8 +42,12 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
 
         context.ResetContext();
         renderer.Paint(surface.Canvas, holdsLastFrame);
+        var flushing = Stopwatch.GetTimestamp();
         context.Flush();
+        return (renderer.LayoutTime, renderer.DrawingTime, Stopwatch.GetElapsedTime(flushing));
     }
+
+    public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
 
     public void Dispose()
     {

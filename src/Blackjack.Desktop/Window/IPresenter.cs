@@ -3,5 +3,9 @@ namespace Blackjack.Desktop;
 /// <summary>Paints the stage into the window's back buffer.</summary>
 interface IPresenter : IDisposable
 {
-    void Paint(SKSizeI size);
+    /// <summary>Returns how long the paint took: laying out, drawing, and handing over to the driver.</summary>
+    (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) Paint(SKSizeI size);
+
+    /// <summary>Starts with the art that another renderer has drawn meanwhile.</summary>
+    void TakeArtFrom(Renderer prepared);
 }

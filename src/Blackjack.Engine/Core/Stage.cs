@@ -7,6 +7,7 @@ public sealed partial class Stage : IDisposable
 
     readonly Dictionary<Type, object> services = [];
     readonly BackgroundWork background;
+    readonly bool lockstep;
     bool hasQuit;
 
     public Stage(StageOptions options)
@@ -17,8 +18,9 @@ public sealed partial class Stage : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Audio = options.Audio;
         Web = options.Web ?? new HttpTransport();
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
-        background = new BackgroundWork(options.Lockstep);
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Files);
+        lockstep = options.Lockstep;
+        background = new BackgroundWork(lockstep);
         Scheduler = new Scheduler(this);
         Input = new Input(this);
         Root = new Node { Name = "Root", Size = Canvas.Size };
@@ -32,6 +34,9 @@ public sealed partial class Stage : IDisposable
     public Clock Clock { get; }
     public Random Random { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>Where the game's own files are replaced, off the main loop and in order.</summary>
+    public FileWriter Files { get; } = new();
     public Logger Logger { get; } = new();
     public Display Display { get; } = new();
     public Input Input { get; }
@@ -76,6 +81,10 @@ public sealed partial class Stage : IDisposable
         Input.EndFrame();
         ReloadIfAsked();
         Preferences.Save();
+
+        // In lockstep the disk is up to date at the end of each frame, as a test expects.
+        if (lockstep) Files.Finish();
+        ReportWriteFailures();
     }
 
     public void SetFocused(bool focused) => Broadcast(node => node.OnFocusChanged(focused));
@@ -96,6 +105,8 @@ public sealed partial class Stage : IDisposable
         background.Finish(TimeSpan.FromSeconds(2));
         Root.Destroy();
         Preferences.Save();
+        Files.Finish();
+        ReportWriteFailures();
         (Web as IDisposable)?.Dispose();
     }
 
@@ -103,6 +114,11 @@ public sealed partial class Stage : IDisposable
     {
         Logger.Write(LogLevel.Exception, exception.ToString());
         UnhandledException?.Invoke(exception);
+    }
+
+    void ReportWriteFailures()
+    {
+        while (Files.TryTakeFailure(out var failure)) Logger.Write(LogLevel.Error, failure);
     }
 
     /// <summary>Calls into game code outside any routine, and keeps its failure from reaching the caller.</summary>

@@ -6,6 +6,7 @@ sealed class Damage
     const int MostBoxes = 6;
 
     readonly HashSet<Stroke> before = [];
+    readonly List<SKRectI> pieces = [], cut = [];
 
     /// <summary>No two of them overlap.</summary>
     public List<SKRectI> Boxes { get; } = [];
@@ -21,7 +22,51 @@ sealed class Damage
         foreach (var stroke in strokes) before.Add(stroke);
     }
 
+    /// <summary>
+    /// Adds what of the box is not damaged yet, in pieces around the boxes it overlaps: so a turning ornament that reaches
+    /// over a scrolling list adds its own pixels, not the whole rectangle around both. Past the limit, boxes merge.
+    /// </summary>
     public void Add(SKRectI box)
+    {
+        if (box.IsEmpty) return;
+        for (var i = Boxes.Count - 1; i >= 0; i--)
+            if (box.Contains(Boxes[i])) Boxes.RemoveAt(i);
+        pieces.Clear();
+        pieces.Add(box);
+        foreach (var other in Boxes)
+        {
+            cut.Clear();
+            foreach (var piece in pieces) Subtract(piece, other, cut);
+            pieces.Clear();
+            pieces.AddRange(cut);
+        }
+
+        if (Boxes.Count + pieces.Count <= MostBoxes) Boxes.AddRange(pieces);
+        else Merge(box);
+    }
+
+    /// <summary>What of <paramref name="piece"/> lies outside <paramref name="hole"/>: up to four boxes.</summary>
+    static void Subtract(SKRectI piece, SKRectI hole, List<SKRectI> into)
+    {
+        if (!piece.IntersectsWith(hole))
+        {
+            into.Add(piece);
+            return;
+        }
+
+        var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+        AddIfAny(new SKRectI(piece.Left, piece.Top, piece.Right, top));
+        AddIfAny(new SKRectI(piece.Left, bottom, piece.Right, piece.Bottom));
+        AddIfAny(new SKRectI(piece.Left, top, Math.Max(piece.Left, hole.Left), bottom));
+        AddIfAny(new SKRectI(Math.Min(piece.Right, hole.Right), top, piece.Right, bottom));
+
+        void AddIfAny(SKRectI part)
+        {
+            if (part.Width > 0 && part.Height > 0) into.Add(part);
+        }
+    }
+
+    void Merge(SKRectI box)
     {
         for (var i = Boxes.Count - 1; i >= 0; i--)
         {

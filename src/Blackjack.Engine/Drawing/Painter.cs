@@ -1,25 +1,41 @@
 namespace Blackjack.Engine;
 
-/// <summary>What a node draws with: a canvas in the node's own units, and paints that carry its opacity and shade.</summary>
+/// <summary>
+/// What a node draws with: a canvas in the node's own units, and paints that carry its opacity and shade. A renderer
+/// keeps one and opens it onto each frame's canvas, so that a frame allocates none.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly SpriteCache sprites;
-    readonly SKCanvas canvas;
-    readonly float density;
+    SKCanvas canvas = null!;
+    float density;
     Matrix3x2 matrix;
     float opacity;
     Shade shade;
     SKRectI clip;
-    bool matrixIsSet;
+    bool matrixIsSet, isOpen;
 
-    internal Painter(SKCanvas canvas, SpriteCache sprites, float density)
+    internal Painter(SpriteCache sprites) => this.sprites = sprites;
+
+    internal Painter(SKCanvas canvas, SpriteCache sprites, float density) : this(sprites) => Open(canvas, density);
+
+    /// <summary>Paints on <paramref name="onto"/> until <see cref="Close"/>.</summary>
+    internal Painter Open(SKCanvas onto, float pixelsPerUnit)
     {
-        (this.canvas, this.sprites, this.density) = (canvas, sprites, density);
+        (canvas, density, clip, matrixIsSet, isOpen) = (onto, pixelsPerUnit, default, false, true);
         canvas.ResetMatrix();
         canvas.Save();
+        return this;
+    }
+
+    /// <summary>Leaves the canvas as it was found.</summary>
+    internal void Close()
+    {
+        if (isOpen) canvas.Restore();
+        isOpen = false;
     }
 
     public SKCanvas Canvas
@@ -69,7 +85,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        canvas.Restore();
+        Close();
         paint.Dispose();
     }
 

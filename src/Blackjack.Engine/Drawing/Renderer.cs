@@ -1,15 +1,34 @@
+using System.Diagnostics;
+
 namespace Blackjack.Engine;
 
 /// <summary>Paints a stage onto any Skia canvas: a window's framebuffer or a picture in memory.</summary>
 /// <param name="backdrop">Fills what the canvas leaves of the surface.</param>
 /// <param name="gpu">The context that cached art is uploaded to, where there is one.</param>
-public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null) : IDisposable
+public sealed class Renderer : IDisposable
 {
-    readonly SpriteCache sprites = new(gpu);
-    readonly GroupPictures groups = new(gpu);
+    readonly Stage stage;
+    readonly Sprite backdrop;
+    readonly SpriteCache sprites;
+    readonly GroupPictures groups;
     readonly DrawList scene = new();
     readonly Damage damage = new();
-    SKSizeI size;
+    readonly Painter painter, gatherer;
+    HashSet<Stroke> seen = [], seenNow = [];
+    SKNoDrawCanvas? measuring;
+    SKSizeI size, artSize;
+
+    public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
+    {
+        (this.stage, this.backdrop, sprites, groups) = (stage, backdrop, new SpriteCache(gpu), new GroupPictures(gpu));
+        (painter, gatherer) = (new Painter(sprites), new Painter(sprites));
+    }
+
+    /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
+    public TimeSpan LayoutTime { get; private set; }
+
+    /// <summary>How long the last paint spent drawing, after the layout.</summary>
+    public TimeSpan DrawingTime { get; private set; }
 
     /// <summary>Shapes and paints a sample that nobody sees, so that the first real frame finds that code compiled.</summary>
     public static void WarmUp(TextStyle style, Sprite sprite)
@@ -23,6 +42,28 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         text.Draw(painter, SKRect.Create(64, 64), Anchor.Center);
     }
 
+    /// <summary>
+    /// Lays the stage out and draws its art as it is now, at the display's size, painting nothing: run on another thread
+    /// while a window opens, it leaves the window's renderer little to do for its first frame.
+    /// </summary>
+    public static Renderer Prepare(Stage stage, Sprite backdrop)
+    {
+        var prepared = new Renderer(stage, backdrop);
+        var size = stage.Display.SurfaceSize;
+        using var nothing = new SKNoDrawCanvas(size.Width, size.Height);
+        prepared.Paint(nothing);
+        stage.NeedsPaint = true;
+        return prepared;
+    }
+
+    /// <summary>Takes over the art that another renderer has drawn, and disposes of it.</summary>
+    public void TakeArtFrom(Renderer prepared)
+    {
+        sprites.TakeFrom(prepared.sprites);
+        artSize = prepared.size;
+        prepared.Dispose();
+    }
+
     /// <param name="holdsLastFrame">The canvas still shows this renderer's last frame, so only changes need painting.</param>
     public void Paint(SKCanvas canvas, bool holdsLastFrame = false)
     {
@@ -31,29 +72,44 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         size = display.SurfaceSize;
         if (resized)
         {
-            sprites.Dispose();
+            if (artSize != size) sprites.Dispose();
+            artSize = size;
             groups.Dispose();
+            seen.Clear();
+            measuring?.Dispose();
+            measuring = new SKNoDrawCanvas(size.Width, size.Height);
         }
 
         stage.MakeCurrent();
+        var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
+        var laidOut = Stopwatch.GetTimestamp();
+        DrawNewSprites(display.Scale);
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);
         if (resized || !holdsLastFrame) damage.Add(SKRectI.Create(size));
 
-        using var painter = new Painter(canvas, sprites, display.Scale);
-        var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
-        foreach (var box in damage.Boxes)
+        painter.Open(canvas, display.Scale);
+        try
         {
-            if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
-            foreach (var stroke in scene.Strokes)
-                if (!stroke.Area.IntersectsWith(box)) continue;
-                else if (stroke.ShowsGroup) groups.Paint(painter, stroke, box);
-                else Paint(painter, stroke, box);
+            var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
+            foreach (var box in damage.Boxes)
+            {
+                if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
+                foreach (var stroke in scene.Strokes)
+                    if (!stroke.Area.IntersectsWith(box)) continue;
+                    else if (stroke.ShowsGroup) groups.Paint(painter, stroke, box);
+                    else Paint(painter, stroke, box);
+            }
+        }
+        finally
+        {
+            painter.Close();
         }
 
         sprites.EndFrame(size);
         stage.NeedsPaint = false;
+        (LayoutTime, DrawingTime) = (Stopwatch.GetElapsedTime(began, laidOut), Stopwatch.GetElapsedTime(laidOut));
     }
 
     /// <summary>Paints into a picture of the display's size.</summary>
@@ -69,6 +125,9 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
     {
         groups.Dispose();
         sprites.Dispose();
+        painter.Dispose();
+        gatherer.Dispose();
+        measuring?.Dispose();
     }
 
     internal static void Paint(Painter painter, in Stroke stroke, SKRectI box)
@@ -76,6 +135,38 @@ public sealed class Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null
         painter.Begin(stroke.ToPixels, stroke.Opacity, stroke.Shade, SKRectI.Intersect(stroke.Clip, box));
         if (stroke.Node.Background is { } background) painter.Draw(background, stroke.Size.ToRect());
         (stroke.Node as IDrawn)?.Draw(painter, stroke.Size);
+    }
+
+    /// <summary>
+    /// Paints what is new since the last frame onto nothing, only to learn which sprites it lacks, and has those drawn
+    /// together before the real paint needs them one by one.
+    /// </summary>
+    void DrawNewSprites(float scale)
+    {
+        seenNow.Clear();
+        sprites.IsGathering = true;
+        gatherer.Open(measuring!, scale);
+        try
+        {
+            if (seen.Count == 0) PaintBackdrop(gatherer, SKRectI.Create(size), scale);
+            foreach (var stroke in scene.Strokes)
+                if (!stroke.ShowsGroup) Gather(stroke);
+            foreach (var group in scene.Groups)
+                foreach (var inner in group.Strokes) Gather(inner);
+        }
+        finally
+        {
+            sprites.IsGathering = false;
+            gatherer.Close();
+        }
+
+        (seen, seenNow) = (seenNow, seen);
+        sprites.DrawGathered();
+    }
+
+    void Gather(in Stroke stroke)
+    {
+        if (seenNow.Add(stroke) && !seen.Contains(stroke)) Paint(gatherer, stroke, stroke.Area);
     }
 
     void PaintBackdrop(Painter painter, SKRectI box, float scale)

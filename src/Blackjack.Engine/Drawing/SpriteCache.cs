@@ -1,13 +1,22 @@
 namespace Blackjack.Engine;
 
-/// <summary>Sprites as pixels, one image for each size in use. The longest unused go when the budget is spent.</summary>
+/// <summary>
+/// Sprites as pixels, one image for each size in use. The longest unused go when the budget is spent. The sprites that a
+/// frame is about to miss can be gathered first and drawn together on worker threads, so that a screen full of new art
+/// costs its largest picture rather than the sum of them.
+/// </summary>
 sealed class SpriteCache(GRContext? gpu) : IDisposable
 {
     const int LongestSide = 4096;
     const long BytesPerScreenPixel = 20, SmallestBudget = 10 << 20;
 
     readonly Dictionary<(Sprite, int Width, int Height), Entry> entries = [];
+    readonly Dictionary<(Sprite, int Width, int Height), Vector2> wanted = [];
+    Entry? stand;
     long frame, bytes;
+
+    /// <summary>While on, a missing sprite is only noted, and a stand-in of no use but measuring is returned.</summary>
+    public bool IsGathering { get; set; }
 
     /// <summary>The sprite at <paramref name="size"/> units and <paramref name="density"/> pixels a unit.</summary>
     public Entry Get(Sprite sprite, Vector2 size, float density)
@@ -15,12 +24,56 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         var key = (sprite, Width: Pixels(size.X * density), Height: Pixels(size.Y * density));
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = Render(sprite, size, key.Width, key.Height);
+            if (IsGathering)
+            {
+                wanted.TryAdd(key, size);
+                return stand ??= new Entry(SKImage.Create(new SKImageInfo(1, 1)), 1, 1, 0);
+            }
+
+            entries[key] = entry = Upload(Render(sprite, size, key.Width, key.Height));
             bytes += entry.Bytes;
         }
 
         entry.LastUsed = frame;
         return entry;
+    }
+
+    /// <summary>Draws the sprites gathered, side by side on worker threads, and hands them to the GPU here.</summary>
+    public void DrawGathered()
+    {
+        if (wanted.Count == 0) return;
+        var work = wanted.ToArray();
+        wanted.Clear();
+        var drawn = new Entry[work.Length];
+        if (work.Length == 1) drawn[0] = Render(work[0].Key.Item1, work[0].Value, work[0].Key.Width, work[0].Key.Height);
+        else Parallel.For(0, work.Length, i => drawn[i] = Render(work[i].Key.Item1, work[i].Value, work[i].Key.Width, work[i].Key.Height));
+        for (var i = 0; i < work.Length; i++)
+        {
+            var entry = Upload(drawn[i]);
+            entry.LastUsed = frame;
+            entries[work[i].Key] = entry;
+            bytes += entry.Bytes;
+        }
+    }
+
+    /// <summary>Takes over what another cache has drawn, handing it to this one's GPU; the other is left empty.</summary>
+    public void TakeFrom(SpriteCache other)
+    {
+        foreach (var (key, drawn) in other.entries)
+        {
+            if (entries.ContainsKey(key))
+            {
+                drawn.Image.Dispose();
+                continue;
+            }
+
+            var entry = Upload(drawn);
+            entries[key] = entry;
+            bytes += entry.Bytes;
+        }
+
+        other.entries.Clear();
+        other.bytes = 0;
     }
 
     public void EndFrame(SKSizeI surface)
@@ -34,7 +87,10 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     {
         foreach (var entry in entries.Values) entry.Image.Dispose();
         entries.Clear();
+        wanted.Clear();
         bytes = 0;
+        stand?.Image.Dispose();
+        stand = null;
     }
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
@@ -50,7 +106,8 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         }
     }
 
-    Entry Render(Sprite sprite, Vector2 size, int width, int height)
+    /// <summary>Draws on the CPU; safe on any thread, as sprites are pure drawings.</summary>
+    static Entry Render(Sprite sprite, Vector2 size, int width, int height)
     {
         // One clear pixel more, so that a turned sprite has smooth edges.
         var bleed = 1 + (int)MathF.Ceiling(sprite.BleedAt(size) * width / size.X);
@@ -59,14 +116,14 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         surface.Canvas.Scale(width / size.X, height / size.Y);
         sprite.Paint(surface.Canvas, size.ToRect());
 
-        var image = surface.Snapshot();
-        if (gpu != null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
+        return new Entry(surface.Snapshot(), width, height, bleed);
+    }
 
-        return new Entry(image, width, height, bleed);
+    Entry Upload(Entry drawn)
+    {
+        if (gpu == null || drawn.Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture) return drawn;
+        drawn.Image.Dispose();
+        return drawn with { Image = texture };
     }
 
     /// <summary>

@@ -3,8 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Blackjack.Engine;
 
-/// <summary>Numbers and texts by key, kept in one JSON file. The stage saves it after each frame that changed it.</summary>
-public sealed class Preferences(string path)
+/// <summary>
+/// Numbers and texts by key, kept in one JSON file. The stage saves it after each frame that changed it; the writer puts
+/// it on disk off the main loop.
+/// </summary>
+public sealed class Preferences(string path, FileWriter writer)
 {
     readonly JsonObject values = Read(path);
     bool changed;
@@ -30,18 +33,12 @@ public sealed class Preferences(string path)
         values.Clear();
     }
 
+    /// <summary>Hands the writer a copy of the values as they are now.</summary>
     public void Save()
     {
         if (!changed) return;
         changed = false;
-        try
-        {
-            AtomicFile.Write(path, values.ToJsonString());
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Preferences not saved: {failure.Message}");
-        }
+        writer.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
     }
 
     static JsonObject Read(string path)

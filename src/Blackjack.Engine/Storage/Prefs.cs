@@ -23,6 +23,6 @@ public static class Prefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes the file now instead of at the end of the frame.</summary>
+    /// <summary>Hands the file to the writer now instead of at the end of the frame.</summary>
     public static void Save() => Store.Save();
 }

@@ -13,10 +13,61 @@ public class PreferencesTests : StageTest
         Prefs.SetString("name", "आशा");
         Play();
 
-        var reread = new Preferences(FilePath);
+        var reread = new Preferences(FilePath, new FileWriter());
 
         Assert.Equal((3, 0.25f, "आशा"), (reread.Get("count", 0), reread.Get("revenue", 0f), reread.Get("name", "")));
         Assert.Equal(7, reread.Get("name", 7));
+    }
+
+    [Fact]
+    public void After_many_quick_changes_the_file_that_a_quit_leaves_holds_the_last()
+    {
+        var folder = Directory.CreateTempSubdirectory("engine-").FullName;
+        try
+        {
+            var stage = new Stage(new StageOptions(folder));
+            for (var frame = 1; frame <= 300; frame++)
+            {
+                Prefs.SetInt("count", frame);
+                if (frame % 7 == 0) Prefs.SetString("name", $"player {frame}");
+                if (frame % 3 == 0) Prefs.Save();
+                stage.Tick(0.001);
+            }
+
+            var inMemory = (Prefs.GetInt("count"), Prefs.GetString("name"));
+            stage.Dispose();
+            var onDisk = new Preferences(Path.Combine(folder, "preferences.json"), new FileWriter());
+
+            Assert.Equal((300, "player 294"), inMemory);
+            Assert.Equal(inMemory, (onDisk.Get("count", 0), onDisk.Get("name", "")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_writer_keeps_the_order_asked_and_reports_what_it_could_not_write()
+    {
+        var writer = new FileWriter();
+        var (first, second) = (Path.Combine(Folder, "a.json"), Path.Combine(Folder, "b.json"));
+        var blocked = Path.Combine(Folder, "file", "c.json");
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        for (var i = 0; i < 200; i++)
+        {
+            writer.Write(first, [(byte)('0' + i % 10)]);
+            writer.Write(second, [(byte)('a' + i % 26)]);
+        }
+
+        writer.Write(blocked, [1]);
+        writer.Write(first, "7"u8.ToArray());
+        writer.Finish();
+
+        Assert.Equal(("7", "r"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.True(writer.TryTakeFailure(out var failure));
+        Assert.StartsWith("c.json not saved", failure);
+        Assert.False(writer.TryTakeFailure(out _));
     }
 
     [Theory]
@@ -31,7 +82,7 @@ public class PreferencesTests : StageTest
         File.WriteAllText(FilePath + ".damaged1", "earlier");
         File.WriteAllText(FilePath, damaged);
 
-        Assert.False(new Preferences(FilePath).Has("a"));
+        Assert.False(new Preferences(FilePath, new FileWriter()).Has("a"));
         Assert.Equal(["earlier", damaged], Directory.GetFiles(Folder).Order().Select(File.ReadAllText));
     }
 }

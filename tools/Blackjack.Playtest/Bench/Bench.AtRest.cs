@@ -12,7 +12,8 @@ static partial class Bench
     {
         var rest = Watch(new GameOptions { DataFolder = Path.Combine(scratch, "new"), Country = "US" });
         var yardstick = double.Parse(File.ReadAllText(Path.Combine(scratch, "yardstick")), CultureInfo.InvariantCulture);
-        Figure.Print("game: first frame", rest.FirstFrame, "s", atMost: 2 * yardstick);
+        Figure.Print("game: scene built and its art drawn", rest.SceneReady, "s");
+        Figure.Print("game: first frame", rest.FirstFrame, "s", atMost: 1.6 * yardstick);
         Figure.Print("still screen: frames painted", rest.Painted, "", atMost: 0);
         Figure.Print("still screen: median allocation in a frame", rest.Allocations.Percentile(0.5), "bytes", atMost: 0);
         Figure.Print("still screen: processor", rest.CoreShare * 100, "%", atMost: 3);
@@ -29,7 +30,10 @@ static partial class Bench
     {
         var rest = new Rest();
         WindowedGame.Play(options, WindowSize, (window, session) =>
-            window.FrameEnded += (_, painted) => rest.Note(session.Stage, painted));
+        {
+            rest.SceneReady = Usage.SecondsSinceStart;
+            window.FrameEnded += frame => rest.Note(session.Stage, frame.Painted);
+        });
         return rest;
     }
 
@@ -38,6 +42,7 @@ static partial class Bench
         long allocated;
         double cpuAtRest;
 
+        public double SceneReady { get; set; }
         public double FirstFrame { get; private set; }
         public double? InLobby { get; private set; }
         public int Painted { get; private set; }

@@ -10,12 +10,19 @@ static partial class Bench
         var game = live.Game.SkipTutorials().JoinHourly();
         var cold = live.Frames(() => LoseAHand(game));
         Figure.Print("first hand, code still cold: 99% of frames within", cold.Percentile(0.99), "ms");
+        Figure.Print("first hand, code still cold: longest frame", cold.Longest.Total.TotalMilliseconds, "ms");
+        using var census = new AllocationCensus();
+        census.Count(live.WindowThread);
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1));
         var frames = live.Frames(() =>
         {
             for (var hand = 0; hand < 6; hand++) LoseAHand(game);
         });
-        Figure.Print("hand in motion: median frame", frames.Percentile(0.5), "ms");
-        Figure.Print("hand in motion: 99% of frames within", frames.Percentile(0.99), "ms", atMost: 4);
+        frames.Print("hand in motion", percentileAtMost: 4, longestAtMost: 8);
+        Figure.Print("hand in motion: the game allocated in a hand", frames.Allocated / 6.0 / 1024, "KB");
+        Figure.Print("hand in motion: collections of the youngest generation", GC.CollectionCount(0) - collections.Item1, "");
+        Figure.Print("hand in motion: collections of the middle generation", GC.CollectionCount(1) - collections.Item2, "", atMost: 0);
+        if (Frames.ShowSplit) Console.WriteLine($"  hand in motion, what the game allocates most: {census.Top(12)}");
     });
 
     static void MeasureLeaderboard() => LiveGame.Play(live =>
@@ -24,7 +31,9 @@ static partial class Bench
         var board = UIManager.instance.hourlyResultPanel;
         var opening = live.Frames(() =>
             game.Tap("rankButton").Until(() => board.genratePlayerinfo.Count == 100, "100 rows").Step());
-        Figure.Print("100-row leaderboard: the frames that open it", opening.Sum(), "ms", atMost: 50);
+        Figure.Print("100-row leaderboard: the frames that open it", opening.Milliseconds.Sum(), "ms", atMost: 50);
+        Figure.Print("100-row leaderboard: longest frame that opens it", opening.Longest.Total.TotalMilliseconds, "ms", atMost: 16);
+        opening.PrintSplit("100-row leaderboard, opening");
 
         var list = board.ShownNodes().OfType<ScrollView>().Single();
         var scrolling = live.Frames(() =>
@@ -33,6 +42,8 @@ static partial class Bench
         });
         Figure.Print("100-row leaderboard: median scroll frame", scrolling.Percentile(0.5), "ms");
         Figure.Print("100-row leaderboard: 99% of scroll frames within", scrolling.Percentile(0.99), "ms", atMost: 4);
+        Figure.Print("100-row leaderboard: longest scroll frame", scrolling.Longest.Total.TotalMilliseconds, "ms");
+        scrolling.PrintSplit("100-row leaderboard, scrolling");
     });
 
     static void MeasureHourOfPlay() => LiveGame.Play(lockstep: true, player: live =>

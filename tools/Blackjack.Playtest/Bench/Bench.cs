@@ -23,8 +23,9 @@ static partial class Bench
 
     public static string[] ProbeNames => [.. Probes.Select(probe => probe.Name)];
 
-    public static void RunAll(string[] only)
+    public static void RunAll(string[] only, bool split)
     {
+        var probes = ReadyToRunBuild.Path();
         var scratch = Directory.CreateTempSubdirectory("blackjack-bench-");
         try
         {
@@ -35,7 +36,7 @@ static partial class Bench
             // The empty window is the yardstick of the others, so it always runs.
             foreach (var name in ProbeNames.Where(name => only.Length == 0 || name == "empty" || only.Contains(name)))
             {
-                using var probe = Process.Start(Environment.ProcessPath!, ["probe", name, scratch.FullName]);
+                using var probe = Process.Start(probes, ["probe", name, scratch.FullName, .. split ? ["--split"] : Array.Empty<string>()]);
                 probe.WaitForExit();
                 if (probe.ExitCode != 0)
                     throw new PlaytestException($"The '{name}' probe failed. Those in a window need a display.");
@@ -47,7 +48,11 @@ static partial class Bench
         }
     }
 
-    public static void RunProbe(string name, string scratch) => Probes.Single(probe => probe.Name == name).Measure(scratch);
+    public static void RunProbe(string name, string scratch, bool split)
+    {
+        Frames.ShowSplit = split;
+        Probes.Single(probe => probe.Name == name).Measure(scratch);
+    }
 
     static GameOptions ReturningPlayer(string scratch) =>
         new() { DataFolder = Path.Combine(scratch, "returning"), Country = "US" };
@@ -60,6 +65,7 @@ static partial class Bench
         Figure.Print("empty window: first frame", window.FirstFrameSeconds, "s");
         Figure.Print("empty window: median frame", window.FrameMilliseconds.Percentile(0.5), "ms");
         Figure.Print("empty window: 99% of frames within", window.FrameMilliseconds.Percentile(0.99), "ms");
+        Figure.Print("empty window: longest frame after the first", window.FrameMilliseconds.Skip(1).Max(), "ms");
         Figure.Print("empty window: resident", Usage.ResidentMegabytes, "MB");
     }
 }

@@ -7,12 +7,16 @@ namespace Blackjack.Playtest;
 sealed class LiveGame : IDisposable
 {
     readonly SemaphoreSlim playersTurn = new(0), windowsTurn = new(0);
-    readonly List<double> painted = [];
+    readonly List<FrameTimes> painted = [];
+    long allocatedBefore, allocated;
     bool isLive;
 
     LiveGame(bool lockstep) => Game = new GameDriver(new DriverOptions { Lockstep = lockstep, Tick = Tick });
 
     public GameDriver Game { get; }
+
+    /// <summary>The operating system's number for the window's thread, where the game runs.</summary>
+    public long WindowThread { get; private set; } = -1;
 
     /// <summary>Only every so many steps is a real frame; the others run unseen, to get through hours quickly.</summary>
     public int FastForward { get; set; } = 1;
@@ -22,10 +26,14 @@ sealed class LiveGame : IDisposable
         using var live = new LiveGame(lockstep);
         using var window = new GameWindow(() => live.Game.Stage, Bench.WindowSize);
         var playing = Task.Factory.StartNew(() => live.PlayerThread(player), TaskCreationOptions.LongRunning);
-        window.FrameEnded += (work, wasPainted) =>
+        window.FrameEnded += frame =>
         {
             if (playing.IsCompleted || live.Game.Stage.QuitRequested) return;
-            if (wasPainted) live.painted.Add(work.TotalMilliseconds);
+            if (frame.Painted) live.painted.Add(frame);
+            if (live.WindowThread < 0) live.WindowThread = AllocationCensus.ThisThread;
+            var mainThread = GC.GetAllocatedBytesForCurrentThread();
+            live.allocated += mainThread - live.allocatedBefore;
+            live.allocatedBefore = mainThread;
             live.playersTurn.Release();
             live.windowsTurn.Wait();
         };
@@ -33,12 +41,13 @@ sealed class LiveGame : IDisposable
         playing.GetAwaiter().GetResult();
     }
 
-    /// <summary>The milliseconds of each frame that was painted during some play.</summary>
-    public List<double> Frames(Action play)
+    /// <summary>Each frame that was painted during some play, and what the window's thread allocated meanwhile.</summary>
+    public Frames Frames(Action play)
     {
         painted.Clear();
+        allocated = 0;
         play();
-        return [.. painted];
+        return new Frames([.. painted], allocated);
     }
 
     public void Dispose() => Game.Dispose();

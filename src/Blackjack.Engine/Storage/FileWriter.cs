@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Blackjack.Engine;
+
+/// <summary>
+/// Replaces files off the main loop, so that no frame waits for the disk. Writes go through <see cref="AtomicFile"/>
+/// one at a time, in the order asked, so the disk always holds some earlier moment whole. A file asked for again before
+/// its turn comes is written once, with its latest contents.
+/// </summary>
+public sealed class FileWriter
+{
+    readonly Lock gate = new();
+    readonly List<(string Path, byte[] Bytes)> queued = [];
+    readonly ConcurrentQueue<string> failures = [];
+    Task draining = Task.CompletedTask;
+    bool isDraining;
+
+    public void Write(string path, byte[] bytes)
+    {
+        lock (gate)
+        {
+            if (queued is [.., var last] && last.Path == path) queued[^1] = (path, bytes);
+            else queued.Add((path, bytes));
+            if (isDraining) return;
+            isDraining = true;
+            draining = Task.Run(Drain);
+        }
+    }
+
+    /// <summary>Waits until everything asked for is on disk.</summary>
+    public void Finish()
+    {
+        Task last;
+        lock (gate) last = draining;
+        last.Wait();
+    }
+
+    /// <summary>What failed to be written, one at a time, for the main loop to report.</summary>
+    public bool TryTakeFailure([NotNullWhen(true)] out string? failure) => failures.TryDequeue(out failure);
+
+    void Drain()
+    {
+        while (true)
+        {
+            (string Path, byte[] Bytes) next;
+            lock (gate)
+            {
+                if (queued.Count == 0)
+                {
+                    isDraining = false;
+                    return;
+                }
+
+                next = queued[0];
+                queued.RemoveAt(0);
+            }
+
+            try
+            {
+                AtomicFile.Write(next.Path, next.Bytes);
+            }
+            catch (Exception failure)
+            {
+                // Whatever went wrong, the files after this one still get their turn.
+                failures.Enqueue($"{Path.GetFileName(next.Path)} not saved: {failure.Message}");
+            }
+        }
+    }
+}

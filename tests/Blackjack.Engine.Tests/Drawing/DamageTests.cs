@@ -1,0 +1,47 @@
+namespace Blackjack.Engine.Tests;
+
+public class DamageTests : StageTest
+{
+    static readonly Sprite Rays = Sprite.Drawing("Rays", 100, 100, canvas =>
+    {
+        using var fill = new SKPaint { Color = new SKColor(0x80FFC040), IsAntialias = true };
+        for (var ray = 0; ray < 5; ray++)
+        {
+            canvas.DrawRect(48, 0, 6 + ray, 50, fill);
+            canvas.RotateDegrees(72, 50, 50);
+        }
+    });
+
+    [Fact]
+    public void Painting_only_what_changed_leaves_the_pixels_of_a_whole_paint()
+    {
+        // A turning ornament that reaches over a list scrolling under it, a badge on the list, and a card far apart.
+        var list = Show(new Column(gap: 12)).At(Anchor.TopLeft);
+        for (var row = 0; row < 12; row++)
+            list.Add(new Node { Background = Sprite.Solid(new SKColor(0xFF203040 + (uint)row * 0x0A0A00)) }.Sized(900, 110));
+        var rays = Show(new Image(Rays, 700)).At(Anchor.TopLeft);
+        rays.Position = new Vector2(200, 100);
+        var badge = Show(new Node { Background = Sprite.Solid(SKColors.Crimson), Opacity = 0.6f }.Sized(150, 90)).At(Anchor.TopLeft);
+        var card = Show(new Node { Background = Sprite.Solid(SKColors.Ivory) }.Sized(120, 170)).At(Anchor.TopLeft);
+        card.Position = new Vector2(800, 1600);
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            rays.Rotation = frame * 11;
+            list.Position = new Vector2(0, 300 - frame * 37);
+            badge.Position = new Vector2(60 * frame, 250 + 40 * frame);
+            if (frame % 3 == 0) card.Position += new Vector2(-50, -90);
+            Play();
+            partial.Paint(screen.Canvas, holdsLastFrame: true);
+
+            using var whole = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+            using var expected = SKBitmap.FromImage(whole.Snapshot());
+            using var shown = SKBitmap.FromImage(screen.Snapshot());
+            Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+        }
+    }
+}
