@@ -1,9 +1,12 @@
 namespace Blackjack.Game;
 
-/// <summary>Stores the score card so that neither the clock nor a damaged value makes a day pay again.</summary>
+/// <summary>
+/// Stores the score card so that neither the clock, a damaged value nor a reset makes a day pay again: the days paid are
+/// kept for each player apart from the preferences.
+/// </summary>
 public static class StoredScoreCard
 {
-    const string CardKey = "scoreCard", LastLoginKey = "lastLogin", LastPaidKey = "lastPaidChallenge";
+    const string CardKey = "scoreCard", LastLoginKey = "lastLogin", PaidKey = "challengePaid";
     const string DateFormat = "MM/dd/yyyy";
 
     /// <summary>This year's card, brought up to today.</summary>
@@ -20,8 +23,7 @@ public static class StoredScoreCard
             card = new ScoreCard(Prefs.GetString($"{CardKey}{today.Year}"));
         }
 
-        if (ReadDate(LastPaidKey) is { } paid && paid.Year == today.Year) card = card.WithRun(paid, isPerfect: true);
-        card = card.FilledUpTo(today);
+        card = card.With(Paid(today.Year)).FilledUpTo(today);
         Save(card);
         Prefs.SetString(LastLoginKey, today.ToString(DateFormat));
         return card;
@@ -32,8 +34,11 @@ public static class StoredScoreCard
     public static void SavePaid(ScoreCard card, DateOnly day)
     {
         Save(card);
-        Prefs.SetString(LastPaidKey, day.ToString(DateFormat));
+        PlayerKeep.Set(Account._id, $"{PaidKey}{day.Year}", Paid(day.Year).WithRun(day, isPerfect: true).Text);
     }
+
+    /// <summary>The loaded player's paid days of a year, marked as perfect ones.</summary>
+    static ScoreCard Paid(int year) => new(PlayerKeep.Text(Account._id, $"{PaidKey}{year}"));
 
     static DateOnly? ReadDate(string key) => DateOnly.TryParseExact(Prefs.GetString(key), DateFormat, out var date) ? date : null;
 }
