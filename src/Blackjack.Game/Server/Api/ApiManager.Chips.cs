@@ -100,6 +100,19 @@ public sealed partial class ApiManager
         if (newer != null) player.user_coin = newer.Coins;
     }
 
+    /// <summary>
+    /// Pays the loaded player the chips of an ad watched in an earlier run, or before a reset. Those that the top-up
+    /// waits to be collected now are paid by its Collect.
+    /// </summary>
+    void PayOwedChips()
+    {
+        if (UI.gamePlay.fiveDealsTournament || UI.coinAddPanel.IsCollecting) return;
+        if (OwedChips.Of(Account._id) is not (> 0 and var owed)) return;
+        OwedChips.Take(Account._id, owed);
+        Log.Info($"Paid {owed} chips earned by an ad that was not collected");
+        RequestUpdateChip(ChipSum.Add(Account.user_coin, owed));
+    }
+
     /// <summary>Forgets the kept balances that the server has, for the next start not to send them again.</summary>
     void ForgetSentCoins()
     {

@@ -83,6 +83,7 @@ public sealed partial class ApiManager
         isofflineGame = player.tempCoinFlag;
         SendUnsentBalance();
         SendUnsentScores();
+        PayOwedChips();
 
         ApplyInstallDate(player.user_create_time);
         User.SetPlayerDeatilsInGame();

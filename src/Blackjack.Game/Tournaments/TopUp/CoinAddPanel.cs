@@ -18,6 +18,12 @@ public sealed partial class CoinAddPanel : Popup
 
     static bool IsAdFlowOurs => Ads.rewardName == Placement;
 
+    /// <summary>Chips are earned and wait for Collect.</summary>
+    public bool IsCollecting => Active && addCoinWithOutAds.Active && addCoinWithOutAds.Interactable;
+
+    /// <summary>A single tournament's stack is no part of the account, and goes with its match.</summary>
+    static bool IsForAccount => !UI.gamePlay.fiveDealsTournament;
+
     Vector2 coinStartPoint => coinIcon.WorldPosition;
 
     public void SetTop(float top) => targetRect.Margin = targetRect.Margin with { Top = top };
@@ -37,6 +43,7 @@ public sealed partial class CoinAddPanel : Popup
     {
         if (!IsAdFlowOurs) return;
         coinamount = Remote.coinValueAfterWatchVideo;
+        Owe();
         ShowStep(collecting: true);
         addCoinWithOutAds.Sequence(async () =>
         {
@@ -53,6 +60,7 @@ public sealed partial class CoinAddPanel : Popup
         freecoinTextInfo.Active = true;
         ShowStep(collecting: true);
         coinamount = Remote.coinValueNoAdsAvailable;
+        Owe();
         coinText.KillTweens();
         coinText.Animate(Remote.coinValueAfterWatchVideo, coinamount, 1, shown => coinText.Text = $"{MathF.Round(shown)}");
     }
@@ -66,6 +74,8 @@ public sealed partial class CoinAddPanel : Popup
         var newBalance = ChipSum.Add(balance, coinamount);
         UI.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
         Winnings.LogEarned($"{coinamount}", "coin", "ad_watched");
+        // In the frame that pays them, so that the store holds either the debt or the balance that settles it.
+        if (IsForAccount) OwedChips.Take(Account._id, coinamount);
         Api.RequestUpdateChip(newBalance);
 
         // The server's reply closes the popup. Without one, the player must be able to.
@@ -74,6 +84,11 @@ public sealed partial class CoinAddPanel : Popup
             await Wait(SecondsToWaitForServer);
             closeBtn.Active = true;
         });
+    }
+
+    void Owe()
+    {
+        if (IsForAccount) OwedChips.Add(Account._id, coinamount);
     }
 
     public void AddCoinFreeReward() => SoundManager.instance.PlayButtonClickSound();
