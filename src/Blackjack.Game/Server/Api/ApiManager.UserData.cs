@@ -74,6 +74,7 @@ public sealed partial class ApiManager
 
     void ApplyPlayer(PlayerDetails player, bool isonlyLoadData, int chipsMark)
     {
+        KeepTutorialStep(player);
         Tutorial.isSingleTutoralActive =
             player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
         Tutorial.isHourlyTutoralActive = player.isNewForHourlyToutorial;
@@ -84,6 +85,7 @@ public sealed partial class ApiManager
         SendUnsentBalance();
         SendUnsentScores();
         PayOwedChips();
+        SendKeptTutorialStep();
 
         ApplyInstallDate(player.user_create_time);
         User.SetPlayerDeatilsInGame();
