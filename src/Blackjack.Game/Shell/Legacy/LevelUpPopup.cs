@@ -45,7 +45,11 @@ public sealed class LevelUpPopup : LegacyPopup
         {
             // Marked in the frame that pays, so that quitting neither loses the reward nor pays it twice.
             await RewardsManager.instance.GetRewards(
-                Table.GetCurrentHand(), Table.GetLevelUpRewards(), onCredited: () => PlayerKeep.Set(player, PaidKey, level));
+                Table.GetCurrentHand(), Table.GetLevelUpRewards(), onCredited: () =>
+                {
+                    PlayerKeep.Set(player, PaidKey, level);
+                    Log.Info($"Reward paid: level {level}");
+                });
             isPaying = false;
         });
     }
