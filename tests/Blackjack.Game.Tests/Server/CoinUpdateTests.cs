@@ -143,6 +143,20 @@ public class CoinUpdateTests
     }
 
     [Fact]
+    public void A_balance_that_an_earlier_version_kept_in_the_preferences_still_reaches_the_server()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        Prefs.SetString("UNSENT_BALANCE_PLAYER", Account._id);
+        Prefs.SetInt("UNSENT_BALANCE", 4321);
+        Prefs.SetInt("UNSENT_BALANCE_NUMBER", 3);
+
+        game.Restart().AwaitLobby().Restart().AwaitLobby();
+
+        Assert.Equal((4321, 4321), (Account.user_coin, game.Server?.Coins(Account._id)));
+        Assert.False(Prefs.HasKey("UNSENT_BALANCE_PLAYER"));
+    }
+
+    [Fact]
     public void A_kept_balance_waits_for_its_player_while_another_plays()
     {
         using var game = TestGame.Start().SkipTutorials();

@@ -21,6 +21,16 @@ public sealed record UnsentBalance(string PlayerId, int Coins, int Number)
         PlayerKeep.Set(PlayerId, NumberKey, Number);
     }
 
+    /// <summary>An earlier version kept the balance in the preferences, which a reset erases.</summary>
+    public static void MoveFromPreferences()
+    {
+        string[] keys = ["UNSENT_BALANCE_PLAYER", "UNSENT_BALANCE", "UNSENT_BALANCE_NUMBER"];
+        if (!Prefs.HasKey(keys[0])) return;
+        var (player, coins, number) = (Prefs.GetString(keys[0]), Prefs.GetInt(keys[1], -1), Prefs.GetInt(keys[2]));
+        if (player.Length > 0 && coins >= 0 && number > 0 && Of(player) == null) new UnsentBalance(player, coins, number).Store();
+        foreach (var key in keys) Prefs.DeleteKey(key);
+    }
+
     public void Forget()
     {
         PlayerKeep.Delete(PlayerId, CoinsKey);
