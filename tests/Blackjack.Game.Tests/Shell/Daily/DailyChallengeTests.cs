@@ -50,6 +50,21 @@ public class DailyChallengeTests
         Assert.Equal(5250, game.Restart().AwaitLobby().Server?.Coins(Account._id));
     }
 
+    [Theory]
+    [InlineData("written", "", 250)]
+    [InlineData("", "03/10/2027", 0)]
+    public void Only_a_day_kept_as_paid_keeps_a_perfect_run_from_paying(string card, string earlierPaidDay, int paid)
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        // The card is a file apart from the balance, so a kill may keep the one without the other.
+        Prefs.SetString("scoreCard", card == "written" ? new string('0', 68) + "1" : "");
+        Prefs.SetString("lastPaidChallenge", earlierPaidDay);
+
+        PlayPerfectly(game.Tap("Daily Challenge")).See("Score Sheet").Wait(1);
+
+        Assert.Equal(5000 + paid, game.Table.balance);
+    }
+
     static void SignIn(GameDriver game, string name)
     {
         if (game.CanTap("settingsButton")) game.Tap("settingsButton");

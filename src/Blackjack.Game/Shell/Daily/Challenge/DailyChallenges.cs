@@ -49,7 +49,7 @@ public sealed partial class DailyChallenges : Node
 
     public async Task RoundsOver(bool outcome)
     {
-        var earnsReward = outcome && !scoreCard.IsPerfect(today);
+        var earnsReward = outcome && !StoredScoreCard.IsPaid(today);
         scoreCard = scoreCard.WithRun(today, outcome);
         ShowStanding();
         if (earnsReward)

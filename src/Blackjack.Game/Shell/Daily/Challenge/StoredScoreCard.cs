@@ -7,6 +7,7 @@ namespace Blackjack.Game;
 public static class StoredScoreCard
 {
     const string CardKey = "scoreCard", LastLoginKey = "lastLogin", PaidKey = "challengePaid";
+    const string EarlierPaidKey = "lastPaidChallenge";
     const string DateFormat = "MM/dd/yyyy";
 
     /// <summary>This year's card, brought up to today.</summary>
@@ -23,6 +24,10 @@ public static class StoredScoreCard
             card = new ScoreCard(Prefs.GetString($"{CardKey}{today.Year}"));
         }
 
+        // An earlier version kept the last paid day in the preferences, which a reset erases.
+        if (ReadDate(EarlierPaidKey) is { } earlier) MarkPaid(earlier);
+        Prefs.DeleteKey(EarlierPaidKey);
+
         card = card.With(Paid(today.Year)).FilledUpTo(today);
         Save(card);
         Prefs.SetString(LastLoginKey, today.ToString(DateFormat));
@@ -31,11 +36,20 @@ public static class StoredScoreCard
 
     public static void Save(ScoreCard card) => Prefs.SetString(CardKey, card.Text);
 
+    /// <summary>
+    /// Whether the loaded player has been paid for the day. The card alone does not say: it is written to another file
+    /// than the balance that the reward makes.
+    /// </summary>
+    public static bool IsPaid(DateOnly day) => Paid(day.Year).IsPerfect(day);
+
     public static void SavePaid(ScoreCard card, DateOnly day)
     {
         Save(card);
-        PlayerKeep.Set(Account._id, $"{PaidKey}{day.Year}", Paid(day.Year).WithRun(day, isPerfect: true).Text);
+        MarkPaid(day);
     }
+
+    static void MarkPaid(DateOnly day) =>
+        PlayerKeep.Set(Account._id, $"{PaidKey}{day.Year}", Paid(day.Year).WithRun(day, isPerfect: true).Text);
 
     /// <summary>The loaded player's paid days of a year, marked as perfect ones.</summary>
     static ScoreCard Paid(int year) => new(PlayerKeep.Text(Account._id, $"{PaidKey}{year}"));
