@@ -8,14 +8,12 @@ public static class PlayerKeep
 {
     static Preferences Store => Stage.Current.Kept;
 
-    public static bool Has(string player, string name) => Store.Has(Key(player, name));
-
     /// <summary>Null when there is none, or what is kept is no whole number within the bounds.</summary>
     public static int? Number(string player, string name, int smallest, int largest = int.MaxValue)
     {
-        // The fallback lies below any bounds that a count or an amount may have.
-        var value = Store.Get(Key(player, name), int.MinValue);
-        return value >= smallest && value <= largest && value != int.MinValue ? value : null;
+        const int None = int.MinValue;
+        var value = Store.Get(Key(player, name), None);
+        return value != None && value >= smallest && value <= largest ? value : null;
     }
 
     public static string Text(string player, string name) => Store.Get(Key(player, name), "");
