@@ -181,6 +181,23 @@ public class CoinUpdateTests
     }
 
     [Fact]
+    public void A_sign_in_over_a_table_leaves_it_to_the_player_before()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        SignIn(game, "Asha");
+        var asha = Account._id;
+        game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest().SkipTutorials();
+        game.JoinHourly().WinHand(1000).Wait(3);
+
+        // The settings can open in the moment that the table comes up.
+        UI.settingPanel.Active = true;
+        SignIn(game, "Asha");
+        Assert.Equal((asha, 5000), (Account._id, game.Table.balance));
+        game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable().Restart().AwaitLobby();
+        Assert.Equal(4000, game.Server?.Coins(asha));
+    }
+
+    [Fact]
     public void A_single_tournament_tells_the_server_nothing_of_its_stack()
     {
         using var game = TestGame.Start().SkipTutorials().JoinSingle(1);

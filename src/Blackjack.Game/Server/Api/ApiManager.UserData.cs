@@ -114,6 +114,13 @@ public sealed partial class ApiManager
 
     void OpenLobby()
     {
+        // A table that came up under the settings is the account before's, and would play on with its balance.
+        if (UI.gamePlay.Active)
+        {
+            GameScene.Reload();
+            return;
+        }
+
         Attribution.Current.SetCustomUserId(Account._id);
         UI.settingPanel.Active = false;
         UI.loginPanel.Active = false;
