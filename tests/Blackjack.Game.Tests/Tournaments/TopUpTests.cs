@@ -90,6 +90,17 @@ public class TopUpTests
     }
 
     [Fact]
+    public void A_second_grant_before_Collect_stands_in_for_the_first()
+    {
+        using var game = AtOffer().Tap("Watch Video").WatchAd().See("Collect");
+
+        UI.coinAddPanel.NoadsGiveReward();
+        game.Tap("Collect").Wait(3).Restart().AwaitLobby();
+
+        Assert.Equal((5500, 5500), (Account.user_coin, game.Server?.Coins(Account._id)));
+    }
+
+    [Fact]
     public void Another_placements_reward_changes_nothing()
     {
         using var game = AtOffer();

@@ -13,6 +13,9 @@ public sealed partial class CoinAddPanel : Popup
 
     int coinamount;
 
+    /// <summary>What the collect step on show owes: a second grant before Collect stands in for the first.</summary>
+    int owed;
+
     /// <summary>The table's coin counter, which stays lit above the popup.</summary>
     public Node ingameCoinButtonCanvas => UI.gamePlay.hourlyCoins;
 
@@ -43,7 +46,7 @@ public sealed partial class CoinAddPanel : Popup
     {
         if (!IsAdFlowOurs) return;
         coinamount = Remote.coinValueAfterWatchVideo;
-        Owe();
+        Owe(coinamount);
         ShowStep(collecting: true);
         addCoinWithOutAds.Sequence(async () =>
         {
@@ -60,7 +63,7 @@ public sealed partial class CoinAddPanel : Popup
         freecoinTextInfo.Active = true;
         ShowStep(collecting: true);
         coinamount = Remote.coinValueNoAdsAvailable;
-        Owe();
+        Owe(coinamount);
         coinText.KillTweens();
         coinText.Animate(Remote.coinValueAfterWatchVideo, coinamount, 1, shown => coinText.Text = $"{MathF.Round(shown)}");
     }
@@ -75,7 +78,7 @@ public sealed partial class CoinAddPanel : Popup
         UI.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
         Winnings.LogEarned($"{coinamount}", "coin", "ad_watched");
         // In the frame that pays them, so that the store holds either the debt or the balance that settles it.
-        if (IsForAccount) OwedChips.Take(Account._id, coinamount);
+        Owe(0);
         Api.RequestUpdateChip(newBalance);
 
         // The server's reply closes the popup. Without one, the player must be able to.
@@ -86,9 +89,12 @@ public sealed partial class CoinAddPanel : Popup
         });
     }
 
-    void Owe()
+    void Owe(int chips)
     {
-        if (IsForAccount) OwedChips.Add(Account._id, coinamount);
+        if (!IsForAccount) return;
+        OwedChips.Take(Account._id, owed);
+        owed = Math.Max(0, chips);
+        OwedChips.Add(Account._id, owed);
     }
 
     public void AddCoinFreeReward() => SoundManager.instance.PlayButtonClickSound();
@@ -107,7 +113,12 @@ public sealed partial class CoinAddPanel : Popup
         coinamount = Remote.coinValueAfterWatchVideo;
         coinText.KillTweens();
         coinText.Text = $"{coinamount}";
-        if (!IsAdFlowOurs) ShowStep(collecting: false);
+        if (!IsAdFlowOurs)
+        {
+            // A collect step left behind stays owed, to be paid at the next load.
+            ShowStep(collecting: false);
+            owed = 0;
+        }
         Ads_Manager.getReward += AddCoinReward;
     }
 

@@ -10,9 +10,9 @@ public static class OwedChips
 
     public static int Of(string player) => PlayerKeep.Number(player, Key, smallest: 1) ?? 0;
 
-    public static void Add(string player, int chips) => Set(player, ChipSum.Add(Of(player), chips));
+    public static void Add(string player, int chips) => Set(player, ChipSum.Add(Of(player), Math.Max(0, chips)));
 
-    public static void Take(string player, int chips) => Set(player, Of(player) - Math.Min(chips, Of(player)));
+    public static void Take(string player, int chips) => Set(player, Of(player) - Math.Clamp(chips, 0, Of(player)));
 
     static void Set(string player, int chips)
     {
