@@ -132,4 +132,16 @@ public class SingleResultTests
         Assert.Equal((0.25f, 1), (User.walletAmount, Account.singleToutorialCount));
         Assert.True(Tutorial.isSingleTutoralActive);
     }
+
+    [Fact]
+    public void A_prize_screen_without_a_tutorial_prize_to_claim_leads_back_to_the_lobby()
+    {
+        // The ranking of a past single tournament, closed during the tutorials, opens it.
+        using var game = TestGame.Start().LogInAsGuest();
+        UI.winningScreenHandler.Active = true;
+
+        game.Tap("collectBTN").Until(() => !UI.winningScreenHandler.IsShown, "the way out").AwaitLobby();
+
+        Assert.Empty(game.Network.CallsTo(Constant.updateUserToutorialSingleTournamentAPI));
+    }
 }

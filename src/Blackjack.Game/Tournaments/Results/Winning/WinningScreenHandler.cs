@@ -35,7 +35,8 @@ public sealed partial class WinningScreenHandler : Page
         isCollected = true;
         After(1.65, () =>
         {
-            if (hasArrived) FollowUp();
+            // Without a tutorial's prize to claim there is nothing to wait for.
+            if (hasArrived || TutorialPrizes.Current is null) FollowUp();
             else UpdateTutorial();
         });
     }
@@ -77,6 +78,6 @@ public sealed partial class WinningScreenHandler : Page
         if (hasFollowedUp) return;
         hasFollowedUp = true;
         if (Table.InFirstTutorial) UI.Run(UI.ShowRateUsPopup);
-        else if (UI.gamePlay.fiveDealsTournament) GameScene.Reload();
+        else GameScene.Reload();
     }
 }
