@@ -19,6 +19,7 @@ public sealed partial class Stage : IDisposable
         Audio = options.Audio;
         Web = options.Web ?? new HttpTransport();
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Files);
+        Kept = new Preferences(Path.Combine(DataFolder, "kept.json"), Files);
         lockstep = options.Lockstep;
         background = new BackgroundWork(lockstep);
         Scheduler = new Scheduler(this);
@@ -34,6 +35,9 @@ public sealed partial class Stage : IDisposable
     public Clock Clock { get; }
     public Random Random { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>A store of its own, which an erase of <see cref="Preferences"/> does not reach.</summary>
+    public Preferences Kept { get; }
 
     /// <summary>Where the game's own files are replaced, off the main loop and in order.</summary>
     public FileWriter Files { get; } = new();
@@ -81,6 +85,7 @@ public sealed partial class Stage : IDisposable
         Input.EndFrame();
         ReloadIfAsked();
         Preferences.Save();
+        Kept.Save();
 
         // In lockstep the disk is up to date at the end of each frame, as a test expects.
         if (lockstep) Files.Finish();
@@ -105,6 +110,7 @@ public sealed partial class Stage : IDisposable
         background.Finish(TimeSpan.FromSeconds(2));
         Root.Destroy();
         Preferences.Save();
+        Kept.Save();
         Files.Finish();
         ReportWriteFailures();
         (Web as IDisposable)?.Dispose();

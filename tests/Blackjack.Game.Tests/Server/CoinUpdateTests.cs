@@ -86,7 +86,7 @@ public class CoinUpdateTests
         released = true;
         game.Wait(1).Network.Intercept = null;
 
-        Assert.Equal(6000, UnsentBalance.Stored?.Coins);
+        Assert.Equal(6000, UnsentBalance.Of(Account._id)?.Coins);
         game.Restart().AwaitLobby().See("6000");
         Assert.Equal(6000, game.Restart().AwaitLobby().JoinHourly().Table.balance);
 
@@ -99,15 +99,16 @@ public class CoinUpdateTests
     }
 
     [Theory]
-    [InlineData("the same player signs in", 4000)]
-    [InlineData("another player signs in", 5000)]
-    [InlineData("the device is reset", 5000)]
-    public void A_kept_balance_goes_only_to_the_player_who_played_it(string next, int coins)
+    [InlineData("the same player signs in")]
+    [InlineData("the device is reset")]
+    [InlineData("the keys of the saved login are lost")]
+    [InlineData("the saved login is refused")]
+    public void A_kept_balance_goes_to_the_player_who_played_it_whatever_the_device_forgets(string next)
     {
         using var game = TestGame.Start().SkipTutorials();
-        if (next == "another player signs in") SignIn(game, "Asha");
         game.Network.Answer(Constant.UserCoinAPI, Refused);
         game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable();
+        var player = Account._id;
 
         switch (next)
         {
@@ -116,45 +117,84 @@ public class CoinUpdateTests
                 SignIn(game, "Asha");
                 break;
 
-            // A start that could not load the player ends on the login screen, which keeps what the player left.
-            case "another player signs in":
-                game.Network.Answer(Constant.GetUserDetailsAPI, ServerPlay.Unreachable);
-                game.Restart().See(ServerPlay.ConnectionMessage).Tap("okButton").Network.Intercept = null;
-                SignIn(game, "Bea");
+            case "the device is reset":
+                game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest();
+                break;
+
+            case "the keys of the saved login are lost":
+                Directory.Delete(Path.Combine(game.DataFolder, "keys"), recursive: true);
+                game.Restart().Tap("okButton").Tap("guestButton");
                 break;
 
             default:
-                game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest();
+                game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(401, ""));
+                game.Restart().Tap("okButton").Network.Intercept = null;
+                game.Network.Answer(Constant.UserCoinAPI, Refused);
+                game.Tap("guestButton");
                 break;
         }
 
-        game.AwaitLobby().Network.Intercept = null;
         // What the lobby shows now is what the next hand would send.
-        Assert.Equal(coins, Account.user_coin);
+        game.AwaitLobby().Network.Intercept = null;
+        Assert.Equal((player, 4000), (Account._id, Account.user_coin));
         game.Restart().AwaitLobby();
-        Assert.Equal(coins, Account.user_coin);
         Assert.True(Api.HasSentAllCoins);
-        game.Restart().AwaitLobby();
-        Assert.Equal(coins, Account.user_coin);
+        Assert.Equal(4000, game.Server?.Coins(player));
     }
 
     [Fact]
-    public void After_a_reset_the_player_starts_from_the_server_and_the_next_hand_reaches_it()
+    public void A_balance_that_an_earlier_version_kept_in_the_preferences_still_reaches_the_server()
     {
-        using var game = AtTable();
-        var calls = 0;
-        game.Network.Intercept = call =>
-            call.Url.EndsWith(Constant.UserCoinAPI, StringComparison.Ordinal) && ++calls > 1 ? Wiretap.Deliver(Refused) : null;
+        using var game = TestGame.Start().SkipTutorials();
+        Prefs.SetString("UNSENT_BALANCE_PLAYER", Account._id);
+        Prefs.SetInt("UNSENT_BALANCE", 4321);
+        Prefs.SetInt("UNSENT_BALANCE_NUMBER", 3);
 
-        // The stake arrives, the win does not.
-        game.WinHand(1000).Wait(3).LeaveTable();
-        game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest().AwaitLobby().Network.Intercept = null;
-        Assert.Equal(4000, Account.user_coin);
+        game.Restart().AwaitLobby().Restart().AwaitLobby();
 
+        Assert.Equal((4321, 4321), (Account.user_coin, game.Server?.Coins(Account._id)));
+        Assert.False(Prefs.HasKey("UNSENT_BALANCE_PLAYER"));
+    }
+
+    [Fact]
+    public void A_kept_balance_waits_for_its_player_while_another_plays()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        SignIn(game, "Asha");
+        var asha = Account._id;
+        game.Network.Answer(Constant.UserCoinAPI, Refused);
         game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable();
+
+        // A start that could not load the player ends on the login screen, which keeps what the player left.
+        game.Network.Answer(Constant.GetUserDetailsAPI, ServerPlay.Unreachable);
+        game.Restart().See(ServerPlay.ConnectionMessage).Tap("okButton").Network.Intercept = null;
+        SignIn(game, "Bea");
+        var bea = Account._id;
+        game.SkipTutorials();
         game.Restart().AwaitLobby();
-        Assert.Equal(3000, Account.user_coin);
-        Assert.Equal(3000, game.Server?.Coins(Account._id));
+        Assert.Equal((5000, 5000, 5000), (Account.user_coin, game.Server?.Coins(bea), game.Server?.Coins(asha)));
+
+        game.Tap("settingsButton").Tap("resetButton").Tap("yesButton");
+        SignIn(game, "Asha");
+        Assert.Equal(4000, Account.user_coin);
+        Assert.Equal(4000, game.Restart().AwaitLobby().Server?.Coins(asha));
+    }
+
+    [Fact]
+    public void A_sign_in_over_a_table_leaves_it_to_the_player_before()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        SignIn(game, "Asha");
+        var asha = Account._id;
+        game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest().SkipTutorials();
+        game.JoinHourly().WinHand(1000).Wait(3);
+
+        // The settings can open in the moment that the table comes up.
+        UI.settingPanel.Active = true;
+        SignIn(game, "Asha");
+        Assert.Equal((asha, 5000), (Account._id, game.Table.balance));
+        game.JoinHourly().Deal(1000, "K 9 6 9").AwaitTurn().LeaveTable().Restart().AwaitLobby();
+        Assert.Equal(4000, game.Server?.Coins(asha));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class AnalyticsJourneyTests
         [
             "app_launch", "loading_start", "singular_SDK_initialised", "Admob_SDK_Initialised", "loading_complete",
             "AppLovin_SDK_initialised", "login_start guest", "login_complete Guest", "Pseudo_id",
-            "tutorial_1_start", "currency_earned tutorial_win_1 $ 0.25", "tutorial_1_completed",
+            "tutorial_1_start", "tutorial_1_completed", "currency_earned tutorial_win_1 $ 0.25",
         ], Story(game));
     }
 

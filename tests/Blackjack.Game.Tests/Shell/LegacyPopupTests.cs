@@ -59,6 +59,24 @@ public class LegacyPopupTests
     }
 
     [Fact]
+    public void A_level_pays_each_player_once_whatever_the_device_forgets()
+    {
+        using var game = StartAsTester();
+        var before = Balance;
+        Table.level = 3;
+        Open(game, "Level up").Tap("claimButton");
+        Open(game, "Level up").See("Claimed").Tap("closeButton").Wait(4);
+        Assert.Equal(before + 75, Balance);
+
+        game.Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest().OpenLogViewer().Tap("backButton").Tap("backButton");
+        Table.level = 3;
+        Open(game, "Level up").See("Claimed").Tap("closeButton").Wait(4);
+        Table.level = 4;
+        Open(game, "Level up").See("100").Tap("claimButton").Wait(4);
+        Assert.Equal(before + 175, game.Restart().AwaitLobby().Server?.Coins(Account._id));
+    }
+
+    [Fact]
     public void Free_coins_go_to_their_own_purse_and_a_purchase_sets_the_balance()
     {
         using var game = StartAsTester();

@@ -56,6 +56,8 @@ public class PromptTests
         (Table.current_tournament_id, UI.mainMenuPanel.Active) = ("st-tutorial-1", false);
 
         Api.RequestUpdateUserTutorialSingleTournament("22.50", "1");
+        UI.winningScreenHandler.Active = true;
+        game.Tap("collectBTN");
         if (hasRated == 0) game.Tap("laterButton");
 
         Assert.Equal(loads + 1, game.AwaitLobby().Stage.SceneLoads);

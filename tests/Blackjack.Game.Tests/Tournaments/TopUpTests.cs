@@ -61,6 +61,45 @@ public class TopUpTests
         Assert.False(UI.coinAddPanel.Active);
     }
 
+    [Theory]
+    [InlineData("lobby", "starts again")]
+    [InlineData("table", "starts again")]
+    [InlineData("lobby", "has its saved login refused")]
+    public void Chips_whose_ad_was_watched_are_the_players_even_if_the_game_quits_before_Collect(string at, string next)
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        if (at == "table") game.JoinHourly();
+        UI.coinAddPanel.Active = true;
+        game.Tap("Watch Video").WatchAd().See("Collect");
+
+        if (next == "starts again")
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Network.Answer(Constant.GetUserDetailsAPI, WebReply.Of(401, ""));
+            game.Restart().Tap("okButton").Network.Intercept = null;
+            game.LogInAsGuest();
+        }
+
+        Assert.Equal(6000, game.AwaitLobby().See("6000").Table.balance);
+        game.Restart().AwaitLobby();
+        Assert.Equal((6000, 6000), (Account.user_coin, game.Server?.Coins(Account._id)));
+        Assert.Equal(["6000"], SentBalances(game));
+    }
+
+    [Fact]
+    public void A_second_grant_before_Collect_stands_in_for_the_first()
+    {
+        using var game = AtOffer().Tap("Watch Video").WatchAd().See("Collect");
+
+        UI.coinAddPanel.NoadsGiveReward();
+        game.Tap("Collect").Wait(3).Restart().AwaitLobby();
+
+        Assert.Equal((5500, 5500), (Account.user_coin, game.Server?.Coins(Account._id)));
+    }
+
     [Fact]
     public void Another_placements_reward_changes_nothing()
     {

@@ -100,6 +100,7 @@ sealed class Auditor
     {
         if (CaughtCrashes.Any(entry.Message.Contains)) Complain(entry.Message);
         chips.OnLog(entry.Message);
+        coins.OnLog(entry.Message);
     }
 
     void Look(Stage stage)

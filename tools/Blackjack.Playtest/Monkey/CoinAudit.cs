@@ -1,21 +1,33 @@
 namespace Blackjack.Playtest;
 
 /// <summary>
-/// Follows the player's coins across reloads and restarts. A hand walked away from is lost, so the player comes back to
-/// the coins that the table had when it went; and once the game has nothing left to tell the server, the server agrees.
+/// Follows each player's coins across reloads, restarts, resets and logins. A hand walked away from is lost, so a player
+/// comes back to the coins that the table had when the player went, with the chips of an ad not yet collected; once the
+/// game has nothing left to tell the server, the server agrees. A reward is paid once to a player.
 /// </summary>
 sealed class CoinAudit(GameDriver game, Action<string> complain)
 {
+    const string PaidLine = "Reward paid: ";
+
+    /// <summary>Each player's coins as last seen, counting the chips of an ad that wait to be collected.</summary>
+    readonly Dictionary<string, int> owned = [];
+
+    readonly HashSet<(string Player, string Reward)> paid = [];
     UserManager? scene;
     GameManager? table;
-    bool isAtHourlyTable, isBack = true, isForgotten, isServerDue, isUnsure;
+    string? shown;
+    bool isAtHourlyTable, isServerDue, isUnsure;
     int callsSeen;
-
-    /// <summary>The player's coins as the last scene had them when it went.</summary>
-    (string Player, int Coins)? left;
 
     /// <summary>Asks for the server's coins to be held against the game's, as soon as the game has sent all it has.</summary>
     public void CheckServer() => isServerDue = true;
+
+    public void OnLog(string line)
+    {
+        if (!line.StartsWith(PaidLine, StringComparison.Ordinal) || UserManager.instance is not { HasPlayer: true } user) return;
+        var reward = line[PaidLine.Length..];
+        if (!paid.Add((user.playerDetails._id, reward))) complain($"A player was paid twice for {reward}.");
+    }
 
     public void OnFrame()
     {
@@ -23,29 +35,33 @@ sealed class CoinAudit(GameDriver game, Action<string> complain)
         if (user != scene)
         {
             // Read from the scene that went: a stake in its last frame counts.
-            left = scene is { playerDetails: { _id.Length: > 0 } gone } ? (gone._id, Coins(gone, table!)) : null;
-            (scene, isBack) = (user, true);
+            if (scene is { playerDetails: { _id.Length: > 0 } gone }) owned[gone._id] = Owned(gone, table!);
+            (scene, shown) = (user, null);
         }
 
         NoteSources();
         var hud = UIManager.instance.gamePlay;
         (table, isAtHourlyTable) = (game.Table, hud.Active && !hud.fiveDealsTournament);
-
-        // A reset forgets what the player had; a login screen may lead to anyone.
-        isForgotten |= UIManager.instance.loginPanel.IsShown;
         if (!user.HasPlayer) return;
 
+        // A player is back when a scene or a login brings the player's record.
         var player = user.playerDetails;
-        if (isBack && !isForgotten && !isUnsure && left is { } before && before.Player == player._id
-            && player.user_coin != before.Coins)
-            complain($"The player left with {before.Coins} coins and came back to {player.user_coin}.");
-        if (isBack) (isBack, isForgotten, isUnsure) = (false, false, false);
+        var coins = Owned(player, table);
+        if (player._id != shown)
+        {
+            if (!isUnsure && owned.TryGetValue(player._id, out var before) && before != coins)
+                complain($"The player left with {before} coins and came back to {coins}.");
+            (shown, isUnsure) = (player._id, false);
+        }
 
-        var coins = Coins(player, table);
+        owned[player._id] = coins;
         if (!isServerDue || isUnsure || !ApiManager.instance.HasSentAllCoins || game.Server?.Coins(player._id) is not { } held) return;
         isServerDue = false;
-        if (held != coins) complain($"The server holds {held} coins of the {coins} that the game has sent.");
+        var sent = Coins(player, table);
+        if (held != sent) complain($"The server holds {held} coins of the {sent} that the game has sent.");
     }
+
+    int Owned(PlayerDetails player, GameManager at) => ChipSum.Add(Coins(player, at), OwedChips.Of(player._id));
 
     /// <summary>At the hourly table the coins are its balance; a single tournament plays with a stack of its own.</summary>
     int Coins(PlayerDetails player, GameManager at) => isAtHourlyTable ? at.balance : player.user_coin;

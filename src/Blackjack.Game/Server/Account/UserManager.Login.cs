@@ -30,11 +30,10 @@ public sealed partial class UserManager
 
     public void OnGoogleSignInClick() => Run(() => OnGoogleAuthFinished(Service<IGoogleSignIn>().SignIn()));
 
-    /// <summary>Makes this device forget the player, and starts afresh.</summary>
+    /// <summary>Makes this device forget the player, and starts afresh. What the player is owed stays kept.</summary>
     public void ResetAccount()
     {
         Prefs.DeleteAll();
-        Api.ForgetBalances();
         PhotoBack.Delete();
         UI.loginPanel.Active = true;
         UI.confirmationPanel.Active = false;

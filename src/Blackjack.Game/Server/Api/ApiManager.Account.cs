@@ -41,14 +41,19 @@ public sealed partial class ApiManager
     }
 
     /// <param name="tutorialCount">"1" to "3" for the single tutorials, "4" for the hourly one.</param>
-    public void RequestUpdateUserTutorialSingleTournament(string earnMoney, string tutorialCount)
+    public void RequestUpdateUserTutorialSingleTournament(string earnMoney, string tutorialCount) =>
+        SendTutorialStep(earnMoney, tutorialCount, onArrived: null);
+
+    /// <summary>What follows on the win screen waits for its Collect, which the step is sent before.</summary>
+    void SendTutorialStep(string earnMoney, string tutorialCount, Action? onArrived)
     {
-        var isHourly = tutorialCount == "4";
-        var request = Post(Constant.updateUserToutorialSingleTournamentAPI).OutlivingScene()
-            .AddField("userId", Account._id)
+        var (isHourly, player) = (tutorialCount == "4", Account._id);
+        var request = Post(Constant.updateUserToutorialSingleTournamentAPI, nameof(RequestUpdateUserTutorialSingleTournament))
+            .OutlivingScene()
+            .AddField("userId", player)
             .AddField("money", earnMoney)
             .AddField("toutorialCount", tutorialCount);
-        if (!isHourly) request.OnFailure(() => UI.winningScreenHandler.collectBTN.Interactable = true).OnFailure(EndWait);
+        if (!isHourly) request.OnFailure(() => UI.winningScreenHandler.OnStepFailed());
         Send(request, () =>
         {
             SendWinCountToTovanAPI();
@@ -56,9 +61,11 @@ public sealed partial class ApiManager
             else if (tutorialCount == "1") Remote.logEvent1TutorialCount();
             else if (tutorialCount == "2") Remote.logEvent2TutorialCount();
             else if (tutorialCount == "3") Remote.logEvent3TutorialCount();
+            if (isHourly) return;
 
-            if (Table.InFirstTutorial) UI.Run(UI.ShowRateUsPopup);
-            else if (UI.gamePlay.fiveDealsTournament) GameScene.Reload();
+            if (int.TryParse(tutorialCount, out var step)) ForgetTutorialStep(player, step);
+            onArrived?.Invoke();
+            UI.winningScreenHandler.OnStepArrived();
         });
     }
 

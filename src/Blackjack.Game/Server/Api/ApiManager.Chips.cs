@@ -10,27 +10,34 @@ public sealed partial class ApiManager
     /// <summary>The newest update of this run, whether or not it has arrived.</summary>
     UnsentBalance? newestChips;
 
-    /// <summary>The number of the last update that the server acknowledged: a record asked for later includes it.</summary>
-    int chipsMark;
+    /// <summary>
+    /// For each player, the number of the last update that the server acknowledged: a record asked for later includes it.
+    /// </summary>
+    readonly Dictionary<string, int> chipsMarks = [];
 
     /// <summary>The number of the last update made, which a forgotten one keeps: numbers only grow.</summary>
     int chipsNumber;
 
-    /// <summary>The server has every balance that this device has given it.</summary>
+    /// <summary>The server has every balance that this device has given it for the loaded player.</summary>
     public bool HasSentAllCoins => Unsent == null;
 
     /// <summary>
-    /// The kept balance, unless the server has acknowledged it. An acknowledged one is forgotten only when a write is due
-    /// anyway, as the preferences are written on the frame.
+    /// The loaded player's kept balance, unless the server has acknowledged it. An acknowledged one is forgotten only
+    /// when a write is due anyway, as the store is written on the frame.
     /// </summary>
-    UnsentBalance? Unsent => UnsentBalance.Stored is { } kept && kept.Number > chipsMark ? kept : null;
+    UnsentBalance? Unsent => UnsentOf(Account._id);
+
+    int MarkOf(string player) => chipsMarks.GetValueOrDefault(player);
+
+    UnsentBalance? UnsentOf(string player) =>
+        UnsentBalance.Of(player) is { } kept && kept.Number > MarkOf(player) ? kept : null;
 
     /// <param name="coin">The whole new balance, not a difference.</param>
     public void RequestUpdateChip(int coin)
     {
         if (UI.gamePlay.fiveDealsTournament || IsOnTheServer(coin)) return;
         // Past the acknowledged one too: the kept balance that it numbered may be forgotten by now.
-        chipsNumber = Math.Max(Math.Max(chipsNumber, chipsMark), UnsentBalance.Stored?.Number ?? 0) + 1;
+        chipsNumber = Math.Max(Math.Max(chipsNumber, MarkOf(Account._id)), UnsentBalance.Of(Account._id)?.Number ?? 0) + 1;
         newestChips = new UnsentBalance(Account._id, coin, chipsNumber);
         newestChips.Store();
         Account.user_coin = coin;
@@ -39,16 +46,15 @@ public sealed partial class ApiManager
 
     /// <summary>The newest update has this figure, and is on its way or has arrived.</summary>
     bool IsOnTheServer(int coin) => newestChips is { } newest && newest.PlayerId == Account._id && newest.Coins == coin
-        && (chipsInFlight == newest || chipsMark == newest.Number);
+        && (chipsInFlight == newest || MarkOf(newest.PlayerId) == newest.Number);
 
     /// <summary>
-    /// Sends the kept balance, when it is the loaded player's and no other is on its way. A single tournament sends no
-    /// coins at all, so it waits for the lobby.
+    /// Sends the loaded player's kept balance, when no other is on its way. A single tournament sends no coins at all,
+    /// so it waits for the lobby.
     /// </summary>
     void SendUnsentBalance()
     {
-        if (chipsInFlight != null || Unsent is not { } update || UI.gamePlay.fiveDealsTournament) return;
-        if (!User.HasPlayer || update.PlayerId != Account._id) return;
+        if (chipsInFlight != null || !User.HasPlayer || Unsent is not { } update || UI.gamePlay.fiveDealsTournament) return;
 
         chipsInFlight = update;
         var request = Post(Constant.UserCoinAPI, nameof(RequestUpdateChip)).OutlivingScene()
@@ -61,10 +67,10 @@ public sealed partial class ApiManager
     void OnChipsAnswered(UnsentBalance update, bool arrived)
     {
         chipsInFlight = null;
-        if (arrived) chipsMark = update.Number;
+        if (arrived) chipsMarks[update.PlayerId] = update.Number;
 
-        // A reply to an older update says nothing of a newer one, which goes now.
-        if (UnsentBalance.Stored != update)
+        // A reply to an older update says nothing of a newer one, or of another player's, which goes now.
+        if (UnsentBalance.Of(Account._id) != update)
         {
             SendUnsentBalance();
             return;
@@ -84,27 +90,35 @@ public sealed partial class ApiManager
     }
 
     /// <summary>
-    /// Lets a player record show no older coins than this device has given the server: those it has not acknowledged,
-    /// or acknowledged only after the record was asked for. A balance kept for another player is dropped.
+    /// Lets a player record show no older coins than this device has given the server for that player: those it has not
+    /// acknowledged, or acknowledged only after the record was asked for.
     /// </summary>
     void KeepNewerBalance(PlayerDetails player, int markAtRequest)
     {
-        if (UnsentBalance.Stored is { } kept && kept.PlayerId != player._id) UnsentBalance.Forget();
-        var newer = Unsent
+        var newer = UnsentOf(player._id)
             ?? (newestChips is { } sent && sent.PlayerId == player._id && sent.Number > markAtRequest ? sent : null);
         if (newer != null) player.user_coin = newer.Coins;
     }
 
-    /// <summary>The device forgets its player: no balance of this run may come back with the next login.</summary>
-    public void ForgetBalances()
+    /// <summary>
+    /// Pays the loaded player the chips of an ad watched in an earlier run, or before a reset. Those that the top-up
+    /// waits to be collected now are paid by its Collect.
+    /// </summary>
+    void PayOwedChips()
     {
-        newestChips = null;
-        UnsentBalance.Forget();
+        if (UI.gamePlay.fiveDealsTournament || UI.coinAddPanel.IsCollecting) return;
+        if (OwedChips.Of(Account._id) is not (> 0 and var owed)) return;
+        OwedChips.Take(Account._id, owed);
+        Log.Info($"Paid {owed} chips earned by an ad that was not collected");
+        RequestUpdateChip(ChipSum.Add(Account.user_coin, owed));
     }
 
-    /// <summary>Forgets a kept balance that the server has, for the next start not to send it again.</summary>
+    /// <summary>Forgets the kept balances that the server has, for the next start not to send them again.</summary>
     void ForgetSentCoins()
     {
-        if (UnsentBalance.Stored != null && Unsent == null) UnsentBalance.Forget();
+        foreach (var (player, mark) in chipsMarks)
+        {
+            if (UnsentBalance.Of(player) is { } kept && kept.Number <= mark) kept.Forget();
+        }
     }
 }

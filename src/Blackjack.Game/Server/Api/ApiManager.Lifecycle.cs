@@ -25,7 +25,11 @@ public sealed partial class ApiManager
         else OnForeground();
     }
 
-    protected override void Awake() => Service<IAdMobSdk>().AppStateChanged += OnAppStateChanged;
+    protected override void Awake()
+    {
+        Service<IAdMobSdk>().AppStateChanged += OnAppStateChanged;
+        UnsentBalance.MoveFromPreferences();
+    }
 
     protected override void Start()
     {

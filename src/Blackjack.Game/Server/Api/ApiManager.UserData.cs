@@ -9,7 +9,7 @@ public sealed partial class ApiManager
     /// <param name="isonlyLoadData">Only refreshes the record and the header, instead of completing a login.</param>
     public void RequestGetUserData(bool isonlyLoadData) => User.After(1, () =>
     {
-        var (token, acknowledged) = (StoredLogin.Token, chipsMark);
+        var (token, acknowledged) = (StoredLogin.Token, new Dictionary<string, int>(chipsMarks));
         var request = Post(Constant.GetUserDetailsAPI).WithToken(token).Confidential()
             .WithParseErrorPrefix("[GetUserData] JSON Parse Error :: ")
             .AddField("deviceId", Device.Current.UniqueId)
@@ -19,7 +19,7 @@ public sealed partial class ApiManager
         {
             // If the player has changed accounts meanwhile, this reply is about the old one.
             if (StoredLogin.Token != token) return;
-            if (ReadPlayer(request, reply) is { } player) ApplyPlayer(player, isonlyLoadData, acknowledged);
+            if (ReadPlayer(request, reply) is { } player) ApplyPlayer(player, isonlyLoadData, acknowledged.GetValueOrDefault(player._id));
             else if (RefusesLogin(reply)) DropLogin();
             else if (!isonlyLoadData) ReturnToLogin();
         });
@@ -74,6 +74,7 @@ public sealed partial class ApiManager
 
     void ApplyPlayer(PlayerDetails player, bool isonlyLoadData, int chipsMark)
     {
+        KeepTutorialStep(player);
         Tutorial.isSingleTutoralActive =
             player.isNewForSingleToutorial && player.singleToutorialCount < MainMenuPanel.TutorialCount;
         Tutorial.isHourlyTutoralActive = player.isNewForHourlyToutorial;
@@ -83,6 +84,8 @@ public sealed partial class ApiManager
         isofflineGame = player.tempCoinFlag;
         SendUnsentBalance();
         SendUnsentScores();
+        PayOwedChips();
+        SendKeptTutorialStep();
 
         ApplyInstallDate(player.user_create_time);
         User.SetPlayerDeatilsInGame();
@@ -111,6 +114,13 @@ public sealed partial class ApiManager
 
     void OpenLobby()
     {
+        // A table that came up under the settings is the account before's, and would play on with its balance.
+        if (UI.gamePlay.Active)
+        {
+            GameScene.Reload();
+            return;
+        }
+
         Attribution.Current.SetCustomUserId(Account._id);
         UI.settingPanel.Active = false;
         UI.loginPanel.Active = false;

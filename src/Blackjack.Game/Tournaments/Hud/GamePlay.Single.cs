@@ -79,6 +79,7 @@ public sealed partial class GamePlay
     {
         var results = UI.resultSingleTournamentPanel;
         BuildTutorialRanking(results);
+        UI.winningScreenHandler.PromisePrize();
         results.Active = true;
         UI.singleTHistoryPanel.Active = false;
         results.resultPanelPopup.Active = results.loadingForData.Active = true;

@@ -13,10 +13,19 @@ public sealed partial class CoinAddPanel : Popup
 
     int coinamount;
 
+    /// <summary>What the collect step on show owes: a second grant before Collect stands in for the first.</summary>
+    int owed;
+
     /// <summary>The table's coin counter, which stays lit above the popup.</summary>
     public Node ingameCoinButtonCanvas => UI.gamePlay.hourlyCoins;
 
     static bool IsAdFlowOurs => Ads.rewardName == Placement;
+
+    /// <summary>Chips are earned and wait for Collect.</summary>
+    public bool IsCollecting => Active && addCoinWithOutAds.Active && addCoinWithOutAds.Interactable;
+
+    /// <summary>A single tournament's stack is no part of the account, and goes with its match.</summary>
+    static bool IsForAccount => !UI.gamePlay.fiveDealsTournament;
 
     Vector2 coinStartPoint => coinIcon.WorldPosition;
 
@@ -37,6 +46,7 @@ public sealed partial class CoinAddPanel : Popup
     {
         if (!IsAdFlowOurs) return;
         coinamount = Remote.coinValueAfterWatchVideo;
+        Owe(coinamount);
         ShowStep(collecting: true);
         addCoinWithOutAds.Sequence(async () =>
         {
@@ -53,6 +63,7 @@ public sealed partial class CoinAddPanel : Popup
         freecoinTextInfo.Active = true;
         ShowStep(collecting: true);
         coinamount = Remote.coinValueNoAdsAvailable;
+        Owe(coinamount);
         coinText.KillTweens();
         coinText.Animate(Remote.coinValueAfterWatchVideo, coinamount, 1, shown => coinText.Text = $"{MathF.Round(shown)}");
     }
@@ -66,6 +77,8 @@ public sealed partial class CoinAddPanel : Popup
         var newBalance = ChipSum.Add(balance, coinamount);
         UI.coinAnimation.AnimateCoins(coinStartPoint, balance, newBalance, CurrencyType.Coin);
         Winnings.LogEarned($"{coinamount}", "coin", "ad_watched");
+        // In the frame that pays them, so that the store holds either the debt or the balance that settles it.
+        Owe(0);
         Api.RequestUpdateChip(newBalance);
 
         // The server's reply closes the popup. Without one, the player must be able to.
@@ -74,6 +87,14 @@ public sealed partial class CoinAddPanel : Popup
             await Wait(SecondsToWaitForServer);
             closeBtn.Active = true;
         });
+    }
+
+    void Owe(int chips)
+    {
+        if (!IsForAccount) return;
+        OwedChips.Take(Account._id, owed);
+        owed = Math.Max(0, chips);
+        OwedChips.Add(Account._id, owed);
     }
 
     public void AddCoinFreeReward() => SoundManager.instance.PlayButtonClickSound();
@@ -92,7 +113,12 @@ public sealed partial class CoinAddPanel : Popup
         coinamount = Remote.coinValueAfterWatchVideo;
         coinText.KillTweens();
         coinText.Text = $"{coinamount}";
-        if (!IsAdFlowOurs) ShowStep(collecting: false);
+        if (!IsAdFlowOurs)
+        {
+            // A collect step left behind stays owed, to be paid at the next load.
+            ShowStep(collecting: false);
+            owed = 0;
+        }
         Ads_Manager.getReward += AddCoinReward;
     }
 

@@ -27,6 +27,51 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void A_day_pays_each_player_once_whatever_the_device_forgets()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        PlayPerfectly(game.Tap("Daily Challenge")).See("Score Sheet").Wait(1);
+        Assert.Equal(5250, game.Table.balance);
+
+        // The reset erases the card, but the day stays paid, and ticked, for the player.
+        game.Restart().Tap("settingsButton").Tap("resetButton").Tap("yesButton").LogInAsGuest();
+        PlayPerfectly(game.Tap("Daily Challenge").See("Completed 1 / 31")).See("Score Sheet").Wait(1);
+        Assert.Equal(5250, game.Table.balance);
+
+        // Signing in takes over the guest account; a second account is another player, with a day of its own.
+        game.Tap("scoresCloseButton").Tap("closeButton").Wait(0.5);
+        SignIn(game, "Asha");
+        PlayPerfectly(game.Tap("Daily Challenge").See("Completed 1 / 31")).See("Score Sheet").Wait(1);
+        Assert.Equal(5250, game.Table.balance);
+        game.Tap("scoresCloseButton").Tap("closeButton").Wait(0.5).Tap("settingsButton").Tap("resetButton").Tap("yesButton");
+        SignIn(game, "Bea");
+        PlayPerfectly(game.SkipTutorials().Tap("Daily Challenge").See("Completed 0 / 31")).See("Score Sheet").Wait(1);
+        Assert.Equal(5250, game.Table.balance);
+        Assert.Equal(5250, game.Restart().AwaitLobby().Server?.Coins(Account._id));
+    }
+
+    [Theory]
+    [InlineData("written", "", 250)]
+    [InlineData("", "03/10/2027", 0)]
+    public void Only_a_day_kept_as_paid_keeps_a_perfect_run_from_paying(string card, string earlierPaidDay, int paid)
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        // The card is a file apart from the balance, so a kill may keep the one without the other.
+        Prefs.SetString("scoreCard", card == "written" ? new string('0', 68) + "1" : "");
+        Prefs.SetString("lastPaidChallenge", earlierPaidDay);
+
+        PlayPerfectly(game.Tap("Daily Challenge")).See("Score Sheet").Wait(1);
+
+        Assert.Equal(5000 + paid, game.Table.balance);
+    }
+
+    static void SignIn(GameDriver game, string name)
+    {
+        if (game.CanTap("settingsButton")) game.Tap("settingsButton");
+        game.SignIn(name, $"{name}@example.org").Until(() => Account.user_name == name, $"{name}'s record").AwaitLobby();
+    }
+
+    [Fact]
     public void A_run_can_be_left_and_the_next_day_starts_afresh_without_a_restart()
     {
         using var game = TestGame.Start().SkipTutorials();

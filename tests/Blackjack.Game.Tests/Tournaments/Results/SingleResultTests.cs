@@ -96,8 +96,11 @@ public class SingleResultTests
     [Fact]
     public void A_tutorial_prize_that_the_server_never_heard_of_can_be_collected_again()
     {
-        using var game = TestGame.Start().LogInAsGuest().JoinSingle(1).PlayTutorialOut().Tap("closeButton");
-        foreach (var lost in ServerPlay.FalseYeses.Prepend(WebReply.Failed(WebOutcome.TimedOut)))
+        using var game = TestGame.Start().LogInAsGuest().JoinSingle(1);
+        var failures = ServerPlay.FalseYeses.Prepend(WebReply.Failed(WebOutcome.TimedOut)).ToList();
+        game.Network.Answer(Constant.updateUserToutorialSingleTournamentAPI, failures[0]);
+        game.PlayTutorialOut().Tap("closeButton");
+        foreach (var lost in failures)
         {
             game.Network.Answer(Constant.updateUserToutorialSingleTournamentAPI, lost);
             game.Tap("collectBTN").See(ServerPlay.ConnectionMessage).Tap("okButton");
@@ -109,5 +112,36 @@ public class SingleResultTests
 
         Assert.Equal(0.25f, User.walletAmount);
         Assert.Single(game.Earned("tutorial_win_1"));
+    }
+
+    [Theory]
+    [InlineData("its ranking")]
+    [InlineData("its prize")]
+    [InlineData("its prize, unheard of")]
+    public void A_tutorial_prize_is_the_players_once_its_ranking_shows(string quitAt)
+    {
+        using var game = TestGame.Start().LogInAsGuest().JoinSingle(1);
+        if (quitAt.EndsWith("unheard of")) game.Network.Answer(Constant.updateUserToutorialSingleTournamentAPI, ServerPlay.Unreachable);
+        game.PlayTutorialOut();
+        if (quitAt != "its ranking") game.Tap("closeButton").See("Collect");
+
+        game.Restart().Network.Intercept = null;
+        game.AwaitLobby().Until(() => User.walletAmount == 0.25f, "the prize in the wallet");
+        Assert.Equal(1, Account.singleToutorialCount);
+        game.Restart().AwaitLobby().Until(() => User.walletAmount > 0, "the wallet").Wait(1);
+        Assert.Equal((0.25f, 1), (User.walletAmount, Account.singleToutorialCount));
+        Assert.True(Tutorial.isSingleTutoralActive);
+    }
+
+    [Fact]
+    public void A_prize_screen_without_a_tutorial_prize_to_claim_leads_back_to_the_lobby()
+    {
+        // The ranking of a past single tournament, closed during the tutorials, opens it.
+        using var game = TestGame.Start().LogInAsGuest();
+        UI.winningScreenHandler.Active = true;
+
+        game.Tap("collectBTN").Until(() => !UI.winningScreenHandler.IsShown, "the way out").AwaitLobby();
+
+        Assert.Empty(game.Network.CallsTo(Constant.updateUserToutorialSingleTournamentAPI));
     }
 }

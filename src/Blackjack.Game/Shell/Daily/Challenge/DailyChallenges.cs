@@ -49,7 +49,7 @@ public sealed partial class DailyChallenges : Node
 
     public async Task RoundsOver(bool outcome)
     {
-        var earnsReward = outcome && !scoreCard.IsPerfect(today);
+        var earnsReward = outcome && !StoredScoreCard.IsPaid(today);
         scoreCard = scoreCard.WithRun(today, outcome);
         ShowStanding();
         if (earnsReward)
@@ -58,7 +58,11 @@ public sealed partial class DailyChallenges : Node
             dailyChallengesTable.AnnounceReward(Reward);
             // The day is stored in the frame that pays it, so that quitting neither loses the chips nor pays twice.
             await RewardsManager.instance.GetRewards(
-                dailyChallengesTable.player, Reward, onCredited: () => StoredScoreCard.SavePaid(scoreCard, today));
+                dailyChallengesTable.player, Reward, onCredited: () =>
+                {
+                    StoredScoreCard.SavePaid(scoreCard, today);
+                    Log.Info($"Reward paid: the challenge of {today:yyyy-MM-dd}");
+                });
         }
 
         StoredScoreCard.Save(scoreCard);

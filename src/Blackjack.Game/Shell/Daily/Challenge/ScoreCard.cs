@@ -22,6 +22,14 @@ public sealed record ScoreCard
     /// <summary>Gives every day before this one an entry.</summary>
     public ScoreCard FilledUpTo(DateOnly day) => new(Text.PadRight(day.DayOfYear - 1, Missed));
 
+    /// <summary>Marks as perfect every day that the other card has as perfect.</summary>
+    public ScoreCard With(ScoreCard other)
+    {
+        var marks = Text.PadRight(other.Text.Length, Missed).ToCharArray();
+        foreach (var (day, mark) in other.Text.Index()) marks[day] = mark == Perfect ? Perfect : marks[day];
+        return new ScoreCard(new string(marks));
+    }
+
     /// <summary>Enters a run. A perfect day stays perfect.</summary>
     public ScoreCard WithRun(DateOnly day, bool isPerfect)
     {
