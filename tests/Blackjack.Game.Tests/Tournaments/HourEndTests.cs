@@ -4,6 +4,37 @@ public class HourEndTests
 {
     static DateTimeOffset End => DateTimeOffset.FromUnixTimeMilliseconds(Lobby.liveHourlyTournament.data.nEndTime);
 
+    // Anything on the way can answer 202; only the server's own word that the tournament is over gives a stake back.
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("""{"status":true,"statusCode":200}""")]
+    public void A_lost_hand_answered_202_by_anything_but_the_server_stays_lost(string body)
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly();
+        game.Network.Answer(Constant.UpdateScoreForHoulyTournament, WebReply.Of(202, body));
+        game.Deal(100, "K 9 6 9").Settle().AwaitLobby().Network.Intercept = null;
+        game.Until(() => Api.HasSentAllCoins, "the coins to arrive");
+        Assert.Equal((body, 4900, 4900), (body, Account.user_coin, game.Server?.Coins(Account._id)));
+    }
+
+    // Betting opened long before the end, and the chips wait on the felt until the hour has turned.
+    [Fact]
+    public void A_bet_that_waits_past_the_hour_is_not_dealt()
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly();
+        var end = End;
+        game.Clock.Advance(end - game.Clock.GetUtcNow() + TimeSpan.FromSeconds(10));
+        game.Wait(35);
+        Assert.NotEqual(end, End);
+
+        var rounds = game.Table.roundNumber;
+        game.Bet(100).Stack("10", "9", "6", "9").Tap("dealButton").Wait(3);
+        Assert.Equal((rounds, 0), (game.Table.roundNumber, game.Table.player.handCards.Count));
+        game.Until(() => Api.HasSentAllCoins, "the coins to arrive");
+        Assert.Equal(5000, game.Server?.Coins(Account._id));
+    }
+
     // A hand dealt in time that the player thinks over past the hour: the server refuses its score as over, slowly.
     [Theory]
     [InlineData(true)]

@@ -158,4 +158,27 @@ public class HourlyTableTests
         game.Tap("stayButton").Settle().Back().See("Your score stays on the leaderboard");
         Assert.False(game.Sees(Lost));
     }
+
+    // The table opens before the join is answered, and a quick player can win a hand within a slow reply.
+    [Fact]
+    public void A_hand_dealt_while_the_join_is_slow_still_scores()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        game.Network.Intercept = call => call.Url.EndsWith(Constant.JoinHourlyTournamentAPI, StringComparison.Ordinal)
+            ? Late(call)
+            : null;
+        game.Tap("livePlayButton").WatchAd().Until(() => Hud.IsShown, "the table");
+        game.Deal(100, "10 6 2 4").Tap("standButton").See("You Won 100");
+
+        game.Until(() => UnsentScore.Stored.Count == 0, "the score to be taken").Network.Intercept = null;
+        game.LeaveTable();
+        Assert.Equal(100, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
+
+        async Task<WebReply> Late(WebCall call)
+        {
+            var reply = await game.Network.Forward(call);
+            await Node.WaitReal(5);
+            return reply;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.Playtest;
 
 /// <summary>Plays at random, and speaks only in script commands, so that its transcript repeats the run.</summary>
@@ -104,9 +106,15 @@ sealed class Monkey(GameDriver game, int seed)
     {
         var pending = PendingRewards();
         Do("back");
-        if (pending.Except(new Onlooker(game.Stage).ReachableControls()).FirstOrDefault() is { } lost)
+        if (Lost(pending) is null) return;
+
+        // A control that has just come under the still pointer takes no press for a moment, and is not lost.
+        Do($"wait {Input.SettleSeconds.ToString(CultureInfo.InvariantCulture)}");
+        if (Lost(pending) is { } lost)
             throw game.Failure($"The back key put '{ControlNames.Describe(lost)}' out of reach before it was collected.");
     }
+
+    Control? Lost(List<Control> pending) => pending.Except(new Onlooker(game.Stage).ReachableControls()).FirstOrDefault();
 
     List<Control> PendingRewards() =>
         [.. new Onlooker(game.Stage).ReachableControls().Where(control => Rewards.Any(reward => ControlNames.Matches(control, reward)))];

@@ -71,7 +71,8 @@ public sealed partial class ApiManager
             if (!isOver) return;
 
             // A hand that the table let start after the end is not the player's loss.
-            if (refundIfOver > 0) _ = Table.Pay(refundIfOver);
+            var isServersWord = Read<Acknowledgement>(request, reply) is { SaysOver: true };
+            if (refundIfOver > 0 && isServersWord) _ = Table.Pay(refundIfOver);
             Leave("hiting score after hourly Complete");
         });
     }

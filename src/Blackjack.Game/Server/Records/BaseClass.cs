@@ -18,4 +18,7 @@ public sealed class Acknowledgement
     public int? statusCode;
 
     public bool SaysYes => status == true && statusCode is null or STATUS_CODE.OK;
+
+    /// <summary>The server's word that the tournament is over: a bare 202 may come from anything on the way.</summary>
+    public bool SaysOver => status == true && statusCode == STATUS_CODE.ACCSEPTED;
 }
