@@ -111,6 +111,8 @@ public class AccessTests
             ("POST user/updateUserName", "user_dp_id=1&newUserName=%E2%80%AE%E2%81%A6", 400),
             ("POST user/updateUserName", "user_dp_id=1&newUserName=Ada&newUserName=Bob", 400),
             ("POST user/googleUserLogin", "device_id=phone&user_email=a@b.co&disp_name=Ada&disp_name=Bob", 400),
+            ("POST user/googleUserLogin", "device_id=phone&user_email=ada%E2%80%AE@b.co", 400),
+            (Withdrawal, "eProvider=PAYPAL&sEmail=ada%E2%80%AE@b.co&nReqAmount=1", 400),
             ("POST leaderboard/result", "tournamentId=ht-2027031012&tournamentId=ht-2027031012", 400),
             ("POST leaderboard/result", "tournamentId=ht-9999123123", 404),
             ("POST leaderboard/result", "tournamentId=ht-2027031015", 404),

@@ -45,7 +45,9 @@ sealed partial class Fields(IFormCollection form, RouteValueDictionary path)
             ? number
             : throw Bad(name, $"must be a number from 0 to {most}");
 
+    /// <summary>An address is shown in the history, so one that would reorder itself on screen is none.</summary>
     public string Email(string name) => Optional(name) is var text && EmailPattern().IsMatch(text)
+        && !text.Any(IsDirectionControl)
         ? text
         : throw new Refusal(400, "Please enter a valid e-mail address.");
 
