@@ -4,7 +4,7 @@ public sealed partial class Stage
 {
     readonly Dictionary<Type, Node> singletons = [];
     readonly List<Node> running = [];
-    readonly List<Node> layers = [];
+    readonly List<Node> layers = [], shown = [];
     bool runningIsStale = true, layersAreStale = true, reloadAsked;
     Func<Node>? buildScene;
     Node? scene;
@@ -22,7 +22,12 @@ public sealed partial class Stage
             if (!layersAreStale) return layers;
             layersAreStale = false;
             layers.Clear();
-            layers.AddRange(Root.ShownNodes().Where(n => n == Root || n.SortingOrder != null).OrderBy(n => n.SortingOrder ?? 0));
+
+            // The tree changes many times a hand: a list of every shown node, made anew each time, is most of what a
+            // hand allocates.
+            Root.CollectShown(shown);
+            layers.AddRange(shown.Where(n => n == Root || n.SortingOrder != null).OrderBy(n => n.SortingOrder ?? 0));
+            shown.Clear();
             return layers;
         }
     }

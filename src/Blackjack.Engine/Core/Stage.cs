@@ -7,7 +7,6 @@ public sealed partial class Stage : IDisposable
 
     readonly Dictionary<Type, object> services = [];
     readonly BackgroundWork background;
-    readonly bool lockstep;
     bool hasQuit;
 
     public Stage(StageOptions options)
@@ -18,9 +17,13 @@ public sealed partial class Stage : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Audio = options.Audio;
         Web = options.Web ?? new HttpTransport();
+        var lockstep = options.Lockstep;
+
+        // In lockstep the disk is up to date at the end of each frame, as a test expects; writing in place keeps that
+        // without a wait on another thread at every save.
+        Files = new FileWriter(inline: lockstep);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Files);
         Kept = new Preferences(Path.Combine(DataFolder, "kept.json"), Files);
-        lockstep = options.Lockstep;
         background = new BackgroundWork(lockstep);
         Scheduler = new Scheduler(this);
         Input = new Input(this);
@@ -40,7 +43,7 @@ public sealed partial class Stage : IDisposable
     public Preferences Kept { get; }
 
     /// <summary>Where the game's own files are replaced, off the main loop and in order.</summary>
-    public FileWriter Files { get; } = new();
+    public FileWriter Files { get; }
     public Logger Logger { get; } = new();
     public Display Display { get; } = new();
     public Input Input { get; }
@@ -86,9 +89,6 @@ public sealed partial class Stage : IDisposable
         ReloadIfAsked();
         Preferences.Save();
         Kept.Save();
-
-        // In lockstep the disk is up to date at the end of each frame, as a test expects.
-        if (lockstep) Files.Finish();
         ReportWriteFailures();
     }
 

@@ -8,7 +8,11 @@ namespace Blackjack.Engine;
 /// one at a time, in the order asked, so the disk always holds some earlier moment whole. A file asked for again before
 /// its turn comes is written once, with its latest contents.
 /// </summary>
-public sealed class FileWriter
+/// <param name="inline">
+/// Writes on the calling thread instead, so that the disk is current as soon as a write returns: for a host that runs
+/// in lockstep, where a wait on another thread at every write would cost more than the write.
+/// </param>
+public sealed class FileWriter(bool inline = false)
 {
     readonly Lock gate = new();
     readonly List<(string Path, byte[] Bytes)> queued = [];
@@ -18,6 +22,12 @@ public sealed class FileWriter
 
     public void Write(string path, byte[] bytes)
     {
+        if (inline)
+        {
+            Replace(path, bytes);
+            return;
+        }
+
         lock (gate)
         {
             if (queued is [.., var last] && last.Path == path) queued[^1] = (path, bytes);
@@ -56,15 +66,20 @@ public sealed class FileWriter
                 queued.RemoveAt(0);
             }
 
-            try
-            {
-                AtomicFile.Write(next.Path, next.Bytes);
-            }
-            catch (Exception failure)
-            {
-                // Whatever went wrong, the files after this one still get their turn.
-                failures.Enqueue($"{Path.GetFileName(next.Path)} not saved: {failure.Message}");
-            }
+            Replace(next.Path, next.Bytes);
+        }
+    }
+
+    void Replace(string path, byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.Write(path, bytes);
+        }
+        catch (Exception failure)
+        {
+            // Whatever went wrong, the files after this one still get their turn.
+            failures.Enqueue($"{Path.GetFileName(path)} not saved: {failure.Message}");
         }
     }
 }

@@ -47,10 +47,12 @@ public class PreferencesTests : StageTest
         }
     }
 
-    [Fact]
-    public void The_writer_keeps_the_order_asked_and_reports_what_it_could_not_write()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_writer_keeps_the_order_asked_and_reports_what_it_could_not_write(bool inline)
     {
-        var writer = new FileWriter();
+        var writer = new FileWriter(inline);
         var (first, second) = (Path.Combine(Folder, "a.json"), Path.Combine(Folder, "b.json"));
         var blocked = Path.Combine(Folder, "file", "c.json");
         File.WriteAllText(Path.Combine(Folder, "file"), "");

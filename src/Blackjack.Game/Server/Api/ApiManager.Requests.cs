@@ -32,12 +32,22 @@ public sealed partial class ApiManager
     /// <summary>Sends a request whose reply is a record.</summary>
     void Send<T>(ApiRequest request, Action<T> onReply) where T : class => Send(request, RecordReader.Read<T>, onReply);
 
-    /// <summary>Sends a request whose reply has a reader of its own.</summary>
-    void Send<T>(ApiRequest request, Func<string, T?> read, Action<T> onReply) where T : class => Exchange(request, reply =>
+    /// <summary>
+    /// Sends a request whose reply has a reader of its own. The reply is read where it arrives, which is another core
+    /// unless the game runs in lockstep: a long one, or the first of its kind, takes longer than a frame can spare.
+    /// </summary>
+    void Send<T>(ApiRequest request, Func<string, T?> read, Action<T> onReply) where T : class
     {
-        if (Passes(request, reply) && Read(request, reply, read) is { } record) onReply(record);
-        else request.Fail();
-    });
+        Node owner = request.OutlivesScene ? this : User;
+        owner.Run(async () =>
+        {
+            var (reply, reading) = await request.Send().ContinueWith(
+                sent => (sent.Result, Reading<T>.Of(sent.Result.Text, read)),
+                CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            if (Passes(request, reply) && Read(request, reading) is { } record) onReply(record);
+            else request.Fail();
+        });
+    }
 
     /// <summary>Sends a request whose reply is an envelope with nothing to read in it.</summary>
     void Send(ApiRequest request, Action? onSuccess = null) => Exchange(request, reply =>
@@ -108,17 +118,29 @@ public sealed partial class ApiManager
 
     static T? Read<T>(ApiRequest request, WebReply reply) where T : class => Read(request, reply, RecordReader.Read<T>);
 
-    static T? Read<T>(ApiRequest request, WebReply reply, Func<string, T?> read) where T : class
+    static T? Read<T>(ApiRequest request, WebReply reply, Func<string, T?> read) where T : class =>
+        Read(request, Reading<T>.Of(reply.Text, read));
+
+    static T? Read<T>(ApiRequest request, Reading<T> reading) where T : class
     {
-        try
+        // The parser's message can quote the body.
+        if (reading.Failure is { } failure) Log.Error(request.ParseErrorPrefix + (request.IsConfidential ? failure.Path : failure.Message));
+        return reading.Record;
+    }
+
+    /// <summary>A reply's record, or why it did not read: taken apart from the log, so that it may be read off the loop.</summary>
+    readonly record struct Reading<T>(T? Record, JsonException? Failure) where T : class
+    {
+        public static Reading<T> Of(string text, Func<string, T?> read)
         {
-            return read(reply.Text);
-        }
-        catch (JsonException failure)
-        {
-            // The parser's message can quote the body.
-            Log.Error(request.ParseErrorPrefix + (request.IsConfidential ? failure.Path : failure.Message));
-            return null;
+            try
+            {
+                return new(read(text), null);
+            }
+            catch (JsonException failure)
+            {
+                return new(null, failure);
+            }
         }
     }
 }
