@@ -98,6 +98,7 @@ public class AccessTests
         (string Route, string Form, int Status)[] requests =
         [
             ("POST user/updateUserName", "user_dp_id=1&newUserName=+++", 400),
+            ("POST user/manageUserCoins", "incCoin=1000000001", 400),
             ("POST user/updateUserName", "user_dp_id=12&newUserName=Ada", 400),
             ("POST user/updateUserName", "user_dp_id=1&newUserName=a%00b", 400),
             ("POST user/updateUserName", "user_dp_id=1&newUserName=a%0Ab", 400),

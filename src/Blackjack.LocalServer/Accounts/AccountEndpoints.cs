@@ -43,7 +43,7 @@ static class AccountEndpoints
     {
         call.Db.Run(
             "UPDATE Players SET Coins = @coins WHERE Id = @Id",
-            new { call.SignedIn().Id, coins = call.Fields.Integer("incCoin", 0, int.MaxValue) });
+            new { call.SignedIn().Id, coins = call.Fields.Integer("incCoin", 0, Player.LargestBalance) });
         return Reply.Done;
     }
 

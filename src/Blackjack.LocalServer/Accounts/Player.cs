@@ -4,6 +4,9 @@ sealed record Player
 {
     public const int StartingCoins = 5000, AvatarCount = 12, LongestName = 64;
 
+    /// <summary>More than fair play ever reaches: a balance beyond it can only be spoilt, and is refused.</summary>
+    public const int LargestBalance = 1_000_000_000;
+
     public required string Id { get; init; }
     public required string DeviceId { get; init; }
 

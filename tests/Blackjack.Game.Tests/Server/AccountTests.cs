@@ -95,7 +95,7 @@ public class AccountTests
     public void A_record_whose_coins_cannot_be_read_is_no_record_and_the_coins_stay_as_they_were()
     {
         using var game = TestGame.Start().SkipTutorials();
-        string?[] figures = [null, "null", "\"\"", "\"lots\"", "4999.5", "-1", "2147483648", "99999999999", "true", "{}"];
+        string?[] figures = [null, "null", "\"\"", "\"lots\"", "4999.5", "-1", "1000000001", "\"2147483647\"", "2147483648", "99999999999", "true", "{}"];
 
         foreach (var figure in figures)
         {

@@ -82,6 +82,22 @@ public class LobbyTests
         Assert.Equal(["unlockButton"], controls.Where(game.CanTap));
     }
 
+    [Fact]
+    public void A_lit_live_card_that_the_player_leaves_for_its_leaderboard_takes_the_shade_with_it()
+    {
+        using var game = TestGame.Start().LogInAsGuest().SkipSingleTutorials();
+        Assert.True(UI.blackfadeScreen.Active);
+
+        // The hourly tutorial is done elsewhere, and a reload that does not redraw the lobby says so.
+        game.TellServer(Constant.updateUserToutorialSingleTournamentAPI, ("money", "0"), ("toutorialCount", "4"));
+        Api.RequestGetUserData(isonlyLoadData: true);
+        game.Until(() => !Tutorial.isHourlyTutoralActive, "the reload");
+
+        game.Tap("leaderboardButton").Tap("closeButton").Wait(1);
+
+        Assert.True(game.CanTap("settingsButton"));
+    }
+
     [Theory]
     [InlineData("1.00:01:00", "Unlocks in 2 Days")]
     [InlineData("1.00:00:00", "Unlocks in 1 Day")]

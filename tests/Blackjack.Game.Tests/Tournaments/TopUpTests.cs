@@ -115,12 +115,12 @@ public class TopUpTests
     public void Chips_collected_on_the_largest_balance_fill_it_and_the_server_takes_it()
     {
         using var game = AtOffer().Tap("Watch Video").WatchAd();
-        game.Table.balance = int.MaxValue - 10;
+        game.Table.balance = ChipSum.Largest - 10;
 
         game.Tap("Collect").Wait(3);
 
-        Assert.Equal([$"{int.MaxValue}"], SentBalances(game));
-        Assert.Equal(int.MaxValue, game.Table.balance);
+        Assert.Equal([$"{ChipSum.Largest}"], SentBalances(game));
+        Assert.Equal(ChipSum.Largest, game.Table.balance);
         Assert.False(game.Sees("OOPS!"));
     }
 

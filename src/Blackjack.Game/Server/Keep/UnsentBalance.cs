@@ -10,7 +10,7 @@ public sealed record UnsentBalance(string PlayerId, int Coins, int Number)
 
     /// <summary>Null when the server has everything of this player's, or what is kept cannot be read.</summary>
     public static UnsentBalance? Of(string player) =>
-        (PlayerKeep.Number(player, CoinsKey, 0), PlayerKeep.Number(player, NumberKey, 1)) is ({ } coins, { } number)
+        (PlayerKeep.Number(player, CoinsKey, 0, ChipSum.Largest), PlayerKeep.Number(player, NumberKey, 1)) is ({ } coins, { } number)
             ? new(player, coins, number)
             : null;
 

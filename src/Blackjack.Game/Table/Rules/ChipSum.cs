@@ -5,5 +5,8 @@ namespace Blackjack.Game;
 /// </summary>
 public static class ChipSum
 {
-    public static int Add(int balance, int change) => int.CreateSaturating((long)balance + change);
+    /// <summary>More than fair play ever reaches, so that a figure beyond it can only be spoilt, and is read as none.</summary>
+    public const int Largest = 1_000_000_000;
+
+    public static int Add(int balance, int change) => (int)Math.Clamp((long)balance + change, int.MinValue, Largest);
 }

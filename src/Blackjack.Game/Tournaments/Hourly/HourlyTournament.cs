@@ -60,6 +60,8 @@ public sealed partial class HourlyTournament : Node
 
     public void OnUnlockButtonClick(bool isShowLeaderBoard)
     {
+        // The shade lit this card alone, and left behind it would cover the whole lobby.
+        if (SortingOrder == Layer.Spotlight) UI.blackfadeScreen.Active = false;
         SortingOrder = null;
         SoundManager.instance.PlayButtonClickSound();
         Lobby.hand.Active = false;

@@ -8,7 +8,7 @@ public static class OwedChips
 {
     const string Key = "owedChips";
 
-    public static int Of(string player) => PlayerKeep.Number(player, Key, smallest: 1) ?? 0;
+    public static int Of(string player) => PlayerKeep.Number(player, Key, smallest: 1, ChipSum.Largest) ?? 0;
 
     public static void Add(string player, int chips) => Set(player, ChipSum.Add(Of(player), Math.Max(0, chips)));
 
