@@ -114,7 +114,10 @@ sealed class Monkey(GameDriver game, int seed)
             throw game.Failure($"The back key put '{ControlNames.Describe(lost)}' out of reach before it was collected.");
     }
 
-    Control? Lost(List<Control> pending) => pending.Except(new Onlooker(game.Stage).ReachableControls()).FirstOrDefault();
+    // A prize still on screen under a message that came up meanwhile (a request failing as the key went to a board in
+    // front) is only covered: the message's own button leads back to it.
+    Control? Lost(List<Control> pending) =>
+        pending.Except(new Onlooker(game.Stage).ReachableControls()).FirstOrDefault(control => !control.IsShown);
 
     List<Control> PendingRewards() =>
         [.. new Onlooker(game.Stage).ReachableControls().Where(control => Rewards.Any(reward => ControlNames.Matches(control, reward)))];
