@@ -18,19 +18,21 @@ public class HourEndTests
         Assert.Equal((body, 4900, 4900), (body, Account.user_coin, game.Server?.Coins(Account._id)));
     }
 
-    // Betting opened long before the end, and the chips wait on the felt until the hour has turned.
+    // Betting opened long before the end, and the chips wait on the felt until the hour has turned: the table deals
+    // nothing more and leads back to the lobby, the bet untouched.
     [Fact]
-    public void A_bet_that_waits_past_the_hour_is_not_dealt()
+    public void A_table_whose_hour_has_turned_deals_no_more_and_leads_back_to_the_lobby()
     {
         using var game = TestGame.Start().SkipTutorials().JoinHourly();
-        var end = End;
+        var (end, scene) = (End, game.Stage.SceneLoads);
+        game.Bet(100).Stack("10", "9", "6", "9");
         game.Clock.Advance(end - game.Clock.GetUtcNow() + TimeSpan.FromSeconds(10));
-        game.Wait(35);
-        Assert.NotEqual(end, End);
+        game.Wait(35).AwaitLobby();
 
-        var rounds = game.Table.roundNumber;
-        game.Bet(100).Stack("10", "9", "6", "9").Tap("dealButton").Wait(3);
-        Assert.Equal((rounds, 0), (game.Table.roundNumber, game.Table.player.handCards.Count));
+        Assert.NotEqual(end, End);
+        Assert.True(game.Stage.SceneLoads > scene);
+        Assert.Single(game.Network.CallsTo(Constant.exitHourlyTournamentAPI));
+        Assert.Empty(game.Network.CallsTo(Constant.UpdateScoreForHoulyTournament));
         game.Until(() => Api.HasSentAllCoins, "the coins to arrive");
         Assert.Equal(5000, game.Server?.Coins(Account._id));
     }

@@ -88,6 +88,8 @@ public sealed partial class HourlyTournament
         tournamentTimerText.Text = TimerPrefix + ServerCountdown.Format(left);
         if (!isLiveTournament) return;
 
+        UI.gamePlay.LeaveOnceOver();
+
         UI.gamePlay.ingameTimer.Text = UI.gamePlay.indiangametimerText.Text = left.TotalHours > 1
             ? $"{(int)left.TotalHours:D2}H:{left.Minutes:D2}M"
             : $"{(int)left.TotalMinutes:D2}M:{left.Seconds:D2}S";
@@ -98,5 +100,6 @@ public sealed partial class HourlyTournament
     {
         remaingTimeinmintes = 0;
         tournamentTimerText.Text = TimerPrefix + ServerCountdown.TimeUp;
+        if (isLiveTournament) UI.gamePlay.LeaveOnceOver();
     }
 }

@@ -37,6 +37,23 @@ public sealed partial class GamePlay
 
     public void SitIn(string tournamentId) => sittingTournamentId = tournamentId;
 
+    // A refused or lost exit is asked again, as a player left at a closed table has nothing else to do there.
+    const double LeaveRetrySeconds = 10;
+
+    double lastLeave = double.NegativeInfinity;
+
+    /// <summary>
+    /// Takes the player back to the lobby once the table's own tournament is over and no hand is on the felt, as the
+    /// server's word that it is over would: no hand may start there any more. A hand in play is played out first.
+    /// </summary>
+    public void LeaveOnceOver()
+    {
+        if (!Active || fiveDealsTournament || sittingTournamentId.Length == 0 || MinutesLeft > 0) return;
+        if (Table.Phase is not (RoundPhase.Betting or RoundPhase.Closed) || Time.Real - lastLeave < LeaveRetrySeconds) return;
+        lastLeave = Time.Real;
+        Api.ExitHourlyTournament();
+    }
+
     /// <summary>In the tournament's last minutes, tells the player that no hand may start, and returns true.</summary>
     public static bool RefuseIfEndingSoon(double closingMinutes = HourlyTournament.ClosingMinutes)
     {
