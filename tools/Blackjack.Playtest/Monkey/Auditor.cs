@@ -120,8 +120,10 @@ sealed class Auditor
         var table = UIManager.instance.table;
         if (isExcused || !table.IsShown || table.ShownNodes().OfType<Button>().Any(IsMove)) tableIdleFor = 0;
         else if (stage.HitTest(Canvas.Size / 2)?.IsWithin(table) == true) tableIdleFor += Interval;
-        if (tableIdleFor > LongestDeadEnd)
-            Complain($"The table has offered no move for {LongestDeadEnd} s, in phase {game.Table.Phase}.");
+        // In an hourly tournament's last minutes the table is closed on purpose, and the end of the hour leads away.
+        var longest = game.Table.Phase == RoundPhase.Closed ? HourlyTournament.ClosingMinutes * 60 + LongestDeadEnd : LongestDeadEnd;
+        if (tableIdleFor > longest)
+            Complain($"The table has offered no move for {longest} s, in phase {game.Table.Phase}.");
     }
 
     static bool IsMove(Button button) => button.Answers && button.CanvasPosition.Y is > Canvas.Height / 2 and < Canvas.Height;
