@@ -31,8 +31,8 @@ public sealed partial class DemoAdScreen : Page
         var isRewarded = ad.Unit.Format == AdFormatTypeEnum.REWARD;
         var endsEarly = DemoAds.Instance.EndsEarly(ad.Unit);
 
-        // A reward is earned by sitting through the countdown, so only a break may be closed at once.
-        (Active, IsFinished, adCloseButton.Interactable) = (true, false, !isRewarded);
+        // A reward is earned by sitting through the countdown, so only a break shows its close at once.
+        (Active, IsFinished, adCloseButton.Active) = (true, false, !isRewarded);
         Present(DemoCreative.All[adsPlayed++ % DemoCreative.All.Count]);
         StartRoutine(async () =>
         {
@@ -49,7 +49,7 @@ public sealed partial class DemoAdScreen : Page
                 await NextFrame();
             }
 
-            (IsFinished, adCloseButton.Interactable) = (true, true);
+            (IsFinished, adCloseButton.Active) = (true, true);
             ShowProgress(Seconds, isRewarded);
             if (isRewarded) audience.Earned?.Invoke();
         });
