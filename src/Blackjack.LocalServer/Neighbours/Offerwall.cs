@@ -7,8 +7,9 @@ static class Offerwall
     [
         new("survey", "Two-minute survey", "Tell us how you like to play.", Cents: 25),
         new("puzzle", "Try Pebble Puzzle", "Clear the first three levels.", Cents: 50),
-        new("recipes", "Join Pantry Post", "Sign up for a weekly recipe.", Cents: 75),
+        new("recipes", "Join Pantry Post", "Sign up for a weekly recipe.", Cents: 50),
         new("farm", "Grow Turnip Town", "Bring in your first harvest.", Cents: 150),
+        new("quiz", "Morning Quiz", "Answer five quick questions.", Cents: 25),
     ];
 
     public static Reply Offers(Call call)

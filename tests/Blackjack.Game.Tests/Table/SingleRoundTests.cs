@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Blackjack.Game.Tests;
 
 public class SingleRoundTests
@@ -59,6 +61,34 @@ public class SingleRoundTests
         game.Settle().Deal(100, "2 3 4 5").AwaitTurn().Wait(1);
         Assert.Equal((6, true), (game.Table.player.GetHandTotal(), game.CanTap("standButton")));
         Assert.Empty(game.Posts(Constant.FivedealUpdateScoreAPI));
+    }
+
+    [Fact]
+    public void The_pointing_hand_taps_well_inside_each_control_that_the_tutorial_teaches()
+    {
+        using var game = TestGame.Start().LogInAsGuest().JoinSingle(1);
+        var (hand, ui) = (game.Stage.Find<HandClickTutorial>(), game.Table.uiManager);
+        (string, string, Control)[] steps =
+        [
+            ("Tap the chip", "chip2", ui.chips[2]), ("press DEAL", "dealButton", ui.dealButton),
+            ("Press HIT", "hitButton", ui.hitButton),
+        ];
+        foreach (var (instruction, name, control) in steps)
+        {
+            game.See(instruction).Wait(0.6);
+
+            // Through a whole tap, the fingertip stays a quarter of the control's height inside each of its edges.
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Wait(1.0 / 30);
+                var tip = Vector2.Transform(new Vector2(hand.ActualSize.X / 2, 0), hand.ToCanvas);
+                var bounds = control.CanvasBounds;
+                var inside = SKRect.Inflate(bounds, -bounds.Height / 4, -bounds.Height / 4);
+                Assert.True(inside.Contains(tip.X, tip.Y), $"The hand's fingertip is at {tip}, beside {name} at {bounds}.");
+            }
+
+            game.Tap(name);
+        }
     }
 
     [Fact]

@@ -29,6 +29,18 @@ public class OfferwallTests
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "ActiveOffers": "abc" }""")]
+    public void The_card_counts_the_offers_that_the_offerwall_lists_also_when_its_figure_does_not_read(string config)
+    {
+        using var game = TestGame.Start(TestGame.Options.In("US").WithConfig(config)).SkipTutorials();
+
+        game.Tap("Earn More").See("5 Active Offers").Tap("View Offers").See("Finish");
+
+        Assert.Equal(5, game.Texts.Count(text => text == "Finish"));
+    }
+
+    [Theory]
     [InlineData("IN", "{}", "Earn up to ₹270", "₹0 / ₹100")]
     [InlineData("DE", "{}", "Earn up to $3.00", "not open in your region")]
     [InlineData("US", """{ "IsOfferwall_Enable": false }""", "Earn up to $3.00", "$0.00 / $1.00")]

@@ -30,7 +30,7 @@ sealed class Monkey(GameDriver game, int seed)
         "buttons":{"claimAmount":99999999999,"noThankAmount":-1}}]},
         "single_tournament_dealcount":{"tournaments":{"tournament_1":-3,"tournament_2":99999999999}}}
         """.ReplaceLineEndings(""),
-        // Figures that do not read, or read as nonsense, which must take their built-in values.
+        // Figures and flags that do not read, or read as nonsense, which must take their built-in values alone.
         """
         {"ActiveOffers":-1,"Upto_EarnCash":{"IN":"abc","USA":-1},"CoinValueAfterWatchVideo":null,"CoinValueNoAdsAvailable":"abc",
         "single_tournament_dealcount":{"tournaments":{"tournament_1":"abc","tournament_3":0}},
@@ -38,7 +38,20 @@ sealed class Monkey(GameDriver game, int seed)
         """.ReplaceLineEndings(""),
         """
         {"ActiveOffers":{"n":4},"Upto_EarnCash":"abc","single_tournament_dealcount":{"tournaments":7},
-        "Error_messages":"abc"}
+        "Error_messages":"abc","RewardAmounts":{"ScreenRewardConfig":"abc"},
+        "Ads_Button_CoolDown":{"PlayHourlyTournament":{"CoolDownEnabled":"abc","IsRewardGiven":true},
+        "ReagisterTournament":{"IsRewardGiven":true},"SingleTournament_1":{"IsRewardGiven":true},
+        "SingleTournament_2":{"IsRewardGiven":true},"SingleTournament_3":{"IsRewardGiven":"yes!"},
+        "Single_Tutorial_1":{"IsRewardGiven":true},"Single_Tutorial_2":{"IsRewardGiven":true},
+        "Single_Tutorial_3":{"IsRewardGiven":true},"unlock_tournament":{"IsRewardGiven":true},
+        "unlock_tournament_SecondAttempt":{"IsRewardGiven":true},"WinSlider":{"CoolDownEnabled":2,"IsRewardGiven":true},
+        "WinSliderSkip":{"CoolDownEnabled":true,"IsRewardGiven":true},
+        "Ads_Break_Panel":{"CoolDownEnabled":true,"IsRewardGiven":true},
+        "AddCoin":{"CoolDownEnabled":[],"IsRewardGiven":false}},
+        "Google_Ads_Group":{"High":{"Priority":"high","IsEnabled":true,
+        "Interstitial":{"AdUnitId":"demo-admob-high-interstitial","RetryCount":2,"CoolDownTime":30,"ShowPriority":"abc"},
+        "Reward":{"AdUnitId":"demo-admob-high-rewarded","RetryCount":2,"CoolDownTime":30,"ShowPriority":2}},
+        "Low":{"Priority":1,"IsEnabled":"maybe"}},"Google_Banner_GROUP":{"Group1":{"Time":60,"A":{"isOn":"abc","Banner":"a"}}}}
         """.ReplaceLineEndings(""),
     ];
 

@@ -8,7 +8,8 @@ namespace Blackjack.Game;
 /// <summary>
 /// Fills plain records from JSON by member name, as forgivingly as a real server needs: unknown members are ignored,
 /// missing and null ones keep their defaults, and numbers, flags and texts stand in for one another. A number outside the
-/// range that its member allows counts as missing.
+/// range that its member allows counts as missing, and so, in a record of the configuration, does any member that does
+/// not read as its kind.
 /// </summary>
 public static class RecordReader
 {
@@ -29,16 +30,28 @@ public static class RecordReader
         },
     };
 
-    /// <summary>The record, list or map in a JSON text; null when the text is empty or "null".</summary>
+    /// <summary>
+    /// The record, list or map in a JSON text; null when the text is empty or "null". A record with a ranged member
+    /// anywhere in it belongs to the configuration, and is read as <see cref="ReadConfiguration{T}"/> reads.
+    /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
-    public static T? Read<T>(string json) where T : class
+    public static T? Read<T>(string json) where T : class => Read<T>(json, isConfiguration: RangeCheck.Applies(typeof(T)));
+
+    /// <summary>
+    /// A record of the configuration: a member that does not read, as its kind or in its range, counts as missing, so
+    /// that it alone keeps its built-in value. One unreadable flag would otherwise take every other member with it.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON, or not an object where the record needs one.</exception>
+    public static T? ReadConfiguration<T>(string json) where T : class => Read<T>(json, isConfiguration: true);
+
+    static T? Read<T>(string json, bool isConfiguration) where T : class
     {
         if (string.IsNullOrWhiteSpace(json)) return null;
         try
         {
             var tree = JsonNode.Parse(json.TrimStart('\uFEFF'), documentOptions: Syntax);
             DropNulls(tree);
-            if (RangeCheck.Applies(typeof(T))) RangePrune.Prune(tree, typeof(T));
+            if (isConfiguration) MemberPrune.Prune(tree, typeof(T));
             var record = tree.Deserialize<T>(Options);
             if (RangeCheck.Applies(typeof(T))) RangeCheck.Enforce(record);
             return record;
@@ -66,6 +79,20 @@ public static class RecordReader
     }
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Whether a part of a tree reads as the type, as a member of a record would.</summary>
+    internal static bool Reads(JsonNode node, Type type)
+    {
+        try
+        {
+            node.Deserialize(type, Options);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     static void DropNulls(JsonNode? node)
     {

@@ -129,7 +129,7 @@ public sealed partial class FirebaseRemoteConfigManager
     {
         try
         {
-            return RecordReader.Read<T>(Source[key].Text);
+            return RecordReader.ReadConfiguration<T>(Source[key].Text);
         }
         catch (JsonException failure)
         {

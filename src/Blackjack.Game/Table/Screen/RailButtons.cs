@@ -12,5 +12,11 @@ static class RailButtons
 
     public static Node InSocket(Button button) => Socket(button.Text).With(socket => socket.Add(button));
 
+    /// <summary>
+    /// A move's place. It stays bare while the move is not on offer, as during the deal and the dealer's turn: a caption
+    /// there would read as a button that takes the tap.
+    /// </summary>
+    public static Node InHollow(Button button) => Socket("").With(socket => socket.Add(button));
+
     public static Node Socket(string caption) => new Node().FillBoth().On(TableArt.Socket(caption));
 }

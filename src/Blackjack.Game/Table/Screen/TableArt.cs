@@ -49,7 +49,7 @@ static class TableArt
         box.Inflate(-3, -3);
         canvas.FillBox(box, Theme.Radius, Theme.Shadow.Faded(0.35f));
         canvas.StrokeBox(box, Theme.Radius, Theme.White.Faded(0.06f), 3);
-        canvas.Write(caption, box.MidX, box.MidY - 3, Fonts.Bold, 40, Theme.White.Faded(0.1f));
+        if (caption.Length > 0) canvas.Write(caption, box.MidX, box.MidY - 3, Fonts.Bold, 40, Theme.White.Faded(0.1f));
     });
 
     static string Band(float inner, float outer) =>

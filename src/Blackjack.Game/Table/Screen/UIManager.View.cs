@@ -61,7 +61,7 @@ public sealed partial class UIManager
 
     /// <summary>Each move keeps its place, so that a button never slides under a finger that meant another.</summary>
     static Node MovePair(Button left, Button right, Button instead) =>
-        new Node { new Row(20) { InSocket(left), InSocket(right) }.FillBoth(), instead }.Tall(MoveHeight);
+        new Node { new Row(20) { InHollow(left), InHollow(right) }.FillBoth(), instead }.Tall(MoveHeight);
 
     Node MoveBar() => new Row(20)
     {

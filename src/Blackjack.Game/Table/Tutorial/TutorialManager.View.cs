@@ -2,9 +2,12 @@ namespace Blackjack.Game;
 
 public sealed partial class TutorialManager
 {
-    // The hand comes in from the upper right, and its fingertip stays clear of the control's caption.
+    // The hand comes in from the upper right at this slant.
     const float HandDegrees = 240;
-    static readonly Vector2 HandOffset = new(0.45f, 0.3f), PointerInset = new(0.6f, 0.5f);
+
+    // Where the fingertip taps, from the control's middle, in parts of its width and height: on the control, beside its
+    // caption on the side the hand comes from, whatever the control's size.
+    static readonly Vector2 Touch = new(0.2f, -0.1f);
 
     static readonly Sprite Bubble = Surfaces.Raised(Theme.PanelColors, 46, Theme.Amber, borderWidth: 4);
 
@@ -33,11 +36,16 @@ public sealed partial class TutorialManager
     void PointAt(Node control)
     {
         // Near the right edge the hand would be cut by the window, so it comes in from the upper left there, mirrored.
-        var fromLeft = control.CanvasPosition.X > Canvas.Width * 2 / 3;
-        var offset = PointerInset + HandOffset;
-        var place = control.WorldPosition + (fromLeft ? offset with { X = -offset.X } : offset);
-        (handClickTutorial.Active, handClickTutorial.Rotation, handClickTutorial.Turn) =
-            (true, fromLeft ? 360 - HandDegrees : HandDegrees, fromLeft ? 180 : 0);
+        var box = control.CanvasBounds;
+        var side = box.MidX > Canvas.Width * 2 / 3 ? -1 : 1;
+        var degrees = side < 0 ? 360 - HandDegrees : HandDegrees;
+        var touch = new Vector2(box.MidX + side * Touch.X * box.Width, box.MidY + Touch.Y * box.Height);
+
+        // The fingertip is the middle of the hand's top edge, which a mirror leaves where it was.
+        var reach = Vector2.Transform(new Vector2(0, -handClickTutorial.ActualSize.Y / 2),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        var place = Canvas.ToWorld(touch - reach);
+        (handClickTutorial.Active, handClickTutorial.Rotation, handClickTutorial.Turn) = (true, degrees, side < 0 ? 180 : 0);
         handClickTutorial.WorldPosition = place;
         handClickTutorial.PlayHandClickAt(place);
     }

@@ -7,8 +7,6 @@ public sealed partial class WalletPanel
 
     int progressNumber;
 
-    static Errors ErrorTexts => Config?.errors ?? new Errors();
-
     public void EnterAmount()
     {
         ShowLimits();
@@ -23,14 +21,12 @@ public sealed partial class WalletPanel
     /// <summary>The amount is checked here against all that the server will check, so that the form does not start over.</summary>
     public bool IsAmountValid(out float amount, out string error)
     {
-        var (min, max, outOfRange) = isUpiuser
-            ? (INR_MIN, INR_MAX, ErrorTexts.amount.indiaRange)
-            : (USD_MIN, USD_MAX, ErrorTexts.amount.usRange);
+        var (min, max) = isUpiuser ? (INR_MIN, INR_MAX) : (USD_MIN, USD_MAX);
         var text = amountInputField.Text;
         string? refusal = !CashOutRules.TryParseAmount(text, out amount) ? "✕ Please enter numbers only"
-            : amount < min || amount > max ? outOfRange
+            : amount < min || amount > max ? OutOfRange
             : !CashOutRules.IsToTheCent(text) ? "✕ Please enter at most two decimals"
-            : amount > User.walletAmount ? ErrorTexts.amount.insufficientFunds
+            : amount > User.walletAmount ? Unaffordable
             : null;
         if (refusal == null)
         {
@@ -60,7 +56,7 @@ public sealed partial class WalletPanel
         else if (progressNumber == AddressStep && isUpiuser) SubmitEmail();
         else if (withdrawProductHandler.selectedProductId.Length > 0) SendRequest(EmailInputField.Text);
         else if (IsValidEmail(upiInputField.Text)) SendRequest(email: "");
-        else upiErrorText.Text = isUpiuser ? UpiHint : ErrorTexts.payment.upiOrPaypal;
+        else upiErrorText.Text = isUpiuser ? UpiHint : BadAddress;
     }
 
     public void AskForUpiId()
@@ -98,7 +94,7 @@ public sealed partial class WalletPanel
     void SubmitEmail()
     {
         if (IsForceValidEmail(EmailInputField.Text)) GoTo(ProductStep);
-        else EmailErrorText.Text = ErrorTexts.email.invalid;
+        else EmailErrorText.Text = BadEmail;
     }
 
     void SendRequest(string email)

@@ -87,6 +87,29 @@ public class CashOutTests
         Assert.Empty(Requests(game));
     }
 
+    [Theory]
+    [InlineData("IN", "null", "Enter an amount from ₹100 to ₹1000")]
+    [InlineData("IN", """{ "amountLimit": { "india": { "min": 200, "max": 800 } } }""", "Enter an amount from ₹200 to ₹800")]
+    [InlineData("IN", """{ "errors": { "amount": { "insufficientFunds": "", "indiaRange": " " }, "email": { "invalid": "" } } }""",
+        RupeeRange)]
+    [InlineData("US", "null", "Enter an amount from $1.00 to $50.00")]
+    [InlineData("US", """{ "errors": { "amount": { "usRange": "" }, "payment": { "upiOrPaypal": "" } } }""",
+        "Enter an amount from $1.00 to $50.00")]
+    public void A_refusal_that_the_configuration_gives_no_words_says_the_built_in_ones(
+        string country, string messages, string range)
+    {
+        var options = TestGame.Options.In(country).WithConfig($$"""{ "Error_messages": {{messages}} }""");
+        using var game = TestGame.Start(options).WinTutorials().Tap("cashButton");
+        game.TryTap("Got it");
+        var (tooMuch, unaffordable, payable) = country == "IN" ? ("5000", "750", "250") : ("60", "40", "1");
+
+        game.Fill("amountInputField", tooMuch).See(range);
+        game.Fill("amountInputField", unaffordable).See("Your wallet does not hold that much");
+        game.Fill("amountInputField", payable).Tap("submitButton");
+        if (country == "IN") game.Fill("EmailInputField", "sam@example").Tap("submitButton").See("Enter a valid e-mail address");
+        else game.Fill("upiInputField", "sam@example").Tap("submitButton").See("Enter a valid UPI or PayPal ID");
+    }
+
     [Fact]
     public void A_UPI_id_is_taken_only_in_its_shape()
     {

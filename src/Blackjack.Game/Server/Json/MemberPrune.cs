@@ -7,11 +7,12 @@ using System.Text.Json.Nodes;
 namespace Blackjack.Game;
 
 /// <summary>
-/// Takes out of a JSON tree, before it is read, every member that a record checks and that could not fill it: a ranged
-/// number that does not read as one, or a record that is not an object. The member then keeps its built-in value, as a
-/// missing one does, and the record's other members are read as sent.
+/// Takes out of a JSON tree, before it is read, every member of a record that could not fill it: a ranged number that
+/// does not read in its range, or any other member that does not read as its kind (a flag that is not one, a record that
+/// is not an object). The member then keeps its built-in value, as a missing one does, and the record's other members are
+/// read as sent.
 /// </summary>
-static class RangePrune
+static class MemberPrune
 {
     // As the readers of numbers: beyond this a number is absurd, and an empty text is zero.
     const double Absurd = 1e13;
@@ -26,29 +27,27 @@ static class RangePrune
                 return;
             case JsonObject map when IsMap(type, out var value):
                 foreach (var (name, each) in map.ToArray())
-                {
-                    if (each is not JsonObject && IsRecord(value)) map.Remove(name);
-                    else Prune(each, value);
-                }
-
+                    if (each == null || !Fills(each, value)) map.Remove(name);
                 return;
             case JsonObject members when IsRecord(type):
                 foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
                 {
                     if (members[field.Name] is not { } member) continue;
-                    if (field.GetCustomAttribute<WithinAttribute>() is { } range)
-                    {
-                        if (!Fits(member, field.FieldType, range)) members.Remove(field.Name);
-                    }
-                    else if (RangeCheck.Applies(field.FieldType))
-                    {
-                        if (IsRecord(field.FieldType) && member is not JsonObject) members.Remove(field.Name);
-                        else Prune(member, field.FieldType);
-                    }
+                    var fills = field.GetCustomAttribute<WithinAttribute>() is { } range
+                        ? Fits(member, field.FieldType, range)
+                        : Fills(member, field.FieldType);
+                    if (!fills) members.Remove(field.Name);
                 }
 
                 return;
         }
+    }
+
+    /// <summary>Whether the member, once pruned itself, reads as its type.</summary>
+    static bool Fills(JsonNode member, Type type)
+    {
+        Prune(member, type);
+        return RecordReader.Reads(member, type);
     }
 
     static bool Fits(JsonNode member, Type type, WithinAttribute range)
@@ -82,5 +81,5 @@ static class RangePrune
     }
 
     static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(type)
-        && type.Assembly == typeof(RangePrune).Assembly;
+        && type.Assembly == typeof(MemberPrune).Assembly;
 }
