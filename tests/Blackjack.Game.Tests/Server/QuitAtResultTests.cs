@@ -56,7 +56,7 @@ public class QuitAtResultTests
         game.Network.Intercept = null;
 
         // The next start sends the kept score, and the one after has nothing left to send.
-        game.Restart().AwaitLobby().Until(() => UnsentScore.Stored.Count == 0, "the kept score to arrive");
+        game.Restart().AwaitLobby().Until(() => UnsentScore.Of(Account._id).Count == 0, "the kept score to arrive");
         game.Restart().AwaitLobby().Wait(1);
         Assert.Equal(score, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
         Assert.All(game.Posts(ScorePath), post => Assert.Equal(($"{score}", "1"), (post["nGameWin"], post["roundNumber"])));
