@@ -57,7 +57,7 @@ public sealed partial class ApiManager
             && !UI.gamePlay.fiveDealsTournament && Table is { IsDestroyed: false };
         if (isPlayersTable)
         {
-            _ = Table.Pay(kept.Refund);
+            _ = Table.Refund(kept.Refund);
             return;
         }
 
