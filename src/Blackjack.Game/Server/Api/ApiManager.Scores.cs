@@ -5,8 +5,10 @@ public sealed partial class ApiManager
 {
     const int TooManyRequests = 429;
 
-    /// <summary>How the log tells of a round answered as past its tournament's end, and of its refund.</summary>
-    public const string OverLine = "Answered as past its tournament's end: ", RefundLine = "Refunded a hand past its tournament's end: ";
+    /// <summary>How the log tells of a round answered as past its tournament's end, of its refund, and of one refused.</summary>
+    public const string OverLine = "Answered as past its tournament's end: ",
+        RefundLine = "Refunded a hand past its tournament's end: ",
+        RefusedLine = "Score refused for good: ";
 
     /// <summary>The kept scores on their way, by round.</summary>
     readonly HashSet<string> scoresInFlight = [];
@@ -38,7 +40,9 @@ public sealed partial class ApiManager
             scoresInFlight.Remove(kept.Round);
             if (reply is { Outcome: WebOutcome.Finished, Status: STATUS_CODE.ACCSEPTED }) Log.Info($"{OverLine}{kept.PlayerId} {kept.Round}");
             var saysOver = IsSaidOver(request, reply);
-            if (saysOver || IsAcknowledged(request, reply) || IsRefusedForGood(request, reply)) kept.Forget();
+            var isRefused = !saysOver && IsRefusedForGood(request, reply);
+            if (isRefused) Log.Info($"{RefusedLine}{kept.PlayerId} {kept.Round}");
+            if (saysOver || isRefused || IsAcknowledged(request, reply)) kept.Forget();
             if (saysOver) Refund(kept);
             if (IsScoreAnswered(request, reply) && scene == User) onTaken?.Invoke(reply);
         });
