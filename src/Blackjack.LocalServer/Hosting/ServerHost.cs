@@ -39,6 +39,12 @@ public sealed class ServerHost : IDisposable
     public int? Coins(string playerId) => server.GetAwaiter().GetResult().Database
         .Transact(db => db.First<int?>("SELECT Coins FROM Players WHERE Id = @playerId", new { playerId }));
 
+    /// <summary>Whether a score for this round of the game has been counted.</summary>
+    public bool HasScored(string gameId, int round, bool isBonus) => server.GetAwaiter().GetResult().Database.Transact(db =>
+        db.First<int?>(
+            "SELECT 1 FROM ScoredRounds WHERE GameId = @gameId AND Round = @round AND IsBonus = @isBonus",
+            new { gameId, round, isBonus }) != null);
+
     public void Dispose()
     {
         Task.WaitAny(server);

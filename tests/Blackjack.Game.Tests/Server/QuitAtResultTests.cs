@@ -23,6 +23,15 @@ public class QuitAtResultTests
         Assert.Equal((coins, coins), (Account.user_coin, game.Server?.Coins(Account._id)));
     }
 
+    // The side bet's chip takes a second to reach the felt; the stake is the server's from the tap.
+    [Fact]
+    public void Insurance_quit_while_its_chip_travels_is_staked()
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly().Deal(100, "10 A 9 K").Tap("insuranceButton");
+        game.Wait(0.3).Restart().AwaitLobby().Until(() => Api.HasSentAllCoins, "the kept balance to arrive");
+        Assert.Equal((4850, 4850), (Account.user_coin, game.Server?.Coins(Account._id)));
+    }
+
     [Theory]
     [InlineData("quits at the banner", 100)]
     [InlineData("quits at a split's first banner", 200)]
@@ -47,7 +56,7 @@ public class QuitAtResultTests
         game.Network.Intercept = null;
 
         // The next start sends the kept score, and the one after has nothing left to send.
-        game.Restart().AwaitLobby().Until(() => UnsentScore.Stored.Count == 0, "the kept score to arrive");
+        game.Restart().AwaitLobby().Until(() => UnsentScore.Of(Account._id).Count == 0, "the kept score to arrive");
         game.Restart().AwaitLobby().Wait(1);
         Assert.Equal(score, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
         Assert.All(game.Posts(ScorePath), post => Assert.Equal(($"{score}", "1"), (post["nGameWin"], post["roundNumber"])));

@@ -18,6 +18,31 @@ public class HourEndTests
         Assert.Equal((body, 4900, 4900), (body, Account.user_coin, game.Server?.Coins(Account._id)));
     }
 
+    // The server's 202 arrives with its body spoilt on the way: the game cannot tell it from anything else's, so it keeps
+    // the score, and the server's next answer, readable, gives the stake back once, in the lobby of a later start.
+    [Fact]
+    public void A_stake_refused_as_over_comes_back_once_whenever_the_servers_word_arrives()
+    {
+        using var game = TestGame.Start().SkipTutorials().JoinHourly();
+        game.Network.Intercept = call => call.Url.EndsWith(Constant.UpdateScoreForHoulyTournament, StringComparison.Ordinal)
+            ? Spoilt(call)
+            : null;
+        game.Deal(100, "K 9 6 9").AwaitTurn();
+        game.Clock.Advance(End - game.Clock.GetUtcNow() + TimeSpan.FromSeconds(10));
+        game.Tap("standButton").AwaitLobby().Network.Intercept = null;
+        Assert.Single(UnsentScore.Of(Account._id));
+
+        game.Restart().AwaitLobby().Until(() => UnsentScore.Of(Account._id).Count == 0, "the kept score to be answered");
+        game.Until(() => Api.HasSentAllCoins, "the coins to arrive").Restart().AwaitLobby().Restart().AwaitLobby();
+        Assert.Equal((5000, 5000), (Account.user_coin, game.Server?.Coins(Account._id)));
+
+        async Task<WebReply> Spoilt(WebCall call)
+        {
+            var reply = await game.Network.Forward(call);
+            return reply with { Body = reply.Body[..(reply.Body.Length / 2)] };
+        }
+    }
+
     // Betting opened long before the end, and the chips wait on the felt until the hour has turned: the table deals
     // nothing more and leads back to the lobby, the bet untouched.
     [Fact]

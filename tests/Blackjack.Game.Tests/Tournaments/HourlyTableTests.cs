@@ -170,7 +170,7 @@ public class HourlyTableTests
         game.Tap("livePlayButton").WatchAd().Until(() => Hud.IsShown, "the table");
         game.Deal(100, "10 6 2 4").Tap("standButton").See("You Won 100");
 
-        game.Until(() => UnsentScore.Stored.Count == 0, "the score to be taken").Network.Intercept = null;
+        game.Until(() => UnsentScore.Of(Account._id).Count == 0, "the score to be taken").Network.Intercept = null;
         game.LeaveTable();
         Assert.Equal(100, LiveHourlyTournament.liveHourly_T_Data.data.nGameWin);
 

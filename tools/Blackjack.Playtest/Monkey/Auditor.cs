@@ -16,6 +16,7 @@ sealed class Auditor
     readonly LobbyAudit lobby;
     readonly PhaseAudit phases;
     readonly CoinAudit coins;
+    readonly ScoreAudit scores;
     readonly HashSet<string> tokens = [];
     Stage? watched;
     string? complaint;
@@ -29,6 +30,7 @@ sealed class Auditor
         lobby = new LobbyAudit(Complain);
         phases = new PhaseAudit(game, Complain);
         coins = new CoinAudit(game, Complain);
+        scores = new ScoreAudit(game, Complain);
         game.Stepped += OnFrame;
     }
 
@@ -92,6 +94,7 @@ sealed class Auditor
         lobby.OnFrame();
         phases.OnFrame();
         coins.OnFrame();
+        scores.OnFrame();
         if (game.Stage.Clock.Real >= nextLook) Look(game.Stage);
         Rule();
     }
@@ -101,6 +104,7 @@ sealed class Auditor
         if (CaughtCrashes.Any(entry.Message.Contains)) Complain(entry.Message);
         chips.OnLog(entry.Message);
         coins.OnLog(entry.Message);
+        scores.OnLog(entry.Message);
     }
 
     void Look(Stage stage)

@@ -2,12 +2,12 @@ namespace Blackjack.Playtest;
 
 /// <summary>
 /// Keeps its own book of each round, from the cards on the felt, and holds the table's balance against it: once the
-/// result shows, and when the round closes. It also keeps to the hour of the hourly tournament that the table joined.
+/// result shows, and when the round closes. It also keeps to the hour of the hourly tournament that the table joined, and
+/// sees that a round the server refuses as past that hour gives back what its cards cost, once, whenever the answer
+/// comes: the game keeps the score until then.
 /// </summary>
 sealed class ChipAudit(GameDriver game, Action<string> complain)
 {
-    const string TournamentOver = "hiting score after hourly Complete";
-
     GameManager? table;
     int expected;
     bool mayBeRewarded, isResultDue;
@@ -19,6 +19,14 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
     DateTimeOffset? hourEnd;
 
     int callsSeen;
+
+    /// <summary>What each hourly round cost by its cards, by player and round, while the book of the round held.</summary>
+    readonly Dictionary<(string Player, string Round), int> costs = [];
+
+    /// <summary>Rounds refused as over whose cost has not come back yet.</summary>
+    readonly Dictionary<(string Player, string Round), int> owed = [];
+
+    readonly HashSet<(string Player, string Round)> refunded = [];
 
     public int Rounds { get; private set; }
 
@@ -32,6 +40,7 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
         // The testers' old shop sets the balance outright.
         if (game.Stage.Find<ShopPopUp>().mainContentGameobject.IsShown) table = null;
         NoteJoins();
+        CheckOwed();
 
         // A player who quits at the banner keeps what it shows.
         if (!isResultDue) return;
@@ -42,7 +51,8 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
 
     public void OnLog(string line)
     {
-        if (line.Contains(TournamentOver, StringComparison.Ordinal)) CheckRefund();
+        if (Said(line, ApiManager.OverLine) is { } over) OnOver(over);
+        if (Said(line, ApiManager.RefundLine) is { } refund) OnRefund(refund);
 
         if (line == "=== DEAL START ===") OnDeal();
         else if (table is not { IsDestroyed: false }) return;
@@ -56,8 +66,7 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
         lastDeal = (table, table.balance);
 
         // A tutorial's tournament has no end on the table.
-        var isHourly = table.uiManager.gamePlay.Active && !table.uiManager.gamePlay.fiveDealsTournament;
-        if (isHourly && !UserManager.instance.playerDetails.isNewForHourlyToutorial && game.Clock.GetUtcNow() >= hourEnd)
+        if (IsHourly(table) && !UserManager.instance.playerDetails.isNewForHourlyToutorial && game.Clock.GetUtcNow() >= hourEnd)
             complain($"A hand was dealt at {game.Clock.GetUtcNow():HH:mm:ss}, after its tournament ended at {hourEnd:HH:mm}.");
     }
 
@@ -67,18 +76,43 @@ sealed class ChipAudit(GameDriver game, Action<string> complain)
 
         // The left hand of a split is settled while the right one's stake is still out.
         isResultDue = at.currentHandName != GameManager.LeftHand;
+        if (isResultDue && !mayBeRewarded && lastDeal is (var dealt, var before) && dealt == at && IsHourly(at))
+            costs[(UserManager.instance.playerDetails._id, $"{at.gameId}/{at.roundNumber}/false")] = Math.Max(0, before - expected);
     }
 
-    /// <summary>A hand that the server refuses as past the tournament's end gives its stake back.</summary>
-    void CheckRefund()
+    void OnOver(string[] said)
     {
-        if (lastDeal is not var (at, before) || at != game.Table || at.IsDestroyed || mayBeRewarded) return;
-        if (at.balance < before)
-            complain($"A hand that the server found past the tournament's end cost {before - at.balance} chips.");
+        var round = (said[0], said[1]);
+        if (costs.GetValueOrDefault(round) > 0 && !refunded.Contains(round)) owed[round] = costs[round];
 
         // The round's own book no longer holds.
         mayBeRewarded = true;
     }
+
+    void OnRefund(string[] said)
+    {
+        var round = (said[0], said[1]);
+        if (!refunded.Add(round)) complain($"Round {round.Item2} was given back twice.");
+        if (owed.Remove(round, out var cost) && $"{cost}" != said[2])
+            complain($"Round {round.Item2} cost {cost} chips, and {said[2]} came back.");
+        mayBeRewarded = true;
+    }
+
+    /// <summary>A refused round's score stays kept until its cost has come back.</summary>
+    void CheckOwed()
+    {
+        foreach (var ((player, round), cost) in owed)
+        {
+            if (UnsentScore.Of(player).All(score => score.Round != round))
+                complain($"A hand that the server found past the tournament's end cost {cost} chips.");
+        }
+    }
+
+    /// <summary>The player and the round that a line of the game's log tells of, and what follows them.</summary>
+    static string[]? Said(string line, string opening) =>
+        line.StartsWith(opening, StringComparison.Ordinal) ? line[opening.Length..].Split(' ') : null;
+
+    static bool IsHourly(GameManager at) => at.uiManager.gamePlay.Active && !at.uiManager.gamePlay.fiveDealsTournament;
 
     /// <summary>A join counts for the hour in which it is sent: the table opens, and may deal, before the answer.</summary>
     void NoteJoins()

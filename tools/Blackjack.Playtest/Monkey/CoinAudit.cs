@@ -3,7 +3,8 @@ namespace Blackjack.Playtest;
 /// <summary>
 /// Follows each player's coins across reloads, restarts, resets and logins. A hand walked away from is lost, so a player
 /// comes back to the coins that the table had when the player went, with the chips of an ad not yet collected; once the
-/// game has nothing left to tell the server, the server agrees. A reward is paid once to a player.
+/// game has nothing left to tell the server, the server agrees. A reward is paid once to a player, and a hand refused as
+/// past its tournament's end comes back to its player.
 /// </summary>
 sealed class CoinAudit(GameDriver game, Action<string> complain)
 {
@@ -24,6 +25,12 @@ sealed class CoinAudit(GameDriver game, Action<string> complain)
 
     public void OnLog(string line)
     {
+        // A refund may land while its player is away, to be paid at the player's next load.
+        if (line.StartsWith(ApiManager.RefundLine, StringComparison.Ordinal)
+            && line[ApiManager.RefundLine.Length..].Split(' ') is [var player, _, var text] && int.TryParse(text, out var chips)
+            && player != shown && owned.TryGetValue(player, out var before))
+            owned[player] = ChipSum.Add(before, chips);
+
         if (!line.StartsWith(PaidLine, StringComparison.Ordinal) || UserManager.instance is not { HasPlayer: true } user) return;
         var reward = line[PaidLine.Length..];
         if (!paid.Add((user.playerDetails._id, reward))) complain($"A player was paid twice for {reward}.");

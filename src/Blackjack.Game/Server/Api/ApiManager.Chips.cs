@@ -101,15 +101,16 @@ public sealed partial class ApiManager
     }
 
     /// <summary>
-    /// Pays the loaded player the chips of an ad watched in an earlier run, or before a reset. Those that the top-up
-    /// waits to be collected now are paid by its Collect.
+    /// Pays the loaded player the chips owed from an earlier run, or from before a reset: those of an ad watched, and the
+    /// stake of a hand that the server refused as past its tournament's end. Those that the top-up waits to be collected
+    /// now are paid by its Collect.
     /// </summary>
     void PayOwedChips()
     {
         if (UI.gamePlay.fiveDealsTournament || UI.coinAddPanel.IsCollecting) return;
         if (OwedChips.Of(Account._id) is not (> 0 and var owed)) return;
         OwedChips.Take(Account._id, owed);
-        Log.Info($"Paid {owed} chips earned by an ad that was not collected");
+        Log.Info($"Paid {owed} chips owed from before");
         RequestUpdateChip(ChipSum.Add(Account.user_coin, owed));
     }
 

@@ -60,7 +60,7 @@ public sealed partial class ApiManager
         if (HandCountsAsWin) User.HourlyWinCounter++;
 
         var request = HourlyScoreRequest(Score, isSlider);
-        var kept = UnsentScore.Of(Account._id, request.Form);
+        var kept = UnsentScore.Of(Account._id, request.Form, refundIfOver);
         kept.Store();
         ExchangeScore(request, kept, reply =>
         {
@@ -68,12 +68,7 @@ public sealed partial class ApiManager
             if (!isOver && Read<RankResponse>(request, reply) is { } standing) ShowAndReportHourlyRank(standing.rank);
             ClearHand();
             ClearBonus();
-            if (!isOver) return;
-
-            // A hand that the table let start after the end is not the player's loss.
-            var isServersWord = Read<Acknowledgement>(request, reply) is { SaysOver: true };
-            if (refundIfOver > 0 && isServersWord) _ = Table.Pay(refundIfOver);
-            Leave("hiting score after hourly Complete");
+            if (isOver) Leave("hiting score after hourly Complete");
         });
     }
 

@@ -29,6 +29,7 @@ public sealed partial class ApiManager
     {
         Service<IAdMobSdk>().AppStateChanged += OnAppStateChanged;
         UnsentBalance.MoveFromPreferences();
+        UnsentScore.MoveFromPreferences();
     }
 
     protected override void Start()

@@ -45,6 +45,9 @@ public sealed partial class GameManager
         return ChangeAndReport(amount);
     }
 
+    /// <summary>Gives back what an earlier round cost, outside the book of the round on the felt.</summary>
+    public Routine Refund(int amount) => ChangeAndReport(amount);
+
     /// <summary>
     /// Pays the player and tells the server at once, but leaves the display where it was until <see cref="CountPaid"/>:
     /// a result is paid as it shows, and counted once its chips have moved.

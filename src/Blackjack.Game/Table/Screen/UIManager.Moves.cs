@@ -144,9 +144,11 @@ public sealed partial class UIManager
         insuranceButton.Active = cancelInsuranceButton.Active = false;
         if (take)
         {
+            // Taken as it is chosen: a quit while its chip travels must not keep the side bet.
             var sideBet = Payout.InsuranceStake(player.bet);
+            var count = gameManager.Stake(sideBet);
             await gameManager.insuranceHand.TakeInsurance(sideBet);
-            await gameManager.Stake(sideBet);
+            await count;
         }
 
         await gameManager.PreRoundCheck();

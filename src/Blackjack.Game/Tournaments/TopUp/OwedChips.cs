@@ -1,8 +1,9 @@
 namespace Blackjack.Game;
 
 /// <summary>
-/// Chips that a watched ad has earned and that are not collected yet. They are the player's: a quit or a reset before
-/// Collect leaves them to be paid at the player's next load.
+/// Chips that are the player's and not paid yet: those a watched ad has earned before Collect, and the stake of a hand that
+/// the server refused as past its tournament's end while the player was not at the table. A quit or a reset leaves them
+/// to be paid at the player's next load.
 /// </summary>
 public static class OwedChips
 {

@@ -1,0 +1,38 @@
+namespace Blackjack.Playtest;
+
+/// <summary>
+/// Follows the hourly scores that the game keeps for each player: one leaves the keep only once the server has counted
+/// its round, or has answered that it never will. A reset, a login or a restart must not drop one.
+/// </summary>
+sealed class ScoreAudit(GameDriver game, Action<string> complain)
+{
+    readonly HashSet<string> players = [];
+    readonly HashSet<(string Player, string Round)> kept = [], answered = [];
+
+    public void OnLog(string line)
+    {
+        // A score that the server refuses for good, such as one of a game that is not the player's, can never count.
+        foreach (var opening in (string[])[ApiManager.OverLine, ApiManager.RefusedLine])
+        {
+            if (line.StartsWith(opening, StringComparison.Ordinal) && line[opening.Length..].Split(' ') is [var player, var round])
+                answered.Add((player, round));
+        }
+    }
+
+    public void OnFrame()
+    {
+        if (UserManager.instance is { HasPlayer: true } user) players.Add(user.playerDetails._id);
+        var now = players.SelectMany(player => UnsentScore.Of(player).Select(score => (player, score.Round))).ToHashSet();
+        foreach (var gone in kept.Where(round => !now.Contains(round) && !answered.Contains(round)))
+        {
+            if (!IsCounted(gone.Round)) complain($"The kept score of round {gone.Round} went before the server had it.");
+        }
+
+        kept.Clear();
+        kept.UnionWith(now);
+    }
+
+    bool IsCounted(string round) => round.Split('/') is [var gameId, var number, var bonus]
+        && int.TryParse(number, out var at)
+        && game.Server?.HasScored(gameId, at, bonus == "true") != false;
+}
