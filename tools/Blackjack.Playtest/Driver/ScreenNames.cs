@@ -10,10 +10,10 @@ static class ScreenNames
     public static string OnTop(Stage stage)
     {
         var shown = stage.Root.ShownNodes();
-        var front = shown.Select((node, order) => (node, order))
+        var screens = shown.Select((node, order) => (node, order))
             .Where(each => IsScreen(each.node) && !stage.IsCovered(each.node))
-            .MaxBy(each => (LayerOf(each.node).SortingOrder ?? 0, each.order)).node;
-        return front == null ? "no screen" : Name(front);
+            .ToList();
+        return screens.Count == 0 ? "no screen" : Name(screens.MaxBy(each => (LayerOf(each.node).SortingOrder ?? 0, each.order)).node);
     }
 
     static bool IsScreen(Node node) => node is Page or Popup;
