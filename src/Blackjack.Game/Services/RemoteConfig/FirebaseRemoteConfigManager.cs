@@ -25,7 +25,27 @@ public sealed partial class FirebaseRemoteConfigManager : Node
 
     public void DebugLog(string text) => Log.Info(text);
 
-    protected override void Start() => Run(InitializeFirebaseAndRemoteConfig);
+    protected override void Start()
+    {
+        _ = Stage.Current.Offload(() => Task.FromResult(PrepareRecords()));
+        Run(InitializeFirebaseAndRemoteConfig);
+    }
+
+    /// <summary>The records that the configuration is read into, once it arrives and a second later.</summary>
+    static bool PrepareRecords()
+    {
+        RecordReader.Prepare<AppVersion>();
+        RecordReader.Prepare<SingleTournaments>();
+        RecordReader.Prepare<ScreenReward>();
+        RecordReader.Prepare<WalletAmmountConfig>();
+        RecordReader.Prepare<TournamentConfig>();
+        RecordReader.Prepare<HourlyTournamentRedirectHome>();
+        RecordReader.Prepare<Upto_EarnCash>();
+        RecordReader.Prepare<Dictionary<string, ButtonState>>();
+        RecordReader.Prepare<Dictionary<string, AdmobGroupConfig>>();
+        RecordReader.Prepare<Dictionary<string, ApplovinGroupConfig>>();
+        return true;
+    }
 
     async Task InitializeFirebaseAndRemoteConfig()
     {
