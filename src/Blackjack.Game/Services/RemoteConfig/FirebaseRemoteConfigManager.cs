@@ -44,6 +44,13 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         RecordReader.Prepare<Dictionary<string, ButtonState>>();
         RecordReader.Prepare<Dictionary<string, AdmobGroupConfig>>();
         RecordReader.Prepare<Dictionary<string, ApplovinGroupConfig>>();
+
+        // What the maps and groups hold, which an empty one does not reach.
+        RecordReader.Prepare<ButtonState>();
+        RecordReader.Prepare<AdmobGroupConfig>();
+        RecordReader.Prepare<ApplovinGroupConfig>();
+        RecordReader.Prepare<AdUnitConfig>();
+        RecordReader.Prepare<AppLovinAdUnitConfig>();
         return true;
     }
 
