@@ -38,7 +38,15 @@ sealed class FrameWatch : IDisposable
         var update = Stopwatch.GetElapsedTime(began) - (stage.LockstepWork - lockstep) + input;
         input = TimeSpan.Zero;
         var frame = stage.NeedsPaint ? Paint(update) : new FrameTimes(Painted: false, update);
-        report.Note(ScreenNames.OnTop(stage), stage.Clock.Real, frame, Collected(collections), isFirst);
+        var (screen, time) = (ScreenNames.OnTop(stage), stage.Clock.Real);
+        if (isFirst)
+        {
+            // A window paints the scene as it was built first, and runs its start-up in the frame after.
+            report.Note(screen, time, frame with { Update = TimeSpan.Zero }, collected: null, isFirst: true);
+            frame = new FrameTimes(Painted: false, update);
+        }
+
+        report.Note(screen, time, frame, Collected(collections), isFirst: false);
         isFirst = false;
     }
 
