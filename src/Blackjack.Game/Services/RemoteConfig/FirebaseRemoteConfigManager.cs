@@ -51,6 +51,12 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         RecordReader.Prepare<ApplovinGroupConfig>();
         RecordReader.Prepare<AdUnitConfig>();
         RecordReader.Prepare<AppLovinAdUnitConfig>();
+
+        // The banners' units, which the ad kit reads when the groups are handed over.
+        RecordReader.Prepare<AdUnitId>();
+        RecordReader.Prepare<RootAdConfig>();
+        RecordReader.Prepare<Group0>();
+        RecordReader.Prepare<Group1>();
         return true;
     }
 
