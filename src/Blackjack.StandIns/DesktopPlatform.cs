@@ -27,6 +27,7 @@ public static class DesktopPlatform
         stage.Provide<ISecretProtector>(new SecretProtector(Path.Combine(stage.DataFolder, "keys")));
 
         // Configuration and reports.
+        _ = Task.Run(ReportFile.Prepare);
         stage.Provide<ICloudServices>(new LocalCloudServices(stage, device));
         stage.Provide<IRemoteConfig>(new HttpRemoteConfig(stage.DataFolder));
         stage.Provide<IAnalytics>(new FileAnalytics(stage));

@@ -70,17 +70,34 @@ static class Commands
         var game = new GameOptionsParser(command);
         var startTime = Option("--start-time", "The wall clock at the start.", defaults.StartTime);
         var fps = Option("--fps", "Frames a second of game time.", defaults.Fps);
+        var frameReport = Option("--frame-report", "Paint and time each frame, and list those over 16.7 ms.", false);
         command.Add(startTime);
         command.Add(fps);
+        command.Add(frameReport);
         return Doing(command, line =>
         {
             if (line.GetValue(fps) is < 1 or > 1000) throw new PlaytestException("--fps takes a number from 1 to 1000.");
-            play(line, new DriverOptions
+            var report = line.GetValue(frameReport) ? new FrameReport() : null;
+            if (report != null && ReadyToRunBuild.Path() is var program && program != Environment.ProcessPath)
             {
-                Game = game.Read(line),
-                StartTime = line.GetValue(startTime).ToUniversalTime(),
-                Fps = line.GetValue(fps),
-            });
+                ReadyToRunBuild.RunInstead(program);
+                return;
+            }
+
+            try
+            {
+                play(line, new DriverOptions
+                {
+                    Game = game.Read(line),
+                    StartTime = line.GetValue(startTime).ToUniversalTime(),
+                    Fps = line.GetValue(fps),
+                    FrameReport = report,
+                });
+            }
+            finally
+            {
+                report?.Print(Console.Out);
+            }
         });
     }
 

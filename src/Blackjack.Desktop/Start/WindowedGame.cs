@@ -68,7 +68,7 @@ public static class WindowedGame
     }
 
     // Left to choose, SDL falls back to a driver that runs the game where nobody can see it.
-    static string LinuxVideoDriver() =>
+    internal static string LinuxVideoDriver() =>
         HasVariable("DISPLAY") ? "x11"
         : HasVariable("WAYLAND_DISPLAY") ? "wayland"
         : throw new StartException("Cannot open a window: there is no display.");

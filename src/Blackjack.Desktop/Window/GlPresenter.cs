@@ -21,14 +21,17 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
     SKSurface? surface;
 
     /// <summary>Null where the driver offers too little for Skia.</summary>
-    public static GlPresenter? TryCreate(Stage stage)
+    public static GlPresenter? TryCreate(Stage stage) => CreateSkiaContext() is { } context ? new GlPresenter(stage, context) : null;
+
+    /// <summary>Skia's context on the GL context current on this thread, with the game's budget; null where it fails.</summary>
+    internal static GRContext? CreateSkiaContext()
     {
         // GLX answers for any name at all, and Skia would then call EGL functions that do not exist.
         var gl = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
         if (gl == null || GRContext.CreateGl(gl) is not { } context) return null;
         context.SetResourceCacheLimit(ResourceBudget);
-        return new GlPresenter(stage, context);
+        return context;
     }
 
     public (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) Paint(SKSizeI size)

@@ -63,6 +63,27 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     public static partial void Free(nint memory);
 
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static partial int InitSubSystem(uint systems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    public static partial void QuitSubSystem(uint systems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateWindow", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint CreateWindow(string title, int x, int y, int width, int height, uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DestroyWindow")]
+    public static partial void DestroyWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_CreateContext")]
+    public static partial nint CreateGlContext(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_MakeCurrent")]
+    public static partial int MakeGlContextCurrent(nint window, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_DeleteContext")]
+    public static partial void DeleteGlContext(nint context);
+
     static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0;
 }

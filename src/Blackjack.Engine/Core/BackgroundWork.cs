@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Blackjack.Engine;
 
 /// <summary>Work that leaves the main loop. In lockstep it waits for the next frame and runs in the order asked.</summary>
@@ -5,6 +7,9 @@ sealed class BackgroundWork(bool lockstep)
 {
     readonly List<Task> inFlight = [];
     readonly Queue<Action> queued = [];
+
+    /// <summary>How long the main loop has waited here for work that would otherwise have run beside it.</summary>
+    public TimeSpan Waited { get; private set; }
 
     public Task<T> Start<T>(Func<Task<T>> work)
     {
@@ -28,7 +33,10 @@ sealed class BackgroundWork(bool lockstep)
 
     public void CatchUp()
     {
+        if (queued.Count == 0) return;
+        var began = Stopwatch.GetTimestamp();
         for (var due = queued.Count; due > 0; due--) queued.Dequeue()();
+        Waited += Stopwatch.GetElapsedTime(began);
     }
 
     public void Finish(TimeSpan patience)

@@ -56,6 +56,12 @@ public sealed partial class Stage : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// How long the main loop has spent, in lockstep, on what otherwise runs on other threads: requests, background
+    /// jobs and writes to disk. A host that times its frames leaves it out, as a window's frames never carry it.
+    /// </summary>
+    public TimeSpan LockstepWork => background.Waited + Files.TimeInline;
+
     /// <summary>An exception that ended a routine or a callback. The loop goes on.</summary>
     public event Action<Exception>? UnhandledException;
 

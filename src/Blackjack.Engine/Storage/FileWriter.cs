@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Blackjack.Engine;
@@ -20,11 +21,16 @@ public sealed class FileWriter(bool inline = false)
     Task draining = Task.CompletedTask;
     bool isDraining;
 
+    /// <summary>How long writes in place have held up their callers.</summary>
+    public TimeSpan TimeInline { get; private set; }
+
     public void Write(string path, byte[] bytes)
     {
         if (inline)
         {
+            var began = Stopwatch.GetTimestamp();
             Replace(path, bytes);
+            TimeInline += Stopwatch.GetElapsedTime(began);
             return;
         }
 

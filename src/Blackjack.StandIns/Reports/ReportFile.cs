@@ -15,6 +15,16 @@ public sealed class ReportFile(Stage stage, string service)
         OrderedDictionary<string, object> parameters = [];
         foreach (var (key, value) in values) parameters[key] = value;
         using var file = new RollingFile(PathOf(stage.DataFolder, service));
-        file.AppendLine(JsonSerializer.Serialize(new { time = stage.Clock.Wall.GetUtcNow(), name, parameters }, Json));
+        file.AppendLine(Line(stage.Clock.Wall.GetUtcNow(), name, parameters));
     }
+
+    /// <summary>
+    /// Writes a line in memory once, which reflection makes slow the first time: run on a worker while the game starts,
+    /// it keeps that from the first frame that reports something.
+    /// </summary>
+    public static void Prepare() =>
+        Line(default, "", new() { ["whole"] = 1, ["fraction"] = 0.5, ["text"] = "", ["flag"] = true });
+
+    static string Line(DateTimeOffset time, string name, OrderedDictionary<string, object> parameters) =>
+        JsonSerializer.Serialize(new { time, name, parameters }, Json);
 }

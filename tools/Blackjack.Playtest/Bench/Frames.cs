@@ -28,8 +28,14 @@ sealed class Frames(IReadOnlyList<FrameTimes> painted, long allocated)
     {
         if (!ShowSplit || painted.Count == 0) return;
         Console.WriteLine($"  {scene}, median of each part: {Split(Median)}");
-        Console.WriteLine($"  {scene}, the longest frame: {Split(phase => phase(Longest).TotalMilliseconds)}");
+        Console.WriteLine($"  {scene}, the longest frame: {Split(Longest)}");
     }
+
+    /// <summary>Where one frame's time went.</summary>
+    public static string Split(FrameTimes frame) => Split(phase => phase(frame).TotalMilliseconds);
+
+    /// <summary>The part of a frame that took longest.</summary>
+    public static string LongestPart(FrameTimes frame) => Phases.MaxBy(part => part.Phase(frame)).Name;
 
     static readonly (string Name, Func<FrameTimes, TimeSpan> Phase)[] Phases =
     [

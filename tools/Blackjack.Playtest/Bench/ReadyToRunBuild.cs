@@ -7,7 +7,8 @@ namespace Blackjack.Playtest;
 
 /// <summary>
 /// The game as players get it is compiled ahead of time, and its first frames are much faster than those of a build that
-/// compiles as it goes. So the probes run from such a build of this tool, made first when this one is not.
+/// compiles as it goes. So the probes, and frames timed elsewhere, run from such a build of this tool, made first when
+/// this one is not.
 /// </summary>
 static class ReadyToRunBuild
 {
@@ -25,6 +26,14 @@ static class ReadyToRunBuild
         publish.WaitForExit();
         if (publish.ExitCode != 0) throw new PlaytestException("Could not compile the bench ahead of time.");
         return System.IO.Path.Combine(output, System.IO.Path.GetFileName(Environment.ProcessPath!));
+    }
+
+    /// <summary>Runs this command in that program, and fails as it fails.</summary>
+    public static void RunInstead(string program)
+    {
+        using var copy = Process.Start(program, Environment.GetCommandLineArgs().Skip(1));
+        copy.WaitForExit();
+        if (copy.ExitCode != 0) throw new PlaytestException($"The ahead-of-time copy ended with status {copy.ExitCode}.");
     }
 
     static bool IsReadyToRun(Assembly assembly)

@@ -19,6 +19,9 @@ public sealed record DriverOptions
     /// <summary>Off, requests take the real time they take, as in a window.</summary>
     public bool Lockstep { get; init; } = true;
 
+    /// <summary>Where each frame goes, timed as a window would take it and painted as one would; null for neither.</summary>
+    public FrameReport? FrameReport { get; init; }
+
     /// <summary>How one frame of so many seconds is played.</summary>
     public Action<Stage, double> Tick { get; init; } = (stage, seconds) => stage.Tick(seconds);
 

@@ -15,24 +15,30 @@ public sealed partial class GameDriver
     public bool TryTap(string control)
     {
         if (Eyes.Reach(control) is not { } point) return false;
-        Stage.Input.Tap(point);
-        Stage.Input.MovePointer(Vector2.NaN);
+        Deliver(input =>
+        {
+            input.Tap(point);
+            input.MovePointer(Vector2.NaN);
+        });
         return true;
     }
 
     /// <summary>Taps a point of the canvas, whatever is there, and leaves the pointer on it as a mouse would.</summary>
     public GameDriver Click(Vector2 point)
     {
-        Stage.Input.Tap(point);
+        Deliver(input => input.Tap(point));
         return Step();
     }
 
     /// <summary>Turns the wheel over the middle of the screen.</summary>
     public GameDriver Scroll(float notches)
     {
-        Stage.Input.MovePointer(Canvas.Size / 2);
-        Stage.Input.Scroll(notches);
-        Stage.Input.MovePointer(Vector2.NaN);
+        Deliver(input =>
+        {
+            input.MovePointer(Canvas.Size / 2);
+            input.Scroll(notches);
+            input.MovePointer(Vector2.NaN);
+        });
         return Step();
     }
 
@@ -47,7 +53,7 @@ public sealed partial class GameDriver
     public GameDriver Type(string text)
     {
         if (Stage.Input.Focus == null) throw Failure("No text field has the keyboard.");
-        Stage.Input.Type(text);
+        Deliver(input => input.Type(text));
         return Step();
     }
 
@@ -56,7 +62,7 @@ public sealed partial class GameDriver
 
     public GameDriver Press(Key key)
     {
-        Stage.Input.PressKey(key);
+        Deliver(input => input.PressKey(key));
         return Step();
     }
 

@@ -13,6 +13,7 @@ public sealed partial class GameDriver : IDisposable
     readonly List<Exception> crashes = [];
     GameSession session;
     Renderer? renderer;
+    FrameWatch? watch;
 
     public GameDriver(DriverOptions? options = null)
     {
@@ -115,7 +116,8 @@ public sealed partial class GameDriver : IDisposable
     GameDriver Step(double seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        options.Tick(Stage, seconds);
+        if (watch != null) watch.Frame(() => options.Tick(Stage, seconds));
+        else options.Tick(Stage, seconds);
         if (crashes is [var crash, ..])
         {
             crashes.Clear();
@@ -126,7 +128,16 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    GameSession Launch() => new(
+    /// <summary>Hands the game input, which a window does at the start of a frame, and so in its time.</summary>
+    void Deliver(Action<Input> handle)
+    {
+        if (watch != null) watch.Deliver(() => handle(Stage.Input));
+        else handle(Stage.Input);
+    }
+
+    GameSession Launch()
+    {
+        var launched = new GameSession(
         options.Game with { DataFolder = DataFolder, Seed = options.Game.Seed ?? 1, Country = Computer.Region },
         Computer,
         stage => stage with { WallClock = Clock, Audio = Audio, Web = Network, Lockstep = options.Lockstep },
@@ -136,11 +147,16 @@ public sealed partial class GameDriver : IDisposable
             stage.Logger.Written += Log.Add;
             options.Prepare?.Invoke(stage);
         });
+        if (options.FrameReport is { } report) watch = new FrameWatch(launched.Stage, report);
+        return launched;
+    }
 
     void Quit()
     {
         renderer?.Dispose();
         renderer = null;
+        watch?.Dispose();
+        watch = null;
         session.Dispose();
     }
 }

@@ -75,10 +75,6 @@ sealed class Auditor
     static IEnumerable<string> TokensOf(WebCall call) =>
         call.Headers.Where(header => header is { Name: "aiToken", Value.Length: > 24 }).Select(header => header.Value);
 
-    /// <summary>A screen goes by its class, or by its owner's when it is a plain page or popup.</summary>
-    static IEnumerable<string> Screens(IEnumerable<Node> nodes) => nodes.Where(node => node is Page or Popup).Select(node =>
-        (node.GetType() == typeof(Page) || node.GetType() == typeof(Popup) ? node.Parent! : node).GetType().Name);
-
     void OnFrame()
     {
         if (watched != game.Stage)
@@ -86,7 +82,7 @@ sealed class Auditor
             watched = game.Stage;
             watched.Logger.Written += OnLog;
             (nextLook, lastWayOn, tableIdleFor) = (0, 0, 0);
-            ScreensPresent.UnionWith(Screens(watched.Root.Descendants()));
+            ScreensPresent.UnionWith(ScreenNames.Of(watched.Root.Descendants()));
             coins.CheckServer();
         }
 
@@ -113,7 +109,7 @@ sealed class Auditor
         var now = stage.Clock.Real;
         var wasAway = now > nextLook + 1;
         nextLook = now + Interval;
-        ScreensReached.UnionWith(Screens(stage.Root.ShownNodes().Where(node => node is Page or Popup && !stage.IsCovered(node))));
+        ScreensReached.UnionWith(ScreenNames.Of(stage.Root.ShownNodes().Where(node => !stage.IsCovered(node))));
 
         // Offline and under maintenance the game is meant to have no way on.
         var isExcused = wasAway || !game.Computer.IsOnline || FirebaseRemoteConfigManager.Instance.is_server_maintenance;

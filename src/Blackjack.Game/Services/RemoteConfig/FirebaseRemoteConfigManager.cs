@@ -25,7 +25,40 @@ public sealed partial class FirebaseRemoteConfigManager : Node
 
     public void DebugLog(string text) => Log.Info(text);
 
-    protected override void Start() => Run(InitializeFirebaseAndRemoteConfig);
+    protected override void Start()
+    {
+        _ = Stage.Current.Offload(() => Task.FromResult(PrepareRecords()));
+        Run(InitializeFirebaseAndRemoteConfig);
+    }
+
+    /// <summary>The records that the configuration is read into, once it arrives and a second later.</summary>
+    static bool PrepareRecords()
+    {
+        RecordReader.Prepare<AppVersion>();
+        RecordReader.Prepare<SingleTournaments>();
+        RecordReader.Prepare<ScreenReward>();
+        RecordReader.Prepare<WalletAmmountConfig>();
+        RecordReader.Prepare<TournamentConfig>();
+        RecordReader.Prepare<HourlyTournamentRedirectHome>();
+        RecordReader.Prepare<Upto_EarnCash>();
+        RecordReader.Prepare<Dictionary<string, ButtonState>>();
+        RecordReader.Prepare<Dictionary<string, AdmobGroupConfig>>();
+        RecordReader.Prepare<Dictionary<string, ApplovinGroupConfig>>();
+
+        // What the maps and groups hold, which an empty one does not reach.
+        RecordReader.Prepare<ButtonState>();
+        RecordReader.Prepare<AdmobGroupConfig>();
+        RecordReader.Prepare<ApplovinGroupConfig>();
+        RecordReader.Prepare<AdUnitConfig>();
+        RecordReader.Prepare<AppLovinAdUnitConfig>();
+
+        // The banners' units, which the ad kit reads when the groups are handed over.
+        RecordReader.Prepare<AdUnitId>();
+        RecordReader.Prepare<RootAdConfig>();
+        RecordReader.Prepare<Group0>();
+        RecordReader.Prepare<Group1>();
+        return true;
+    }
 
     async Task InitializeFirebaseAndRemoteConfig()
     {

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace Blackjack.Playtest;
+
+/// <summary>
+/// Times each frame of one launch as a window would take it: the input delivered to it, its update less what lockstep
+/// does in place of other threads, and a paint of what changed with GL, as the window paints, onto a surface of its own.
+/// </summary>
+sealed class FrameWatch : IDisposable
+{
+    readonly Stage stage;
+    readonly FrameReport report;
+    readonly HiddenGl gl;
+    readonly Renderer renderer;
+    SKSurface? surface;
+    TimeSpan input;
+    bool isFirst = true;
+
+    public FrameWatch(Stage stage, FrameReport report)
+    {
+        (this.stage, this.report) = (stage, report);
+        gl = HiddenGl.TryCreate() ?? throw new PlaytestException("Timing frames takes a display with OpenGL.");
+        renderer = new Renderer(stage, Theme.Night, gl.Context);
+    }
+
+    /// <summary>Input for the next frame, which a window delivers at its start.</summary>
+    public void Deliver(Action handle)
+    {
+        var began = Stopwatch.GetTimestamp();
+        handle();
+        input += Stopwatch.GetElapsedTime(began);
+    }
+
+    public void Frame(Action tick)
+    {
+        var (began, lockstep, collections) = (Stopwatch.GetTimestamp(), stage.LockstepWork, Collections());
+        tick();
+        var update = Stopwatch.GetElapsedTime(began) - (stage.LockstepWork - lockstep) + input;
+        input = TimeSpan.Zero;
+        var frame = stage.NeedsPaint ? Paint(update) : new FrameTimes(Painted: false, update);
+        var (screen, time) = (ScreenNames.OnTop(stage), stage.Clock.Real);
+        if (isFirst)
+        {
+            // A window paints the scene as it was built first, and runs its start-up in the frame after.
+            report.Note(screen, time, frame with { Update = TimeSpan.Zero }, collected: null, isFirst: true);
+            frame = new FrameTimes(Painted: false, update);
+        }
+
+        report.Note(screen, time, frame, Collected(collections), isFirst: false);
+        isFirst = false;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface?.Dispose();
+        gl.Dispose();
+    }
+
+    FrameTimes Paint(TimeSpan update)
+    {
+        var size = stage.Display.SurfaceSize;
+        if (surface == null || surface.Canvas.DeviceClipBounds.Size != size)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(gl.Context, budgeted: false, new SKImageInfo(size.Width, size.Height));
+        }
+
+        gl.Context.ResetContext();
+        renderer.Paint(surface.Canvas, holdsLastFrame: true);
+        var flushing = Stopwatch.GetTimestamp();
+        gl.Context.Flush();
+        var presenting = Stopwatch.GetTimestamp();
+
+        // Where the window's swap would wait for the driver to finish the frame.
+        gl.Finish();
+        return new FrameTimes(Painted: true, update, renderer.LayoutTime, renderer.DrawingTime,
+            Stopwatch.GetElapsedTime(flushing, presenting), Stopwatch.GetElapsedTime(presenting));
+    }
+
+    static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    /// <summary>The oldest generation collected since, or null.</summary>
+    static int? Collected((int, int, int) before) => Collections() switch
+    {
+        var now when now.Item3 != before.Item3 => 2,
+        var now when now.Item2 != before.Item2 => 1,
+        var now when now.Item1 != before.Item1 => 0,
+        _ => null,
+    };
+}
