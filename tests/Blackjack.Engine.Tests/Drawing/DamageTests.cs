@@ -12,15 +12,29 @@ public class DamageTests : StageTest
         }
     });
 
+    // Within its inscribed circle, so that its damage may be the circle's.
+    static readonly Sprite Sun = Sprite.Round("Sun", 100, canvas =>
+    {
+        using var fill = new SKPaint { Color = new SKColor(0x90FF8020), IsAntialias = true };
+        canvas.DrawCircle(50, 50, 20, fill);
+        for (var ray = 0; ray < 7; ray++)
+        {
+            canvas.DrawRect(47, 2, 6, 40, fill);
+            canvas.RotateDegrees(360 / 7f, 50, 50);
+        }
+    });
+
     [Fact]
     public void Painting_only_what_changed_leaves_the_pixels_of_a_whole_paint()
     {
-        // A turning ornament that reaches over a list scrolling under it, a badge on the list, and a card far apart.
+        // Turning ornaments that reach over a list scrolling under them, a badge on the list, and a card far apart.
         var list = Show(new Column(gap: 12)).At(Anchor.TopLeft);
         for (var row = 0; row < 12; row++)
             list.Add(new Node { Background = Sprite.Solid(new SKColor(0xFF203040 + (uint)row * 0x0A0A00)) }.Sized(900, 110));
         var rays = Show(new Image(Rays, 700)).At(Anchor.TopLeft);
         rays.Position = new Vector2(200, 100);
+        var sun = Show(new Image(Sun, 420) { Scale = 1.3f }).At(Anchor.TopLeft);
+        sun.Position = new Vector2(500, 700);
         var badge = Show(new Node { Background = Sprite.Solid(SKColors.Crimson), Opacity = 0.6f }.Sized(150, 90)).At(Anchor.TopLeft);
         var card = Show(new Node { Background = Sprite.Solid(SKColors.Ivory) }.Sized(120, 170)).At(Anchor.TopLeft);
         card.Position = new Vector2(800, 1600);
@@ -32,6 +46,7 @@ public class DamageTests : StageTest
         for (var frame = 1; frame <= 12; frame++)
         {
             rays.Rotation = frame * 11;
+            sun.Rotation = frame * -17;
             list.Position = new Vector2(0, 300 - frame * 37);
             badge.Position = new Vector2(60 * frame, 250 + 40 * frame);
             if (frame % 3 == 0) card.Position += new Vector2(-50, -90);
