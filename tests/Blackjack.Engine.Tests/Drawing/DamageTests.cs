@@ -59,4 +59,48 @@ public class DamageTests : StageTest
             Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
         }
     }
+
+    static readonly SKColor Shelf = new(0xFF102030);
+
+    // The bar moves as the list scrolls and shrinks as rows are added below the view.
+    [Fact]
+    public void A_scroll_bar_is_painted_where_a_whole_paint_puts_it()
+    {
+        var rows = new Column(gap: 10);
+        var list = Show(new ScrollView(rows) { Background = Sprite.Solid(Shelf) }.Sized(800, 1200));
+        for (var row = 0; row < 12; row++) rows.Add(new Node { Background = Sprite.Solid(SKColors.Teal) }.Sized(700, 150));
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            if (frame % 2 == 0) list.Offset += 130;
+            else rows.Add(new Node { Background = Sprite.Solid(SKColors.Olive) }.Sized(700, 150));
+            Play();
+            partial.Paint(screen.Canvas, holdsLastFrame: true);
+
+            using var whole = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+            using var expected = SKBitmap.FromImage(whole.Snapshot());
+            using var shown = SKBitmap.FromImage(screen.Snapshot());
+            Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+            var height = list.ActualSize.Y;
+            var length = height * height / (height + list.MaxOffset);
+            var (start, lit) = Bar(expected);
+            Assert.InRange(lit - length * Stage.Display.Scale, -2, 2);
+            Assert.InRange(start - (height - length) * list.Offset / list.MaxOffset * Stage.Display.Scale, -2, 2);
+        }
+
+        // Where the bar begins below the top of the list, and its length, in pixels down the middle of its strip.
+        (int Start, int Length) Bar(SKBitmap picture)
+        {
+            var display = Stage.Display;
+            var box = list.CanvasBounds;
+            var x = (int)(display.Origin.X + (box.Right - 9) * display.Scale);
+            var (top, bottom) = ((int)(display.Origin.Y + box.Top * display.Scale), (int)(display.Origin.Y + box.Bottom * display.Scale));
+            var lit = Enumerable.Range(top, bottom - top).Where(y => picture.GetPixel(x, y) != Shelf).ToList();
+            return (lit[0] - top, lit.Count);
+        }
+    }
 }
