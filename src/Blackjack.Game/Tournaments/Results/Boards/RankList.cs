@@ -51,6 +51,9 @@ public sealed class RankList : Node
         BuildRows(FirstRows);
     }
 
+    /// <summary>Has the rows' art drawn with the next frame, while the rows themselves are still to come.</summary>
+    public void DrawRowsAhead() => RankRow.DrawAhead(viewport.ActualSize.X - rankParent.Padding.Horizontal);
+
     /// <summary>Builds every row still to come, for what needs them all now.</summary>
     public void BuildAll() => BuildRows(rowCount);
 

@@ -81,6 +81,9 @@ public sealed partial class HourlyResultPanel : MenuPage
     {
         ShowHeader();
         ShowLoading();
+
+        // Beside the header's, which take longer, rather than alone in the frame that the reply lands in.
+        list.DrawRowsAhead();
     }
 
     void SetMyPlayerUiSet(int row)
