@@ -41,8 +41,28 @@ sealed class Damage
             pieces.AddRange(cut);
         }
 
-        if (Boxes.Count + pieces.Count <= MostBoxes) Boxes.AddRange(pieces);
-        else Merge(box);
+        foreach (var piece in pieces) Join(piece);
+        if (Boxes.Count > MostBoxes) Merge(box);
+    }
+
+    /// <summary>
+    /// Adds a box that overlaps none, joined to one that it continues edge to edge: the rows of a scrolling list then
+    /// stay one box beside an ornament's, short of the limit.
+    /// </summary>
+    void Join(SKRectI piece)
+    {
+        for (var i = 0; i < Boxes.Count; i++)
+        {
+            var other = Boxes[i];
+            var stacked = other.Left == piece.Left && other.Right == piece.Right && (other.Bottom == piece.Top || other.Top == piece.Bottom);
+            var abreast = other.Top == piece.Top && other.Bottom == piece.Bottom && (other.Right == piece.Left || other.Left == piece.Right);
+            if (!stacked && !abreast) continue;
+            Boxes.RemoveAt(i);
+            Join(SKRectI.Union(other, piece));
+            return;
+        }
+
+        Boxes.Add(piece);
     }
 
     /// <summary>What of <paramref name="piece"/> lies outside <paramref name="hole"/>: up to four boxes.</summary>

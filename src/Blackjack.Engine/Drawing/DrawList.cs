@@ -120,7 +120,9 @@ sealed class DrawList
     void AddStroke(Node node, Vector2 size, Inherited own)
     {
         var reach = new Vector2(Math.Max(node.Background?.BleedAt(size) ?? 0, (node as IDrawn)?.Overhang(size) ?? 0));
-        var touched = (Matrix3x2.CreateTranslation(-reach) * own.ToPixels).Map(size + 2 * reach);
+        var outside = Matrix3x2.CreateTranslation(-reach) * own.ToPixels;
+        var isRound = node.Background == null && node is IDrawn { IsRound: true };
+        var touched = isRound ? outside.MapEllipse(size + 2 * reach) : outside.Map(size + 2 * reach);
         var area = SKRectI.Intersect(own.Clip, SKRectI.Inflate(SKRectI.Round(touched), Fringe, Fringe));
         if (area.Width <= 0 || area.Height <= 0) return;
         var after = into.Count > 0 ? into[^1].Node : null;

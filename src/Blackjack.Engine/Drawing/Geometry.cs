@@ -12,6 +12,17 @@ public static class Geometry
         return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
+    /// <summary>The upright box around the ellipse inscribed in a box of this size at the origin, once transformed.</summary>
+    public static SKRect MapEllipse(this Matrix3x2 matrix, Vector2 size)
+    {
+        var centre = Vector2.Transform(size / 2, matrix);
+        var (a, b) = (size.X / 2, size.Y / 2);
+        var half = new Vector2(Hypot(a * matrix.M11, b * matrix.M21), Hypot(a * matrix.M12, b * matrix.M22));
+        return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+
+        static float Hypot(float x, float y) => MathF.Sqrt(x * x + y * y);
+    }
+
     public static SKRect ToRect(this Vector2 size) => SKRect.Create(size.X, size.Y);
 
     /// <summary>The colour that lies <paramref name="share"/> of the way to another.</summary>

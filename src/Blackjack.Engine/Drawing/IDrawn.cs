@@ -6,6 +6,9 @@ public interface IDrawn
     /// <summary>How far outside its box the node paints, in its own units.</summary>
     float Overhang(Vector2 size) => 0;
 
+    /// <summary>It paints only within the ellipse inscribed in its box, so that turned it reaches no farther.</summary>
+    bool IsRound => false;
+
     /// <summary>Paints in the node's own units. Whatever changes the result must ask for a repaint.</summary>
     void Draw(Painter painter, Vector2 size);
 }

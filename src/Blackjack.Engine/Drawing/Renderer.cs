@@ -153,6 +153,8 @@ public sealed class Renderer : IDisposable
                 if (!stroke.ShowsGroup) Gather(stroke);
             foreach (var group in scene.Groups)
                 foreach (var inner in group.Strokes) Gather(inner);
+            foreach (var (sprite, ahead) in stage.ArtAhead) sprites.Get(sprite, ahead, scale);
+            stage.ArtAhead.Clear();
         }
         finally
         {

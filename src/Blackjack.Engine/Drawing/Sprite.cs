@@ -19,6 +19,9 @@ public sealed class Sprite
 
     internal bool IsBand { get; private init; }
 
+    /// <summary>Set for art that lies within the circle inscribed in its box, shadows and glows included.</summary>
+    internal bool IsRound { get; private init; }
+
     /// <summary>Vector art drawn in a box of its natural size, and scaled to wherever it is shown.</summary>
     public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw, float bleed = 0) =>
         new(name, new Vector2(width, height), bleed, (canvas, size) =>
@@ -26,6 +29,17 @@ public sealed class Sprite
             canvas.Scale(size.X / width, size.Y / height);
             draw(canvas);
         });
+
+    /// <summary>
+    /// Vector art that lies within the circle inscribed in its square box, so that turning it changes no pixel outside.
+    /// </summary>
+    public static Sprite Round(string name, float side, Action<SKCanvas> draw) =>
+        new(name, new Vector2(side), 0, (canvas, size) =>
+        {
+            canvas.Scale(size.X / side, size.Y / side);
+            draw(canvas);
+        })
+        { IsRound = true };
 
     /// <summary>Art that is drawn to fit its box, as a panel keeps its corners at any size.</summary>
     public static Sprite Surface(string name, Action<SKCanvas, SKRect> draw, float bleed = 0) =>

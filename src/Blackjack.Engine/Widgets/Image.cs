@@ -24,6 +24,8 @@ public class Image : Node, IDrawn
 
     float IDrawn.Overhang(Vector2 size) => Sprite?.BleedAt(size) ?? 0;
 
+    bool IDrawn.IsRound => Sprite?.IsRound == true;
+
     void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (Sprite == null || FillAmount == 0) return;

@@ -1,11 +1,22 @@
 namespace Blackjack.Engine;
 
 /// <summary>A window onto content that is longer than it, moved by the wheel or by dragging.</summary>
-public sealed class ScrollView : Control, IDrawn
+public sealed class ScrollView : Control
 {
     const float WheelStep = 150, Friction = 5, SlowestGlide = 20, BarWidth = 6;
 
     readonly bool horizontal;
+
+    // A strip of its own, so that moving the bar, or a change of length far below the view, damages only the strip.
+    readonly Bar bar = new()
+    {
+        Width = BarWidth,
+        Fill = Axes.Y,
+        Anchor = Anchor.TopRight,
+        Margin = new Insets(0, 0, BarWidth, 0),
+        Floating = true,
+        IgnoresInput = true,
+    };
     float offset, velocity, dragged;
 
     public ScrollView(Node content, bool horizontal = false)
@@ -13,6 +24,8 @@ public sealed class ScrollView : Control, IDrawn
         (Content, this.horizontal, Clips) = (content, horizontal, true);
         content.Anchor = horizontal ? Anchor.Left : Anchor.Top;
         if (!horizontal) content.Fill = Axes.X;
+        // Under the content, where it has always been painted.
+        if (!horizontal) Add(bar);
         Add(content);
     }
 
@@ -21,7 +34,14 @@ public sealed class ScrollView : Control, IDrawn
     public Node Content { get; }
 
     /// <summary>While false the content stays put; the controls in it still answer.</summary>
-    public bool ScrollEnabled { get; set => Repaint(ref field, value); } = true;
+    public bool ScrollEnabled
+    {
+        get;
+        set
+        {
+            if (Repaint(ref field, value)) PlaceBar();
+        }
+    } = true;
 
     public float MaxOffset => Math.Max(0, Along(Content.ActualSize + Content.Margin.Total - ActualSize + Padding.Total));
     public bool CanScroll => ScrollEnabled && MaxOffset > 0;
@@ -82,15 +102,21 @@ public sealed class ScrollView : Control, IDrawn
         base.Arrange(inner);
 
         // The bar follows the length of the content.
-        Invalidate();
+        PlaceBar();
     }
 
-    void IDrawn.Draw(Painter painter, Vector2 size)
+    void PlaceBar()
     {
-        if (horizontal || !CanScroll) return;
-        var length = Math.Max(60, size.Y * size.Y / (size.Y + MaxOffset));
-        var bar = SKRect.Create(size.X - 2 * BarWidth, (size.Y - length) * offset / MaxOffset, BarWidth, length);
-        painter.Canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, painter.Fill(SKColors.White.Faded(0.2f)));
+        if (horizontal) return;
+        if (!CanScroll)
+        {
+            (bar.Top, bar.Length) = (0, 0);
+            return;
+        }
+
+        var height = SlotSize.Y;
+        var length = Math.Max(60, height * height / (height + MaxOffset));
+        (bar.Top, bar.Length) = ((height - length) * offset / MaxOffset, length);
     }
 
     float Along(Vector2 vector) => horizontal ? vector.X : vector.Y;
@@ -99,6 +125,20 @@ public sealed class ScrollView : Control, IDrawn
     {
         if (!float.IsFinite(to) || !Repaint(ref offset, Math.Clamp(to, 0, MaxOffset))) return;
         Content.Position = horizontal ? new Vector2(-offset, 0) : new Vector2(0, -offset);
+        PlaceBar();
         Scrolled?.Invoke();
+    }
+
+    sealed class Bar : Node, IDrawn
+    {
+        public float Top { get; set => Repaint(ref field, value); }
+        public float Length { get; set => Repaint(ref field, value); }
+
+        void IDrawn.Draw(Painter painter, Vector2 size)
+        {
+            if (Length <= 0) return;
+            var box = SKRect.Create(0, Top, size.X, Length);
+            painter.Canvas.DrawRoundRect(box, size.X / 2, size.X / 2, painter.Fill(SKColors.White.Faded(0.2f)));
+        }
     }
 }

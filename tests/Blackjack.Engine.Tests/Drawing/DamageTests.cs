@@ -12,15 +12,29 @@ public class DamageTests : StageTest
         }
     });
 
+    // Within its inscribed circle, so that its damage may be the circle's.
+    static readonly Sprite Sun = Sprite.Round("Sun", 100, canvas =>
+    {
+        using var fill = new SKPaint { Color = new SKColor(0x90FF8020), IsAntialias = true };
+        canvas.DrawCircle(50, 50, 20, fill);
+        for (var ray = 0; ray < 7; ray++)
+        {
+            canvas.DrawRect(47, 2, 6, 40, fill);
+            canvas.RotateDegrees(360 / 7f, 50, 50);
+        }
+    });
+
     [Fact]
     public void Painting_only_what_changed_leaves_the_pixels_of_a_whole_paint()
     {
-        // A turning ornament that reaches over a list scrolling under it, a badge on the list, and a card far apart.
+        // Turning ornaments that reach over a list scrolling under them, a badge on the list, and a card far apart.
         var list = Show(new Column(gap: 12)).At(Anchor.TopLeft);
         for (var row = 0; row < 12; row++)
             list.Add(new Node { Background = Sprite.Solid(new SKColor(0xFF203040 + (uint)row * 0x0A0A00)) }.Sized(900, 110));
         var rays = Show(new Image(Rays, 700)).At(Anchor.TopLeft);
         rays.Position = new Vector2(200, 100);
+        var sun = Show(new Image(Sun, 420) { Scale = 1.3f }).At(Anchor.TopLeft);
+        sun.Position = new Vector2(500, 700);
         var badge = Show(new Node { Background = Sprite.Solid(SKColors.Crimson), Opacity = 0.6f }.Sized(150, 90)).At(Anchor.TopLeft);
         var card = Show(new Node { Background = Sprite.Solid(SKColors.Ivory) }.Sized(120, 170)).At(Anchor.TopLeft);
         card.Position = new Vector2(800, 1600);
@@ -32,6 +46,7 @@ public class DamageTests : StageTest
         for (var frame = 1; frame <= 12; frame++)
         {
             rays.Rotation = frame * 11;
+            sun.Rotation = frame * -17;
             list.Position = new Vector2(0, 300 - frame * 37);
             badge.Position = new Vector2(60 * frame, 250 + 40 * frame);
             if (frame % 3 == 0) card.Position += new Vector2(-50, -90);
@@ -42,6 +57,50 @@ public class DamageTests : StageTest
             using var expected = SKBitmap.FromImage(whole.Snapshot());
             using var shown = SKBitmap.FromImage(screen.Snapshot());
             Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+        }
+    }
+
+    static readonly SKColor Shelf = new(0xFF102030);
+
+    // The bar moves as the list scrolls and shrinks as rows are added below the view.
+    [Fact]
+    public void A_scroll_bar_is_painted_where_a_whole_paint_puts_it()
+    {
+        var rows = new Column(gap: 10);
+        var list = Show(new ScrollView(rows) { Background = Sprite.Solid(Shelf) }.Sized(800, 1200));
+        for (var row = 0; row < 12; row++) rows.Add(new Node { Background = Sprite.Solid(SKColors.Teal) }.Sized(700, 150));
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            if (frame % 2 == 0) list.Offset += 130;
+            else rows.Add(new Node { Background = Sprite.Solid(SKColors.Olive) }.Sized(700, 150));
+            Play();
+            partial.Paint(screen.Canvas, holdsLastFrame: true);
+
+            using var whole = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+            using var expected = SKBitmap.FromImage(whole.Snapshot());
+            using var shown = SKBitmap.FromImage(screen.Snapshot());
+            Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+            var height = list.ActualSize.Y;
+            var length = height * height / (height + list.MaxOffset);
+            var (start, lit) = Bar(expected);
+            Assert.InRange(lit - length * Stage.Display.Scale, -2, 2);
+            Assert.InRange(start - (height - length) * list.Offset / list.MaxOffset * Stage.Display.Scale, -2, 2);
+        }
+
+        // Where the bar begins below the top of the list, and its length, in pixels down the middle of its strip.
+        (int Start, int Length) Bar(SKBitmap picture)
+        {
+            var display = Stage.Display;
+            var box = list.CanvasBounds;
+            var x = (int)(display.Origin.X + (box.Right - 9) * display.Scale);
+            var (top, bottom) = ((int)(display.Origin.Y + box.Top * display.Scale), (int)(display.Origin.Y + box.Bottom * display.Scale));
+            var lit = Enumerable.Range(top, bottom - top).Where(y => picture.GetPixel(x, y) != Shelf).ToList();
+            return (lit[0] - top, lit.Count);
         }
     }
 }

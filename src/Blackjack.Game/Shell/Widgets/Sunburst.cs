@@ -3,7 +3,7 @@ namespace Blackjack.Game;
 /// <summary>Golden rays that turn once in eight seconds.</summary>
 public sealed class Sunburst(float diameter) : Image(Rays, diameter)
 {
-    static readonly Sprite Rays = Sprite.Drawing("Sunburst", 100, 100, canvas =>
+    static readonly Sprite Rays = Sprite.Round("Sunburst", 100, canvas =>
     {
         canvas.Glow(50, 50, 50, Theme.Amber.Faded(0.3f));
         canvas.FillRays(50, 50, count: 12, new SKSize(13, 49), Theme.Amber.Faded(0.22f));

@@ -45,7 +45,7 @@ public class HourlyResultTests
         var (list, ownRow) = (Board.list.viewport, Board.onMyRankObject);
         game.Network.Answer(Constant.HourlyLiveTournamentResult, Ranking(rows: 100, myRank: 50));
 
-        game.Tap("leaderboardButton").See("Rival 1");
+        game.Tap("leaderboardButton").See("Rival 1").Until(() => !Board.list.IsBuilding, "every row");
         Assert.True(ownRow is { IsShown: true, rankText.Text: "50" });
         list.ScrollTo(Board.genratePlayerinfo[49]);
         Assert.False(ownRow.IsShown);
@@ -60,6 +60,30 @@ public class HourlyResultTests
         game.Tap("leaderboardButton").See("Rival 1");
         Assert.True(ownRow is { IsShown: true, rankText.Text: "77" });
         Assert.Equal((3, 0), (Board.genratePlayerinfo.Count, list.Offset));
+    }
+
+    // The rows that fill the view come with the reply, the rest over the next frames, each as it would have been alone.
+    [Fact]
+    public void Rows_built_over_several_frames_show_what_each_would_alone()
+    {
+        using var game = TestGame.Start().AsRegular();
+        game.Network.Answer(Constant.HourlyLiveTournamentResult, Ranking(rows: 100, myRank: 60));
+        var view = Board.list.viewport;
+
+        game.Tap("leaderboardButton").Until(() => Board.genratePlayerinfo.Count > 0, "the first rows");
+        Assert.InRange(Board.genratePlayerinfo.Count, 1, 99);
+        Assert.True(Board.genratePlayerinfo[^1].CanvasBounds.Bottom > view.CanvasBounds.Bottom);
+        Assert.True(Board.onMyRankObject is { IsShown: true, rankText.Text: "60" });
+
+        game.Until(() => !Board.list.IsBuilding, "every row");
+        var alone = Board.userRankInfosList.ConvertAll(leader => Texts(new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, 60))));
+        Assert.Equal(alone, Board.genratePlayerinfo.ConvertAll(Texts));
+        Assert.Equal(Board.genratePlayerinfo, view.Content.Children);
+        Assert.Equal("You", Board.genratePlayerinfo[59].userName_Text.Text);
+        view.ScrollTo(Board.genratePlayerinfo[59]);
+        Assert.False(Board.onMyRankObject.IsShown);
+
+        static string Texts(Node row) => string.Join("|", row.Descendants().Select(node => node is Label label ? label.Text : $"{node.Active}"));
     }
 
     // The lobby's card learns the rank at other times, from another reply.

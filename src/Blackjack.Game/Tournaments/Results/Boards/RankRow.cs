@@ -13,6 +13,15 @@ public abstract class RankRow : Row
     static readonly Sprite[] Medals =
         [Medal(Theme.GoldColors), Medal(new Gradient(0xFFF1F5FA, 0xFFB2BFD0)), Medal(new Gradient(0xFFEFB384, 0xFFC47A41))];
 
+    /// <summary>Has the art that rows share drawn with the next frame, for rows <paramref name="width"/> wide.</summary>
+    public static void DrawAhead(float width)
+    {
+        var stage = Stage.Current;
+        foreach (var panel in (Sprite[])[normalSprite, myplayerSprite]) stage.DrawAhead(panel, new Vector2(width, Extent));
+        foreach (var well in (Sprite[])[otherscorebg, playerscorebg]) stage.DrawAhead(well, new Vector2(170, 70));
+        foreach (var medal in Medals) stage.DrawAhead(medal, new Vector2(76));
+    }
+
     protected RankRow() : base(gap: 20)
     {
         (Height, Fill, Padding, Background, PaintsAsOne) = (Extent, Axes.X, new Insets(26, 0), normalSprite, true);

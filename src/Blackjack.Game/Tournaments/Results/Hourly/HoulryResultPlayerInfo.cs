@@ -26,9 +26,13 @@ public sealed class HoulryResultPlayerInfo : RankRow
         (userName_Text.Text, score_Text.Text) = (leader.sName, FormatScore(leader.nGameWin));
         SetProfilePicture(leader.sProfilePic, leader.user_dp_id);
 
-        IsMine = leader.sName == Account.user_name && (myRank == null || myRank == leader.nRank);
+        IsMine = IsPlayers(leader, myRank);
         if (IsMine) MarkAsMine();
     }
+
+    /// <summary>Whether a leader is the player, whose rank is <paramref name="myRank"/> where the reply gives it.</summary>
+    public static bool IsPlayers(HourlyLeader leader, int? myRank) =>
+        leader.sName == Account.user_name && (myRank == null || myRank == leader.nRank);
 
     /// <summary>Fills the pinned row, which gives the score in full.</summary>
     public void SetOwnDataInUi(MyRank mine, int rank, float prize)

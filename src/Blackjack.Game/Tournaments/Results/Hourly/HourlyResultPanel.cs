@@ -31,11 +31,16 @@ public sealed partial class HourlyResultPanel : MenuPage
     {
         // A reply that gives no rank of the player's own leaves only the name to know their row by.
         int? myRank = oMyRank.nRank > 0 ? oMyRank.nRank : null;
-        genratePlayerinfo = userRankInfosList
-            .ConvertAll(leader => new HoulryResultPlayerInfo().With(row => row.SetDataInUi(leader, myRank)));
-        list.Show(genratePlayerinfo);
-        (loadingForData.Active, emptyState.Active) = (false, genratePlayerinfo.Count == 0);
-        SetMyPlayerUiSet();
+        var (leaders, rows) = (userRankInfosList, new List<HoulryResultPlayerInfo>());
+        genratePlayerinfo = rows;
+        var own = leaders.FindIndex(leader => HoulryResultPlayerInfo.IsPlayers(leader, myRank));
+        list.Show(leaders.Count, index => new HoulryResultPlayerInfo().With(row =>
+        {
+            row.SetDataInUi(leaders[index], myRank);
+            rows.Add(row);
+        }), own);
+        (loadingForData.Active, emptyState.Active) = (false, leaders.Count == 0);
+        SetMyPlayerUiSet(own);
     }
 
     public void OnLastTournamentResultCLick()
@@ -76,17 +81,18 @@ public sealed partial class HourlyResultPanel : MenuPage
     {
         ShowHeader();
         ShowLoading();
+
+        // Beside the header's, which take longer, rather than alone in the frame that the reply lands in.
+        list.DrawRowsAhead();
     }
 
-    void SetMyPlayerUiSet()
+    void SetMyPlayerUiSet(int row)
     {
         var rank = oMyRank.nRank != 0 ? oMyRank.nRank : Lobby.liveHourlyTournament.data.nRank;
         rankText.Text = rank > 0 ? $"{rank}" : "";
 
         // The own entry carries its prize as a whole number; the player's row has the cents.
-        var row = genratePlayerinfo.FindIndex(each => each.IsMine);
         onMyRankObject.SetOwnDataInUi(oMyRank, rank, row >= 0 ? userRankInfosList[row].nWinAmount : oMyRank.nWinAmount);
-        list.Pin(userEntryInList);
     }
 
     void ShowLoading()
@@ -99,6 +105,7 @@ public sealed partial class HourlyResultPanel : MenuPage
 
     void AnnouncePrize()
     {
+        list.BuildAll();
         if (userEntryInList is not { cashWinObject.Active: true } row) return;
         Winnings.LogEarned(row.PrizeFigure, "cash", "HourlyTournamentWin");
         winningPanelLeaderboard.Show(row.winAmount_Text.Text, $"Rank {oMyRank.nRank} in the hourly tournament");
