@@ -23,13 +23,23 @@ public sealed partial class Stage
             layersAreStale = false;
             layers.Clear();
 
-            // The tree changes many times a hand: a list of every shown node, made anew each time, is most of what a
-            // hand allocates.
+            // The tree changes many times a hand, so the lists are kept and the order found in place: a sort that
+            // allocates would be most of what a hand does.
             Root.CollectShown(shown);
-            layers.AddRange(shown.Where(n => n == Root || n.SortingOrder != null).OrderBy(n => n.SortingOrder ?? 0));
+            foreach (var node in shown)
+                if (node == Root || node.SortingOrder != null) InsertInOrder(node);
             shown.Clear();
             return layers;
         }
+    }
+
+    // After every layer of its order or a lower one: a stable sort, so that equal orders keep the tree's order.
+    void InsertInOrder(Node layer)
+    {
+        var order = layer.SortingOrder ?? 0;
+        var at = layers.Count;
+        while (at > 0 && (layers[at - 1].SortingOrder ?? 0) > order) at--;
+        layers.Insert(at, layer);
     }
 
     /// <summary>Builds the scene. The survivors are built once and outlive every reload.</summary>

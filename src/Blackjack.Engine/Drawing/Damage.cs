@@ -5,6 +5,10 @@ sealed class Damage
 {
     const int MostBoxes = 6;
 
+    // Each box repaints the backdrop and every stroke that reaches into it, so a box costs about as much as this many
+    // pixels do, whatever its size.
+    const long PixelsABoxCosts = 32 * 1024;
+
     readonly HashSet<Stroke> before = [];
     readonly List<SKRectI> pieces = [], cut = [];
 
@@ -23,8 +27,9 @@ sealed class Damage
     }
 
     /// <summary>
-    /// Adds what of the box is not damaged yet, in pieces around the boxes it overlaps: so a turning ornament that reaches
-    /// over a scrolling list adds its own pixels, not the whole rectangle around both. Past the limit, boxes merge.
+    /// Adds what of the box is not damaged yet, in pieces around the boxes it overlaps, where that spares more pixels than
+    /// the pieces cost: so a turning ornament that reaches over a scrolling list adds its own pixels, not the whole
+    /// rectangle around both, while a card that moves a little paints one box. Past the limit, boxes merge.
     /// </summary>
     public void Add(SKRectI box)
     {
@@ -39,6 +44,12 @@ sealed class Damage
             foreach (var piece in pieces) Subtract(piece, other, cut);
             pieces.Clear();
             pieces.AddRange(cut);
+        }
+
+        if (!PiecesCostLess(box))
+        {
+            Merge(box);
+            return;
         }
 
         foreach (var piece in pieces) Join(piece);
@@ -63,6 +74,29 @@ sealed class Damage
         }
 
         Boxes.Add(piece);
+    }
+
+    static long Pixels(SKRectI box) => (long)box.Width * box.Height;
+
+    /// <summary>Whether adding the pieces costs less than merging the box with every box that it would grow into.</summary>
+    bool PiecesCostLess(SKRectI box)
+    {
+        var piecesCost = 0L;
+        foreach (var piece in pieces) piecesCost += Pixels(piece) + PixelsABoxCosts;
+        var (merged, absorbed, grew) = (box, 0L, true);
+        var taken = 0;
+        while (grew)
+        {
+            grew = false;
+            for (var i = 0; i < Boxes.Count; i++)
+            {
+                if ((taken & 1 << i) != 0 || !Boxes[i].IntersectsWith(merged)) continue;
+                (merged, taken, grew) = (SKRectI.Union(merged, Boxes[i]), taken | 1 << i, true);
+                absorbed += Pixels(Boxes[i]) + PixelsABoxCosts;
+            }
+        }
+
+        return piecesCost <= Pixels(merged) + PixelsABoxCosts - absorbed;
     }
 
     /// <summary>What of <paramref name="piece"/> lies outside <paramref name="hole"/>: up to four boxes.</summary>

@@ -8,7 +8,10 @@ public sealed class Painter : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
 
+    const int MostTints = 64;
+
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly Dictionary<(SKColor, Shade), SKColorFilter> tints = [];
     readonly SpriteCache sprites;
     SKCanvas canvas = null!;
     float density;
@@ -64,8 +67,7 @@ public sealed class Painter : IDisposable
     {
         if (box.Width <= 0 || box.Height <= 0) return;
         Fill((sprite.Color ?? SKColors.White).Faded(tint.Alpha / 255f));
-        using var tinted = tint.WithAlpha(255) == SKColors.White ? null : Tinted(tint);
-        if (tinted != null) paint.ColorFilter = tinted;
+        if (tint.WithAlpha(255) != SKColors.White) paint.ColorFilter = Tinted(tint);
 
         // Edges come from the sprite's own pixels; smoothing the quad's as well is slow and leaves seams.
         paint.IsAntialias = false;
@@ -86,6 +88,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Close();
+        ForgetTints();
         paint.Dispose();
     }
 
@@ -107,11 +110,25 @@ public sealed class Painter : IDisposable
         canvas.ClipRect(clip = within);
     }
 
+    // Kept, since a tinted card is drawn at every frame that it moves; tints that fade through many colours are let go
+    // in a batch.
     SKColorFilter Tinted(SKColor tint)
     {
-        var modulate = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-        if (shade.Filter() is not { } light) return modulate;
-        using (modulate) return SKColorFilter.CreateCompose(light, modulate);
+        var key = (tint.WithAlpha(255), shade);
+        if (tints.TryGetValue(key, out var known)) return known;
+        if (tints.Count >= MostTints) ForgetTints();
+        var modulate = SKColorFilter.CreateBlendMode(key.Item1, SKBlendMode.Modulate);
+        if (shade.Filter() is not { } light) return tints[key] = modulate;
+        using (modulate) return tints[key] = SKColorFilter.CreateCompose(light, modulate);
+    }
+
+    // Also on a second dispose, when the paint is gone: then there is nothing left to forget.
+    void ForgetTints()
+    {
+        if (tints.Count == 0) return;
+        paint.ColorFilter = null;
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
     }
 
     void DrawBand(Sprite sprite, SKRect box)

@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList scene = new();
     readonly Damage damage = new();
     readonly Painter painter, gatherer;
-    HashSet<Stroke> seen = [], seenNow = [];
+    HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
 
@@ -168,12 +168,26 @@ public sealed class Renderer : IDisposable
 
     void Gather(in Stroke stroke)
     {
-        if (seenNow.Add(stroke) && !seen.Contains(stroke)) Paint(gatherer, stroke, stroke.Area);
+        var look = Look.Of(stroke);
+        if (seenNow.Add(look) && !seen.Contains(look)) Paint(gatherer, stroke, stroke.Area);
     }
 
     void PaintBackdrop(Painter painter, SKRectI box, float scale)
     {
         painter.Begin(Matrix3x2.CreateScale(scale), 1, Shade.Normal, box);
         painter.Draw(backdrop, SKRect.Create(size.Width / scale, size.Height / scale));
+    }
+
+    /// <summary>
+    /// What of a stroke decides the sprites that it needs: not where it is, how faded or how clipped, so that art that only
+    /// moves or fades is not painted onto nothing again at every frame.
+    /// </summary>
+    readonly record struct Look(Node Node, int Revision, Vector2 Size, Vector4 Turn)
+    {
+        public static Look Of(in Stroke stroke)
+        {
+            var m = stroke.ToPixels;
+            return new Look(stroke.Node, stroke.Revision, stroke.Size, new Vector4(m.M11, m.M12, m.M21, m.M22));
+        }
     }
 }

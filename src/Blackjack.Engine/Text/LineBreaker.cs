@@ -52,7 +52,12 @@ static class LineBreaker
         return lines;
     }
 
-    public static float Width(List<Piece> line) => line.Sum(piece => piece.Shape.Width);
+    public static float Width(List<Piece> line)
+    {
+        var width = 0f;
+        foreach (var piece in line) width += piece.Shape.Width;
+        return width;
+    }
 
     /// <summary>Cuts a line short so that it fits with an ellipsis at its end.</summary>
     public static List<Piece> Ellipsize(List<Piece> line, Font font, float maxWidth)

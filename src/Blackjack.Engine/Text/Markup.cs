@@ -7,7 +7,9 @@ namespace Blackjack.Engine;
 /// </summary>
 public sealed partial class Markup
 {
-    Markup(IReadOnlyList<Span> spans) => (Spans, PlainText) = (spans, string.Concat(spans.Select(span => span.Text)));
+    // A plain string, the most common by far, is its own text: counters that change at every frame make one a frame.
+    Markup(IReadOnlyList<Span> spans) =>
+        (Spans, PlainText) = (spans, spans is [var only] ? only.Text : string.Concat(spans.Select(span => span.Text)));
 
     public IReadOnlyList<Span> Spans { get; }
     public string PlainText { get; }

@@ -20,7 +20,7 @@ sealed class TextLayout : IDisposable
         for (fontSize = style.Size; ; fontSize = Math.Max(smallest, fontSize * 0.94f))
         {
             lines = LineBreaker.Break(pieces, wraps ? box.X / fontSize : float.PositiveInfinity);
-            var fits = lines.Count <= LinesThatFit(box.Y) && lines.Max(LineBreaker.Width) * fontSize <= box.X;
+            var fits = lines.Count <= LinesThatFit(box.Y) && Widest(lines) * fontSize <= box.X;
             if (fits || fontSize <= smallest) break;
         }
 
@@ -32,8 +32,9 @@ sealed class TextLayout : IDisposable
         }
 
         lines.RemoveRange(kept, lines.Count - kept);
-        LineWidths = [.. lines.Select(line => LineBreaker.Width(line) * fontSize)];
-        Size = new Vector2(LineWidths.Max(), kept * LineHeight * fontSize);
+        LineWidths = new float[lines.Count];
+        for (var i = 0; i < lines.Count; i++) LineWidths[i] = LineBreaker.Width(lines[i]) * fontSize;
+        Size = new Vector2(Widest(lines) * fontSize, kept * LineHeight * fontSize);
     }
 
     public Vector2 Size { get; }
@@ -64,6 +65,13 @@ sealed class TextLayout : IDisposable
     {
         runs?.ForEach(run => run.Blob.Dispose());
         gradient?.Dispose();
+    }
+
+    static float Widest(List<List<Piece>> lines)
+    {
+        var widest = 0f;
+        foreach (var line in lines) widest = Math.Max(widest, LineBreaker.Width(line));
+        return widest;
     }
 
     int LinesThatFit(float height) => (int)Math.Clamp(height / (LineHeight * fontSize), 1, 10_000);

@@ -16,14 +16,18 @@ public class PreparedArtTests : StageTest
         Show(new Image(badge, 300)).At(Anchor.TopLeft).Position = new Vector2(90, 140);
         Show(new Label("Ahead", Plain).Sized(400, 80)).At(Anchor.Center);
         Show(new Node { Background = badge, Rotation = 30 }.Sized(240, 240)).At(Anchor.Bottom);
+        Show(new Image(badge, 120) { Tint = SKColors.SteelBlue }).At(Anchor.TopRight);
 
         var prepared = await Task.Run(() => Renderer.Prepare(Stage, Sprite.Solid(SKColors.Navy)));
         Stage.MakeCurrent();
         var drawnAhead = drawings;
         using var taking = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
         taking.TakeArtFrom(prepared);
+
+        // The window's host lets go of it again, whatever became of the window.
+        prepared.Dispose();
         using var shown = SKBitmap.FromImage(taking.Snapshot());
-        Assert.Equal((2, 2), (drawnAhead, drawings));
+        Assert.Equal((3, 3), (drawnAhead, drawings));
 
         using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
         using var expected = SKBitmap.FromImage(plain.Snapshot());

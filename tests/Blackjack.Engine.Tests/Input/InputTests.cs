@@ -33,6 +33,22 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void Layers_of_one_order_stack_as_the_tree_has_them_above_those_of_a_lower_order()
+    {
+        var (low, first, second) = (Show(Button("low")), Show(Button("first")), Show(Button("second")));
+        (second.SortingOrder, first.SortingOrder, low.SortingOrder) = (2, 2, 1);
+        foreach (var gone in new[] { second, first, low })
+        {
+            Stage.Input.Tap(Middle);
+            Stage.Input.MovePointer(Vector2.NaN);
+            gone.Active = false;
+            Play();
+        }
+
+        Assert.Equal(["second", "first", "low"], clicks);
+    }
+
+    [Fact]
     public void A_control_that_comes_under_a_still_pointer_takes_no_press_for_a_moment()
     {
         var (first, second) = (Show(Button("first")), Show(Button("second").Hidden()));

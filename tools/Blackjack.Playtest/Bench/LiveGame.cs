@@ -7,7 +7,9 @@ namespace Blackjack.Playtest;
 sealed class LiveGame : IDisposable
 {
     readonly SemaphoreSlim playersTurn = new(0), windowsTurn = new(0);
-    readonly List<FrameTimes> painted = [];
+    // Room for every frame of a probe from the start, so that the bench's own list does not count as the game's
+    // allocation, nor bring on a collection.
+    readonly List<FrameTimes> painted = new(1 << 15);
     long allocatedBefore, allocated;
     bool isLive;
 
