@@ -53,4 +53,30 @@ public class GameIdTests
             return WebReply.Of(reply.Status, body.ToJsonString());
         }
     }
+
+    // The single table opens before its join is answered, and the player may deal or leave within a slow reply.
+    [Theory]
+    [InlineData("deals")]
+    [InlineData("leaves")]
+    public void A_single_table_scores_only_under_the_game_that_its_join_brings(string player)
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 }).SkipTutorials();
+        game.Network.Intercept = call =>
+            call.Url.EndsWith(Constant.JoinSingleTournamentAPI, StringComparison.Ordinal) ? Late(call) : null;
+
+        game.Tap("singlePlayButton2").WatchAd().Tap("startButton").Until(() => UI.gamePlay.IsShown, "the table");
+        if (player == "deals") game.WinHand(100);
+        else game.LeaveTable().Wait(13);
+
+        var scores = game.Network.CallsTo(Constant.FivedealUpdateScoreAPI).ToList();
+        Assert.All(scores, call => Assert.NotEqual("", call.FieldOf("gameId")));
+        Assert.Equal(player == "deals", scores.Any(call => call.FieldOf("incScore") == "100"));
+
+        async Task<WebReply> Late(WebCall call)
+        {
+            var reply = await game.Network.Forward(call);
+            await Node.WaitReal(12);
+            return reply;
+        }
+    }
 }
