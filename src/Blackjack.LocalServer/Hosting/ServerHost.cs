@@ -45,6 +45,13 @@ public sealed class ServerHost : IDisposable
             "SELECT 1 FROM ScoredRounds WHERE GameId = @gameId AND Round = @round AND IsBonus = @isBonus",
             new { gameId, round, isBonus }) != null);
 
+    /// <summary>Whether a single tournament is a tutorial, whose scores name no game.</summary>
+    public static bool IsTutorial(string tournamentId) => SingleEndpoints.IsTutorial(tournamentId);
+
+    /// <summary>Whether the server gave the player this game at a join.</summary>
+    public bool IsGameOf(string playerId, string gameId) => server.GetAwaiter().GetResult().Database.Transact(db =>
+        db.First<int?>("SELECT 1 FROM Games WHERE Id = @gameId AND PlayerId = @playerId", new { gameId, playerId }) != null);
+
     public void Dispose()
     {
         Task.WaitAny(server);

@@ -6,6 +6,9 @@ static class SingleEndpoints
 
     static readonly string[] TutorialIds = ["st-tutorial-1", "st-tutorial-2", "st-tutorial-3"];
 
+    /// <summary>A tutorial tournament is played on the device alone, with no game, though the game reports its last hand.</summary>
+    public static bool IsTutorial(string tournamentId) => TutorialIds.Contains(tournamentId);
+
     public static Reply List(Call call)
     {
         var player = call.SignedIn();
@@ -41,8 +44,7 @@ static class SingleEndpoints
     {
         var player = call.SignedIn();
 
-        // A tutorial tournament is played on the device alone, though the game reports its last hand.
-        if (TutorialIds.Contains(call.Fields.Text("tournamentId"))) return Reply.Done;
+        if (IsTutorial(call.Fields.Text("tournamentId"))) return Reply.Done;
 
         var (tournamentId, score) = Games.ReadScore(call, player, "incScore");
         var tournament = Find(call.Db, player, tournamentId);

@@ -49,6 +49,7 @@ sealed class Auditor
             var call = game.Network.Calls[callsSeen];
             tokens.UnionWith(TokensOf(call));
             if (WithdrawalAudit.Fault(call) is { } fault) Complain(fault);
+            scores.OnCall(call);
         }
 
         for (; linesSeen < game.Log.Count; linesSeen++)

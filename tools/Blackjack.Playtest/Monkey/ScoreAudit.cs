@@ -1,8 +1,12 @@
+using Blackjack.LocalServer;
+
 namespace Blackjack.Playtest;
 
 /// <summary>
 /// Follows the hourly scores that the game keeps for each player: one leaves the keep only once the server has counted
-/// its round, or has answered that it never will. A reset, a login or a restart must not drop one.
+/// its round, or has answered that it never will. A reset, a login or a restart must not drop one. Every score, hourly or
+/// single, names a game that the server gave its player: under any other the server would take none of the match. A
+/// tutorial has no game.
 /// </summary>
 sealed class ScoreAudit(GameDriver game, Action<string> complain)
 {
@@ -19,6 +23,15 @@ sealed class ScoreAudit(GameDriver game, Action<string> complain)
         }
     }
 
+    public void OnCall(WebCall call)
+    {
+        var isScore = call.Url.EndsWith(Constant.UpdateScoreForHoulyTournament, StringComparison.Ordinal)
+            || call.Url.EndsWith(Constant.FivedealUpdateScoreAPI, StringComparison.Ordinal);
+        if (!isScore || game.Server is not { } server || ServerHost.IsTutorial(Field(call, "tournamentId"))) return;
+        var (player, gameId) = (Field(call, "userId"), Field(call, "gameId"));
+        if (!server.IsGameOf(player, gameId)) complain($"A score went under the game id '{gameId}', which the server never gave {player}.");
+    }
+
     public void OnFrame()
     {
         if (UserManager.instance is { HasPlayer: true } user) players.Add(user.playerDetails._id);
@@ -31,6 +44,8 @@ sealed class ScoreAudit(GameDriver game, Action<string> complain)
         kept.Clear();
         kept.UnionWith(now);
     }
+
+    static string Field(WebCall call, string name) => call.Form.FirstOrDefault(field => field.Name == name).Value ?? "";
 
     bool IsCounted(string round) => round.Split('/') is [var gameId, var number, var bonus]
         && int.TryParse(number, out var at)

@@ -30,12 +30,6 @@ public sealed partial class ApiManager
 
     void Join(ApiRequest request, Action onJoined) => Send(request.OnFailure(AbandonJoin), (JoinTournamentResponse reply) =>
     {
-        if (reply.gameId.Length == 0)
-        {
-            AbandonJoin();
-            return;
-        }
-
         Table.gameId = reply.gameId;
         onJoined();
         UI.loadingPanel.FadeIn();

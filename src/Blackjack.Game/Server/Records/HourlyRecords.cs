@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blackjack.Game;
 
 // Times are Unix milliseconds.
@@ -43,7 +45,11 @@ public sealed class JoinTournamentData
 /// <summary>The reply to an hourly or a single join.</summary>
 public sealed class JoinTournamentResponse
 {
-    public string gameId = "", iPlayerId = "", sSedId = "", sProfilePic = "", countryCode = "", country = "";
+    /// <summary>A join without one of the server's game ids is a failed join: no score of its match would count.</summary>
+    [JsonRequired, JsonConverter(typeof(GameIdText))]
+    public string gameId = "";
+
+    public string iPlayerId = "", sSedId = "", sProfilePic = "", countryCode = "", country = "";
     public string eSedType = "", eStatus = "", eUserType = "";
     public int user_dp_id, nGameWin, sliderUpdateCount, nAmount, totalGame;
     public bool bDeleted;
@@ -99,6 +105,10 @@ public sealed class FixTournamentdata : BaseClass
 
 public sealed class JoinFixDealTournament
 {
-    public string message = "", gameId = "";
+    public string message = "";
+
+    [JsonRequired, JsonConverter(typeof(GameIdText))]
+    public string gameId = "";
+
     public int gameNumber;
 }

@@ -94,8 +94,10 @@ public sealed partial class UIManager
             return;
         }
 
-        // An hourly hand's score names its game, which the join brings: the table opens before it is answered.
-        await Until(() => !gamePlay.Active || gamePlay.fiveDealsTournament || gameManager.gameId.Length > 0);
+        // A hand's score names its game, which the join brings: the table opens before it is answered. A single
+        // tournament's tutorial has no game.
+        var isSingleTutorial = gamePlay.fiveDealsTournament && Tutorial.isSingleTutoralActive;
+        await Until(() => !gamePlay.Active || isSingleTutorial || gameManager.gameId.Length > 0);
         await CloseBetting();
         Log.Info($"Current bet == {player.bet}");
         gameManager.betAmount = player.bet;

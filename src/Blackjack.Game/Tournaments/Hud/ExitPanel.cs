@@ -14,8 +14,10 @@ public sealed partial class ExitPanel : Popup
             return;
         }
 
+        // A table left before its join was answered has no game to score.
+        var hasGame = Table.gameId.Length > 0;
         GameScene.Reload();
-        if (!Tutorial.isSingleTutoralActive && GamePlay.HasTimeToScore)
+        if (!Tutorial.isSingleTutoralActive && hasGame && GamePlay.HasTimeToScore)
             Api.RequestFivedealUpdateScore(0, UI.gamePlay.roundnumber, Table.singleTournamentMaxRounds, false);
     }
 

@@ -1,0 +1,22 @@
+namespace Blackjack.Game.Tests;
+
+/// <summary>The monkey's score audit, held against a table that plays under a game id that the server never gave.</summary>
+public class ScoreAuditTests
+{
+    [Theory]
+    [InlineData("hourly")]
+    [InlineData("single")]
+    public void A_score_under_a_game_id_that_the_server_never_gave_fails_the_run(string kind)
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 }).SkipTutorials();
+        var script = new Script(game, TextWriter.Null);
+        script.Play(new StringReader("audit"));
+        _ = kind == "hourly" ? game.JoinHourly() : game.JoinSingle(2);
+
+        Table.gameId = "{}";
+        game.WinHand(100).Wait(1);
+        var failure = Assert.Throws<PlaytestException>(() => script.Play(new StringReader("audit")));
+
+        Assert.Contains($"A score went under the game id '{{}}', which the server never gave {Account._id}.", failure.Message);
+    }
+}
