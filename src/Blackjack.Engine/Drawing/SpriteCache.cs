@@ -108,7 +108,8 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     {
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.KeptUntil).ToArray())
         {
-            if (bytes <= target || entry.LastUsed == frame) break;
+            if (bytes <= target) break;
+            if (entry.LastUsed == frame) continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Image.Dispose();

@@ -41,6 +41,20 @@ public class SpriteCacheTests
         Assert.True(first.Pixels.SequenceEqual(redrawn.Pixels));
     }
 
+    [Fact]
+    public void Art_slow_to_draw_goes_before_the_budget_is_overrun_by_quick_art_that_a_frame_shows()
+    {
+        using var cache = new SpriteCache(null, time);
+        var felt = Art("Felt", SKColors.DarkGreen, TimeSpan.FromMilliseconds(20));
+        cache.Get(felt, Side, 1);
+        cache.EndFrame(Screen);
+        foreach (var chip in Enumerable.Range(0, 10)) cache.Get(Art($"Chip{chip}", SKColors.Crimson, TimeSpan.Zero), Side, 1);
+        cache.EndFrame(Screen);
+
+        cache.Get(felt, Side, 1);
+        Assert.Equal(2, drawings["Felt"]);
+    }
+
     Sprite Art(string name, SKColor color, TimeSpan drawingTime) => Sprite.Drawing(name, Side.X, Side.Y, canvas =>
     {
         drawings[name] = drawings.GetValueOrDefault(name) + 1;
