@@ -1,14 +1,23 @@
 namespace Blackjack.Engine;
 
 /// <summary>
-/// Sprites as pixels, one image for each size in use. The longest unused go when the budget is spent. The sprites that a
-/// frame is about to miss can be gathered first and drawn together on worker threads, so that a screen full of new art
-/// costs its largest picture rather than the sum of them.
+/// Sprites as pixels, one image for each size in use. When the budget is spent, those unused longest go, a sprite that
+/// is slow to draw again counting as used later than it was: screens come back in turn, and a player sees a frame drop
+/// for a full-screen drawing redrawn, not for a chip. The sprites that a frame is about to miss can be gathered first
+/// and drawn together on worker threads, so that a screen full of new art costs its largest picture rather than the
+/// sum of them.
 /// </summary>
-sealed class SpriteCache(GRContext? gpu) : IDisposable
+sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposable
 {
     const int LongestSide = 4096;
-    const long BytesPerScreenPixel = 20, SmallestBudget = 10 << 20;
+
+    // Seven screens' worth of pixels: a table, its popups and an ad take turns without drawing each other's art again.
+    const long BytesPerScreenPixel = 28, SmallestBudget = 10 << 20;
+
+    // At 60 Hz, ten seconds more for each millisecond that a sprite takes to draw.
+    const double FramesPerMillisecond = 600;
+
+    readonly TimeProvider time = time ?? TimeProvider.System;
 
     readonly Dictionary<(Sprite, int Width, int Height), Entry> entries = [];
     readonly Dictionary<(Sprite, int Width, int Height), Vector2> wanted = [];
@@ -27,10 +36,10 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
             if (IsGathering)
             {
                 wanted.TryAdd(key, size);
-                return stand ??= new Entry(SKImage.Create(new SKImageInfo(1, 1)), 1, 1, 0);
+                return stand ??= new Entry(SKImage.Create(new SKImageInfo(1, 1)), 1, 1, 0, TimeSpan.Zero);
             }
 
-            entries[key] = entry = Upload(Render(sprite, size, key.Width, key.Height));
+            entries[key] = entry = Upload(Render(sprite, size, key.Width, key.Height, this.time));
             bytes += entry.Bytes;
         }
 
@@ -45,8 +54,8 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         var work = wanted.ToArray();
         wanted.Clear();
         var drawn = new Entry[work.Length];
-        if (work.Length == 1) drawn[0] = Render(work[0].Key.Item1, work[0].Value, work[0].Key.Width, work[0].Key.Height);
-        else Parallel.For(0, work.Length, i => drawn[i] = Render(work[i].Key.Item1, work[i].Value, work[i].Key.Width, work[i].Key.Height));
+        if (work.Length == 1) drawn[0] = Render(work[0].Key.Item1, work[0].Value, work[0].Key.Width, work[0].Key.Height, time);
+        else Parallel.For(0, work.Length, i => drawn[i] = Render(work[i].Key.Item1, work[i].Value, work[i].Key.Width, work[i].Key.Height, time));
         for (var i = 0; i < work.Length; i++)
         {
             var entry = Upload(drawn[i]);
@@ -97,9 +106,10 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     void Trim(long target)
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.KeptUntil).ToArray())
         {
-            if (bytes <= target || entry.LastUsed == frame) return;
+            if (bytes <= target) break;
+            if (entry.LastUsed == frame) continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Image.Dispose();
@@ -107,8 +117,9 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>Draws on the CPU; safe on any thread, as sprites are pure drawings.</summary>
-    static Entry Render(Sprite sprite, Vector2 size, int width, int height)
+    static Entry Render(Sprite sprite, Vector2 size, int width, int height, TimeProvider time)
     {
+        var began = time.GetTimestamp();
         // One clear pixel more, so that a turned sprite has smooth edges.
         var bleed = 1 + (int)MathF.Ceiling(sprite.BleedAt(size) * width / size.X);
         using var surface = SKSurface.Create(new SKImageInfo(width + 2 * bleed, height + 2 * bleed));
@@ -116,7 +127,8 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         surface.Canvas.Scale(width / size.X, height / size.Y);
         sprite.Paint(surface.Canvas, size.ToRect());
 
-        return new Entry(surface.Snapshot(), width, height, bleed);
+        var image = surface.Snapshot();
+        return new Entry(image, width, height, bleed, time.GetElapsedTime(began));
     }
 
     Entry Upload(Entry drawn)
@@ -127,11 +139,15 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// An image whose middle <paramref name="Width"/> by <paramref name="Height"/> pixels are the sprite's box.
+    /// An image whose middle <paramref name="Width"/> by <paramref name="Height"/> pixels are the sprite's box, and how
+    /// long it took to draw.
     /// </summary>
-    internal sealed record Entry(SKImage Image, int Width, int Height, int Bleed)
+    internal sealed record Entry(SKImage Image, int Width, int Height, int Bleed, TimeSpan DrawingTime)
     {
         public long Bytes => 4L * (Width + 2 * Bleed) * (Height + 2 * Bleed);
         public long LastUsed { get; set; }
+
+        /// <summary>The frame that it is worth keeping to, if unused.</summary>
+        public double KeptUntil => LastUsed + DrawingTime.TotalMilliseconds * FramesPerMillisecond;
     }
 }
