@@ -51,13 +51,19 @@ public class DamageTests : StageTest
             badge.Position = new Vector2(60 * frame, 250 + 40 * frame);
             if (frame % 3 == 0) card.Position += new Vector2(-50, -90);
             Play();
-            partial.Paint(screen.Canvas, holdsLastFrame: true);
-
-            using var whole = new Renderer(Stage, Sprite.Solid(SKColors.Black));
-            using var expected = SKBitmap.FromImage(whole.Snapshot());
-            using var shown = SKBitmap.FromImage(screen.Snapshot());
-            Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+            PaintsAsWhole(partial, screen, frame).Dispose();
         }
+    }
+
+    // Paints what changed onto the screen, holds it to a whole paint of the same frame, and gives that paint.
+    SKBitmap PaintsAsWhole(Renderer partial, SKSurface screen, int frame)
+    {
+        partial.Paint(screen.Canvas, holdsLastFrame: true);
+        using var whole = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var expected = SKBitmap.FromImage(whole.Snapshot());
+        using var shown = SKBitmap.FromImage(screen.Snapshot());
+        Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+        return expected;
     }
 
     static readonly SKColor Shelf = new(0xFF102030);
@@ -79,12 +85,7 @@ public class DamageTests : StageTest
             if (frame % 2 == 0) list.Offset += 130;
             else rows.Add(new Node { Background = Sprite.Solid(SKColors.Olive) }.Sized(700, 150));
             Play();
-            partial.Paint(screen.Canvas, holdsLastFrame: true);
-
-            using var whole = new Renderer(Stage, Sprite.Solid(SKColors.Black));
-            using var expected = SKBitmap.FromImage(whole.Snapshot());
-            using var shown = SKBitmap.FromImage(screen.Snapshot());
-            Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from a whole paint.");
+            using var expected = PaintsAsWhole(partial, screen, frame);
             var height = list.ActualSize.Y;
             var length = height * height / (height + list.MaxOffset);
             var (start, lit) = Bar(expected);
