@@ -2,9 +2,9 @@ namespace Blackjack.StandIns;
 
 sealed class CropPage : QuestionPage<SKImage?>
 {
-    public CropPage(SKImage picture) : base("Crop your photo", noAnswer: null)
+    public CropPage(SKImage picture, SKImage preview) : base("Crop your photo", noAnswer: null)
     {
-        var cropArea = new CropArea(picture) { Name = "cropArea" };
+        var cropArea = new CropArea(picture, preview) { Name = "cropArea" };
         Add(new Column(Theme.Gap)
         {
             cropArea.FillBoth().On(Theme.Well),

@@ -74,8 +74,13 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         using var cropped = await Cropper.Crop(user_picked_image_texture);
         if (cropped == null) return;
 
-        var jpg = await WhileBusy(() => PhotoBack.ToJpg(cropped));
-        if (PhotoBack.FromJpg(jpg) is not { } photo) return;
+        // Stamping the photo is a pass over every pixel: off the main loop, as the scaling is.
+        var (jpg, stamped) = await WhileBusy(() =>
+        {
+            var jpg = PhotoBack.ToJpg(cropped);
+            return (jpg, PhotoBack.FromJpg(jpg));
+        });
+        if (stamped is not { } photo) return;
         FillPhotoSlot(photo);
         Choose(PhotoSlot);
         PhotoBack.Save(jpg);
