@@ -71,7 +71,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         }
 
         if (Cropper.IsOpen) return;
-        using var cropped = await Cropper.Crop(user_picked_image_texture);
+        using var cropped = await WhileBusy(Cropper.Crop(user_picked_image_texture));
         if (cropped == null) return;
 
         // Stamping the photo is a pass over every pixel: off the main loop, as the scaling is.
@@ -93,12 +93,14 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     }
 
     /// <summary>A large photo takes a moment, in which a second one must not be picked.</summary>
-    async Task<T> WhileBusy<T>(Func<T> work)
+    Task<T> WhileBusy<T>(Func<T> work) => WhileBusy(Stage.Current.Offload(() => Task.FromResult(work())));
+
+    async Task<T> WhileBusy<T>(Task<T> work)
     {
         contentTransform.Interactable = false;
         try
         {
-            return await Stage.Current.Offload(() => Task.FromResult(work()));
+            return await work;
         }
         finally
         {
