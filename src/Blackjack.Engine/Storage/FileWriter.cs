@@ -5,9 +5,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Blackjack.Engine;
 
 /// <summary>
-/// Replaces files off the main loop, so that no frame waits for the disk. Writes go through <see cref="AtomicFile"/>
-/// one at a time, in the order asked, so the disk always holds some earlier moment whole. A file asked for again before
-/// its turn comes is written once, with its latest contents.
+/// Replaces and deletes files off the main loop, so that no frame waits for the disk. Writes go through
+/// <see cref="AtomicFile"/> one at a time, in the order asked, so the disk always holds some earlier moment whole. A file
+/// asked for again before its turn comes is written once, with its latest contents.
 /// </summary>
 /// <param name="inline">
 /// Writes on the calling thread instead, so that the disk is current as soon as a write returns: for a host that runs
@@ -16,7 +16,9 @@ namespace Blackjack.Engine;
 public sealed class FileWriter(bool inline = false)
 {
     readonly Lock gate = new();
-    readonly List<(string Path, byte[] Bytes)> queued = [];
+    // Null bytes delete the file.
+    readonly List<(string Path, byte[]? Bytes)> queued = [];
+    (string Path, byte[]? Bytes)? inFlight;
     readonly ConcurrentQueue<string> failures = [];
     Task draining = Task.CompletedTask;
     bool isDraining;
@@ -24,7 +26,26 @@ public sealed class FileWriter(bool inline = false)
     /// <summary>How long writes in place have held up their callers.</summary>
     public TimeSpan TimeInline { get; private set; }
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, byte[] bytes) => Change(path, bytes);
+
+    public void Delete(string path) => Change(path, null);
+
+    /// <summary>
+    /// Whether a change of the file is still to reach the disk, and then what it will hold: null when it is deleted.
+    /// </summary>
+    public bool TryPending(string path, out byte[]? bytes)
+    {
+        lock (gate)
+        {
+            var latest = queued.FindLastIndex(change => change.Path == path);
+            (var pending, bytes) = latest >= 0 ? (true, queued[latest].Bytes)
+                : inFlight is { } writing && writing.Path == path ? (true, writing.Bytes)
+                : (false, null);
+            return pending;
+        }
+    }
+
+    void Change(string path, byte[]? bytes)
     {
         if (inline)
         {
@@ -59,9 +80,10 @@ public sealed class FileWriter(bool inline = false)
     {
         while (true)
         {
-            (string Path, byte[] Bytes) next;
+            (string Path, byte[]? Bytes) next;
             lock (gate)
             {
+                inFlight = null;
                 if (queued.Count == 0)
                 {
                     isDraining = false;
@@ -70,22 +92,24 @@ public sealed class FileWriter(bool inline = false)
 
                 next = queued[0];
                 queued.RemoveAt(0);
+                inFlight = next;
             }
 
             Replace(next.Path, next.Bytes);
         }
     }
 
-    void Replace(string path, byte[] bytes)
+    void Replace(string path, byte[]? bytes)
     {
         try
         {
-            AtomicFile.Write(path, bytes);
+            if (bytes == null) File.Delete(path);
+            else AtomicFile.Write(path, bytes);
         }
         catch (Exception failure)
         {
             // Whatever went wrong, the files after this one still get their turn.
-            failures.Enqueue($"{Path.GetFileName(path)} not saved: {failure.Message}");
+            failures.Enqueue($"{Path.GetFileName(path)} not {(bytes == null ? "deleted" : "saved")}: {failure.Message}");
         }
     }
 }

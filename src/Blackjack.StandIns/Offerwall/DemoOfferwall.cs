@@ -23,8 +23,11 @@ public sealed partial class DemoOfferwall : Page, IOfferwall
     {
         DrawWaiting();
         var reply = await Ask(HttpMethod.Get, Settings.Current.OfferwallOffersUrl);
-        DrawOffers(reply.IsSuccess && RecordReader.TryRead<OfferList>(reply.Text, out var list) ? list.data : []);
+        DrawOffers(reply.IsSuccess ? await Stage.Current.Offload(() => Task.FromResult(Offers(reply.Text))) : []);
     }
+
+    /// <summary>Read on a worker, as reading a kind of record is slow the first time.</summary>
+    static List<Offer> Offers(string json) => RecordReader.TryRead<OfferList>(json, out var list) ? list.data : [];
 
     // A task, so that an offer paid while the page is being closed is still announced.
     void Complete(Offer offer) => Run(async () =>

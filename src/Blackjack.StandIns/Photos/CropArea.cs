@@ -12,12 +12,16 @@ public sealed class CropArea : Control, IDrawn
     Vector2 grabbedAt;
     Anchor? grabbedCorner;
 
-    public CropArea(SKImage source)
+    /// <param name="preview">The picture made by <see cref="Preview"/>, which the area then owns.</param>
+    public CropArea(SKImage source, SKImage preview)
     {
-        (preview, Clips) = (TextureScale.Within(source, PreviewPixels), true);
+        (this.preview, Clips) = (preview, true);
         view = picture = SKRect.Create(source.Width, source.Height);
         Selection = picture.AspectFit(new SKSize(CardArt.Width, CardArt.Height));
     }
+
+    /// <summary>The copy that is shown, small enough to draw at every frame; it touches nothing of the game.</summary>
+    public static SKImage Preview(SKImage source) => TextureScale.Within(source, PreviewPixels);
 
     /// <summary>In the picture's pixels.</summary>
     public SKRect Selection { get; private set => Repaint(ref field, value); }

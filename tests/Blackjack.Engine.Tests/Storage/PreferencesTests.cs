@@ -50,7 +50,7 @@ public class PreferencesTests : StageTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_writer_keeps_the_order_asked_and_reports_what_it_could_not_write(bool inline)
+    public void The_writer_keeps_the_order_asked_deletes_included_and_reports_what_it_could_not_write(bool inline)
     {
         var writer = new FileWriter(inline);
         var (first, second) = (Path.Combine(Folder, "a.json"), Path.Combine(Folder, "b.json"));
@@ -64,9 +64,15 @@ public class PreferencesTests : StageTest
 
         writer.Write(blocked, [1]);
         writer.Write(first, "7"u8.ToArray());
+        writer.Delete(second);
+        var third = Path.Combine(Folder, "c.jpg");
+        writer.Write(third, [1]);
+        writer.Delete(third);
+        writer.Write(third, "8"u8.ToArray());
         writer.Finish();
 
-        Assert.Equal(("7", "r"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.Equal(("7", false, "8"), (File.ReadAllText(first), File.Exists(second), File.ReadAllText(third)));
+        Assert.False(writer.TryPending(third, out _));
         Assert.True(writer.TryTakeFailure(out var failure));
         Assert.StartsWith("c.json not saved", failure);
         Assert.False(writer.TryTakeFailure(out _));

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Blackjack.Game.Tests;
 
 public class LogViewerTests
@@ -28,6 +30,25 @@ public class LogViewerTests
         game.Tap("InfoFilter").Tap("ErrorFilter").See("Low on chips");
         Assert.False(game.Sees("Out of") || game.Sees("Remote Config fetched"));
         game.Tap("Clear").See("Nothing logged");
+    }
+
+    [Fact]
+    public void A_full_log_opens_at_its_newest_line_and_lists_every_line_once_across_folds()
+    {
+        using var game = TestGame.Start().SkipTutorials();
+        for (var i = 0; i < LogBuffer.Capacity + 100; i++) Log.Info($"Entry {i}");
+        Assert.True(game.OpenLogViewer().Sees($"Entry {LogBuffer.Capacity + 99}"));
+
+        game.Wait(1).Tap("backButton");
+        for (var i = 0; i < 10; i++) Log.Info($"Entry {LogBuffer.Capacity + 100 + i}");
+        game.Tap("logTab").Wait(1);
+
+        var console = game.Stage.Find<LogConsole>();
+        var labels = console.Descendants().OfType<Label>().Select(label => label.Text).ToList();
+        var entries = labels.Where(text => text.StartsWith("Entry ")).Select(text => int.Parse(text[6..])).ToList();
+        Assert.Equal(LogBuffer.Capacity, labels.Count(text => Regex.IsMatch(text, @"^\d\d:\d\d:\d\d$")));
+        Assert.Equal(Enumerable.Range(LogBuffer.Capacity + 110 - entries.Count, entries.Count), entries);
+        game.See($"Entry {entries[0]}").See($"Entry {LogBuffer.Capacity + 109}");
     }
 
     [Fact]

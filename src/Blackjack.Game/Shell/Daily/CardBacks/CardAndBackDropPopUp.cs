@@ -71,11 +71,16 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         }
 
         if (Cropper.IsOpen) return;
-        using var cropped = await Cropper.Crop(user_picked_image_texture);
+        using var cropped = await WhileBusy(Cropper.Crop(user_picked_image_texture));
         if (cropped == null) return;
 
-        var jpg = await WhileBusy(() => PhotoBack.ToJpg(cropped));
-        if (PhotoBack.FromJpg(jpg) is not { } photo) return;
+        // Stamping the photo is a pass over every pixel: off the main loop, as the scaling is.
+        var (jpg, stamped) = await WhileBusy(() =>
+        {
+            var jpg = PhotoBack.ToJpg(cropped);
+            return (jpg, PhotoBack.FromJpg(jpg));
+        });
+        if (stamped is not { } photo) return;
         FillPhotoSlot(photo);
         Choose(PhotoSlot);
         PhotoBack.Save(jpg);
@@ -88,12 +93,14 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     }
 
     /// <summary>A large photo takes a moment, in which a second one must not be picked.</summary>
-    async Task<T> WhileBusy<T>(Func<T> work)
+    Task<T> WhileBusy<T>(Func<T> work) => WhileBusy(Stage.Current.Offload(() => Task.FromResult(work())));
+
+    async Task<T> WhileBusy<T>(Task<T> work)
     {
         contentTransform.Interactable = false;
         try
         {
-            return await Stage.Current.Offload(() => Task.FromResult(work()));
+            return await work;
         }
         finally
         {

@@ -17,23 +17,16 @@ public static class PhotoBack
     public static Sprite? FromJpg(byte[] jpg) => Stamp(Pictures.Decode(jpg));
 
     /// <summary>Null when there is no photo, or its file is damaged.</summary>
-    public static Sprite? Load() => Stamp(Pictures.Read(FilePath));
+    public static Sprite? Load() => Stamp(Files.TryPending(FilePath, out var pending)
+        ? pending == null ? null : Pictures.Decode(pending)
+        : Pictures.Read(FilePath));
 
-    public static void Save(byte[] jpg) => ChangeFile(() => AtomicFile.Write(FilePath, jpg));
+    /// <summary>Written off the main loop, in order with the other files.</summary>
+    public static void Save(byte[] jpg) => Files.Write(FilePath, jpg);
 
-    public static void Delete() => ChangeFile(() => File.Delete(FilePath));
+    public static void Delete() => Files.Delete(FilePath);
 
-    static void ChangeFile(Action change)
-    {
-        try
-        {
-            change();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Info($"exception : {failure}");
-        }
-    }
+    static FileWriter Files => Stage.Current.Files;
 
     static Sprite? Stamp(SKImage? photo)
     {
