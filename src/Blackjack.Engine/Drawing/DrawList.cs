@@ -2,12 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Blackjack.Engine;
 
-/// <summary>Everything that decides how one node comes out. Two equal strokes paint the same pixels.</summary>
-/// <param name="After">The node painted just before, so that a change of order counts as a change.</param>
+/// <summary>
+/// Everything that decides how one node comes out. Two equal strokes paint the same pixels, where they stand in the same
+/// order to the strokes that overlap them.
+/// </summary>
 /// <param name="Area">The pixels it may touch, which lie within <paramref name="Clip"/>.</param>
 /// <param name="ShowsGroup">It paints its node's whole subtree, which has no strokes of its own in the list.</param>
 readonly record struct Stroke(
-    Node Node, int Revision, Node? After, Vector2 Size,
+    Node Node, int Revision, Vector2 Size,
     Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area, bool ShowsGroup = false);
 
 /// <summary>The scene flattened into strokes, back to front, without what is covered or out of view.</summary>
@@ -99,8 +101,7 @@ sealed class DrawList
         if (area.Width <= 0 || area.Height <= 0) return true;
         (group.Node, group.Index, group.Bounds, group.Origin) = (node, Strokes.Count, bounds, origin);
         groupCount++;
-        var after = Strokes.Count > 0 ? Strokes[^1].Node : null;
-        Strokes.Add(new Stroke(node, 0, after, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true));
+        Strokes.Add(new Stroke(node, 0, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true));
         return true;
     }
 
@@ -125,8 +126,7 @@ sealed class DrawList
         var touched = isRound ? outside.MapEllipse(size + 2 * reach) : outside.Map(size + 2 * reach);
         var area = SKRectI.Intersect(own.Clip, SKRectI.Inflate(SKRectI.Round(touched), Fringe, Fringe));
         if (area.Width <= 0 || area.Height <= 0) return;
-        var after = into.Count > 0 ? into[^1].Node : null;
-        into.Add(new Stroke(node, node.Revision, after, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area));
+        into.Add(new Stroke(node, node.Revision, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area));
     }
 
     readonly record struct Inherited(Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, bool Culls);

@@ -55,6 +55,57 @@ public class DamageTests : StageTest
         }
     }
 
+    // Rows that come into view or leave it between two strokes leave their order as it was; a swap of places does not.
+    [Fact]
+    public void Strokes_that_trade_places_are_painted_where_they_overlap()
+    {
+        var holder = Show(new Node().At(Anchor.TopLeft));
+        var colours = new[] { SKColors.Teal, SKColors.Crimson, SKColors.Gold, SKColors.Olive, SKColors.Ivory, SKColors.Navy };
+        var cards = colours.Select((colour, i) => new Node { Background = Sprite.Solid(colour.WithAlpha(0xC0)) }
+            .Sized(300, 200).At(Anchor.TopLeft).With(card => card.Position = new Vector2(80 * i, 60 * i))).ToArray();
+        holder.AddRange(cards);
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        int[][] orders = [[3, 4, 5, 0, 1, 2], [1, 0, 2, 3, 5, 4], [5, 4, 3, 2, 1, 0], [0, 1, 2, 3, 4, 5]];
+        for (var frame = 0; frame < orders.Length; frame++)
+        {
+            foreach (var card in orders[frame]) holder.Add(cards[card]);
+            Play();
+            PaintsAsWhole(partial, screen, frame + 1).Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_scrolled_list_of_spaced_rows_is_one_box_apart_from_an_ornament()
+    {
+        var (ornament, pinned) = (new Node(), new Node());
+        var rows = Enumerable.Range(0, 12).Select(_ => new Node()).ToArray();
+        var damage = new Damage();
+        damage.Compare(Frame(0, turn: 0));
+        damage.Compare(Frame(10, turn: 1));
+
+        // The ornament's box, and the list's from the first row's new top to the foot of the view.
+        var list = new SKRectI(20, 250, 520, 900);
+        Assert.Equal([SKRectI.Create(300, 0, 200, 200), list], damage.Boxes.OrderBy(box => box.Top));
+
+        // A row comes into view at the foot, under a copy of one pinned below, which does not change.
+        List<Stroke> Frame(int scrolled, int turn)
+        {
+            var strokes = new List<Stroke> { Still(ornament, SKRectI.Create(300, 0, 200, 200)) with { Revision = turn } };
+            foreach (var (row, i) in rows.Select((row, i) => (row, i)))
+                if (SKRectI.Intersect(SKRectI.Create(20, 260 + i * 72 - scrolled, 500, 64), new SKRectI(0, 0, 540, 900)) is { IsEmpty: false } area)
+                    strokes.Add(Still(row, area));
+            strokes.Add(Still(pinned, SKRectI.Create(0, 1000, 540, 96)));
+            return strokes;
+        }
+
+        static Stroke Still(Node node, SKRectI area) =>
+            new(node, 0, new Vector2(area.Width, area.Height), Matrix3x2.CreateTranslation(area.Left, area.Top), 1, Shade.Normal, area, area);
+    }
+
     // Paints what changed onto the screen, holds it to a whole paint of the same frame, and gives that paint.
     SKBitmap PaintsAsWhole(Renderer partial, SKSurface screen, int frame)
     {
