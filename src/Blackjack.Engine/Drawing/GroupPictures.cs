@@ -4,8 +4,8 @@ namespace Blackjack.Engine;
 
 /// <summary>
 /// Pictures of the groups on screen, in slots of sheets that pictures of one size share. Only a group that moves whole
-/// gets one: one that changed since the last frame is still being laid out or animated, and one that stands still is
-/// seldom painted at all.
+/// gets one, or one that comes into view beside others of its size that have theirs: one that changed since the last
+/// frame is still being laid out or animated, and one that stands still is seldom painted at all.
 /// </summary>
 sealed class GroupPictures(GRContext? gpu) : IDisposable
 {
@@ -25,13 +25,17 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
         frame++;
         foreach (var group in scene.Groups)
         {
-            if (!entries.TryGetValue(group.Node, out var entry)) entries[group.Node] = entry = new Entry();
-            var moved = entry.Origin != group.Origin;
+            var isNew = !entries.TryGetValue(group.Node, out var entry);
+            if (isNew) entries[group.Node] = entry = new Entry();
+            var moved = entry!.Origin != group.Origin;
             (entry.LastSeen, entry.Origin) = (frame, group.Origin);
-            if (entry.Bounds != group.Bounds || !entry.Strokes.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(group.Strokes)))
+            if (isNew || entry.Bounds != group.Bounds || !entry.Strokes.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(group.Strokes)))
             {
                 (entry.Strokes, entry.Bounds, entry.Version) = (group.Strokes.ToArray(), group.Bounds, ++versions);
                 Release(entry);
+
+                // A row that scrolls into view joins the pictures of its list at once.
+                if (isNew && sheets.Exists(sheet => sheet.Slot == group.Bounds.Size)) Paint(entry, sprites, density);
             }
             else if (entry.Sheet == null && moved)
             {
