@@ -16,6 +16,9 @@ sealed class Damage
     // Last frame's strokes, each with its place in that frame's order.
     Dictionary<Stroke, int> before = [], now = [];
     readonly List<(int Before, SKRectI Area)> stayed = [];
+
+    // For each of this frame's strokes, its place in the last frame's order; -1 for one that is new or changed.
+    readonly List<int> places = [];
     readonly List<SKRectI> pieces = [], cut = [];
 
     /// <summary>No two of them overlap.</summary>
@@ -25,23 +28,55 @@ sealed class Damage
     {
         Boxes.Clear();
         stayed.Clear();
+        places.Clear();
         now.Clear();
         var inOrder = true;
         foreach (var stroke in strokes)
         {
             now.TryAdd(stroke, now.Count);
-            if (!before.Remove(stroke, out var place)) Add(stroke.Area);
-            else
+            if (!before.Remove(stroke, out var place))
             {
-                inOrder &= stayed.Count == 0 || stayed[^1].Before < place;
-                stayed.Add((place, stroke.Area));
+                Add(stroke.Area);
+                places.Add(-1);
+                continue;
             }
+
+            inOrder &= stayed.Count == 0 || stayed[^1].Before < place;
+            stayed.Add((place, stroke.Area));
+            places.Add(place);
         }
 
         foreach (var gone in before.Keys) Add(gone.Area);
         if (!inOrder) AddReordered();
+        else SpareCovered(strokes);
         (before, now) = (now, before);
         Limit();
+    }
+
+    /// <summary>
+    /// Takes out of the damage what a solid stroke hides that is as it was, with nothing over it that came, changed or
+    /// went: so a shelf pinned over the foot of a scrolling list spares the rows beneath it.
+    /// </summary>
+    void SpareCovered(List<Stroke> strokes)
+    {
+        for (var i = 0; i < strokes.Count && Boxes.Count > 0; i++)
+        {
+            var (covers, place) = (strokes[i].Covers, places[i]);
+            if (covers.IsEmpty || place < 0 || !IsLeftAlone(strokes, i, covers)) continue;
+            cut.Clear();
+            foreach (var box in Boxes) Subtract(box, covers, cut);
+            Boxes.Clear();
+            Boxes.AddRange(cut);
+        }
+    }
+
+    bool IsLeftAlone(List<Stroke> strokes, int index, SKRectI covers)
+    {
+        for (var above = index + 1; above < strokes.Count; above++)
+            if (places[above] < 0 && strokes[above].Area.IntersectsWith(covers)) return false;
+        foreach (var (gone, place) in before)
+            if (place > places[index] && gone.Area.IntersectsWith(covers)) return false;
+        return true;
     }
 
     /// <summary>
