@@ -5,11 +5,20 @@ sealed class Damage
 {
     const int MostBoxes = 6;
 
+    // A frame's areas go in before any box merges, as the pieces of a scrolled list join up only once all are in; past
+    // this many, they merge early.
+    const int MostPending = 64;
+
     // Each box repaints the backdrop and every stroke that reaches into it, so a box costs about as much as this many
     // pixels do, whatever its size.
     const long PixelsABoxCosts = 32 * 1024;
 
-    readonly HashSet<Stroke> before = [];
+    // Last frame's strokes, each with its place in that frame's order.
+    Dictionary<Stroke, int> before = [], now = [];
+    readonly List<(int Before, SKRectI Area)> stayed = [];
+
+    // For each of this frame's strokes, its place in the last frame's order; -1 for one that is new or changed.
+    readonly List<int> places = [];
     readonly List<SKRectI> pieces = [], cut = [];
 
     /// <summary>No two of them overlap.</summary>
@@ -18,18 +27,74 @@ sealed class Damage
     public void Compare(List<Stroke> strokes)
     {
         Boxes.Clear();
+        stayed.Clear();
+        places.Clear();
+        now.Clear();
+        var inOrder = true;
         foreach (var stroke in strokes)
-            if (!before.Remove(stroke)) Add(stroke.Area);
-        foreach (var gone in before) Add(gone.Area);
+        {
+            now.TryAdd(stroke, now.Count);
+            if (!before.Remove(stroke, out var place))
+            {
+                Add(stroke.Area);
+                places.Add(-1);
+                continue;
+            }
 
-        before.Clear();
-        foreach (var stroke in strokes) before.Add(stroke);
+            inOrder &= stayed.Count == 0 || stayed[^1].Before < place;
+            stayed.Add((place, stroke.Area));
+            places.Add(place);
+        }
+
+        foreach (var gone in before.Keys) Add(gone.Area);
+        if (!inOrder) AddReordered();
+        else SpareCovered(strokes);
+        (before, now) = (now, before);
+        Limit();
+    }
+
+    /// <summary>
+    /// Takes out of the damage what a solid stroke hides that is as it was, with nothing over it that came, changed or
+    /// went: so a shelf pinned over the foot of a scrolling list spares the rows beneath it.
+    /// </summary>
+    void SpareCovered(List<Stroke> strokes)
+    {
+        for (var i = 0; i < strokes.Count && Boxes.Count > 0; i++)
+        {
+            var (covers, place) = (strokes[i].Covers, places[i]);
+            if (covers.IsEmpty || place < 0 || !IsLeftAlone(strokes, i, covers)) continue;
+            cut.Clear();
+            foreach (var box in Boxes) Subtract(box, covers, cut);
+            Boxes.Clear();
+            Boxes.AddRange(cut);
+        }
+    }
+
+    bool IsLeftAlone(List<Stroke> strokes, int index, SKRectI covers)
+    {
+        for (var above = index + 1; above < strokes.Count; above++)
+            if (places[above] < 0 && strokes[above].Area.IntersectsWith(covers)) return false;
+        foreach (var (gone, place) in before)
+            if (place > places[index] && gone.Area.IntersectsWith(covers)) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Where two strokes that stayed overlap and have swapped places, the one now on top shows there. A stroke that
+    /// comes into view or leaves it changes nobody else's order.
+    /// </summary>
+    void AddReordered()
+    {
+        for (var i = 0; i < stayed.Count; i++)
+            for (var j = i + 1; j < stayed.Count; j++)
+                if (stayed[i].Before > stayed[j].Before && stayed[i].Area.IntersectsWith(stayed[j].Area))
+                    Add(SKRectI.Intersect(stayed[i].Area, stayed[j].Area));
     }
 
     /// <summary>
     /// Adds what of the box is not damaged yet, in pieces around the boxes it overlaps, where that spares more pixels than
     /// the pieces cost: so a turning ornament that reaches over a scrolling list adds its own pixels, not the whole
-    /// rectangle around both, while a card that moves a little paints one box. Past the limit, boxes merge.
+    /// rectangle around both, while a card that moves a little paints one box.
     /// </summary>
     public void Add(SKRectI box)
     {
@@ -53,12 +118,12 @@ sealed class Damage
         }
 
         foreach (var piece in pieces) Join(piece);
-        if (Boxes.Count > MostBoxes) Merge(box);
+        if (Boxes.Count >= MostPending) Limit();
     }
 
     /// <summary>
     /// Adds a box that overlaps none, joined to one that it continues edge to edge: the rows of a scrolling list then
-    /// stay one box beside an ornament's, short of the limit.
+    /// end as one box beside an ornament's.
     /// </summary>
     void Join(SKRectI piece)
     {
@@ -84,14 +149,14 @@ sealed class Damage
         var piecesCost = 0L;
         foreach (var piece in pieces) piecesCost += Pixels(piece) + PixelsABoxCosts;
         var (merged, absorbed, grew) = (box, 0L, true);
-        var taken = 0;
+        var taken = 0L;
         while (grew)
         {
             grew = false;
             for (var i = 0; i < Boxes.Count; i++)
             {
-                if ((taken & 1 << i) != 0 || !Boxes[i].IntersectsWith(merged)) continue;
-                (merged, taken, grew) = (SKRectI.Union(merged, Boxes[i]), taken | 1 << i, true);
+                if ((taken & 1L << i) != 0 || !Boxes[i].IntersectsWith(merged)) continue;
+                (merged, taken, grew) = (SKRectI.Union(merged, Boxes[i]), taken | 1L << i, true);
                 absorbed += Pixels(Boxes[i]) + PixelsABoxCosts;
             }
         }
@@ -120,11 +185,34 @@ sealed class Damage
         }
     }
 
+    /// <summary>Past the limit, the two boxes that waste the fewest pixels together become one, and so on.</summary>
+    void Limit()
+    {
+        while (Boxes.Count > MostBoxes) MergeCheapestPair();
+    }
+
+    void MergeCheapestPair()
+    {
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < Boxes.Count; i++)
+            for (var j = i + 1; j < Boxes.Count; j++)
+            {
+                var waste = Pixels(SKRectI.Union(Boxes[i], Boxes[j])) - Pixels(Boxes[i]) - Pixels(Boxes[j]);
+                if (waste < least) (first, second, least) = (i, j, waste);
+            }
+
+        var union = SKRectI.Union(Boxes[first], Boxes[second]);
+        Boxes.RemoveAt(second);
+        Boxes.RemoveAt(first);
+        Merge(union);
+    }
+
+    /// <summary>Adds the box, grown over every box that it overlaps.</summary>
     void Merge(SKRectI box)
     {
         for (var i = Boxes.Count - 1; i >= 0; i--)
         {
-            if (Boxes.Count < MostBoxes && !Boxes[i].IntersectsWith(box)) continue;
+            if (!Boxes[i].IntersectsWith(box)) continue;
             box = SKRectI.Union(box, Boxes[i]);
             Boxes.RemoveAt(i);
 

@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Blackjack.Engine;
 
-/// <summary>Everything that decides how one node comes out. Two equal strokes paint the same pixels.</summary>
-/// <param name="After">The node painted just before, so that a change of order counts as a change.</param>
+/// <summary>
+/// Everything that decides how one node comes out. Two equal strokes paint the same pixels, where they stand in the same
+/// order to the strokes that overlap them.
+/// </summary>
 /// <param name="Area">The pixels it may touch, which lie within <paramref name="Clip"/>.</param>
 /// <param name="ShowsGroup">It paints its node's whole subtree, which has no strokes of its own in the list.</param>
+/// <param name="Covers">The pixels that it paints over wholly, hiding what lies beneath.</param>
 readonly record struct Stroke(
-    Node Node, int Revision, Node? After, Vector2 Size,
-    Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area, bool ShowsGroup = false);
+    Node Node, int Revision, Vector2 Size,
+    Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, SKRectI Area, bool ShowsGroup = false, SKRectI Covers = default);
 
 /// <summary>The scene flattened into strokes, back to front, without what is covered or out of view.</summary>
 sealed class DrawList
@@ -99,8 +102,7 @@ sealed class DrawList
         if (area.Width <= 0 || area.Height <= 0) return true;
         (group.Node, group.Index, group.Bounds, group.Origin) = (node, Strokes.Count, bounds, origin);
         groupCount++;
-        var after = Strokes.Count > 0 ? Strokes[^1].Node : null;
-        Strokes.Add(new Stroke(node, 0, after, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true));
+        Strokes.Add(new Stroke(node, 0, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true));
         return true;
     }
 
@@ -125,8 +127,18 @@ sealed class DrawList
         var touched = isRound ? outside.MapEllipse(size + 2 * reach) : outside.Map(size + 2 * reach);
         var area = SKRectI.Intersect(own.Clip, SKRectI.Inflate(SKRectI.Round(touched), Fringe, Fringe));
         if (area.Width <= 0 || area.Height <= 0) return;
-        var after = into.Count > 0 ? into[^1].Node : null;
-        into.Add(new Stroke(node, node.Revision, after, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area));
+        into.Add(new Stroke(node, node.Revision, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area, Covers: Covered(node, size, own)));
+    }
+
+    /// <summary>The whole pixels under a background of one solid colour, upright and unfaded; none for any other.</summary>
+    static SKRectI Covered(Node node, Vector2 size, Inherited own)
+    {
+        var m = own.ToPixels;
+        var isUpright = m.M12 == 0 && m.M21 == 0 && m.M11 > 0 && m.M22 > 0;
+        if (node.Background?.Color is not { Alpha: 255 } || own.Opacity < 1 || own.Shade != Shade.Normal || !isUpright) return default;
+        var box = m.Map(size);
+        var inner = new SKRectI((int)MathF.Ceiling(box.Left), (int)MathF.Ceiling(box.Top), (int)MathF.Floor(box.Right), (int)MathF.Floor(box.Bottom));
+        return inner.Width > 0 && inner.Height > 0 ? SKRectI.Intersect(inner, own.Clip) : default;
     }
 
     readonly record struct Inherited(Matrix3x2 ToPixels, float Opacity, Shade Shade, SKRectI Clip, bool Culls);

@@ -3,18 +3,19 @@ using System.Runtime.InteropServices;
 namespace Blackjack.Engine;
 
 /// <summary>
-/// Pictures of the groups on screen. Only a group that moves whole gets one: one that changed since the last frame
-/// is still being laid out or animated, and one that stands still is seldom painted at all.
+/// Pictures of the groups on screen, in slots of sheets that pictures of one size share. Only a group that moves whole
+/// gets one, or one that comes into view beside others of its size that have theirs: one that changed since the last
+/// frame is still being laid out or animated, and one that stands still is seldom painted at all.
 /// </summary>
 sealed class GroupPictures(GRContext? gpu) : IDisposable
 {
     // Long enough for a row scrolled out of view and back, short enough not to hoard a whole list's pictures.
-    const int FramesKept = 30, MostSpare = 8;
+    const int FramesKept = 30;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly Dictionary<Node, Entry> entries = [];
-
-    // Rows of a list share a size, so a surface let go by one serves the next.
-    readonly List<SKSurface> spare = [];
+    readonly List<PictureSheet> sheets = [];
     long frame;
     int versions;
 
@@ -24,15 +25,19 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
         frame++;
         foreach (var group in scene.Groups)
         {
-            if (!entries.TryGetValue(group.Node, out var entry)) entries[group.Node] = entry = new Entry();
-            var moved = entry.Origin != group.Origin;
+            var isNew = !entries.TryGetValue(group.Node, out var entry);
+            if (isNew) entries[group.Node] = entry = new Entry();
+            var moved = entry!.Origin != group.Origin;
             (entry.LastSeen, entry.Origin) = (frame, group.Origin);
-            if (entry.Bounds != group.Bounds || !entry.Strokes.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(group.Strokes)))
+            if (isNew || entry.Bounds != group.Bounds || !entry.Strokes.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(group.Strokes)))
             {
                 (entry.Strokes, entry.Bounds, entry.Version) = (group.Strokes.ToArray(), group.Bounds, ++versions);
                 Release(entry);
+
+                // A row that scrolls into view joins the pictures of its list at once.
+                if (isNew && sheets.Exists(sheet => sheet.Slot == group.Bounds.Size)) Paint(entry, sprites, density);
             }
-            else if (entry.Image == null && moved)
+            else if (entry.Sheet == null && moved)
             {
                 Paint(entry, sprites, density);
             }
@@ -53,10 +58,12 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
     {
         var entry = entries[stroke.Node];
         var within = SKRectI.Intersect(stroke.Clip, box);
-        if (entry.Image != null)
+        if (entry.Sheet is { } sheet)
         {
+            // Rows in one box share its clip, so that the driver takes their slots of one sheet as one draw.
             painter.Begin(Matrix3x2.Identity, 1, Shade.Normal, within);
-            painter.DrawPicture(entry.Image, new SKPointI(entry.Origin.X + entry.Bounds.Left, entry.Origin.Y + entry.Bounds.Top));
+            var shown = SKRect.Create(entry.Origin.X + entry.Bounds.Left, entry.Origin.Y + entry.Bounds.Top, entry.Bounds.Width, entry.Bounds.Height);
+            painter.Canvas.DrawImage(sheet.Image, sheet.Place(entry.Slot), shown, Exact);
             return;
         }
 
@@ -75,50 +82,44 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
     {
         foreach (var entry in entries.Values) Release(entry);
         entries.Clear();
-        foreach (var surface in spare) surface.Dispose();
-        spare.Clear();
+        foreach (var sheet in sheets) sheet.Dispose();
+        sheets.Clear();
     }
 
     void Paint(Entry entry, SpriteCache sprites, float density)
     {
         var size = entry.Bounds.Size;
-        var surface = TakeSurface(size);
+        if (sheets.Find(sheet => sheet.Slot == size && !sheet.IsFull) is not { } sheet)
+        {
+            if (PictureSheet.Create(gpu, size) is not { } created) return;
+            sheets.Add(sheet = created);
+        }
 
-        var shift = Matrix3x2.CreateTranslation(-entry.Bounds.Left, -entry.Bounds.Top);
-        surface.Canvas.Clear(SKColors.Transparent);
-        using (var painter = new Painter(surface.Canvas, sprites, density))
+        var slot = sheet.Take();
+        var top = sheet.Place(slot).Top;
+        var shift = Matrix3x2.CreateTranslation(-entry.Bounds.Left, top - entry.Bounds.Top);
+        using (var painter = new Painter(sheet.BeginPainting(slot), sprites, density))
         {
             foreach (var stroke in entry.Strokes)
             {
                 var clip = stroke.Clip;
-                clip.Offset(-entry.Bounds.Left, -entry.Bounds.Top);
-                Renderer.Paint(painter, stroke with { ToPixels = stroke.ToPixels * shift, Clip = clip }, SKRectI.Create(size));
+                clip.Offset(-entry.Bounds.Left, top - entry.Bounds.Top);
+                Renderer.Paint(painter, stroke with { ToPixels = stroke.ToPixels * shift, Clip = clip }, sheet.Place(slot));
             }
         }
 
-        (entry.Surface, entry.Image) = (surface, surface.Snapshot());
-    }
-
-    SKSurface TakeSurface(SKSizeI size)
-    {
-        var found = spare.FindIndex(surface => surface.Canvas.DeviceClipBounds.Size == size);
-        if (found < 0)
-        {
-            var info = new SKImageInfo(size.Width, size.Height);
-            return (gpu != null ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
-        }
-
-        var taken = spare[found];
-        spare.RemoveAt(found);
-        return taken;
+        sheet.EndPainting();
+        (entry.Sheet, entry.Slot) = (sheet, slot);
     }
 
     void Release(Entry entry)
     {
-        entry.Image?.Dispose();
-        if (spare.Count < MostSpare && entry.Surface != null) spare.Add(entry.Surface);
-        else entry.Surface?.Dispose();
-        (entry.Image, entry.Surface) = (null, null);
+        if (entry.Sheet is not { } sheet) return;
+        sheet.Free(entry.Slot);
+        entry.Sheet = null;
+        if (sheet.Used > 0) return;
+        sheets.Remove(sheet);
+        sheet.Dispose();
     }
 
     sealed class Entry
@@ -126,8 +127,8 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
         public Stroke[] Strokes { get; set; } = [];
         public SKRectI Bounds { get; set; }
         public SKPointI Origin { get; set; }
-        public SKSurface? Surface { get; set; }
-        public SKImage? Image { get; set; }
+        public PictureSheet? Sheet { get; set; }
+        public int Slot { get; set; }
         public int Version { get; set; }
         public long LastSeen { get; set; }
     }

@@ -55,6 +55,85 @@ public class DamageTests : StageTest
         }
     }
 
+    // Rows that come into view or leave it between two strokes leave their order as it was; a swap of places does not.
+    [Fact]
+    public void Strokes_that_trade_places_are_painted_where_they_overlap()
+    {
+        var holder = Show(new Node().At(Anchor.TopLeft));
+        var colours = new[] { SKColors.Teal, SKColors.Crimson, SKColors.Gold, SKColors.Olive, SKColors.Ivory, SKColors.Navy };
+        var cards = colours.Select((colour, i) => new Node { Background = Sprite.Solid(colour.WithAlpha(0xC0)) }
+            .Sized(300, 200).At(Anchor.TopLeft).With(card => card.Position = new Vector2(80 * i, 60 * i))).ToArray();
+        holder.AddRange(cards);
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        int[][] orders = [[3, 4, 5, 0, 1, 2], [1, 0, 2, 3, 5, 4], [5, 4, 3, 2, 1, 0], [0, 1, 2, 3, 4, 5]];
+        for (var frame = 0; frame < orders.Length; frame++)
+        {
+            foreach (var card in orders[frame]) holder.Add(cards[card]);
+            Play();
+            PaintsAsWhole(partial, screen, frame + 1).Dispose();
+        }
+    }
+
+    // What a solid shelf hides needs no paint, unless something over it came, changed or went.
+    [Fact]
+    public void A_solid_shelf_over_a_scrolling_list_is_painted_as_a_whole_paint_would()
+    {
+        var list = Show(new Column(gap: 12)).At(Anchor.TopLeft);
+        for (var row = 0; row < 14; row++)
+            list.Add(new Node { Background = Sprite.Solid(new SKColor(0xC0203040 + (uint)row * 0x0A0A00)) }.Sized(900, 110));
+        var shelf = Show(new Node { Background = Sprite.Solid(Shelf) }.Sized(1080, 300).At(Anchor.TopLeft));
+        shelf.Position = new Vector2(0, 1001);
+        var name = new Label("Ann", Plain).Sized(300, 80);
+        shelf.Add(name);
+        var badge = Show(new Node { Background = Sprite.Solid(SKColors.Crimson), Opacity = 0.6f }.Sized(150, 90)).At(Anchor.TopLeft);
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            list.Position = new Vector2(0, 300 - frame * 37);
+            if (frame == 3) name.Text = "Bob";
+            badge.Position = new Vector2(100 + 20 * frame, 1050);
+            badge.Active = frame != 5;
+            Play();
+            PaintsAsWhole(partial, screen, frame).Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_scrolled_list_of_spaced_rows_is_one_box_apart_from_an_ornament()
+    {
+        var (ornament, pinned) = (new Node(), new Node());
+        var rows = Enumerable.Range(0, 12).Select(_ => new Node()).ToArray();
+        var damage = new Damage();
+        damage.Compare(Frame(0, turn: 0));
+        damage.Compare(Frame(10, turn: 1));
+
+        // The ornament's box, and the list's from the first row's new top to the solid copy pinned over the foot.
+        var list = new SKRectI(20, 250, 520, 800);
+        Assert.Equal([SKRectI.Create(300, 0, 200, 200), list], damage.Boxes.OrderBy(box => box.Top));
+
+        // A row comes into view at the foot, under a copy of one pinned there, which does not change.
+        List<Stroke> Frame(int scrolled, int turn)
+        {
+            var strokes = new List<Stroke> { Still(ornament, SKRectI.Create(300, 0, 200, 200)) with { Revision = turn } };
+            foreach (var (row, i) in rows.Select((row, i) => (row, i)))
+                if (SKRectI.Intersect(SKRectI.Create(20, 260 + i * 72 - scrolled, 500, 64), new SKRectI(0, 0, 540, 900)) is { IsEmpty: false } area)
+                    strokes.Add(Still(row, area));
+            strokes.Add(Still(pinned, new SKRectI(0, 800, 540, 900)) with { Covers = new SKRectI(0, 800, 540, 900) });
+            return strokes;
+        }
+
+        static Stroke Still(Node node, SKRectI area) =>
+            new(node, 0, new Vector2(area.Width, area.Height), Matrix3x2.CreateTranslation(area.Left, area.Top), 1, Shade.Normal, area, area);
+    }
+
     // Paints what changed onto the screen, holds it to a whole paint of the same frame, and gives that paint.
     SKBitmap PaintsAsWhole(Renderer partial, SKSurface screen, int frame)
     {
