@@ -44,6 +44,7 @@ public sealed partial class FiveDealTournament : Node
         UI.gamePlay.singleTornamentId = int.TryParse(configIndex, out var tier) ? tier : 0;
         temp = TournamentCount;
         Ads.isRememberLastAd = true;
+        GamePlay.DrawTableInBackground();
         Ads.ShowRewardVideo((InTutorial ? TutorialPlacement : Placement) + temp);
     }
 

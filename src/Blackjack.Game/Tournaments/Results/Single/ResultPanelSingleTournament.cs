@@ -98,7 +98,13 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
         Winnings.LogEarned(Winnings.Sign + amount, "cash", "SingleTournamentWin");
     }
 
-    protected override void OnEnable() => ShowHistory();
+    protected override void OnEnable()
+    {
+        ShowHistory();
+
+        // A prize is announced from here, over art that is slow to draw.
+        Stage.Current.DrawInBackground(winningPanelLeaderboard);
+    }
 
     static bool IsMine(PlayerData player) => player.user_id == Account._id;
 
