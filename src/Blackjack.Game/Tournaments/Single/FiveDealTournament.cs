@@ -44,7 +44,6 @@ public sealed partial class FiveDealTournament : Node
         UI.gamePlay.singleTornamentId = int.TryParse(configIndex, out var tier) ? tier : 0;
         temp = TournamentCount;
         Ads.isRememberLastAd = true;
-        GamePlay.DrawTableInBackground();
         Ads.ShowRewardVideo((InTutorial ? TutorialPlacement : Placement) + temp);
     }
 
@@ -85,6 +84,7 @@ public sealed partial class FiveDealTournament : Node
         UI.amountFiveDealcount.Text = $"/{deals} Deals";
         UI.infoFiveDeal.Text = $"Top winner after {deals} games wins cash prize.";
         UI.amountFiveDealPanel.Active = true;
+        GamePlay.DrawTableInBackground();
         temp = NoSlot;
     }
 
