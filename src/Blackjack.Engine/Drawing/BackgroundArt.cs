@@ -1,7 +1,7 @@
 namespace Blackjack.Engine;
 
 /// <summary>
-/// Draws the art that a stage asks for in the background into a cache of its own on workers, and hands it to a
+/// Draws the art that a stage asks for in the background into a cache of its own on a worker, and hands it to a
 /// renderer's cache at the first frame after it is done, so that no frame waits for it. In lockstep the work runs at
 /// the next tick, as the stage's other background work does.
 /// </summary>
@@ -22,12 +22,11 @@ static class BackgroundArt
         stage.DrawingInBackground = stage.Offload(() => Task.FromResult(Draw(asked, density)));
     }
 
+    // One after another on one worker: the frames keep the other cores, and fewer threads hold pictures' memory.
     static Drawn Draw((Sprite Sprite, Vector2 Size)[] asked, float density)
     {
-        var cache = new SpriteCache(null) { IsGathering = true };
+        var cache = new SpriteCache(null);
         foreach (var (sprite, size) in asked) cache.Get(sprite, size, density);
-        cache.IsGathering = false;
-        cache.DrawGathered();
         return new Drawn(cache, asked, density);
     }
 
