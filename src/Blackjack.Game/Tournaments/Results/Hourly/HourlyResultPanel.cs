@@ -84,9 +84,6 @@ public sealed partial class HourlyResultPanel : MenuPage
 
         // Beside the header's, which take longer, rather than alone in the frame that the reply lands in.
         list.DrawRowsAhead();
-
-        // A prize is announced from here, over art that is slow to draw.
-        Stage.Current.DrawInBackground(winningPanelLeaderboard);
     }
 
     void SetMyPlayerUiSet(int row)
