@@ -40,17 +40,6 @@ public sealed partial class DemoAdScreen
         return new Image(chip, index % 2 == 0 ? 124 : 96).FloatAt(Anchor.Center, cos * OrbitRadius, sin * OrbitRadius);
     }
 
-    /// <summary>The art of the next ad to play, drawn on workers while it waits to be shown.</summary>
-    internal void DrawNextInBackground()
-    {
-        // Once for each ad to come, however many networks load it.
-        if (askedFor == adsPlayed) return;
-        askedFor = adsPlayed;
-        var next = DemoCreative.All[adsPlayed % DemoCreative.All.Count].Emblem;
-        Stage.Current.DrawInBackground(this);
-        Stage.Current.DrawInBackground(next, next.Size * (emblem.Width / Math.Max(next.Size.X, next.Size.Y)));
-    }
-
     void Present(DemoCreative creative) =>
         (Background, emblem.Sprite, advice.Text) = (creative.Backdrop, creative.Emblem, creative.Advice);
 

@@ -7,7 +7,7 @@ public sealed partial class DemoAdScreen : Page
 
     readonly Queue<(DemoAd Ad, Audience Audience)> programme = [];
     double timeScaleBefore;
-    int adsPlayed, askedFor = -1;
+    int adsPlayed;
 
     /// <summary>The ad on screen.</summary>
     public DemoAd? Playing => programme.TryPeek(out var now) ? now.Ad : null;

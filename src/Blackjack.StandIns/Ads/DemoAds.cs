@@ -31,9 +31,6 @@ public sealed class DemoAds : Node
     internal void Load(DemoUnit unit, Action<DemoAd> filled, Action<string> failed) => Run(async () =>
     {
         var answer = Script(unit);
-
-        // While the network answers, as the ad may be shown as soon as it comes.
-        if (unit.Format != AdFormatTypeEnum.BANNER) Screen.DrawNextInBackground();
         await WaitReal(answer.Delay);
         if (answer.Fills) filled(new DemoAd(this, unit, answer));
         else failed("No fill");
