@@ -4,15 +4,19 @@ namespace Blackjack.Desktop;
 
 static class NativeHeap
 {
-    const int MapThreshold = -3, LargeBlock = 128 << 10;
+    const int MapThreshold = -3, LargeBlock = 128 << 10, ArenaMax = -8, FewArenas = 2;
 
     /// <summary>
     /// Has large blocks go straight back to the system when freed. glibc otherwise learns to keep them in its heap, which
-    /// pictures that come and go then leave full of holes.
+    /// pictures that come and go then leave full of holes. And it keeps few heaps: it would open one for each thread that
+    /// draws, and art drawn in turn on the pool's threads would leave each of them holding freed memory.
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (Find("mallopt") is { } mallopt) ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LargeBlock);
+        if (Find("mallopt") is not { } found) return;
+        var mallopt = (delegate* unmanaged<int, int, int>)found;
+        mallopt(MapThreshold, LargeBlock);
+        mallopt(ArenaMax, FewArenas);
     }
 
     /// <summary>

@@ -3,10 +3,19 @@ namespace Blackjack.Engine;
 public sealed partial class Stage
 {
     // Enough for a screen's worth; a stage that is never painted keeps no more.
-    const int MostAhead = 64;
+    const int MostAhead = 64, MostInBackground = 256;
 
     /// <summary>What the next painted frame draws with its own new art; it empties the list.</summary>
     internal List<(Sprite Sprite, Vector2 Size)> ArtAhead { get; } = [];
+
+    /// <summary>What a renderer draws on workers beside its frames; it empties the list.</summary>
+    internal List<(Sprite Sprite, Vector2 Size)> ArtInBackground { get; } = [];
+
+    /// <summary>
+    /// The art in the background being drawn, for whichever renderer paints next: the one that prepares a window's first
+    /// frame may start it, and the window's own take it.
+    /// </summary>
+    internal Task<BackgroundArt.Drawn>? DrawingInBackground { get; set; }
 
     /// <summary>
     /// Has a sprite drawn at a size in canvas units with the next painted frame's new art, side by side on worker threads,
@@ -15,5 +24,25 @@ public sealed partial class Stage
     public void DrawAhead(Sprite sprite, Vector2 size)
     {
         if (ArtAhead.Count < MostAhead) ArtAhead.Add((sprite, size));
+    }
+
+    /// <summary>
+    /// Has a sprite drawn at a size in canvas units on a worker thread while frames go on, for what may show it in a
+    /// while: a screen about to open behind something that waits. A frame that shows it before it is done draws it itself.
+    /// </summary>
+    public void DrawInBackground(Sprite sprite, Vector2 size)
+    {
+        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add((sprite, size));
+    }
+
+    /// <summary>
+    /// Has the art of a screen that is not shown yet drawn in the background, as it will look when it opens: it is laid
+    /// out now, so that the frame that opens it has less to do.
+    /// </summary>
+    public void DrawInBackground(Node screen)
+    {
+        var art = new List<(Sprite Sprite, Vector2 Size)>();
+        ScreenArt.Collect(screen, art);
+        foreach (var (sprite, size) in art) DrawInBackground(sprite, size);
     }
 }

@@ -84,6 +84,7 @@ public sealed class Renderer : IDisposable
         var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
         var laidOut = Stopwatch.GetTimestamp();
+        BackgroundArt.Step(stage, sprites, display.Scale);
         DrawNewSprites(display.Scale);
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);

@@ -22,6 +22,17 @@ public class Image : Node, IDrawn
         return natural * (Width > 0 ? Width / natural.X : Height > 0 ? Height / natural.Y : 1);
     }
 
+    /// <summary>The sprite, where it is cached, at the size that it is drawn at in a box of this size.</summary>
+    internal (Sprite Sprite, Vector2 Size)? ArtAt(Vector2 size)
+    {
+        if (Sprite is not { Color: null, IsBand: false } sprite || FillAmount == 0) return null;
+        var box = Fitted(sprite, size);
+        return (sprite, new Vector2(box.Width, box.Height));
+    }
+
+    static SKRect Fitted(Sprite sprite, Vector2 size) =>
+        sprite.Size.X > 0 ? size.ToRect().AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)) : size.ToRect();
+
     float IDrawn.Overhang(Vector2 size) => Sprite?.BleedAt(size) ?? 0;
 
     bool IDrawn.IsRound => Sprite?.IsRound == true;
@@ -29,8 +40,7 @@ public class Image : Node, IDrawn
     void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (Sprite == null || FillAmount == 0) return;
-        var box = size.ToRect();
-        if (Sprite.Size.X > 0) box = box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
+        var box = Fitted(Sprite, size);
         if (FillAmount == 1)
         {
             painter.Draw(Sprite, box, Tint);

@@ -15,6 +15,6 @@ public static class Felt
             new SKPoint(box.MidX, box.MidY), Math.Max(box.Width, box.Height) * 0.56f,
             [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = light, IsDither = true };
-        canvas.DrawRect(box, paint);
+        canvas.FillSoftly(box, paint);
     });
 }

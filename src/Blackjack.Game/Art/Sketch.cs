@@ -56,7 +56,36 @@ public static class Sketch
             using var shader = SKShader.CreateRadialGradient(
                 new SKPoint(x, y), radius, [color, color.Faded(0.35f), color.Faded(0)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, IsDither = true };
-            canvas.DrawRect(Around(x, y, radius), paint);
+            canvas.FillSoftly(Around(x, y, radius), paint);
+        }
+
+        /// <summary>
+        /// Fills a box with a shading that has no detail, such as a broad light, at half the resolution and enlarged:
+        /// a gradient costs tens of nanoseconds a pixel to shade, and a quarter of the pixels look the same.
+        /// </summary>
+        public void FillSoftly(SKRect box, SKPaint paint)
+        {
+            var toDevice = canvas.TotalMatrix;
+            var seen = SKRectI.Intersect(SKRectI.Ceiling(toDevice.MapRect(box)), canvas.DeviceClipBounds);
+            var isUpright = toDevice is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
+            if (!isUpright || seen.Width < SoftestSide || seen.Height < SoftestSide)
+            {
+                canvas.DrawRect(box, paint);
+                return;
+            }
+
+            var half = new SKSizeI((seen.Width + 1) / 2, (seen.Height + 1) / 2);
+            using var surface = SKSurface.Create(new SKImageInfo(half.Width, half.Height));
+            surface.Canvas.Scale(0.5f);
+            surface.Canvas.Translate(-seen.Left, -seen.Top);
+            surface.Canvas.Concat(toDevice);
+            surface.Canvas.DrawRect(box, paint);
+            using var image = surface.Snapshot();
+
+            var depth = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, SKRect.Create(seen.Left, seen.Top, half.Width * 2, half.Height * 2), Smooth);
+            canvas.RestoreToCount(depth);
         }
 
         /// <summary>Lettering that is part of a picture, centred on a point.</summary>
@@ -79,6 +108,11 @@ public static class Sketch
             canvas.RestoreToCount(depth);
         }
     }
+
+    // Below this many pixels a side, shading at half the resolution saves less than it costs.
+    const int SoftestSide = 32;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     public static SKRect Around(float x, float y, float radius) => new(x - radius, y - radius, x + radius, y + radius);
 

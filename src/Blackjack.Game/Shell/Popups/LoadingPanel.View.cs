@@ -19,4 +19,6 @@ public sealed partial class LoadingPanel
         });
         fadeCanvasGroup.Opacity = 0;
     }
+
+    public void DrawArtInBackground() => Stage.Current.DrawInBackground(fadeCanvasGroup);
 }

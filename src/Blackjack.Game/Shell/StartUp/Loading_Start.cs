@@ -19,6 +19,10 @@ public sealed partial class Loading_Start : Page
     protected override void Start()
     {
         startedAt = Time.Game;
+
+        // Drawn on workers while this screen shows, so that neither the loading panel nor the lobby draws it alone.
+        UI.loadingPanel.DrawArtInBackground();
+        Stage.Current.DrawInBackground(UI.mainMenuPanel);
         Screw.Active = false;
         StartRoutine(LeaveWhenReady);
         if (Ads.IsLoadingContinues) return;

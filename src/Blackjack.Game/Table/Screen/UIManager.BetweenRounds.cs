@@ -65,6 +65,7 @@ public sealed partial class UIManager
 
     async Task waitGameOver()
     {
+        Stage.Current.DrawInBackground(winPointSliderPanel);
         await Wait(3);
         Log.Info("winPointSliderPanel 3 ");
         LeadToResults();

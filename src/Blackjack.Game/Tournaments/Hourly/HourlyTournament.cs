@@ -24,6 +24,7 @@ public sealed partial class HourlyTournament : Node
         if (RefusesEntry()) return;
         Ads.isRememberLastAd = true;
         Table.current_tournament_id = tournamentid;
+        GamePlay.DrawTableInBackground();
         Ads.ShowRewardVideo(PlayPlacement);
     }
 

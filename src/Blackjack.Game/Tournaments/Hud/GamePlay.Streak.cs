@@ -61,6 +61,7 @@ public sealed partial class GamePlay
     void OfferBonus()
     {
         ShowFreeScoreButton(true);
+        if (!fiveDealsTournament) Stage.Current.DrawInBackground(UI.winPointSliderPanel);
         bonusOpening = Run(async () =>
         {
             await WaitReal(0.8);

@@ -32,6 +32,9 @@ public sealed partial class GamePlay : Node
         else SetUpHourly();
     }
 
+    /// <summary>The table's felt and fixed art, drawn on workers while the entry's ad plays or its popup shows.</summary>
+    public static void DrawTableInBackground() => Stage.Current.DrawInBackground(UI.table);
+
     public void OnBackButtonClick() => exitPanel.Active = true;
 
     protected override void Awake() =>

@@ -84,6 +84,7 @@ public sealed partial class FiveDealTournament : Node
         UI.amountFiveDealcount.Text = $"/{deals} Deals";
         UI.infoFiveDeal.Text = $"Top winner after {deals} games wins cash prize.";
         UI.amountFiveDealPanel.Active = true;
+        GamePlay.DrawTableInBackground();
         temp = NoSlot;
     }
 

@@ -34,6 +34,7 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
     public void ViewRankingOf(TournamentHistoryObejct row)
     {
         (viewedRow, isopenWinningPanel) = (row, row.ispricePopupShow);
+        DrawBannerIfDue();
         Api.RequestFivedealLeaderBoardData(row.tournamentId);
     }
 
@@ -57,6 +58,13 @@ public sealed partial class ResultPanelSingleTournament : MenuPage
 
         // Fetching a declared ranking marks it as seen, so a win that no history row knew of is announced now or never.
         isopenWinningPanel |= !tournamentData.isTournamentRunning && players.Find(IsMine) is { isView: false, nWinAmount: > 0 };
+        DrawBannerIfDue();
+    }
+
+    // The banner's rays are slow to draw; they are drawn while the player reads the ranking.
+    void DrawBannerIfDue()
+    {
+        if (isopenWinningPanel) Stage.Current.DrawInBackground(winningPanelLeaderboard);
     }
 
     public void OnSetOnMyPlayerDataSetInUI(PlayerData player, int index)

@@ -18,6 +18,9 @@ public sealed partial class WinningScreenHandler : Page
     {
         (isCollected, hasArrived, hasFollowedUp) = (false, false, false);
         UpdateTutorial();
+
+        // Its rays are the dearest picture of the game; the results come first, and leave time to draw them.
+        Stage.Current.DrawInBackground(this);
     }
 
     public void Collect()

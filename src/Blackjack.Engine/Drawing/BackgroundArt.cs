@@ -1,0 +1,46 @@
+namespace Blackjack.Engine;
+
+/// <summary>
+/// Draws the art that a stage asks for in the background into a cache of its own on a worker, and hands it to a
+/// renderer's cache at the first frame after it is done, so that no frame waits for it. In lockstep the work runs at
+/// the next tick, as the stage's other background work does.
+/// </summary>
+static class BackgroundArt
+{
+    /// <summary>Hands over what is done, and starts on what has been asked since. Called at each painted frame.</summary>
+    public static void Step(Stage stage, SpriteCache into, float density)
+    {
+        if (stage.DrawingInBackground is { IsCompleted: true } drawing)
+        {
+            stage.DrawingInBackground = null;
+            if (drawing.IsCompletedSuccessfully) Adopt(drawing.Result, into, density);
+        }
+
+        if (stage.DrawingInBackground != null || stage.ArtInBackground.Count == 0) return;
+        var asked = stage.ArtInBackground.ToArray();
+        stage.ArtInBackground.Clear();
+        stage.DrawingInBackground = stage.Offload(() => Task.FromResult(Draw(asked, density)));
+    }
+
+    // One after another on one worker: the frames keep the other cores, and fewer threads hold pictures' memory.
+    static Drawn Draw((Sprite Sprite, Vector2 Size)[] asked, float density)
+    {
+        var cache = new SpriteCache(null);
+        foreach (var (sprite, size) in asked) cache.Get(sprite, size, density);
+        return new Drawn(cache, asked, density);
+    }
+
+    static void Adopt(Drawn drawn, SpriteCache into, float density)
+    {
+        using var cache = drawn.Cache;
+
+        // Drawn for a display that has since changed its size: none of it would be used.
+        if (drawn.Density != density) return;
+        into.TakeFrom(cache);
+
+        // Counted as used now, so that the cache keeps it as long as art just shown rather than let it go first.
+        foreach (var (sprite, size) in drawn.Asked) into.Get(sprite, size, density);
+    }
+
+    internal sealed record Drawn(SpriteCache Cache, (Sprite Sprite, Vector2 Size)[] Asked, float Density);
+}
