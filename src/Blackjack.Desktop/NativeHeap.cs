@@ -8,15 +8,21 @@ static class NativeHeap
 
     /// <summary>
     /// Has large blocks go straight back to the system when freed. glibc otherwise learns to keep them in its heap, which
-    /// pictures that come and go then leave full of holes. And it keeps few heaps: it would open one for each thread that
-    /// draws, and art drawn in turn on the pool's threads would leave each of them holding freed memory.
+    /// pictures that come and go then leave full of holes.
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (Find("mallopt") is not { } found) return;
-        var mallopt = (delegate* unmanaged<int, int, int>)found;
-        mallopt(MapThreshold, LargeBlock);
-        mallopt(ArenaMax, FewArenas);
+        if (Find("mallopt") is { } mallopt) ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LargeBlock);
+    }
+
+    /// <summary>
+    /// Opens no more heaps than glibc has: it would open one for each new thread that draws, and art drawn in turn on the
+    /// pool's threads would leave each of them holding freed memory. Called once the first frame, whose art is drawn on
+    /// several threads at once, has been shown.
+    /// </summary>
+    public static unsafe void KeepFewHeaps()
+    {
+        if (Find("mallopt") is { } mallopt) ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, FewArenas);
     }
 
     /// <summary>

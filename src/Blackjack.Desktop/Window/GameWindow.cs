@@ -97,6 +97,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         var presenting = Stopwatch.GetTimestamp();
         base.EndDraw();
+        if (!hasPainted) NativeHeap.KeepFewHeaps();
         hasPainted = true;
         var (layout, drawing, flush) = paintTimes;
         FrameEnded?.Invoke(new FrameTimes(Painted: true, updateTime, layout, drawing, flush, Stopwatch.GetElapsedTime(presenting)));
