@@ -77,14 +77,6 @@ public sealed class Painter : IDisposable
         paint.IsAntialias = true;
     }
 
-    /// <summary>A picture pixel for pixel, its corner at <paramref name="corner"/> on the canvas.</summary>
-    internal void DrawPicture(SKImage image, SKPointI corner)
-    {
-        canvas.ResetMatrix();
-        matrixIsSet = false;
-        canvas.DrawImage(image, corner.X, corner.Y, Exact);
-    }
-
     public void Dispose()
     {
         Close();
