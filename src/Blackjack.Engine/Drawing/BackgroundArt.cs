@@ -17,8 +17,11 @@ static class BackgroundArt
         }
 
         if (stage.DrawingInBackground != null || stage.ArtInBackground.Count == 0) return;
-        var asked = stage.ArtInBackground.ToArray();
+
+        // What the frames have drawn meanwhile, or what was asked for again, is not drawn twice.
+        var asked = stage.ArtInBackground.Where(each => !into.Has(each.Sprite, each.Size, density)).Distinct().ToArray();
         stage.ArtInBackground.Clear();
+        if (asked.Length == 0) return;
         stage.DrawingInBackground = stage.Offload(() => Task.FromResult(Draw(asked, density)));
     }
 

@@ -108,6 +108,7 @@ public sealed class Renderer : IDisposable
             painter.Close();
         }
 
+        if (sprites.IsOverBudget(size)) CountShownArtAsUsed(display.Scale);
         sprites.EndFrame(size);
         stage.NeedsPaint = false;
         (LayoutTime, DrawingTime) = (Stopwatch.GetElapsedTime(began, laidOut), Stopwatch.GetElapsedTime(laidOut));
@@ -165,6 +166,28 @@ public sealed class Renderer : IDisposable
 
         (seen, seenNow) = (seenNow, seen);
         sprites.DrawGathered();
+    }
+
+    /// <summary>
+    /// Paints the whole scene onto nothing, so that the art that it shows counts as used now: a screen under a popup
+    /// paints nothing while it stays still, yet must not be let go and drawn again when the popup moves over it.
+    /// </summary>
+    void CountShownArtAsUsed(float scale)
+    {
+        sprites.IsGathering = true;
+        gatherer.Open(measuring!, scale);
+        try
+        {
+            foreach (var stroke in scene.Strokes)
+                if (!stroke.ShowsGroup) Paint(gatherer, stroke, stroke.Area);
+            foreach (var group in scene.Groups)
+                foreach (var inner in group.Strokes) Paint(gatherer, inner, inner.Area);
+        }
+        finally
+        {
+            sprites.IsGathering = false;
+            gatherer.Close();
+        }
     }
 
     void Gather(in Stroke stroke)

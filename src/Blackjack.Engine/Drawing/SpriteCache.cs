@@ -47,6 +47,10 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         return entry;
     }
 
+    /// <summary>Whether the sprite at this size is drawn already, without counting it as used.</summary>
+    public bool Has(Sprite sprite, Vector2 size, float density) =>
+        entries.ContainsKey((sprite, Pixels(size.X * density), Pixels(size.Y * density)));
+
     /// <summary>Draws the sprites gathered, side by side on worker threads, and hands them to the GPU here.</summary>
     public void DrawGathered()
     {
@@ -85,9 +89,12 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         other.bytes = 0;
     }
 
+    /// <summary>Whether the next end of a frame lets art go: what the frame shows should be counted as used first.</summary>
+    public bool IsOverBudget(SKSizeI surface) => bytes > Budget(surface);
+
     public void EndFrame(SKSizeI surface)
     {
-        var budget = Math.Max(SmallestBudget, BytesPerScreenPixel * surface.Width * surface.Height);
+        var budget = Budget(surface);
         if (bytes > budget) Trim(budget * 3 / 4);
         frame++;
     }
@@ -101,6 +108,8 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         stand?.Image.Dispose();
         stand = null;
     }
+
+    static long Budget(SKSizeI surface) => Math.Max(SmallestBudget, BytesPerScreenPixel * surface.Width * surface.Height);
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 
