@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
+    long keptAfterTrim;
 
     public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
     {
@@ -84,7 +85,7 @@ public sealed class Renderer : IDisposable
         var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
         var laidOut = Stopwatch.GetTimestamp();
-        BackgroundArt.Step(stage, sprites, display.Scale);
+        BackgroundArt.Step(stage, sprites, display.Scale, mostBytes: 4L * size.Width * size.Height);
         DrawNewSprites(display.Scale);
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);
@@ -108,8 +109,14 @@ public sealed class Renderer : IDisposable
             painter.Close();
         }
 
-        if (sprites.IsOverBudget(size)) CountShownArtAsUsed(display.Scale);
-        sprites.EndFrame(size);
+        // Counted again only once more art has come since, as what the scene shows may alone be over the budget.
+        if (sprites.IsOverBudget(size) && sprites.Bytes > keptAfterTrim)
+        {
+            CountShownArtAsUsed(display.Scale);
+            sprites.EndFrame(size);
+            keptAfterTrim = sprites.Bytes;
+        }
+        else sprites.EndFrame(size);
         stage.NeedsPaint = false;
         (LayoutTime, DrawingTime) = (Stopwatch.GetElapsedTime(began, laidOut), Stopwatch.GetElapsedTime(laidOut));
     }
@@ -170,10 +177,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Paints the whole scene onto nothing, so that the art that it shows counts as used now: a screen under a popup
-    /// paints nothing while it stays still, yet must not be let go and drawn again when the popup moves over it.
+    /// paints nothing while it stays still, yet must not be let go and drawn again when the popup moves over it. So is
+    /// the art of a screen that an opaque one covers, such as the table under an ad, which shows again when it closes.
     /// </summary>
     void CountShownArtAsUsed(float scale)
     {
+        List<(Sprite Sprite, Vector2 Size)> covered = [];
+        for (var i = 0; i < stage.LowestVisibleLayer(); i++) ScreenArt.Collect(stage.Layers[i], covered);
+        foreach (var (sprite, at) in covered) sprites.Keep(sprite, at, scale);
+
         sprites.IsGathering = true;
         gatherer.Open(measuring!, scale);
         try
