@@ -25,6 +25,12 @@ public sealed class Renderer : IDisposable
         (painter, gatherer) = (new Painter(sprites), new Painter(sprites));
     }
 
+    /// <summary>
+    /// Off for a renderer that only takes pictures beside the one that shows the frames, so that it does not take from
+    /// that one the art drawn in the background.
+    /// </summary>
+    public bool TakesBackgroundArt { get; init; } = true;
+
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
 
@@ -85,7 +91,7 @@ public sealed class Renderer : IDisposable
         var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
         var laidOut = Stopwatch.GetTimestamp();
-        BackgroundArt.Step(stage, sprites, display.Scale, mostBytes: 4L * size.Width * size.Height);
+        if (TakesBackgroundArt) BackgroundArt.Step(stage, sprites, display.Scale, mostBytes: 4L * size.Width * size.Height);
         DrawNewSprites(display.Scale);
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);

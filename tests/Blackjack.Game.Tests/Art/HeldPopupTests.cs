@@ -35,7 +35,7 @@ public class HeldPopupTests
         };
 
         game.SkipTutorials().Wait(1).Tap("Daily Challenge").See("Rules").Wait(1);
-        using var still = new Renderer(game.Stage, Theme.Night);
+        using var still = new Renderer(game.Stage, Theme.Night) { TakesBackgroundArt = false };
         using var picture = still.Snapshot();
         return (SKBitmap.FromImage(picture), heldFrames);
     }
