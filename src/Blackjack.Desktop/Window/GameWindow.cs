@@ -51,6 +51,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         var stage = takeStage();
         stage.MakeCurrent();
+        stage.ShowsFrames = true;
         attached = new Attached(stage, new WindowInput(stage, Window.Handle), ChoosePresenter(stage));
         if (TakePreparedArt?.Invoke() is { } prepared) attached.Presenter.TakeArtFrom(prepared);
         Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);

@@ -5,6 +5,15 @@ public sealed partial class Stage
     // Enough for a screen's worth; a stage that is never painted keeps no more.
     const int MostAhead = 64, MostInBackground = 256;
 
+    // Seconds: a screen comes late by no more than this, whatever its art.
+    const double MostHeldBack = 0.25;
+
+    /// <summary>Set where a window shows the frames as they come, so that art asked for in the background gets drawn.</summary>
+    public bool ShowsFrames { get; set; }
+
+    /// <summary>Whether art asked for in the background is still on its way to the cache.</summary>
+    internal bool IsDrawingInBackground => DrawingInBackground != null || ArtInBackground.Count > 0;
+
     /// <summary>What the next painted frame draws with its own new art; it empties the list.</summary>
     internal List<(Sprite Sprite, Vector2 Size)> ArtAhead { get; } = [];
 
@@ -44,5 +53,29 @@ public sealed partial class Stage
         var art = new List<(Sprite Sprite, Vector2 Size)>();
         ScreenArt.Collect(screen, art);
         foreach (var (sprite, size) in art) DrawInBackground(sprite, size);
+    }
+
+    /// <summary>
+    /// Holds a screen that opens now back from the frames while its art is drawn on a worker, for a moment at most, so
+    /// that no frame of its opening draws it: a frame that drew it all at once would drop. It takes input meanwhile.
+    /// Where no window shows the frames there is nothing to wait for.
+    /// </summary>
+    internal void RevealWhenDrawn(Node screen)
+    {
+        if (!ShowsFrames) return;
+        DrawInBackground(screen);
+        screen.IsHeldBack = true;
+        var began = Clock.Real;
+        screen.StartRoutine(async () =>
+        {
+            // Painted frames hand the art over, so they go on while it is drawn, even where nothing else changes.
+            while (IsDrawingInBackground && Clock.Real - began < MostHeldBack)
+            {
+                NeedsPaint = true;
+                await Node.NextFrame();
+            }
+
+            screen.IsHeldBack = false;
+        });
     }
 }

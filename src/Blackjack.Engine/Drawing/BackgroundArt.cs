@@ -2,23 +2,25 @@ namespace Blackjack.Engine;
 
 /// <summary>
 /// Draws the art that a stage asks for in the background into a cache of its own on a worker, and hands it to a
-/// renderer's cache at the first frame after it is done, so that no frame waits for it. In lockstep the work runs at
-/// the next tick, as the stage's other background work does.
+/// renderer's cache over the frames after it is done, a screen's worth of pixels a frame, so that no frame waits for
+/// its drawing nor for all of its uploads. In lockstep the work runs at the next tick, as the stage's other background
+/// work does.
 /// </summary>
 static class BackgroundArt
 {
     /// <summary>Hands over what is done, and starts on what has been asked since. Called at each painted frame.</summary>
-    public static void Step(Stage stage, SpriteCache into, float density)
+    public static void Step(Stage stage, SpriteCache into, float density, long mostBytes)
     {
-        if (stage.DrawingInBackground is { IsCompleted: true } drawing)
-        {
+        if (stage.DrawingInBackground is { IsCompleted: true } drawing
+            && (!drawing.IsCompletedSuccessfully || Adopt(drawing.Result, into, density, mostBytes)))
             stage.DrawingInBackground = null;
-            if (drawing.IsCompletedSuccessfully) Adopt(drawing.Result, into, density);
-        }
 
         if (stage.DrawingInBackground != null || stage.ArtInBackground.Count == 0) return;
-        var asked = stage.ArtInBackground.ToArray();
+
+        // What the frames have drawn meanwhile, or what was asked for again, is not drawn twice.
+        var asked = stage.ArtInBackground.Where(each => !into.Has(each.Sprite, each.Size, density)).Distinct().ToArray();
         stage.ArtInBackground.Clear();
+        if (asked.Length == 0) return;
         stage.DrawingInBackground = stage.Offload(() => Task.FromResult(Draw(asked, density)));
     }
 
@@ -30,16 +32,19 @@ static class BackgroundArt
         return new Drawn(cache, asked, density);
     }
 
-    static void Adopt(Drawn drawn, SpriteCache into, float density)
+    /// <summary>Hands over up to about so many bytes of what is drawn; true once all of it is handed over.</summary>
+    static bool Adopt(Drawn drawn, SpriteCache into, float density, long mostBytes)
     {
-        using var cache = drawn.Cache;
+        var cache = drawn.Cache;
 
         // Drawn for a display that has since changed its size: none of it would be used.
-        if (drawn.Density != density) return;
-        into.TakeFrom(cache);
+        var isDone = drawn.Density != density || into.TakeFrom(cache, mostBytes);
 
         // Counted as used now, so that the cache keeps it as long as art just shown rather than let it go first.
-        foreach (var (sprite, size) in drawn.Asked) into.Get(sprite, size, density);
+        foreach (var (sprite, size) in drawn.Asked) into.Keep(sprite, size, density);
+        into.Arriving = isDone ? null : cache;
+        if (isDone) cache.Dispose();
+        return isDone;
     }
 
     internal sealed record Drawn(SpriteCache Cache, (Sprite Sprite, Vector2 Size)[] Asked, float Density);

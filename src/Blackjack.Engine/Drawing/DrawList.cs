@@ -56,7 +56,7 @@ sealed class DrawList
     void Add(Node node, Inherited above)
     {
         var opacity = above.Opacity * node.Opacity;
-        if (opacity < 0.004f || node.Scale == 0) return;
+        if (opacity < 0.004f || node.Scale == 0 || node.IsHeldBack) return;
         var (toPixels, size) = (node.ToParent * above.ToPixels, node.SlotSize);
         var box = SKRectI.Round(toPixels.Map(size));
         var isOutOfView = !SKRectI.Inflate(above.Clip, CullMargin, CullMargin).IntersectsWith(box);

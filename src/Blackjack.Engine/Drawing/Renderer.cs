@@ -17,12 +17,19 @@ public sealed class Renderer : IDisposable
     HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
+    long keptAfterTrim;
 
     public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
     {
         (this.stage, this.backdrop, sprites, groups) = (stage, backdrop, new SpriteCache(gpu), new GroupPictures(gpu));
         (painter, gatherer) = (new Painter(sprites), new Painter(sprites));
     }
+
+    /// <summary>
+    /// Off for a renderer that only takes pictures beside the one that shows the frames, so that it does not take from
+    /// that one the art drawn in the background.
+    /// </summary>
+    public bool TakesBackgroundArt { get; init; } = true;
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
@@ -84,7 +91,7 @@ public sealed class Renderer : IDisposable
         var began = Stopwatch.GetTimestamp();
         scene.Rebuild(stage);
         var laidOut = Stopwatch.GetTimestamp();
-        BackgroundArt.Step(stage, sprites, display.Scale);
+        if (TakesBackgroundArt) BackgroundArt.Step(stage, sprites, display.Scale, mostBytes: 4L * size.Width * size.Height);
         DrawNewSprites(display.Scale);
         groups.Update(scene, sprites, display.Scale);
         damage.Compare(scene.Strokes);
@@ -108,7 +115,14 @@ public sealed class Renderer : IDisposable
             painter.Close();
         }
 
-        sprites.EndFrame(size);
+        // Counted again only once more art has come since, as what the scene shows may alone be over the budget.
+        if (sprites.IsOverBudget(size) && sprites.Bytes > keptAfterTrim)
+        {
+            CountShownArtAsUsed(display.Scale);
+            sprites.EndFrame(size);
+            keptAfterTrim = sprites.Bytes;
+        }
+        else sprites.EndFrame(size);
         stage.NeedsPaint = false;
         (LayoutTime, DrawingTime) = (Stopwatch.GetElapsedTime(began, laidOut), Stopwatch.GetElapsedTime(laidOut));
     }
@@ -165,6 +179,33 @@ public sealed class Renderer : IDisposable
 
         (seen, seenNow) = (seenNow, seen);
         sprites.DrawGathered();
+    }
+
+    /// <summary>
+    /// Paints the whole scene onto nothing, so that the art that it shows counts as used now: a screen under a popup
+    /// paints nothing while it stays still, yet must not be let go and drawn again when the popup moves over it. So is
+    /// the art of a screen that an opaque one covers, such as the table under an ad, which shows again when it closes.
+    /// </summary>
+    void CountShownArtAsUsed(float scale)
+    {
+        List<(Sprite Sprite, Vector2 Size)> covered = [];
+        for (var i = 0; i < stage.LowestVisibleLayer(); i++) ScreenArt.Collect(stage.Layers[i], covered);
+        foreach (var (sprite, at) in covered) sprites.Keep(sprite, at, scale);
+
+        sprites.IsGathering = true;
+        gatherer.Open(measuring!, scale);
+        try
+        {
+            foreach (var stroke in scene.Strokes)
+                if (!stroke.ShowsGroup) Paint(gatherer, stroke, stroke.Area);
+            foreach (var group in scene.Groups)
+                foreach (var inner in group.Strokes) Paint(gatherer, inner, inner.Area);
+        }
+        finally
+        {
+            sprites.IsGathering = false;
+            gatherer.Close();
+        }
     }
 
     void Gather(in Stroke stroke)

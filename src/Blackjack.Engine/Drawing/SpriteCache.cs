@@ -47,9 +47,34 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         return entry;
     }
 
+    /// <summary>Whether the sprite at this size is drawn already, without counting it as used.</summary>
+    public bool Has(Sprite sprite, Vector2 size, float density) =>
+        entries.ContainsKey((sprite, Pixels(size.X * density), Pixels(size.Y * density)));
+
+    /// <summary>Counts the sprite at this size as used now, if it is drawn; draws nothing.</summary>
+    public void Keep(Sprite sprite, Vector2 size, float density)
+    {
+        if (entries.TryGetValue((sprite, Pixels(size.X * density), Pixels(size.Y * density)), out var entry)) entry.LastUsed = frame;
+    }
+
+    /// <summary>Art drawn elsewhere that is being handed over a piece at a time: what a frame lacks is taken from it first.</summary>
+    public SpriteCache? Arriving { get; set; }
+
     /// <summary>Draws the sprites gathered, side by side on worker threads, and hands them to the GPU here.</summary>
     public void DrawGathered()
     {
+        if (Arriving is { } arriving)
+            foreach (var key in wanted.Keys.Where(arriving.entries.ContainsKey).ToArray())
+            {
+                var entry = Upload(arriving.entries[key]);
+                arriving.entries.Remove(key);
+                arriving.bytes -= entry.Bytes;
+                entry.LastUsed = frame;
+                entries[key] = entry;
+                bytes += entry.Bytes;
+                wanted.Remove(key);
+            }
+
         if (wanted.Count == 0) return;
         var work = wanted.ToArray();
         wanted.Clear();
@@ -65,11 +90,18 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         }
     }
 
-    /// <summary>Takes over what another cache has drawn, handing it to this one's GPU; the other is left empty.</summary>
-    public void TakeFrom(SpriteCache other)
+    /// <summary>
+    /// Takes over what another cache has drawn, handing it to this one's GPU, up to about <paramref name="mostBytes"/>
+    /// at a time, as each upload costs the frame; what it takes leaves the other. True once the other is empty.
+    /// </summary>
+    public bool TakeFrom(SpriteCache other, long mostBytes = long.MaxValue)
     {
-        foreach (var (key, drawn) in other.entries)
+        long taken = 0;
+        foreach (var (key, drawn) in other.entries.ToArray())
         {
+            if (taken >= mostBytes) break;
+            other.entries.Remove(key);
+            other.bytes -= drawn.Bytes;
             if (entries.ContainsKey(key))
             {
                 drawn.Image.Dispose();
@@ -79,15 +111,20 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
             var entry = Upload(drawn);
             entries[key] = entry;
             bytes += entry.Bytes;
+            taken += entry.Bytes;
         }
 
-        other.entries.Clear();
-        other.bytes = 0;
+        return other.entries.Count == 0;
     }
+
+    /// <summary>Whether the next end of a frame lets art go: what the frame shows should be counted as used first.</summary>
+    public bool IsOverBudget(SKSizeI surface) => bytes > Budget(surface);
+
+    public long Bytes => bytes;
 
     public void EndFrame(SKSizeI surface)
     {
-        var budget = Math.Max(SmallestBudget, BytesPerScreenPixel * surface.Width * surface.Height);
+        var budget = Budget(surface);
         if (bytes > budget) Trim(budget * 3 / 4);
         frame++;
     }
@@ -98,9 +135,12 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         entries.Clear();
         wanted.Clear();
         bytes = 0;
+        Arriving = null;
         stand?.Image.Dispose();
         stand = null;
     }
+
+    static long Budget(SKSizeI surface) => Math.Max(SmallestBudget, BytesPerScreenPixel * surface.Width * surface.Height);
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 

@@ -27,6 +27,15 @@ public partial class Node
     /// </summary>
     public bool PaintsAsOne { get; set => Repaint(ref field, value); }
 
+    /// <summary>
+    /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out and takes input as it
+    /// would, but is not painted yet.
+    /// </summary>
+    public bool IsHeldBack { get; internal set => Repaint(ref field, value); }
+
+    /// <summary>Each time it is shown, it is held back until its art is drawn, as a popup that must not drop a frame.</summary>
+    public bool OpensWhenDrawn { get; protected set; }
+
     /// <summary>Children are cut off at this node's box, for the eye and for the pointer.</summary>
     public bool Clips { get; init; }
 

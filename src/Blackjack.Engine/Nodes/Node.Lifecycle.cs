@@ -94,6 +94,9 @@ public partial class Node
             node.isEnabled = true;
             stage.Guard(node, static n => n.OnEnable());
         }
+
+        foreach (var node in revealed)
+            if (node is { IsShown: true, OpensWhenDrawn: true }) stage.RevealWhenDrawn(node);
     }
 
     void MarkShown()

@@ -25,6 +25,17 @@ public sealed partial class DemoAdScreen : Page
 
     protected override void OnDisable() => Time.Scale = timeScaleBefore;
 
+    /// <summary>
+    /// Has the next ad's art drawn in the background while nothing plays, so that the frame that opens it does not draw
+    /// its large pictures: a loaded ad is what the game shows next.
+    /// </summary>
+    internal void DrawNextInBackground()
+    {
+        if (programme.Count > 0) return;
+        Present(DemoCreative.All[adsPlayed % DemoCreative.All.Count]);
+        Stage.Current.DrawInBackground(this);
+    }
+
     void Begin()
     {
         var (ad, audience) = programme.Peek();

@@ -32,7 +32,11 @@ public sealed class DemoAds : Node
     {
         var answer = Script(unit);
         await WaitReal(answer.Delay);
-        if (answer.Fills) filled(new DemoAd(this, unit, answer));
+        if (answer.Fills)
+        {
+            if (unit.Format != AdFormatTypeEnum.BANNER) Screen.DrawNextInBackground();
+            filled(new DemoAd(this, unit, answer));
+        }
         else failed("No fill");
     });
 

@@ -21,6 +21,7 @@ sealed class FrameWatch : IDisposable
         (this.stage, this.report) = (stage, report);
         gl = HiddenGl.TryCreate() ?? throw new PlaytestException("Timing frames takes a display with OpenGL.");
         renderer = new Renderer(stage, Theme.Night, gl.Context);
+        stage.ShowsFrames = true;
     }
 
     /// <summary>Input for the next frame, which a window delivers at its start.</summary>

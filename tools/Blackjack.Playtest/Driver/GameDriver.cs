@@ -100,7 +100,7 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver Shot(string file)
     {
-        renderer ??= new Renderer(Stage, Theme.Night);
+        renderer ??= new Renderer(Stage, Theme.Night) { TakesBackgroundArt = false };
         using var picture = renderer.Snapshot();
         AtomicFile.Write(file, Pictures.Encode(picture, SKEncodedImageFormat.Png));
         return this;

@@ -8,7 +8,7 @@ public class Popup : Node
     public Popup(int layer = Layer.Popup)
     {
         (SortingOrder, Fill, Background) = (layer, Axes.Both, Theme.Dim);
-        (BlocksInput, TakesBackKey, Active) = (true, true, false);
+        (BlocksInput, TakesBackKey, Active, OpensWhenDrawn) = (true, true, false, true);
     }
 
     /// <summary>Whether any popup is open now, its own opening or closing included.</summary>

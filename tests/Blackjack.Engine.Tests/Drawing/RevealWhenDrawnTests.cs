@@ -1,0 +1,78 @@
+namespace Blackjack.Engine.Tests;
+
+public class RevealWhenDrawnTests : StageTest
+{
+    readonly List<(string Name, bool ByAFrame)> drawn = [];
+    volatile bool painting;
+
+    [Fact]
+    public void A_popup_shows_once_its_art_is_drawn_beside_the_frames_takes_input_meanwhile_and_looks_as_if_drawn_at_once()
+    {
+        Stage.ShowsFrames = true;
+        Show(new Node { Background = Sprite.Solid(SKColors.Teal) }.FillBoth());
+        var button = new Node { Background = Counted("Button"), BlocksInput = true }.Sized(300, 120).At(Anchor.Center, 0, 200);
+        var popup = new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center), button };
+        popup.Active = false;
+        Show(popup.FillBoth());
+        using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
+        using var surface = SKSurface.Create(new SKImageInfo(Stage.Display.SurfaceSize.Width, Stage.Display.SurfaceSize.Height));
+        Frame(renderer, surface);
+        using var before = Picture(surface);
+
+        // Its opening frame leaves it out, while the pointer already finds it.
+        popup.Active = true;
+        Frame(renderer, surface);
+        using (var opening = Picture(surface)) Assert.True(before.Pixels.SequenceEqual(opening.Pixels));
+        Assert.Same(button, Stage.HitTest(new Vector2(540, 1160)));
+
+        for (var frames = 0; frames < 10 && popup.IsHeldBack; frames++) Frame(renderer, surface);
+        Assert.False(popup.IsHeldBack);
+        Frame(renderer, surface);
+
+        // Drawn once, beside the frames, and painted as a frame that drew it itself would.
+        Assert.Equal([("Button", false), ("Panel", false)], drawn.Order());
+        using var shown = Picture(surface);
+        using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
+        using var expected = SKBitmap.FromImage(plain.Snapshot());
+        Assert.True(expected.Pixels.SequenceEqual(shown.Pixels));
+    }
+
+    [Fact]
+    public void Without_a_window_a_popup_shows_at_once()
+    {
+        var popup = Show(new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center) }.FillBoth());
+        Play();
+        Assert.False(popup.IsHeldBack);
+        using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
+        painting = true;
+        using (renderer.Snapshot()) { }
+        Assert.Equal([("Panel", true)], drawn);
+    }
+
+    /// <summary>One frame as a window takes it: the update, then a paint of what changed.</summary>
+    void Frame(Renderer renderer, SKSurface surface)
+    {
+        Play();
+        painting = true;
+        renderer.Paint(surface.Canvas, holdsLastFrame: true);
+        painting = false;
+    }
+
+    static SKBitmap Picture(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    Sprite Counted(string name) => Sprite.Surface(name, (canvas, box) =>
+    {
+        lock (drawn) drawn.Add((name, painting));
+        using var fill = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+        canvas.DrawRoundRect(box, 24, 24, fill);
+    });
+
+    sealed class HeldPopup : Node
+    {
+        public HeldPopup() => OpensWhenDrawn = true;
+    }
+}
