@@ -5,7 +5,8 @@ public sealed class BoardHeader : Column
 {
     public BoardHeader(Sprite logo, string title, Action onClose) : base(gap: 2)
     {
-        (Fill, Padding) = (Axes.X, new Insets(Theme.Edge, 36, Theme.Edge, 22));
+        // The rays end where the list begins, so that a turning sunburst and a scrolling list repaint apart.
+        (Fill, Padding, Clips) = (Axes.X, new Insets(Theme.Edge, 36, Theme.Edge, 22), true);
         Add(new Node
         {
             new Sunburst(720).FloatAt(Anchor.Center, y: 30),
