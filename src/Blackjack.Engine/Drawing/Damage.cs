@@ -54,29 +54,30 @@ sealed class Damage
     }
 
     /// <summary>
-    /// Takes out of the damage what a solid stroke hides that is as it was, with nothing over it that came, changed or
-    /// went: so a shelf pinned over the foot of a scrolling list spares the rows beneath it.
+    /// Takes out of the damage what a solid stroke hides that is as it was, but for what came, changed or went over it:
+    /// so a shelf pinned over the foot of a scrolling list spares the rows beneath it, and a banner the glow that pulses
+    /// behind it, while a twinkle on the banner still repaints.
     /// </summary>
     void SpareCovered(List<Stroke> strokes)
     {
         for (var i = 0; i < strokes.Count && Boxes.Count > 0; i++)
         {
             var (covers, place) = (strokes[i].Covers, places[i]);
-            if (covers.IsEmpty || place < 0 || !IsLeftAlone(strokes, i, covers)) continue;
+            if (covers.IsEmpty || place < 0) continue;
             cut.Clear();
             foreach (var box in Boxes) Subtract(box, covers, cut);
             Boxes.Clear();
             Boxes.AddRange(cut);
+            AddChangedOver(strokes, i, covers);
         }
     }
 
-    bool IsLeftAlone(List<Stroke> strokes, int index, SKRectI covers)
+    void AddChangedOver(List<Stroke> strokes, int index, SKRectI covers)
     {
         for (var above = index + 1; above < strokes.Count; above++)
-            if (places[above] < 0 && strokes[above].Area.IntersectsWith(covers)) return false;
+            if (places[above] < 0) Add(SKRectI.Intersect(strokes[above].Area, covers));
         foreach (var (gone, place) in before)
-            if (place > places[index] && gone.Area.IntersectsWith(covers)) return false;
-        return true;
+            if (place > places[index]) Add(SKRectI.Intersect(gone.Area, covers));
     }
 
     /// <summary>
@@ -98,7 +99,7 @@ sealed class Damage
     /// </summary>
     public void Add(SKRectI box)
     {
-        if (box.IsEmpty) return;
+        if (box.Width <= 0 || box.Height <= 0) return;
         for (var i = Boxes.Count - 1; i >= 0; i--)
             if (box.Contains(Boxes[i])) Boxes.RemoveAt(i);
         pieces.Clear();

@@ -130,14 +130,21 @@ sealed class DrawList
         into.Add(new Stroke(node, node.Revision, size, own.ToPixels, own.Opacity, own.Shade, own.Clip, area, Covers: Covered(node, size, own)));
     }
 
-    /// <summary>The whole pixels under a background of one solid colour, upright and unfaded; none for any other.</summary>
+    /// <summary>The whole pixels that a node upright and unfaded paints opaque, by its background or its art; none for any other.</summary>
     static SKRectI Covered(Node node, Vector2 size, Inherited own)
     {
         var m = own.ToPixels;
         var isUpright = m.M12 == 0 && m.M21 == 0 && m.M11 > 0 && m.M22 > 0;
-        if (node.Background?.Color is not { Alpha: 255 } || own.Opacity < 1 || own.Shade != Shade.Normal || !isUpright) return default;
-        var box = m.Map(size);
-        var inner = new SKRectI((int)MathF.Ceiling(box.Left), (int)MathF.Ceiling(box.Top), (int)MathF.Floor(box.Right), (int)MathF.Floor(box.Bottom));
+        if (own.Opacity < 1 || own.Shade != Shade.Normal || !isUpright) return default;
+        var solid = node.Background?.SolidPart(size) ?? SKRect.Empty;
+
+        // Art cached in pixels may land up to a pixel off its box, where its smoothed edge then shows through.
+        var edge = !solid.IsEmpty && node.Background!.Color != null ? 0 : 1;
+        if (solid.IsEmpty && node is IDrawn drawn) solid = drawn.SolidPart(size);
+        if (solid.IsEmpty) return default;
+        var box = (Matrix3x2.CreateTranslation(solid.Left, solid.Top) * m).Map(new Vector2(solid.Width, solid.Height));
+        var inner = new SKRectI(
+            (int)MathF.Ceiling(box.Left) + edge, (int)MathF.Ceiling(box.Top) + edge, (int)MathF.Floor(box.Right) - edge, (int)MathF.Floor(box.Bottom) - edge);
         return inner.Width > 0 && inner.Height > 0 ? SKRectI.Intersect(inner, own.Clip) : default;
     }
 

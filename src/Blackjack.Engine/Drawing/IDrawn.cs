@@ -9,6 +9,9 @@ public interface IDrawn
     /// <summary>It paints only within the ellipse inscribed in its box, so that turned it reaches no farther.</summary>
     bool IsRound => false;
 
+    /// <summary>A box, in its own units, within which it paints every pixel opaque; empty for none.</summary>
+    SKRect SolidPart(Vector2 size) => SKRect.Empty;
+
     /// <summary>Paints in the node's own units. Whatever changes the result must ask for a repaint.</summary>
     void Draw(Painter painter, Vector2 size);
 }

@@ -22,6 +22,9 @@ public sealed class Sprite
     /// <summary>Set for art that lies within the circle inscribed in its box, shadows and glows included.</summary>
     internal bool IsRound { get; private init; }
 
+    // Set for a surface that fills its box with opaque paint but for its corners, rounded to at most this radius.
+    float? solidCorners;
+
     /// <summary>Vector art drawn in a box of its natural size, and scaled to wherever it is shown.</summary>
     public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw, float bleed = 0) =>
         new(name, new Vector2(width, height), bleed, (canvas, size) =>
@@ -42,8 +45,12 @@ public sealed class Sprite
         { IsRound = true };
 
     /// <summary>Art that is drawn to fit its box, as a panel keeps its corners at any size.</summary>
-    public static Sprite Surface(string name, Action<SKCanvas, SKRect> draw, float bleed = 0) =>
-        new(name, Vector2.Zero, bleed, (canvas, size) => draw(canvas, size.ToRect()));
+    /// <param name="solidCorners">
+    /// Set where the art paints its whole box opaque but for its corners, rounded to at most this radius: what it covers
+    /// then needs no repaint when it changes.
+    /// </param>
+    public static Sprite Surface(string name, Action<SKCanvas, SKRect> draw, float bleed = 0, float? solidCorners = null) =>
+        new(name, Vector2.Zero, bleed, (canvas, size) => draw(canvas, size.ToRect())) { solidCorners = solidCorners };
 
     /// <summary>A surface that is the same from left to right, so that one column of pixels serves any width.</summary>
     public static Sprite Band(string name, Action<SKCanvas, SKRect> draw) =>
@@ -69,6 +76,18 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    /// <summary>A box within which the sprite, painted into a box of this size, leaves no pixel partly see-through.</summary>
+    internal SKRect SolidPart(Vector2 box)
+    {
+        if (Color is { Alpha: 255 }) return box.ToRect();
+        if (solidCorners is not { } radius) return SKRect.Empty;
+
+        // The wider of the two bands that miss the rounded corners.
+        var (across, down) = ((box.X - 2 * radius) * box.Y, box.X * (box.Y - 2 * radius));
+        if (Math.Max(across, down) <= 0) return SKRect.Empty;
+        return across >= down ? new SKRect(radius, 0, box.X - radius, box.Y) : new SKRect(0, radius, box.X, box.Y - radius);
+    }
 
     /// <summary>How far shadows and glows reach outside a box of this size.</summary>
     internal float BleedAt(Vector2 box) => Size.X > 0 ? bleed * Math.Max(box.X / Size.X, box.Y / Size.Y) : bleed;

@@ -37,6 +37,10 @@ public class Image : Node, IDrawn
 
     bool IDrawn.IsRound => Sprite?.IsRound == true;
 
+    // A tint may fade the art, and a part filled leaves the rest bare.
+    SKRect IDrawn.SolidPart(Vector2 size) =>
+        Sprite is { Size.X: 0 } surface && Tint == SKColors.White && FillAmount == 1 ? surface.SolidPart(size) : SKRect.Empty;
+
     void IDrawn.Draw(Painter painter, Vector2 size)
     {
         if (Sprite == null || FillAmount == 0) return;

@@ -19,13 +19,14 @@ public static class Surfaces
     public static Sprite Band(Gradient colors) => Sprite.Band("Band", (canvas, box) => canvas.FillBox(box, 0, colors));
 
     /// <summary>A panel that casts a shadow.</summary>
-    public static Sprite Raised(Gradient colors, float radius, SKColor border, float borderWidth = 3) =>
+    /// <param name="solid">The colours and the border are opaque, so that the face hides what lies beneath it.</param>
+    public static Sprite Raised(Gradient colors, float radius, SKColor border, float borderWidth = 3, bool solid = false) =>
         Sprite.Surface("Raised", (canvas, box) =>
         {
             canvas.DropShadow(box, radius, blur: 14);
             canvas.FillBox(box, radius, colors);
             canvas.StrokeBox(box, radius, border, borderWidth);
-        }, bleed: 48);
+        }, bleed: 48, solidCorners: solid ? radius : null);
 
     /// <summary>A button's face, standing on a darker lip.</summary>
     public static Sprite Key(Gradient colors) => Sprite.Surface("Key", (canvas, box) =>

@@ -106,6 +106,70 @@ public class DamageTests : StageTest
         }
     }
 
+    static readonly Sprite Halo = Sprite.Surface("Halo", (canvas, box) =>
+    {
+        using var fill = new SKPaint { Color = new SKColor(0x90FFD060), IsAntialias = true };
+        canvas.DrawOval(box, fill);
+    });
+
+    // Opaque but for corners rounded to 40.
+    static readonly Sprite Face = Sprite.Surface("Face", (canvas, box) =>
+    {
+        using var fill = new SKPaint { Color = SKColors.SeaGreen, IsAntialias = true };
+        canvas.DrawRoundRect(box, 40, 40, fill);
+    }, solidCorners: 40);
+
+    static readonly Sprite[] Twinkles = [.. new[] { SKColors.Gold, SKColors.White }.Select(colour => Sprite.Drawing("Twinkle", 40, 40, canvas =>
+    {
+        using var fill = new SKPaint { Color = colour, IsAntialias = true };
+        canvas.DrawCircle(20, 20, 16, fill);
+    }))];
+
+    // A halo that pulses behind an opaque banner repaints only what shows of it, while what changes on the banner shows.
+    [Fact]
+    public void A_halo_pulsing_behind_a_solid_banner_is_painted_as_a_whole_paint_would()
+    {
+        var halo = Show(new Image(Halo) { Tint = SKColors.Gray }.Sized(1000, 400).At(Anchor.Center));
+        var banner = Show(new Image(Face) { Opacity = 0.5f }.Sized(800, 150).At(Anchor.Center));
+        var twinkle = new Image(Twinkles[0]).At(Anchor.Left, 20);
+        var caption = new Label("Win", Plain).Sized(300, 80);
+        banner.AddRange([twinkle, caption]);
+
+        using var partial = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        var size = Stage.Display.SurfaceSize;
+        using var screen = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        partial.Paint(screen.Canvas);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            halo.Tint = SKColors.Gray.Mix(SKColors.White, frame / 10f);
+            if (frame == 2) banner.Opacity = 1;
+            if (frame % 3 == 0) twinkle.Sprite = Twinkles[frame / 3 % 2];
+            if (frame == 5) caption.Text = "Push";
+            twinkle.Active = frame != 8;
+            Play();
+            PaintsAsWhole(partial, screen, frame).Dispose();
+        }
+
+        // Marks left on the screen show what the next pulse repaints: the halo around the banner, not the banner's face.
+        var (face, around) = (Pixel(banner, new Vector2(400, 75)), Pixel(banner, new Vector2(400, -80)));
+        using (var mark = new SKPaint { Color = SKColors.Magenta })
+            foreach (var at in new[] { face, around }) screen.Canvas.DrawRect(at.X, at.Y, 1, 1, mark);
+        halo.Tint = SKColors.Gray;
+        Play();
+        partial.Paint(screen.Canvas, holdsLastFrame: true);
+        using var shown = SKBitmap.FromImage(screen.Snapshot());
+        Assert.Equal(SKColors.Magenta, shown.GetPixel(face.X, face.Y));
+        Assert.NotEqual(SKColors.Magenta, shown.GetPixel(around.X, around.Y));
+    }
+
+    SKPointI Pixel(Node node, Vector2 at)
+    {
+        var display = Stage.Display;
+        var box = node.CanvasBounds;
+        var point = display.Origin + (new Vector2(box.Left, box.Top) + at) * display.Scale;
+        return new SKPointI((int)point.X, (int)point.Y);
+    }
+
     [Fact]
     public void A_scrolled_list_of_spaced_rows_is_one_box_apart_from_an_ornament()
     {

@@ -8,7 +8,7 @@ public sealed record RoundOutComeImages(Sprite backGroundSprite, Sprite? glowSpr
             new SKRect(14, 12, box.Right - 14, box.MidY), 34, new Gradient(Theme.White.Faded(0.28f), Theme.White.Faded(0.03f))));
 
     public static RoundOutComeImages Plain(Gradient colors) =>
-        new(Surfaces.Raised(colors, 46, Theme.GoldColors.Top, borderWidth: 6));
+        new(Surfaces.Raised(colors, 46, Theme.GoldColors.Top, borderWidth: 6, solid: true));
 
     public static RoundOutComeImages Shining(Gradient colors) => Plain(colors) with { glowSprite = Sheen };
 }
