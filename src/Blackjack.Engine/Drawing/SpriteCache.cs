@@ -30,7 +30,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     /// <summary>The sprite at <paramref name="size"/> units and <paramref name="density"/> pixels a unit.</summary>
     public Entry Get(Sprite sprite, Vector2 size, float density)
     {
-        var key = (sprite, Width: Pixels(size.X * density), Height: Pixels(size.Y * density));
+        var key = KeyOf(sprite, size, density);
         if (!entries.TryGetValue(key, out var entry))
         {
             if (IsGathering)
@@ -39,8 +39,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
                 return stand ??= new Entry(SKImage.Create(new SKImageInfo(1, 1)), 1, 1, 0, TimeSpan.Zero);
             }
 
-            entries[key] = entry = Upload(Render(sprite, size, key.Width, key.Height, this.time));
-            bytes += entry.Bytes;
+            entry = Store(key, Render(sprite, size, key.Width, key.Height, this.time));
         }
 
         entry.LastUsed = frame;
@@ -48,13 +47,12 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     }
 
     /// <summary>Whether the sprite at this size is drawn already, without counting it as used.</summary>
-    public bool Has(Sprite sprite, Vector2 size, float density) =>
-        entries.ContainsKey((sprite, Pixels(size.X * density), Pixels(size.Y * density)));
+    public bool Has(Sprite sprite, Vector2 size, float density) => entries.ContainsKey(KeyOf(sprite, size, density));
 
     /// <summary>Counts the sprite at this size as used now, if it is drawn; draws nothing.</summary>
     public void Keep(Sprite sprite, Vector2 size, float density)
     {
-        if (entries.TryGetValue((sprite, Pixels(size.X * density), Pixels(size.Y * density)), out var entry)) entry.LastUsed = frame;
+        if (entries.TryGetValue(KeyOf(sprite, size, density), out var entry)) entry.LastUsed = frame;
     }
 
     /// <summary>Art drawn elsewhere that is being handed over a piece at a time: what a frame lacks is taken from it first.</summary>
@@ -66,12 +64,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         if (Arriving is { } arriving)
             foreach (var key in wanted.Keys.Where(arriving.entries.ContainsKey).ToArray())
             {
-                var entry = Upload(arriving.entries[key]);
-                arriving.entries.Remove(key);
-                arriving.bytes -= entry.Bytes;
-                entry.LastUsed = frame;
-                entries[key] = entry;
-                bytes += entry.Bytes;
+                Store(key, arriving.Release(key)).LastUsed = frame;
                 wanted.Remove(key);
             }
 
@@ -81,13 +74,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         var drawn = new Entry[work.Length];
         if (work.Length == 1) drawn[0] = Render(work[0].Key.Item1, work[0].Value, work[0].Key.Width, work[0].Key.Height, time);
         else Parallel.For(0, work.Length, i => drawn[i] = Render(work[i].Key.Item1, work[i].Value, work[i].Key.Width, work[i].Key.Height, time));
-        for (var i = 0; i < work.Length; i++)
-        {
-            var entry = Upload(drawn[i]);
-            entry.LastUsed = frame;
-            entries[work[i].Key] = entry;
-            bytes += entry.Bytes;
-        }
+        for (var i = 0; i < work.Length; i++) Store(work[i].Key, drawn[i]).LastUsed = frame;
     }
 
     /// <summary>
@@ -97,21 +84,12 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     public bool TakeFrom(SpriteCache other, long mostBytes = long.MaxValue)
     {
         long taken = 0;
-        foreach (var (key, drawn) in other.entries.ToArray())
+        foreach (var key in other.entries.Keys.ToArray())
         {
             if (taken >= mostBytes) break;
-            other.entries.Remove(key);
-            other.bytes -= drawn.Bytes;
-            if (entries.ContainsKey(key))
-            {
-                drawn.Image.Dispose();
-                continue;
-            }
-
-            var entry = Upload(drawn);
-            entries[key] = entry;
-            bytes += entry.Bytes;
-            taken += entry.Bytes;
+            var drawn = other.Release(key);
+            if (entries.ContainsKey(key)) drawn.Image.Dispose();
+            else taken += Store(key, drawn).Bytes;
         }
 
         return other.entries.Count == 0;
@@ -143,6 +121,27 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     static long Budget(SKSizeI surface) => Math.Max(SmallestBudget, BytesPerScreenPixel * surface.Width * surface.Height);
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
+
+    static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 size, float density) =>
+        (sprite, Pixels(size.X * density), Pixels(size.Y * density));
+
+    /// <summary>Hands a drawn sprite to the GPU and keeps it.</summary>
+    Entry Store((Sprite, int Width, int Height) key, Entry drawn)
+    {
+        var entry = Upload(drawn);
+        entries[key] = entry;
+        bytes += entry.Bytes;
+        return entry;
+    }
+
+    /// <summary>Takes an entry out of this cache, leaving its image to the caller.</summary>
+    Entry Release((Sprite, int Width, int Height) key)
+    {
+        var entry = entries[key];
+        entries.Remove(key);
+        bytes -= entry.Bytes;
+        return entry;
+    }
 
     void Trim(long target)
     {
