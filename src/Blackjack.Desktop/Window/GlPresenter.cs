@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Blackjack.Desktop;
 
 /// <summary>Skia's GL backend, straight onto the window's framebuffer.</summary>
-sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
+sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresenter
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
@@ -16,12 +16,14 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
 
     // Mesa's software renderers have one back buffer, which a swap leaves alone. They are also where pixels are dear.
     readonly bool holdsLastFrame = DriverName() is var name && (name.StartsWith("llvmpipe") || name.StartsWith("softpipe"));
+    readonly SubBufferCopy? copy = SubBufferCopy.TryCreate(window);
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
     /// <summary>Null where the driver offers too little for Skia.</summary>
-    public static GlPresenter? TryCreate(Stage stage) => CreateSkiaContext() is { } context ? new GlPresenter(stage, context) : null;
+    public static GlPresenter? TryCreate(Stage stage, nint window) =>
+        CreateSkiaContext() is { } context ? new GlPresenter(stage, context, window) : null;
 
     /// <summary>Skia's context on the GL context current on this thread, with the game's budget; null where it fails.</summary>
     internal static GRContext? CreateSkiaContext()
@@ -51,6 +53,20 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
     }
 
     public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
+
+    /// <summary>
+    /// Copies the boxes painted to the window, where the back buffer holds the last frame; a frame painted whole is
+    /// swapped, as one swap costs less than a copy of it.
+    /// </summary>
+    public bool ShowChanges()
+    {
+        if (!holdsLastFrame || copy == null || target is not { } shown) return false;
+        var (boxes, whole) = (renderer.PaintedBoxes, SKRectI.Create(shown.Size));
+        if (boxes.Count == 1 && boxes[0].Contains(whole)) return false;
+        for (var i = 0; i < boxes.Count; i++)
+            if (SKRectI.Intersect(boxes[i], whole) is { IsEmpty: false } box) copy.Copy(box, shown.Height);
+        return true;
+    }
 
     public void Dispose()
     {
