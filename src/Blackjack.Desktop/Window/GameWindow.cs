@@ -98,7 +98,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         var presenting = Stopwatch.GetTimestamp();
 
-        // Only a swap waits for the display, where the game asks it to.
+        // A window event may have lost what the window shows, and only a swap waits for the display under vertical sync.
         if (attached is not var (_, input, presenter) || input.TakeWindowChange() | swapInterval != 0 || !presenter.ShowChanges())
             base.EndDraw();
         if (!hasPainted) NativeHeap.KeepFewHeaps();
