@@ -55,16 +55,20 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
     public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
 
     /// <summary>
-    /// Copies the boxes painted to the window, where the back buffer holds the last frame; a frame painted whole is
-    /// swapped, as one swap costs less than a copy of it.
+    /// Copies the box around all that was painted to the window, where the back buffer holds the last frame and so the
+    /// rest of the box too. Each copy waits for the driver to finish drawing, which costs more than the pixels between
+    /// the boxes; a frame painted whole is swapped, as one swap costs less than a copy of it.
     /// </summary>
     public bool ShowChanges()
     {
         if (!holdsLastFrame || copy == null || target is not { } shown) return false;
         var (boxes, whole) = (renderer.PaintedBoxes, SKRectI.Create(shown.Size));
-        if (boxes.Count == 1 && boxes[0].Contains(whole)) return false;
-        for (var i = 0; i < boxes.Count; i++)
-            if (SKRectI.Intersect(boxes[i], whole) is { IsEmpty: false } box) copy.Copy(box, shown.Height);
+        if (boxes.Count == 0) return true;
+        var painted = boxes[0];
+        for (var i = 1; i < boxes.Count; i++) painted = SKRectI.Union(painted, boxes[i]);
+        if (painted.Contains(whole)) return false;
+        painted.Intersect(whole);
+        if (!painted.IsEmpty) copy.Copy(painted, shown.Height);
         return true;
     }
 
