@@ -35,6 +35,8 @@ sealed class CpuPresenter(Stage stage, GraphicsDevice device) : IPresenter
 
     public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
 
+    public bool ShowChanges() => false;
+
     public void Dispose()
     {
         renderer.Dispose();

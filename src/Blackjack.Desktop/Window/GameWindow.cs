@@ -97,7 +97,10 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         var presenting = Stopwatch.GetTimestamp();
-        base.EndDraw();
+
+        // A window event may have lost what the window shows, and only a swap waits for the display under vertical sync.
+        if (attached is not var (_, input, presenter) || input.TakeWindowChange() | swapInterval != 0 || !presenter.ShowChanges())
+            base.EndDraw();
         if (!hasPainted) NativeHeap.KeepFewHeaps();
         hasPainted = true;
         var (layout, drawing, flush) = paintTimes;
@@ -112,7 +115,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     }
 
     IPresenter ChoosePresenter(Stage stage) =>
-        Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") != "cpu" && GlPresenter.TryCreate(stage) is { } gl
+        Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") != "cpu" && GlPresenter.TryCreate(stage, Window.Handle) is { } gl
             ? gl
             : new CpuPresenter(stage, GraphicsDevice);
 

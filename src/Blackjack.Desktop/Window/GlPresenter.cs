@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Blackjack.Desktop;
 
 /// <summary>Skia's GL backend, straight onto the window's framebuffer.</summary>
-sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
+sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresenter
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
@@ -16,12 +16,14 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
 
     // Mesa's software renderers have one back buffer, which a swap leaves alone. They are also where pixels are dear.
     readonly bool holdsLastFrame = DriverName() is var name && (name.StartsWith("llvmpipe") || name.StartsWith("softpipe"));
+    readonly SubBufferCopy? copy = SubBufferCopy.TryCreate(window);
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
     /// <summary>Null where the driver offers too little for Skia.</summary>
-    public static GlPresenter? TryCreate(Stage stage) => CreateSkiaContext() is { } context ? new GlPresenter(stage, context) : null;
+    public static GlPresenter? TryCreate(Stage stage, nint window) =>
+        CreateSkiaContext() is { } context ? new GlPresenter(stage, context, window) : null;
 
     /// <summary>Skia's context on the GL context current on this thread, with the game's budget; null where it fails.</summary>
     internal static GRContext? CreateSkiaContext()
@@ -51,6 +53,24 @@ sealed class GlPresenter(Stage stage, GRContext context) : IPresenter
     }
 
     public void TakeArtFrom(Renderer prepared) => renderer.TakeArtFrom(prepared);
+
+    /// <summary>
+    /// Copies the box around all that was painted to the window, where the back buffer holds the last frame and so the
+    /// rest of the box too. Each copy waits for the driver to finish drawing, which costs more than the pixels between
+    /// the boxes; a frame painted whole is swapped, as one swap costs less than a copy of it.
+    /// </summary>
+    public bool ShowChanges()
+    {
+        if (!holdsLastFrame || copy == null || target is not { } shown) return false;
+        var (boxes, whole) = (renderer.PaintedBoxes, SKRectI.Create(shown.Size));
+        if (boxes.Count == 0) return true;
+        var painted = boxes[0];
+        for (var i = 1; i < boxes.Count; i++) painted = SKRectI.Union(painted, boxes[i]);
+        if (painted.Contains(whole)) return false;
+        painted.Intersect(whole);
+        if (!painted.IsEmpty) copy.Copy(painted, shown.Height);
+        return true;
+    }
 
     public void Dispose()
     {

@@ -8,4 +8,10 @@ interface IPresenter : IDisposable
 
     /// <summary>Starts with the art that another renderer has drawn meanwhile.</summary>
     void TakeArtFrom(Renderer prepared);
+
+    /// <summary>
+    /// Shows only what the last paint changed, where that is cheaper than a swap; false where the whole back buffer must
+    /// be swapped instead.
+    /// </summary>
+    bool ShowChanges();
 }

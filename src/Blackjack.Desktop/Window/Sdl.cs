@@ -25,6 +25,13 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]
+    public static partial void GetVersion(out SdlVersion version);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool GetWindowInfo(nint window, ref SdlWindowInfo info);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 

@@ -28,6 +28,19 @@ sealed class WindowInput : IDisposable
 
     public bool IsMinimized { get; private set; }
 
+    bool windowChanged;
+
+    /// <summary>
+    /// Whether a window event has come since the last call: any may mean that the window lost what it showed, so the
+    /// next frame must be shown whole.
+    /// </summary>
+    public bool TakeWindowChange()
+    {
+        var changed = windowChanged;
+        windowChanged = false;
+        return changed;
+    }
+
     public void Deliver()
     {
         Sdl.PumpEvents();
@@ -74,7 +87,7 @@ sealed class WindowInput : IDisposable
 
     void Deliver(SdlEvent.WindowChange change)
     {
-        stage.NeedsPaint = true;
+        (stage.NeedsPaint, windowChanged) = (true, true);
         switch (change)
         {
             case SdlEvent.WindowChange.Minimized or SdlEvent.WindowChange.Maximized or SdlEvent.WindowChange.Restored:

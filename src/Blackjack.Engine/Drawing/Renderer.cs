@@ -37,6 +37,12 @@ public sealed class Renderer : IDisposable
     /// <summary>How long the last paint spent drawing, after the layout.</summary>
     public TimeSpan DrawingTime { get; private set; }
 
+    /// <summary>
+    /// The boxes that the last paint painted, in pixels from the top left, none overlapping: one box of the whole surface
+    /// where it painted it all.
+    /// </summary>
+    public IReadOnlyList<SKRectI> PaintedBoxes => damage.Boxes;
+
     /// <summary>Shapes and paints a sample that nobody sees, so that the first real frame finds that code compiled.</summary>
     public static void WarmUp(TextStyle style, Sprite sprite)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Blackjack.Game.Tests;
@@ -24,6 +25,68 @@ public class RepaintTests
         game.SkipTutorials().JoinHourly();
         game.Stack("8", "K", "8", "9", "3", "K", "K").Bet(60).Tap("dealButton").Tap("splitButton").Tap("doubleButton").Settle();
         game.Tap("rankButton").Wait(1).Scroll(3).Wait(1).Tap("closeButton").Tap("leaveButton").Wait(1);
+    }
+
+    [Fact]
+    public void A_window_that_is_shown_only_the_painted_boxes_shows_every_frame_whole()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 });
+        game.Stage.Display.SurfaceSize = new SKSizeI(300, 480);
+        using Renderer renderer = new(game.Stage, Theme.Night);
+        SKBitmap back = new(), window = new();
+        game.Stepped += () =>
+        {
+            var size = game.Stage.Display.SurfaceSize;
+            if (back.Width != size.Width || back.Height != size.Height)
+            {
+                (back, window) = (Replace(back, size), Replace(window, size));
+
+                // What a window shows after it is resized is anyone's guess.
+                window.Erase(SKColors.Magenta);
+            }
+
+            if (!game.Stage.NeedsPaint) return;
+            using (SKCanvas canvas = new(back)) renderer.Paint(canvas, holdsLastFrame: true);
+            foreach (var box in renderer.PaintedBoxes) Copy(back, window, box);
+            Assert.True(
+                back.GetPixelSpan().SequenceEqual(window.GetPixelSpan()),
+                $"Frame {game.Stage.Clock.Frame} painted outside its boxes.\n{game.Describe()}");
+        };
+
+        try
+        {
+            game.SkipTutorials().JoinHourly();
+            game.Stack("8", "K", "8", "9", "3", "K", "K").Bet(60).Tap("dealButton").Tap("splitButton").Settle();
+            game.Tap("rankButton").Wait(1).Scroll(3).Wait(1);
+            game.Stage.Display.SurfaceSize = new SKSizeI(360, 480);
+            game.Stage.NeedsPaint = true;
+            game.Wait(1).Scroll(-2).Wait(1).Tap("closeButton").Tap("leaveButton").Wait(1);
+        }
+        finally
+        {
+            back.Dispose();
+            window.Dispose();
+        }
+    }
+
+    static SKBitmap Replace(SKBitmap old, SKSizeI size)
+    {
+        old.Dispose();
+        return new SKBitmap(size.Width, size.Height);
+    }
+
+    static void Copy(SKBitmap from, SKBitmap to, SKRectI box)
+    {
+        box.Intersect(SKRectI.Create(from.Width, from.Height));
+        var source = from.GetPixelSpan();
+        var shown = to.GetPixelSpan();
+        var target = MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(shown), shown.Length);
+        var width = box.Width * from.BytesPerPixel;
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var start = y * from.RowBytes + box.Left * from.BytesPerPixel;
+            source.Slice(start, width).CopyTo(target.Slice(start, width));
+        }
     }
 
     // A clip can change how an edge is smoothed, but only by a shade.
