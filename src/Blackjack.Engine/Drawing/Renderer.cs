@@ -14,6 +14,8 @@ public sealed class Renderer : IDisposable
     readonly DrawList scene = new();
     readonly Damage damage = new();
     readonly Painter painter, gatherer;
+    readonly GRContext? gpu;
+    ProgramWarmUp? warmUp;
     HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
@@ -21,7 +23,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
     {
-        (this.stage, this.backdrop, sprites, groups) = (stage, backdrop, new SpriteCache(gpu), new GroupPictures(gpu));
+        (this.stage, this.backdrop, this.gpu, sprites, groups) = (stage, backdrop, gpu, new SpriteCache(gpu), new GroupPictures(gpu));
         (painter, gatherer) = (new Painter(sprites), new Painter(sprites));
     }
 
@@ -30,6 +32,18 @@ public sealed class Renderer : IDisposable
     /// that one the art drawn in the background.
     /// </summary>
     public bool TakesBackgroundArt { get; init; } = true;
+
+    /// <summary>
+    /// Set where the driver builds a drawing program the first time a draw uses it: the first frames then draw each
+    /// kind of stroke once, unseen, glyphs in this style among them.
+    /// </summary>
+    public TextStyle? WarmsProgramsWith
+    {
+        get;
+        init => (field, warmUp) = (value, value == null ? null : new ProgramWarmUp(value, gpu));
+    }
+
+    internal bool IsWarmingUp => warmUp?.IsDone == false;
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
@@ -106,6 +120,7 @@ public sealed class Renderer : IDisposable
         painter.Open(canvas, display.Scale);
         try
         {
+            warmUp?.Step(painter, sprites, damage.Boxes, size, display.Scale);
             var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
             foreach (var box in damage.Boxes)
             {
@@ -148,6 +163,7 @@ public sealed class Renderer : IDisposable
         sprites.Dispose();
         painter.Dispose();
         gatherer.Dispose();
+        warmUp?.Dispose();
         measuring?.Dispose();
     }
 
