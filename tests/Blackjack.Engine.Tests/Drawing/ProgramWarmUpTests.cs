@@ -56,4 +56,24 @@ public class ProgramWarmUpTests : StageTest
             Assert.True(inside > 0 && outside == 0, $"{kind} drew {inside} pixels in its corner and {outside} outside it.");
         }
     }
+
+    // Each node that draws, with the kinds of stroke that it makes beside its background's sprite: one that comes
+    // must say what it draws, and the warm-up draw it.
+    static readonly Dictionary<string, StrokeKind[]> DrawnBy = new()
+    {
+        ["Image"] = [StrokeKind.Exact, StrokeKind.ExactTinted, StrokeKind.Smooth, StrokeKind.ClippedSprite],
+        ["Label"] = [StrokeKind.Glyphs, StrokeKind.GlyphsInGradient],
+        ["Bar"] = [StrokeKind.RoundRect],
+        ["Shine"] = [StrokeKind.RoundRectInGradient, StrokeKind.ArtInGradient],
+        ["Particles"] = [StrokeKind.Dot, StrokeKind.Strip],
+        ["Slider"] = [StrokeKind.ClippedSprite, StrokeKind.Exact],
+    };
+
+    [Fact]
+    public void Every_node_that_draws_is_known_with_the_kinds_that_it_makes()
+    {
+        var drawing = typeof(IDrawn).Assembly.GetTypes().Where(type => type.IsClass && typeof(IDrawn).IsAssignableFrom(type));
+        Assert.Equal(DrawnBy.Keys.Order(), drawing.Select(type => type.Name).Order());
+        Assert.All(DrawnBy.Values.SelectMany(kinds => kinds), kind => Assert.Contains(kind, ProgramWarmUp.Kinds));
+    }
 }
