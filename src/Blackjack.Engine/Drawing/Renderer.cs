@@ -14,7 +14,6 @@ public sealed class Renderer : IDisposable
     readonly DrawList scene = new();
     readonly Damage damage = new();
     readonly Painter painter, gatherer;
-    readonly GRContext? gpu;
     ProgramWarmUp? warmUp;
     HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
@@ -23,7 +22,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
     {
-        (this.stage, this.backdrop, this.gpu, sprites, groups) = (stage, backdrop, gpu, new SpriteCache(gpu), new GroupPictures(gpu));
+        (this.stage, this.backdrop, sprites, groups) = (stage, backdrop, new SpriteCache(gpu), new GroupPictures(gpu));
         (painter, gatherer) = (new Painter(sprites), new Painter(sprites));
     }
 
@@ -40,7 +39,7 @@ public sealed class Renderer : IDisposable
     public TextStyle? WarmsProgramsWith
     {
         get;
-        init => (field, warmUp) = (value, value == null ? null : new ProgramWarmUp(value, gpu));
+        init => (field, warmUp) = (value, value == null ? null : new ProgramWarmUp(value));
     }
 
     internal bool IsWarmingUp => warmUp?.IsDone == false;
@@ -120,7 +119,7 @@ public sealed class Renderer : IDisposable
         painter.Open(canvas, display.Scale);
         try
         {
-            warmUp?.Step(painter, sprites, damage.Boxes, size, display.Scale);
+            warmUp?.Step(painter, damage.Boxes, size, display.Scale);
             var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
             foreach (var box in damage.Boxes)
             {

@@ -39,13 +39,13 @@ public class ProgramWarmUpTests : StageTest
     public void Each_kind_draws_within_its_corner_and_nowhere_else()
     {
         using var sprites = new SpriteCache(null);
-        using var warmUp = new ProgramWarmUp(Plain, gpu: null);
+        using var warmUp = new ProgramWarmUp(Plain);
         var corner = SKRectI.Create(4, 4, ProgramWarmUp.Side, ProgramWarmUp.Side);
         foreach (var kind in ProgramWarmUp.Kinds)
         {
             using var surface = SKSurface.Create(new SKImageInfo(16, 16));
             using (var painter = new Painter(surface.Canvas, sprites, density: 1))
-                warmUp.Draw(kind, painter, sprites, corner, density: 1);
+                warmUp.Draw(kind, painter, corner, density: 1);
             using var drawn = SKBitmap.FromImage(surface.Snapshot());
             var (inside, outside) = (0, 0);
             for (var y = 0; y < 16; y++)
@@ -57,15 +57,16 @@ public class ProgramWarmUpTests : StageTest
         }
     }
 
-    // Each node that draws, with the kinds of stroke that it makes beside its background's sprite: one that comes
-    // must say what it draws, and the warm-up draw it.
+    // Each node that draws, with the kinds of the warm-up that it draws with beside its background's sprite: one that
+    // comes must say which, and the warm-up draw any new one that the game's screens open with. A shine and confetti
+    // strips are left out: they show in few sessions, and a program built for nothing holds memory for good.
     static readonly Dictionary<string, StrokeKind[]> DrawnBy = new()
     {
-        ["Image"] = [StrokeKind.Exact, StrokeKind.ExactTinted, StrokeKind.Smooth, StrokeKind.ClippedSprite],
+        ["Image"] = [StrokeKind.Exact, StrokeKind.ExactTinted, StrokeKind.ClippedSprite],
         ["Label"] = [StrokeKind.Glyphs, StrokeKind.GlyphsInGradient],
         ["Bar"] = [StrokeKind.RoundRect],
-        ["Shine"] = [StrokeKind.RoundRectInGradient, StrokeKind.ArtInGradient],
-        ["Particles"] = [StrokeKind.Dot, StrokeKind.Strip],
+        ["Shine"] = [],
+        ["Particles"] = [StrokeKind.Dot],
         ["Slider"] = [StrokeKind.ClippedSprite, StrokeKind.Exact],
     };
 
