@@ -1,15 +1,17 @@
 namespace Blackjack.Engine;
 
 /// <summary>
-/// Draws each kind of stroke once, a few pixels large, in the first frames of a graphics context, one kind a frame: a
-/// software driver builds the code of a drawing program the first time a draw uses it, and those milliseconds would
-/// otherwise fall on the frame that opens a screen. Each kind is drawn as the strokes that use it are (the same paint,
-/// sampling, blending and kind of texture), onto the frame's own canvas, in a corner of a box that the frame then
-/// paints over; so it shows nothing, and the driver builds only what the game's own paints would.
+/// Draws each kind of stroke that screens open with once, a few pixels large, in the first frames of a graphics
+/// context, one kind a frame: a software driver builds the code of a drawing program the first time a draw uses it,
+/// and those milliseconds would otherwise fall on the frame that opens a screen. Each kind is drawn as the strokes that
+/// use it are (the same paint, sampling, blending and kind of texture), onto the frame's own canvas, in a corner of a
+/// box that the frame then paints over; so it shows nothing, and the driver builds only what the game's own paints
+/// would.
 /// </summary>
 /// <remarks>
-/// Only the kinds that a game builds programs for are drawn, as a program built and never used holds memory for good.
-/// An image enlarged or turned, a band and a group's picture are drawn with the same programs as one at its own size.
+/// Kinds that few sessions show (a shine, confetti strips) are left out, as a program built and never used holds
+/// memory for good. A sprite enlarged or turned, a band and a group's picture are drawn with the programs of one at
+/// its own size.
 /// </remarks>
 /// <param name="text">A style that the game's text is set in, for its glyphs.</param>
 sealed class ProgramWarmUp(TextStyle text) : IDisposable
