@@ -12,7 +12,7 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
     // For glyphs, buffers and textures no longer in use; the renderer budgets for its own art.
     const long ResourceBudget = 6 << 20;
 
-    readonly Renderer renderer = new(stage, Theme.Night, context);
+    readonly Renderer renderer = new(stage, Theme.Night, context) { WarmsProgramsWith = Theme.Body };
 
     // Mesa's software renderers have one back buffer, which a swap leaves alone. They are also where pixels are dear.
     readonly bool holdsLastFrame = DriverName() is var name && (name.StartsWith("llvmpipe") || name.StartsWith("softpipe"));

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList scene = new();
     readonly Damage damage = new();
     readonly Painter painter, gatherer;
+    ProgramWarmUp? warmUp;
     HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
@@ -30,6 +31,18 @@ public sealed class Renderer : IDisposable
     /// that one the art drawn in the background.
     /// </summary>
     public bool TakesBackgroundArt { get; init; } = true;
+
+    /// <summary>
+    /// Set where the driver builds a drawing program the first time a draw uses it: the first frames then draw each
+    /// kind of stroke once, unseen, glyphs in this style among them.
+    /// </summary>
+    public TextStyle? WarmsProgramsWith
+    {
+        get;
+        init => (field, warmUp) = (value, value == null ? null : new ProgramWarmUp(value));
+    }
+
+    internal bool IsWarmingUp => warmUp?.IsDone == false;
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
@@ -106,6 +119,7 @@ public sealed class Renderer : IDisposable
         painter.Open(canvas, display.Scale);
         try
         {
+            warmUp?.Step(painter, damage.Boxes, size, display.Scale);
             var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
             foreach (var box in damage.Boxes)
             {
@@ -148,6 +162,7 @@ public sealed class Renderer : IDisposable
         sprites.Dispose();
         painter.Dispose();
         gatherer.Dispose();
+        warmUp?.Dispose();
         measuring?.Dispose();
     }
 

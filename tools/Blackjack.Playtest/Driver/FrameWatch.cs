@@ -20,7 +20,7 @@ sealed class FrameWatch : IDisposable
     {
         (this.stage, this.report) = (stage, report);
         gl = HiddenGl.TryCreate() ?? throw new PlaytestException("Timing frames takes a display with OpenGL.");
-        renderer = new Renderer(stage, Theme.Night, gl.Context);
+        renderer = new Renderer(stage, Theme.Night, gl.Context) { WarmsProgramsWith = Theme.Body };
         stage.ShowsFrames = true;
     }
 
