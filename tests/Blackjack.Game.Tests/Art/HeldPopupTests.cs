@@ -45,6 +45,24 @@ public class HeldPopupTests
         Assert.False(popup.IsShown);
     }
 
+    [Fact]
+    public void An_ad_held_back_until_its_art_is_drawn_counts_its_seconds_once_it_shows()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var window = new Window(game);
+        var screen = game.Ads.Screen;
+        game.SkipTutorials().AwaitAds().Tap("coinsButton").Tap("addCoinButton").Until(() => screen.IsShown, "the ad to open");
+
+        // Held for the frame that asks for its art and the one that finds it drawn at least; its seconds run from the
+        // frame that lets it go.
+        var held = 0;
+        for (; screen.IsHeldBack; held++) game.Step();
+        var shown = 1;
+        for (; !screen.IsFinished; shown++) game.Step();
+        Assert.InRange(held, 2, 8);
+        Assert.Equal(DemoAdScreen.Seconds * TestGame.Options.Fps, shown);
+    }
+
     static Popup? HeldPopup(GameDriver game) =>
         game.Stage.Root.ShownNodes().OfType<Popup>().FirstOrDefault(popup => popup.IsHeldBack);
 
