@@ -58,7 +58,7 @@ public sealed partial class Stage
 
     /// <summary>
     /// Holds a screen that opens now back from the frames while its art is drawn on a worker, for a moment at most, so
-    /// that no frame of its opening draws it: a frame that drew it all at once would drop. Meanwhile it swallows input.
+    /// that no frame of its opening draws it: a frame that drew it all at once would drop. It takes input meanwhile.
     /// Where no window shows the frames there is nothing to wait for.
     /// </summary>
     internal void RevealWhenDrawn(Node screen)

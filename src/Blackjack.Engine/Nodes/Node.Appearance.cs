@@ -28,8 +28,8 @@ public partial class Node
     public bool PaintsAsOne { get; set => Repaint(ref field, value); }
 
     /// <summary>
-    /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out but not painted yet, and
-    /// it swallows the pointer in its box and, as a layer, the back key, so that nothing unseen is pressed.
+    /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out and takes input as it
+    /// would, but is not painted yet.
     /// </summary>
     public bool IsHeldBack { get; internal set => Repaint(ref field, value); }
 

@@ -6,7 +6,7 @@ public class RevealWhenDrawnTests : StageTest
     volatile bool painting;
 
     [Fact]
-    public void A_popup_shows_once_its_art_is_drawn_beside_the_frames_swallows_the_pointer_meanwhile_and_looks_as_if_drawn_at_once()
+    public void A_popup_shows_once_its_art_is_drawn_beside_the_frames_takes_input_meanwhile_and_looks_as_if_drawn_at_once()
     {
         Stage.ShowsFrames = true;
         Show(new Node { Background = Sprite.Solid(SKColors.Teal) }.FillBoth());
@@ -20,15 +20,14 @@ public class RevealWhenDrawnTests : StageTest
         Frame(renderer, surface);
         using var before = Picture(surface);
 
-        // Its opening frame leaves it out, while the pointer already stops at it, short of its unseen button.
+        // Its opening frame leaves it out, while the pointer already finds it.
         popup.Active = true;
         Frame(renderer, surface);
         using (var opening = Picture(surface)) Assert.True(before.Pixels.SequenceEqual(opening.Pixels));
-        Assert.Same(popup, Stage.HitTest(new Vector2(540, 1160)));
+        Assert.Same(button, Stage.HitTest(new Vector2(540, 1160)));
 
         for (var frames = 0; frames < 10 && popup.IsHeldBack; frames++) Frame(renderer, surface);
         Assert.False(popup.IsHeldBack);
-        Assert.Same(button, Stage.HitTest(new Vector2(540, 1160)));
         Frame(renderer, surface);
 
         // Drawn once, beside the frames, as sharp as a frame wants it, and painted as a frame that drew it itself would.

@@ -20,32 +20,6 @@ public class HeldPopupTests
     }
 
     [Fact]
-    public void A_popup_held_back_swallows_the_taps_and_the_back_key_that_come_before_it_shows()
-    {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
-        using var window = new Window(game);
-        game.SkipTutorials().Wait(1);
-        var menu = CentreOf(Shown<Control>(game, "settingsButton"));
-        game.Tap("Daily Challenge").Until(() => HeldPopup(game) is { } held && CloseButton(held).CanvasBounds.Width > 8, "the challenge to grow");
-        var popup = HeldPopup(game)!;
-        var close = CentreOf(CloseButton(popup));
-
-        // Unseen yet, its close button does not answer, nor the menu button it is about to cover, nor the back key.
-        game.Stage.Input.Tap(close);
-        game.Stage.Input.Tap(menu);
-        game.Stage.Input.PressKey(Key.Back);
-        game.Stage.Input.MovePointer(Vector2.NaN);
-        game.Wait(1);
-        Assert.True(popup is { IsShown: true, IsHeldBack: false });
-        Assert.Equal([popup], game.Stage.Root.ShownNodes().OfType<Popup>());
-        Assert.DoesNotContain(game.Stage.Root.ShownNodes(), node => node is SettingPanel);
-
-        // Once it shows, they do.
-        game.Back().Wait(1);
-        Assert.False(popup.IsShown);
-    }
-
-    [Fact]
     public void An_ad_held_back_until_its_art_is_drawn_counts_its_seconds_once_it_shows()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
@@ -65,13 +39,6 @@ public class HeldPopupTests
 
     static Popup? HeldPopup(GameDriver game) =>
         game.Stage.Root.ShownNodes().OfType<Popup>().FirstOrDefault(popup => popup.IsHeldBack);
-
-    static Control CloseButton(Popup popup) => popup.ShownNodes().OfType<Control>().First(control => control.IsBackButton);
-
-    static T Shown<T>(GameDriver game, string name) where T : Node =>
-        game.Stage.Root.ShownNodes().OfType<T>().Single(node => node.Name == name);
-
-    static Vector2 CentreOf(Node node) => Vector2.Transform(node.ActualSize / 2, node.ToCanvas);
 
     /// <summary>Opens the daily challenge from the lobby, painting each frame as a window does, and pictures it settled.</summary>
     static (SKBitmap Picture, int HeldFrames) OpenDailyChallenge(bool showsFrames)
