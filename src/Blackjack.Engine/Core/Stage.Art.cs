@@ -17,8 +17,8 @@ public sealed partial class Stage
     /// <summary>What the next painted frame draws with its own new art; it empties the list.</summary>
     internal List<(Sprite Sprite, Vector2 Size)> ArtAhead { get; } = [];
 
-    /// <summary>What a renderer draws on workers beside its frames, at a multiple of its density; it empties the list.</summary>
-    internal List<(Sprite Sprite, Vector2 Size, int Oversample)> ArtInBackground { get; } = [];
+    /// <summary>What a renderer draws on workers beside its frames; it empties the list.</summary>
+    internal List<(Sprite Sprite, Vector2 Size)> ArtInBackground { get; } = [];
 
     /// <summary>
     /// The art in the background being drawn, for whichever renderer paints next: the one that prepares a window's first
@@ -41,7 +41,7 @@ public sealed partial class Stage
     /// </summary>
     public void DrawInBackground(Sprite sprite, Vector2 size)
     {
-        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add((sprite, size, 1));
+        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add((sprite, size));
     }
 
     /// <summary>
@@ -50,10 +50,9 @@ public sealed partial class Stage
     /// </summary>
     public void DrawInBackground(Node screen)
     {
-        var art = new List<(Sprite Sprite, Vector2 Size, int Oversample)>();
+        var art = new List<(Sprite Sprite, Vector2 Size)>();
         ScreenArt.Collect(screen, art);
-        foreach (var each in art)
-            if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(each);
+        foreach (var (sprite, size) in art) DrawInBackground(sprite, size);
     }
 
     /// <summary>

@@ -33,9 +33,6 @@ public partial class Node
     /// </summary>
     public bool IsHeldBack { get; internal set => Repaint(ref field, value); }
 
-    /// <summary>Whether this node or one above it is held back: shown, but not seen yet.</summary>
-    public bool IsWithinHeldBack => IsHeldBack || Parent is { IsWithinHeldBack: true };
-
     /// <summary>Each time it is shown, it is held back until its art is drawn, as a popup that must not drop a frame.</summary>
     public bool OpensWhenDrawn { get; protected set; }
 

@@ -11,8 +11,7 @@ public class RevealWhenDrawnTests : StageTest
         Stage.ShowsFrames = true;
         Show(new Node { Background = Sprite.Solid(SKColors.Teal) }.FillBoth());
         var button = new Node { Background = Counted("Button"), BlocksInput = true }.Sized(300, 120).At(Anchor.Center, 0, 200);
-        var turned = new Node { Background = Counted("Turned"), Rotation = 30 }.Sized(120, 160).At(Anchor.Center, 0, -300);
-        var popup = new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center), button, turned };
+        var popup = new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center), button };
         popup.Active = false;
         Show(popup.FillBoth());
         using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
@@ -30,8 +29,8 @@ public class RevealWhenDrawnTests : StageTest
         Assert.False(popup.IsHeldBack);
         Frame(renderer, surface);
 
-        // Drawn once, beside the frames, as sharp as a frame wants it, and painted as a frame that drew it itself would.
-        Assert.Equal([("Button", false), ("Panel", false), ("Turned", false)], drawn.Order());
+        // Drawn once, beside the frames, and painted as a frame that drew it itself would.
+        Assert.Equal([("Button", false), ("Panel", false)], drawn.Order());
         using var shown = Picture(surface);
         using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
         using var expected = SKBitmap.FromImage(plain.Snapshot());
