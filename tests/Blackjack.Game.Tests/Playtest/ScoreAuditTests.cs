@@ -13,10 +13,12 @@ public class ScoreAuditTests
         script.Play(new StringReader("audit"));
         _ = kind == "hourly" ? game.JoinHourly() : game.JoinSingle(2);
 
+        // The server refuses the game, and the table closes: the player is named before the lobby loads again.
+        var player = Account._id;
         Table.gameId = "{}";
         game.WinHand(100).Wait(1);
         var failure = Assert.Throws<PlaytestException>(() => script.Play(new StringReader("audit")));
 
-        Assert.Contains($"A score went under the game id '{{}}', which the server never gave {Account._id}.", failure.Message);
+        Assert.Contains($"A score went under the game id '{{}}', which the server never gave {player}.", failure.Message);
     }
 }

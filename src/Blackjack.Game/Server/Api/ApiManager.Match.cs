@@ -5,8 +5,10 @@ public sealed partial class ApiManager
 {
     const string Speed = "regular";
 
+    const string TableClosed = "Table closed";
+
     public bool IsjoinSingle, IsjoinHourly;
-    bool joinFailed;
+    bool joinFailed, gameRefused;
 
     static bool HandCountsAsWin => Table.result == "true" && Table.isSliderOpen == "false";
 
@@ -25,7 +27,8 @@ public sealed partial class ApiManager
     protected override void OnSceneReloaded()
     {
         if (joinFailed) ShowConnectionMessage();
-        joinFailed = false;
+        if (gameRefused) UI.messagePanel.ShowMessage(TableClosed, "The server no longer knows that table's game, so no hand there could count.");
+        joinFailed = gameRefused = false;
     }
 
     void Join(ApiRequest request, Action onJoined) => Send(request.OnFailure(AbandonJoin), (JoinTournamentResponse reply) =>
@@ -40,6 +43,28 @@ public sealed partial class ApiManager
     {
         joinFailed = true;
         GameScene.Reload();
+    }
+
+    /// <summary>
+    /// The server has refused a score for good. A 403 says that its game is not the player's, or no longer known: if it
+    /// is the table's, no hand there can count any more. Nothing more is dealt, and once no hand is on the felt the
+    /// player is back in the lobby and told why, as after a lost join.
+    /// </summary>
+    /// <returns>Whether the table closes.</returns>
+    bool ClosesRefusedTable(ApiRequest request, int status)
+    {
+        var gameId = request.Value("gameId");
+        if (status != STATUS_CODE.FORBIDDEN || gameId.Length == 0 || gameId != Table.gameId || !UI.gamePlay.Active) return false;
+        if (Table.IsGameRefused) return true;
+
+        Table.RefuseGame();
+        User.Run(async () =>
+        {
+            await Until(() => !Table.IsHandInPlay);
+            gameRefused = true;
+            GameScene.Reload();
+        });
+        return true;
     }
 
     void Leave(string reason)
