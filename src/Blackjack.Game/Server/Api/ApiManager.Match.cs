@@ -5,10 +5,10 @@ public sealed partial class ApiManager
 {
     const string Speed = "regular";
 
-    const string TableClosed = "Table closed";
-
     public bool IsjoinSingle, IsjoinHourly;
-    bool joinFailed, gameRefused;
+
+    /// <summary>What the lobby tells a player whom a table has sent back to it.</summary>
+    Action? tellInLobby;
 
     static bool HandCountsAsWin => Table.result == "true" && Table.isSliderOpen == "false";
 
@@ -26,22 +26,25 @@ public sealed partial class ApiManager
 
     protected override void OnSceneReloaded()
     {
-        if (joinFailed) ShowConnectionMessage();
-        if (gameRefused) UI.messagePanel.ShowMessage(TableClosed, "The server no longer knows that table's game, so no hand there could count.");
-        joinFailed = gameRefused = false;
+        tellInLobby?.Invoke();
+        tellInLobby = null;
     }
 
-    void Join(ApiRequest request, Action onJoined) => Send(request.OnFailure(AbandonJoin), (JoinTournamentResponse reply) =>
-    {
-        Table.gameId = reply.gameId;
-        onJoined();
-        UI.loadingPanel.FadeIn();
-    });
+    void Join(ApiRequest request, Action onJoined, Action? onLost = null) =>
+        Send(request.OnFailure(onLost ?? AbandonJoin), (JoinTournamentResponse reply) =>
+        {
+            Table.gameId = reply.gameId;
+            onJoined();
+            UI.loadingPanel.FadeIn();
+        });
 
     /// <summary>The table opens before the join is answered. Without a game id no hand would count, and no exit work.</summary>
-    void AbandonJoin()
+    void AbandonJoin() => LeaveTable(ShowConnectionMessage);
+
+    /// <summary>Back to the lobby, which then tells the player why.</summary>
+    void LeaveTable(Action tell)
     {
-        joinFailed = true;
+        tellInLobby = tell;
         GameScene.Reload();
     }
 
@@ -61,8 +64,8 @@ public sealed partial class ApiManager
         User.Run(async () =>
         {
             await Until(() => !Table.IsHandInPlay);
-            gameRefused = true;
-            GameScene.Reload();
+            LeaveTable(() => UI.messagePanel.ShowMessage(
+                "Table closed", "The server no longer knows that table's game, so no hand there could count."));
         });
         return true;
     }
