@@ -21,4 +21,27 @@ public class ScoreAuditTests
 
         Assert.Contains($"A score went under the game id '{{}}', which the server never gave {player}.", failure.Message);
     }
+
+    // The lobby shows an entry as used that took no score: the audit fails the run.
+    [Fact]
+    public void A_single_tournament_shown_as_played_without_a_score_fails_the_run()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 }).SkipTutorials();
+        var script = new Script(game, TextWriter.Null);
+        script.Play(new StringReader("audit"));
+        game.Network.Intercept = call => call.Url.EndsWith(Constant.SingleTournamentAPI, StringComparison.Ordinal)
+            ? Played(call)
+            : null;
+
+        game.Until(() => game.CanTap("singleWaitingButton1"), "the entry to show as used", patience: 40);
+        var failure = Assert.Throws<PlaytestException>(() => script.Play(new StringReader("audit")));
+
+        Assert.Contains("as played, and it took no score.", failure.Message);
+
+        async Task<WebReply> Played(WebCall call)
+        {
+            var reply = await game.Network.Forward(call);
+            return WebReply.Of(reply.Status, reply.Text.Replace("\"isPlayed\":false", "\"isPlayed\":true"));
+        }
+    }
 }
