@@ -30,13 +30,12 @@ public sealed partial class ApiManager
         tellInLobby = null;
     }
 
-    void Join(ApiRequest request, Action onJoined, Action? onLost = null) =>
-        Send(request.OnFailure(onLost ?? AbandonJoin), (JoinTournamentResponse reply) =>
-        {
-            Table.gameId = reply.gameId;
-            onJoined();
-            UI.loadingPanel.FadeIn();
-        });
+    void Join(ApiRequest request, Action onJoined) => Send(request.OnFailure(AbandonJoin), (JoinTournamentResponse reply) =>
+    {
+        Table.gameId = reply.gameId;
+        onJoined();
+        UI.loadingPanel.FadeIn();
+    });
 
     /// <summary>The table opens before the join is answered. Without a game id no hand would count, and no exit work.</summary>
     void AbandonJoin() => LeaveTable(ShowConnectionMessage);

@@ -45,7 +45,7 @@ public sealed partial class ApiManager
                 sent => (sent.Result, Reading<T>.Of(sent.Result.Text, read)),
                 CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
             if (Passes(request, reply) && Read(request, reading) is { } record) onReply(record);
-            else request.Fail(reply);
+            else request.Fail();
         });
     }
 

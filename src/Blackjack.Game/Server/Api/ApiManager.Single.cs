@@ -7,8 +7,15 @@ public sealed partial class ApiManager
 
     public void RequestSingleTournament() => RequestSingleTournament(onFailure: null);
 
-    public void RequestJoinSingleTournament(string tournamentId, string prizepool) =>
-        JoinSingle(tournamentId, prizepool, isAskedAgain: false);
+    public void RequestJoinSingleTournament(string tournamentId, string prizepool) => Join(
+        Post(Constant.JoinSingleTournamentAPI)
+            .AddField("userId", Account._id)
+            .AddField("tournamentId", tournamentId),
+        () =>
+        {
+            IsjoinSingle = true;
+            ReportMatchStart(new Match(SingleType, tournamentId, prizepool));
+        });
 
     /// <param name="isScrollFinish">The score is the closing bonus slider's, and the leaderboard follows it.</param>
     public void RequestFivedealUpdateScore(int Score, int roundnumber, int maxRound, bool isScrollFinish)
@@ -93,32 +100,6 @@ public sealed partial class ApiManager
         EndWait();
         RequestFivedealLeaderBoardData(User.CurruntFiveDealTournamentData.tournamentId);
     }
-
-    /// <summary>
-    /// A join whose reply is lost, or does not read, may have seated the player all the same. Asked once more, the server
-    /// answers with the seat that it keeps for a player who has not played there yet, or says that the tournament has
-    /// been played, and the player is told so in the lobby.
-    /// </summary>
-    void JoinSingle(string tournamentId, string prizepool, bool isAskedAgain)
-    {
-        var request = Post(Constant.JoinSingleTournamentAPI, nameof(RequestJoinSingleTournament))
-            .AddField("userId", Account._id)
-            .AddField("tournamentId", tournamentId);
-        Join(request, onJoined: () =>
-        {
-            IsjoinSingle = true;
-            ReportMatchStart(new Match(SingleType, tournamentId, prizepool));
-        }, onLost: () =>
-        {
-            var isRefused = request.FailedOn is { } reply && IsRefusedForGood(request, reply);
-            if (isRefused && request.FailedOn?.Status == STATUS_CODE.RESOURCE_EXIST) LeaveTable(SayPlayed);
-            else if (isRefused || isAskedAgain) AbandonJoin();
-            else JoinSingle(tournamentId, prizepool, isAskedAgain: true);
-        });
-    }
-
-    static void SayPlayed() => UI.messagePanel.ShowMessage(
-        "Already played", "This tournament has been played from your account already, so it has no seat left for you.");
 
     void RequestSingleTournament(Action? onFailure) => Send(
         Post(Constant.SingleTournamentAPI).AddField("userId", Account._id).OnFailure(onFailure),

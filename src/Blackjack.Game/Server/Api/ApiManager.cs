@@ -1,9 +1,6 @@
 namespace Blackjack.Game;
 
-/// <summary>
-/// The one client of the game server. It outlives scene reloads. Nothing is queued or cached, and nothing retried but a
-/// single tournament's join, which may have seated the player whatever became of its reply.
-/// </summary>
+/// <summary>The one client of the game server. It outlives scene reloads. Nothing is queued, cached or retried.</summary>
 public sealed partial class ApiManager : Node
 {
     /// <summary>The server's base address, ending in "/".</summary>

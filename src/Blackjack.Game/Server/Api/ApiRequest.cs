@@ -70,14 +70,7 @@ sealed class ApiRequest(string name, HttpMethod method, string url, string? toke
     public Task<WebReply> Send() =>
         new WebCall(method, url) { Form = form, Headers = token == null ? [] : [("aiToken", token)] }.Send();
 
-    /// <summary>The reply that the request failed on, where one came back.</summary>
-    public WebReply? FailedOn { get; private set; }
-
-    public void Fail(WebReply? reply = null)
-    {
-        FailedOn = reply;
-        onFailure?.Invoke();
-    }
+    public void Fail() => onFailure?.Invoke();
 
     /// <summary>A reply's body as far as it may be logged.</summary>
     public string Loggable(WebReply reply) =>
