@@ -77,7 +77,7 @@ public class ForeignDatabaseTests
     public void One_of_a_newer_server_is_left_as_it_is_and_the_server_says_so_and_stops()
     {
         using var server = new TestServer();
-        var bytes = Replace(server, $"CREATE TABLE Future (Id TEXT); {Mark}; PRAGMA user_version = 3");
+        var bytes = Replace(server, $"CREATE TABLE Future (Id TEXT); {Mark}; PRAGMA user_version = 4");
 
         var failure = Assert.ThrowsAny<Exception>(() => server.Host.Started.GetAwaiter().GetResult());
 

@@ -44,6 +44,36 @@ public class SingleTests
         Assert.False((await player.Singles())[slot].Flag("isPlayed"));
     }
 
+    // A join whose answer was lost is asked again: a seat that has taken no score is the player's still, and one that is
+    // never played is given back at its end, with its game.
+    [Fact]
+    public async Task A_join_asked_again_keeps_its_seat_until_a_score_and_an_unplayed_seat_is_given_back_at_its_end()
+    {
+        const string Join = "POST singletournament/joinSingleTournament";
+        using var server = new TestServer();
+        var player = await server.Guest();
+        var tournament = $"tournamentId={(await player.Singles())[0].Text("tournamentId")}";
+        var game = (await player.Do(Join, tournament)).Text("gameId");
+
+        Assert.Equal(game, (await player.Do(Join, tournament)).Text("gameId"));
+        Assert.False((await player.Singles())[0].Flag("isPlayed"));
+
+        server.Wait(minutes: 16);
+        var card = (await player.Singles())[0];
+        Assert.Equal((false, false), (card.Flag("isPlayed"), card.Flag("isResultCreated")));
+        Assert.Empty((await player.Do(History)).Rows());
+        Assert.Equal(202, (await player.Try(SingleScore, $"{tournament}&gameId={game}&incScore=10&round=1")).Status);
+
+        Assert.Equal(game, (await player.Do(Join, tournament)).Text("gameId"));
+        await player.Do(SingleScore, $"{tournament}&gameId={game}&incScore=0&round=1");
+        (await player.Try(Join, tournament)).Refused(409);
+        Assert.True((await player.Singles())[0].Flag("isPlayed"));
+
+        server.Wait(minutes: 16);
+        Assert.True((await player.Singles())[0].Flag("isResultCreated"));
+        Assert.Equal(0, await player.Cash());
+    }
+
     [Fact]
     public async Task An_abandoned_tournament_ends_at_its_end_time_and_stays_in_the_history_until_seen()
     {

@@ -132,6 +132,60 @@ public class WalletTests
         Assert.DoesNotContain("<script>", page);
     }
 
+    // The ids follow one another, so a link opens only with the random token that the history gave its own record.
+    [Fact]
+    public async Task A_claim_link_opens_only_with_its_own_token()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest("IN");
+        await player.Earn(rupees: 200);
+        await player.Do(Withdrawal, "eProvider=UPI&productId=chai-lane&email=asha@b.co&nReqAmount=100");
+        await player.Do(Withdrawal, "eProvider=UPI&productId=chai-lane&email=ravi@b.co&nReqAmount=100");
+        server.Restart(() => server.Wait(minutes: 1));
+
+        var links = await Links();
+        Assert.Equal(links, await Links());
+        var ((ravi, raviToken), (asha, ashaToken)) = ((links[0][0], links[0][1]), (links[1][0], links[1][1]));
+        Assert.Matches("^[0-9a-f]{32}$", raviToken);
+        Assert.NotEqual(raviToken, ashaToken);
+        Assert.Contains("ravi@b.co", (await server.Send($"GET pages/claim/{ravi}/{raviToken}")).Body);
+
+        string[] wrong =
+        [
+            ravi, $"{ravi}/", $"{ravi}/{ashaToken}", $"{ravi}/{raviToken[..^1]}", $"{ravi}/{raviToken}0",
+            $"{ravi}/{raviToken.ToUpperInvariant()}", $"{ravi}/{raviToken}/more", $"{asha}/{raviToken}",
+        ];
+        foreach (var link in wrong) Assert.Equal(404, (await server.Send($"GET pages/claim/{link}")).Status);
+
+        async Task<string[][]> Links() => [.. (await player.Transactions())
+            .Select(row => row.Text("slink")).Where(link => link != "").Select(link => link.Split('/')[^2..])];
+    }
+
+    // A gift card bought before links carried a token is given one: its id alone opens nothing.
+    [Fact]
+    public async Task A_gift_card_of_an_older_database_gets_a_token_of_its_own()
+    {
+        using var server = new TestServer();
+        var player = await server.Guest("IN");
+        await player.Earn(rupees: 100);
+        var id = (await player.Do(Withdrawal, "eProvider=UPI&productId=chai-lane&email=asha@b.co&nReqAmount=100")).Text("data._id");
+        server.Restart(() =>
+        {
+            server.Wait(minutes: 1);
+            using var db = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "server.db")};Pooling=False");
+            db.Open();
+            using var forget = new SqliteCommand("UPDATE Ledger SET ClaimToken = ''", db);
+            forget.ExecuteNonQuery();
+        });
+
+        var link = (await player.Transactions())[0].Text("slink");
+
+        Assert.Matches($"/pages/claim/{id}/[0-9a-f]{{32}}$", link);
+        Assert.Equal(link, (await player.Transactions())[0].Text("slink"));
+        Assert.Contains("asha@b.co", (await server.Send($"GET {link}")).Body);
+        Assert.Equal(404, (await server.Send($"GET pages/claim/{id}")).Status);
+    }
+
     [Theory]
     [InlineData("""{ "Error_messages": { "amountLimit": { "us": { "min": 0.25, "max": 2 } } } }""")]
     [InlineData("""{ "Error_messages": "{ \"amountLimit\": { \"us\": { \"min\": 0.25, \"max\": 2 } } }" }""")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Blackjack.Game;
 
@@ -16,13 +17,32 @@ public interface IRemoteConfig
     Task Activate();
 }
 
-/// <summary>A remote value is text. Read as a flag that it is not, it gives false; as a number, null.</summary>
+/// <summary>
+/// A remote value is text. Read as a flag that it is not, it gives false; as a number, null; as words to show or use,
+/// a record or a list is none, null.
+/// </summary>
 public readonly record struct RemoteValue(string Text)
 {
+    public string? Words => IsRecordOrList(Text) ? null : Text;
+
     public bool Flag => Text.Trim().ToLowerInvariant() is "true" or "1" or "yes" or "on";
 
     public double? Number =>
         double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
             ? number
             : null;
+
+    static bool IsRecordOrList(string text)
+    {
+        if (text.TrimStart() is not ['{' or '[', ..]) return false;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }

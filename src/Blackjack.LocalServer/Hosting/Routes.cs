@@ -59,7 +59,7 @@ static class Routes
         (Post, "offerwall/complete", Offerwall.Complete),
         (Get, "logos/{productId}.png", GiftCard.Logo),
         (Get, "store/apps/details", Pages.StoreListing),
-        (Get, "pages/claim/{recordId}", Pages.Claim),
+        (Get, "pages/claim/{recordId}/{token}", Pages.Claim),
         (Get, "pages/{name}", Pages.Named),
     ];
 }

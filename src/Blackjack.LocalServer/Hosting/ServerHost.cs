@@ -45,6 +45,12 @@ public sealed class ServerHost : IDisposable
             "SELECT 1 FROM ScoredRounds WHERE GameId = @gameId AND Round = @round AND IsBonus = @isBonus",
             new { gameId, round, isBonus }) != null);
 
+    /// <summary>Whether any score has been taken under a game of this tournament.</summary>
+    public bool HasScoredIn(string tournamentId) => server.GetAwaiter().GetResult().Database.Transact(db =>
+        db.First<int?>(
+            "SELECT 1 FROM ScoredRounds JOIN Games ON GameId = Games.Id WHERE TournamentId = @tournamentId",
+            new { tournamentId }) != null);
+
     /// <summary>Whether a single tournament is a tutorial, whose scores name no game.</summary>
     public static bool IsTutorial(string tournamentId) => SingleEndpoints.IsTutorial(tournamentId);
 

@@ -22,8 +22,10 @@ static class Pages
     public static Reply StoreListing(Call call) =>
         Page("App store", "This is where the app would be listed, with its ratings and updates.");
 
+    /// <summary>A wrong token is answered as an unknown card, so that a guess learns nothing of which ids exist.</summary>
     public static Reply Claim(Call call) =>
         Ledger.Find(call.Db, call.Fields.Text("recordId")) is { } entry && entry.CanBeClaimed(call.Now)
+        && entry.IsClaimToken(call.Fields.Text("token"))
             ? Page(entry.Message, $"{Currency.Rupee.Format(Currency.Show(-entry.Amount))} would now be sent to {entry.Email}.")
             : throw new Refusal(404, "There is no such gift card.");
 

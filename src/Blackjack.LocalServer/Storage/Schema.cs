@@ -12,7 +12,7 @@ static class Schema
     /// <summary>"BJLS", in the header's application id.</summary>
     const long Mark = 0x424A4C53;
 
-    public const long Version = 2;
+    public const long Version = 3;
 
     // What each version added to the one before, so that a file of an earlier version is brought up to date in place. A
     // table without a column is a whole table, which the schema makes by itself.
@@ -20,6 +20,7 @@ static class Schema
     [
         (2, "Ledger", "PaidTo", "ALTER TABLE Ledger ADD COLUMN PaidTo TEXT NOT NULL DEFAULT ''"),
         (2, "ScoredRounds", null, null),
+        (3, "Ledger", "ClaimToken", "ALTER TABLE Ledger ADD COLUMN ClaimToken TEXT NOT NULL DEFAULT ''"),
     ];
 
     static readonly Lazy<Dictionary<string, HashSet<string>>> Current = new(() =>

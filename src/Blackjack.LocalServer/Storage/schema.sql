@@ -39,6 +39,7 @@ CREATE TABLE IF NOT EXISTS Ledger (
     ProductId TEXT NOT NULL,
     CreatedAt INTEGER NOT NULL,
     PaidTo    TEXT NOT NULL DEFAULT '', -- where a withdrawal goes: a UPI id, a PayPal address, a gift card's e-mail
+    ClaimToken TEXT NOT NULL DEFAULT '', -- the secret part of a gift card's claim link
     UNIQUE (PlayerId, Reason)
 );
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.LocalServer;
 
 /// <summary>Sittings at the table, in any kind of tournament.</summary>
@@ -32,25 +34,29 @@ static class Games
     public static int Count(Database db, Player player, string tournamentId) => db.First<int>(
         "SELECT COUNT(*) FROM Games WHERE PlayerId = @Id AND TournamentId = @tournamentId", new { player.Id, tournamentId });
 
-    /// <summary>Seats the player, and answers as both kinds of join do.</summary>
-    public static Reply Join(Database db, Player player, string tournamentId, string kind, int score) => Reply.Json(new
+    /// <summary>Seats the player, in a new game or the one given, and answers as both kinds of join do.</summary>
+    public static Reply Join(Database db, Player player, string tournamentId, string kind, int score, string? gameId = null)
     {
-        gameId = Open(db, player, tournamentId),
-        iPlayerId = player.Id,
-        sSedId = tournamentId,
-        sProfilePic = player.Picture,
-        user_dp_id = player.Avatar,
-        eSedType = kind,
-        nGameWin = score,
-        countryCode = player.CountryCode,
-        country = player.Country,
-        sliderUpdateCount = 0,
-        nAmount = 0,
-        bDeleted = false,
-        eStatus = "active",
-        eUserType = player.LoginType,
-        totalGame = Count(db, player, tournamentId),
-    });
+        gameId ??= Open(db, player, tournamentId);
+        return Reply.Json(new
+        {
+            gameId,
+            iPlayerId = player.Id,
+            sSedId = tournamentId,
+            sProfilePic = player.Picture,
+            user_dp_id = player.Avatar,
+            eSedType = kind,
+            nGameWin = score,
+            countryCode = player.CountryCode,
+            country = player.Country,
+            sliderUpdateCount = 0,
+            nAmount = 0,
+            bDeleted = false,
+            eStatus = "active",
+            eUserType = player.LoginType,
+            totalGame = Count(db, player, tournamentId),
+        });
+    }
 
     /// <summary>
     /// Books the posted round of the game as scored, and says whether it is the first score for it: a client sends a
@@ -63,6 +69,15 @@ static class Games
         return call.Db.Run(
             "INSERT OR IGNORE INTO ScoredRounds VALUES (@gameId, @round, @isBonus)",
             new { gameId = call.Fields.Text("gameId"), round, isBonus = call.Fields.Flag("isSlider") }) == 1;
+    }
+
+    /// <summary>Books a score of the game as taken, under the round that the post names if any, so that its seat is played.</summary>
+    public static void BookPlayed(Call call)
+    {
+        var round = int.TryParse(call.Fields.Optional("round"), CultureInfo.InvariantCulture, out var named) ? named : 0;
+        call.Db.Run(
+            "INSERT OR IGNORE INTO ScoredRounds VALUES (@gameId, @round, @isBonus)",
+            new { gameId = call.Fields.Text("gameId"), round, isBonus = call.Fields.Flag("isSlider") });
     }
 
     /// <summary>A posted score and the tournament it counts for, which its game decides.</summary>

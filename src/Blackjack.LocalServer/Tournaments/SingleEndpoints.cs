@@ -24,20 +24,25 @@ static class SingleEndpoints
                 currentTime = call.Now,
                 endTimestamp = tournament.EndsAt ?? call.Now + SingleTournament.Duration,
                 totalWinAmount = Prize(tournament, player),
-                isPlayed = tournament.IsJoined,
+                isPlayed = tournament.IsJoined && !IsUnplayed(call.Db, tournament),
                 isResultViewed = tournament.IsViewed,
                 isResultCreated = tournament.IsSettled,
             });
     }
 
+    /// <summary>
+    /// A join whose answer was lost leaves the player seated, so a seat that has taken no score yet is the player's still:
+    /// a join asked again, or after the seat was given back, is answered with the same game, and its time starts again.
+    /// </summary>
     public static Reply Join(Call call)
     {
         var player = call.SignedIn();
         var tournament = Find(call.Db, player, call.Fields.Text("tournamentId"));
-        if (tournament.IsJoined) throw new Refusal(409, "You have already played this tournament.");
+        var seat = UnplayedGame(call.Db, tournament);
+        if (tournament.IsJoined && seat == null) throw new Refusal(409, "You have already played this tournament.");
 
         Save(call.Db, tournament with { EndsAt = call.Now + SingleTournament.Duration });
-        return Games.Join(call.Db, player, tournament.Id, "single", score: 0);
+        return Games.Join(call.Db, player, tournament.Id, "single", score: 0, seat);
     }
 
     public static Reply AddScore(Call call)
@@ -48,8 +53,12 @@ static class SingleEndpoints
 
         var (tournamentId, score) = Games.ReadScore(call, player, "incScore");
         var tournament = Find(call.Db, player, tournamentId);
-        if (tournament.IsSettled) return Reply.TournamentOver;
+
+        // A seat given back, unplayed, at the end of its time is no longer the player's.
+        if (tournament.IsSettled || !tournament.IsJoined) return Reply.TournamentOver;
         if (tournament.FinishedAt != null) return Reply.Done;
+
+        Games.BookPlayed(call);
 
         tournament = tournament with { Score = Math.Min(tournament.Score + score, Games.HighestScore) };
 
@@ -109,13 +118,22 @@ static class SingleEndpoints
         }));
     }
 
-    /// <summary>Ranks every tournament that has ended, and pays a player who came first.</summary>
+    /// <summary>
+    /// Ranks every tournament that has ended, and pays a player who came first. One whose seat took no score is given
+    /// back instead, as the player never played there.
+    /// </summary>
     public static void SettleDue(Call call)
     {
         var due = call.Db.All<SingleTournament>(
             "SELECT * FROM Singles WHERE FinalRank IS NULL AND EndsAt <= @Now", new { call.Now });
         foreach (var ended in due)
         {
+            if (IsUnplayed(call.Db, ended))
+            {
+                Save(call.Db, ended with { EndsAt = null });
+                continue;
+            }
+
             var player = Player.Find(call.Db, ended.PlayerId)!;
             var rank = ended.StandingsAt(call.Now, player).Of(player).Rank;
             Save(call.Db, ended with { FinalRank = rank });
@@ -126,6 +144,23 @@ static class SingleEndpoints
 
     public static int Wins(Database db, Player player) =>
         db.First<int>("SELECT COUNT(*) FROM Singles WHERE PlayerId = @Id AND FinalRank = 1", new { player.Id });
+
+    /// <summary>Joined, and no score taken in it yet: a join whose answer may never have arrived.</summary>
+    static bool IsUnplayed(Database db, SingleTournament tournament) =>
+        tournament.IsJoined && UnplayedGame(db, tournament) != null;
+
+    /// <summary>The game of a seat that has taken no score, if the tournament has one.</summary>
+    static string? UnplayedGame(Database db, SingleTournament tournament) =>
+        tournament is { IsSettled: false, FinishedAt: null }
+            ? db.First<string>(
+                """
+                SELECT Id FROM Games WHERE PlayerId = @PlayerId AND TournamentId = @Id
+                AND NOT EXISTS (SELECT * FROM ScoredRounds JOIN Games AS Scored ON GameId = Scored.Id
+                                WHERE Scored.TournamentId = @Id AND Scored.PlayerId = @PlayerId)
+                ORDER BY rowid DESC
+                """,
+                tournament)
+            : null;
 
     static decimal Prize(SingleTournament tournament, Player player) => player.Currency.ShowCents(tournament.Size.PrizeInCents);
 

@@ -19,8 +19,8 @@ static class Ledger
     {
         var isNew = db.Run(
             """
-            INSERT INTO Ledger (Id, PlayerId, Amount, Reason, Message, Email, ProductId, CreatedAt, PaidTo)
-            VALUES (@Id, @PlayerId, @Amount, @Reason, @Message, @Email, @ProductId, @CreatedAt, @PaidTo)
+            INSERT INTO Ledger (Id, PlayerId, Amount, Reason, Message, Email, ProductId, CreatedAt, PaidTo, ClaimToken)
+            VALUES (@Id, @PlayerId, @Amount, @Reason, @Message, @Email, @ProductId, @CreatedAt, @PaidTo, @ClaimToken)
             ON CONFLICT (PlayerId, Reason) DO NOTHING
             """,
             entry) == 1;
@@ -31,6 +31,18 @@ static class Ledger
     /// <summary>Newest first.</summary>
     public static List<LedgerEntry> Of(Database db, Player player) =>
         db.All<LedgerEntry>("SELECT * FROM Ledger WHERE PlayerId = @Id ORDER BY CreatedAt DESC, rowid DESC", new { player.Id });
+
+    /// <summary>
+    /// The claim link's secret, which a record written before links had one is given now: the record's id alone can be
+    /// worked out, as ids follow one another.
+    /// </summary>
+    public static string ClaimTokenOf(Database db, LedgerEntry entry)
+    {
+        if (entry.ClaimToken.Length > 0) return entry.ClaimToken;
+        var token = LedgerEntry.NewClaimToken();
+        db.Run("UPDATE Ledger SET ClaimToken = @token WHERE Id = @Id", new { token, entry.Id });
+        return token;
+    }
 
     public static LedgerEntry? Find(Database db, string id) =>
         db.First<LedgerEntry>("SELECT * FROM Ledger WHERE Id = @id", new { id });

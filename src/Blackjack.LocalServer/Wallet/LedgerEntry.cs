@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Blackjack.LocalServer;
 
 sealed record LedgerEntry
@@ -24,9 +27,19 @@ sealed record LedgerEntry
     /// <summary>Where a withdrawal is paid: a UPI id, a PayPal address, or the e-mail that receives a gift card.</summary>
     public string PaidTo { get; init; } = "";
 
+    /// <summary>What a gift card's claim link carries besides the id, so that only its holder opens it; empty for none.</summary>
+    public string ClaimToken { get; init; } = "";
+
     public bool IsWithdrawal => Amount < 0;
 
     public bool IsPending(long now) => IsWithdrawal && now < CreatedAt + PayoutTime;
 
     public bool CanBeClaimed(long now) => ProductId != "" && !IsPending(now);
+
+    /// <summary>Compared in constant time, so that the time of a refusal tells nothing of how near a guess came.</summary>
+    public bool IsClaimToken(string token) => ClaimToken.Length > 0
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(ClaimToken), Encoding.UTF8.GetBytes(token));
+
+    /// <summary>128 random bits.</summary>
+    public static string NewClaimToken() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 }

@@ -32,7 +32,7 @@ static class WalletEndpoints
             isWithdraw = entry.IsWithdrawal,
             _id = entry.Id,
             nAmount = Currency.Show(Math.Abs(entry.Amount)),
-            slink = entry.CanBeClaimed(call.Now) ? $"{call.ServerUrl}pages/claim/{entry.Id}" : "",
+            slink = entry.CanBeClaimed(call.Now) ? $"{call.ServerUrl}pages/claim/{entry.Id}/{Ledger.ClaimTokenOf(call.Db, entry)}" : "",
             eStatus = entry.IsPending(call.Now) ? "P" : "S",
             dCreatedDate = UnixTime.Iso(entry.CreatedAt),
             sMessage = entry.Message,
@@ -66,6 +66,7 @@ static class WalletEndpoints
             Email = email,
             ProductId = productId,
             PaidTo = paidTo,
+            ClaimToken = productId == "" ? "" : LedgerEntry.NewClaimToken(),
             CreatedAt = call.Now,
         });
         return Reply.Data(new { _id = id }, Accepted);

@@ -91,6 +91,38 @@ public class StartUpTests
     }
 
     [Theory]
+    [InlineData("ServerMaintenanceMessage", """{ "text": "Back at noon" }""", "")]
+    [InlineData("ServerMaintenanceMessage", """["Back", "at noon"]""", "")]
+    [InlineData("ServerMaintenanceMessage", "\"[Back] at {noon\"", "[Back] at {noon")]
+    [InlineData("AndroidNote_UpdateTime", """{ "note": "Faster shuffles" }""", "default_version_client")]
+    [InlineData("AndroidNote_UpdateTime", "[]", "default_version_client")]
+    public void A_text_sent_as_a_record_or_a_list_shows_as_its_built_in_one(string key, string value, string shown)
+    {
+        using var game = StartWith($$"""
+            { "Is_Server_Maintenance": true, "AppVersion": { "CurrentAppVersion": "2.0.0" }, "{{key}}": {{value}} }
+            """);
+
+        game.See("Game Under Maintenance");
+        var popup = key == "ServerMaintenanceMessage" ? UI.messagePanel.messageText : UI.updatePopupPanel.messageText;
+
+        Assert.Equal(shown, popup.Text);
+        Assert.False(game.Sees("noon\"") || game.Sees("Faster shuffles"));
+    }
+
+    [Fact]
+    public void A_text_of_a_record_sent_as_a_record_or_a_list_keeps_its_built_in_one_and_its_neighbours_as_sent()
+    {
+        using var game = StartWith("""
+            { "single_tournament_dealcount": { "titletext": ["Single"], "tournaments": { "tournament_1": 4 } },
+              "AppVersion": { "CurrentAppVersion": { "major": 2 }, "ForceUpdateVersion": "0.9" } }
+            """).SkipTutorials();
+
+        Assert.Equal(("", 4), (Remote.singleTournamentDeal!.titletext, Remote.singleTournamentDeal.tournaments.tournament_1));
+        Assert.Equal(("", "0.9"), (Remote.appVersion!.CurrentAppVersion, Remote.appVersion.ForceUpdateVersion));
+        Assert.False(game.Sees("[\"Single\"]"));
+    }
+
+    [Theory]
     [InlineData("1.0.0", "1.0.0", true, null)]
     [InlineData("0.100", "0.100", true, null)]
     [InlineData("1.1", "1.0", true, false)]

@@ -44,6 +44,7 @@ sealed class Auditor
         if (game.Server?.UnbalancedWallets() is [var player, ..]) Complain($"The wallet of {player} differs from its ledger.");
         if (OpenToOthers(game.DataFolder) is { } open) Complain($"Other users of the computer can open {open}.");
         coins.CheckServer();
+        if (UsedUnplayed() is { } entry) Complain($"The lobby shows single tournament {entry} as played, and it took no score.");
         for (; callsSeen < game.Network.Calls.Count; callsSeen++)
         {
             var call = game.Network.Calls[callsSeen];
@@ -59,6 +60,14 @@ sealed class Auditor
         }
 
         Rule();
+    }
+
+    /// <summary>A single tournament's entry that the lobby shows as used, though the server never took a score there.</summary>
+    string? UsedUnplayed()
+    {
+        if (game.Server is not { } server || !UserManager.instance.HasPlayer) return null;
+        var cards = UIManager.instance.mainMenuPanel.tournamentPanel.fiveDealTournaments;
+        return cards.FirstOrDefault(card => card.Active && card.fiveDealTournamentData.isPlayed && !server.HasScoredIn(card.id))?.id;
     }
 
     static string? OpenToOthers(string folder)
@@ -116,6 +125,7 @@ sealed class Auditor
         var isExcused = wasAway || !game.Computer.IsOnline || FirebaseRemoteConfigManager.Instance.is_server_maintenance;
         if (isExcused || new Onlooker(stage).ReachableControls().Any()) lastWayOn = now;
         if (now - lastWayOn > LongestDeadEnd) Complain($"No control has answered for {LongestDeadEnd} s.");
+        if (RawRecordShown() is { } raw) Complain($"A record or a list shows as text: {raw}");
 
         // The header's buttons answer even when the round beneath them has jammed.
         var table = UIManager.instance.table;
@@ -125,6 +135,14 @@ sealed class Auditor
         var longest = game.Table.Phase == RoundPhase.Closed ? HourlyTournament.ClosingMinutes * 60 + LongestDeadEnd : LongestDeadEnd;
         if (tableIdleFor > longest)
             Complain($"The table has offered no move for {longest} s, in phase {game.Table.Phase}.");
+    }
+
+    /// <summary>A text of the configuration that shows a record or a list as it came.</summary>
+    static string? RawRecordShown()
+    {
+        var ui = UIManager.instance;
+        Label[] fromConfiguration = [ui.updatePopupPanel.messageText, ui.mainMenuPanel.tournamentPanel.titleText];
+        return fromConfiguration.FirstOrDefault(label => label.IsShown && new RemoteValue(label.Text).Words == null)?.Text;
     }
 
     static bool IsMove(Button button) => button.Answers && button.CanvasPosition.Y is > Canvas.Height / 2 and < Canvas.Height;

@@ -22,6 +22,11 @@ sealed class Monkey(GameDriver game, int seed)
         """{"Applovin_Banner":"","AdsTime":60}""",
         """{"AppVersion":{"CurrentAppVersion":"2.0.0","ForceUpdateVersion":"0.0.0"},"isSingleTournament":true}""",
         """{"tutorial_tournament_prices":null,"RewardAmounts":null,"Error_messages":null,"single_tournament_dealcount":null}""",
+        // Texts sent as a record or a list, which must show as their built-in texts.
+        """
+        {"AppVersion":{"CurrentAppVersion":"2.0.0"},"AndroidNote_UpdateTime":{"note":"Faster shuffles"},
+        "single_tournament_dealcount":{"titletext":["Single", "Tournaments"]}}
+        """.ReplaceLineEndings(""),
         // Numbers that no screen can use, which must count as absent.
         """
         {"Offerwall_Days":99999999999,"CoinValueAfterWatchVideo":2147483647,"CoinValueNoAdsAvailable":-5,"AdsTime":-1,

@@ -6,7 +6,9 @@ public sealed partial class ApiManager
     const string Speed = "regular";
 
     public bool IsjoinSingle, IsjoinHourly;
-    bool joinFailed;
+
+    /// <summary>What the lobby tells a player whom a table has sent back to it.</summary>
+    Action? tellInLobby;
 
     static bool HandCountsAsWin => Table.result == "true" && Table.isSliderOpen == "false";
 
@@ -24,8 +26,8 @@ public sealed partial class ApiManager
 
     protected override void OnSceneReloaded()
     {
-        if (joinFailed) ShowConnectionMessage();
-        joinFailed = false;
+        tellInLobby?.Invoke();
+        tellInLobby = null;
     }
 
     void Join(ApiRequest request, Action onJoined) => Send(request.OnFailure(AbandonJoin), (JoinTournamentResponse reply) =>
@@ -36,10 +38,35 @@ public sealed partial class ApiManager
     });
 
     /// <summary>The table opens before the join is answered. Without a game id no hand would count, and no exit work.</summary>
-    void AbandonJoin()
+    void AbandonJoin() => LeaveTable(ShowConnectionMessage);
+
+    /// <summary>Back to the lobby, which then tells the player why.</summary>
+    void LeaveTable(Action tell)
     {
-        joinFailed = true;
+        tellInLobby = tell;
         GameScene.Reload();
+    }
+
+    /// <summary>
+    /// The server has refused a score for good. A 403 says that its game is not the player's, or no longer known: if it
+    /// is the table's, no hand there can count any more. Nothing more is dealt, and once no hand is on the felt the
+    /// player is back in the lobby and told why, as after a lost join.
+    /// </summary>
+    /// <returns>Whether the table closes.</returns>
+    bool ClosesRefusedTable(ApiRequest request, int status)
+    {
+        var gameId = request.Value("gameId");
+        if (status != STATUS_CODE.FORBIDDEN || gameId.Length == 0 || gameId != Table.gameId || !UI.gamePlay.Active) return false;
+        if (Table.IsGameRefused) return true;
+
+        Table.RefuseGame();
+        User.Run(async () =>
+        {
+            await Until(() => !Table.IsHandInPlay);
+            LeaveTable(() => UI.messagePanel.ShowMessage(
+                "Table closed", "The server no longer knows that table's game, so no hand there could count."));
+        });
+        return true;
     }
 
     void Leave(string reason)

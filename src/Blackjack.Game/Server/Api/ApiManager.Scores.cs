@@ -39,18 +39,24 @@ public sealed partial class ApiManager
         {
             scoresInFlight.Remove(kept.Round);
             if (reply is { Outcome: WebOutcome.Finished, Status: STATUS_CODE.ACCSEPTED }) Log.Info($"{OverLine}{kept.PlayerId} {kept.Round}");
-            var saysOver = IsSaidOver(request, reply);
+
+            // Checked once, as each check logs what it finds.
+            var passes = Passes(request, reply);
+            var saysOver = passes && SaysOver(request, reply);
             var isRefused = !saysOver && IsRefusedForGood(request, reply);
+            var isTaken = passes && SaysYes(request, reply);
             if (isRefused) Log.Info($"{RefusedLine}{kept.PlayerId} {kept.Round}");
-            if (saysOver || isRefused || IsAcknowledged(request, reply)) kept.Forget();
+            if (saysOver || isRefused || isTaken) kept.Forget();
             if (saysOver) Refund(kept);
-            if (IsScoreAnswered(request, reply) && scene == User) onTaken?.Invoke(reply);
+            if (scene != User) return;
+            if (passes && (isTaken || reply.Status == STATUS_CODE.ACCSEPTED)) onTaken?.Invoke(reply);
+            else if (onTaken != null && isRefused) ClosesRefusedTable(request, reply.Status);
         });
     }
 
     /// <summary>The server's own word that the score's tournament is over: a bare 202 may come from anything on the way.</summary>
-    bool IsSaidOver(ApiRequest request, WebReply reply) => Passes(request, reply)
-        && reply.Status == STATUS_CODE.ACCSEPTED && Read<Acknowledgement>(request, reply) is { SaysOver: true };
+    static bool SaysOver(ApiRequest request, WebReply reply) =>
+        reply.Status == STATUS_CODE.ACCSEPTED && Read<Acknowledgement>(request, reply) is { SaysOver: true };
 
     /// <summary>Pays the score's player what its hand cost: at the table that the player is at, else at the next load.</summary>
     void Refund(UnsentScore kept)

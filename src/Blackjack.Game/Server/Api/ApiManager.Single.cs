@@ -39,7 +39,8 @@ public sealed partial class ApiManager
         Exchange(request, reply =>
         {
             if (IsScoreAnswered(request, reply)) OnSingleScoreTaken(reply.Status, roundnumber, isScrollFinish);
-            else if (isScrollFinish) ShowRankingWithoutBonus();
+            else if (!(IsRefusedForGood(request, reply) && ClosesRefusedTable(request, reply.Status)) && isScrollFinish)
+                ShowRankingWithoutBonus();
         });
     }
 

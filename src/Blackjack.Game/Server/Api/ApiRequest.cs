@@ -17,6 +17,9 @@ sealed class ApiRequest(string name, HttpMethod method, string url, string? toke
     /// <summary>How the log introduces a reply that cannot be read.</summary>
     public string ParseErrorPrefix { get; private set; } = $"{name} JSON Parse Error: ";
 
+    /// <summary>What a field was given, or nothing.</summary>
+    public string Value(string field) => form.FindLast(entry => entry.Name == field).Value ?? "";
+
     public ApiRequest AddField(string field, string value)
     {
         form.Add((field, value));

@@ -88,9 +88,9 @@ public sealed partial class FirebaseRemoteConfigManager
     {
         is_server_maintenance = Source[Is_Server_Maintenance].Flag;
         Log.Info("ServerMaintenance == " + is_server_maintenance);
-        server_maintensnce_message = Source[SERVER_MAINTENANCE_MESSAGE].Text;
-        live_API = Source[LIVE_API].Text;
-        current_string = Source[APP_VERSION_NOTE_BY_SERVER].Text;
+        server_maintensnce_message = ReadText(SERVER_MAINTENANCE_MESSAGE);
+        live_API = ReadText(LIVE_API);
+        current_string = ReadText(APP_VERSION_NOTE_BY_SERVER);
         coinValueAfterWatchVideo = ReadWhole(Coin_Value_AfterWatchVideo, RemoteLimits.Chips, least: 1);
         coinValueNoAdsAvailable = ReadWhole(Coin_Value_NoAdsAvailable, RemoteLimits.Chips, least: 1);
         isForceUpdate = Source[APP_ISFORCE_UPDATE].Flag;
@@ -108,7 +108,7 @@ public sealed partial class FirebaseRemoteConfigManager
         isUPI = Source[ISUPI].Flag;
         Upto_EarnCash = ReadRecord<Upto_EarnCash>("Upto_EarnCash");
         ActiveOffers = $"{ReadWhole("ActiveOffers", RemoteLimits.Offers)}";
-        countryAPI = Source[Country_API].Text;
+        countryAPI = ReadText(Country_API);
         isSingleTournament = Source[Is_Single_Tournament].Flag;
     }
 
@@ -123,6 +123,15 @@ public sealed partial class FirebaseRemoteConfigManager
 
         if (Source[key].Text is { Length: > 0 } text) Log.Error($"Remote value {key} is not a number in range: {text}");
         return Convert.ToInt32(GetDefaults().GetValueOrDefault(key, 0), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Words to show or use; a record or a list sent in their place counts as absent: the default, or else none.</summary>
+    static string ReadText(string key)
+    {
+        if (Source[key].Words is { } text) return text;
+
+        Log.Error($"Remote value {key} is not a text: {Source[key].Text}");
+        return $"{GetDefaults().GetValueOrDefault(key, "")}";
     }
 
     static T? ReadRecord<T>(string key) where T : class

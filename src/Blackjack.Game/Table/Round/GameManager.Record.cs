@@ -18,6 +18,11 @@ public sealed partial class GameManager
 
     public bool InFirstTutorial => current_tournament_id == "st-tutorial-1";
 
+    /// <summary>The server has refused the table's game, so no hand dealt into it could count.</summary>
+    public bool IsGameRefused { get; private set; }
+
+    public void RefuseGame() => IsGameRefused = true;
+
     public void RecordOutcome(string outcome, int balanceChange)
     {
         isBlackjack = outcome == Outcome.PlayerBlackjack ? "true" : "false";

@@ -44,7 +44,7 @@ public sealed partial class UIManager
     /// <summary>Starts a round, and does nothing unless the table is waiting for one and its tournament takes it.</summary>
     public void Deal()
     {
-        if (IsBetting && !gameManager.ClosesNearTournamentEnd(closingMinutes: 0))
+        if (IsBetting && !gameManager.IsGameRefused && !gameManager.ClosesNearTournamentEnd(closingMinutes: 0))
             Run(() => Failure.Logged("DEAL CRASH PREVENTED: ", DealAsync));
     }
 
