@@ -26,8 +26,8 @@ static class NativeHeap
     }
 
     /// <summary>
-    /// Gives the system back what a dropped scene held: the managed heap's spare room, then the free pages of glibc's.
-    /// It takes a few milliseconds, so it runs where a frame more goes unseen.
+    /// Gives the system back what a dropped scene or a stretch left alone held: the managed heap's spare room, then the
+    /// free pages of glibc's. It takes a few milliseconds, so it runs where a frame more goes unseen.
     /// </summary>
     public static unsafe void GiveBackSpareMemory()
     {

@@ -9,6 +9,9 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     const int DefaultFrameRate = 60, MinimizedFrameRate = 10, TallestStart = 1280;
 
+    // Seconds: a game left alone this long gives back its spare memory, and again each time as long passes.
+    const double LeftAlone = 60;
+
     readonly Func<Stage> takeStage;
     readonly FramePacer pacer = new();
     Attached? attached;
@@ -17,6 +20,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) paintTimes;
     bool isPaused, wasPaused, hasPainted;
     int sceneLoads = 1, swapInterval;
+    double gaveBackAt;
 
     /// <param name="takeStage">Asked once the window exists, so that the stage can be built meanwhile.</param>
     /// <param name="size">In pixels; without one the window fits the display.</param>
@@ -74,7 +78,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         // The frame runs before the game hears that it is back, so that its clocks already count the time away.
         if (!input.IsMinimized) stage.Tick(pacer.TakeElapsed());
         if (isPaused != input.IsMinimized) stage.SetPaused(isPaused = input.IsMinimized);
-        if (stage.SceneLoads != sceneLoads || isPaused && !wasPaused) NativeHeap.GiveBackSpareMemory();
+        if (stage.SceneLoads != sceneLoads || isPaused && !wasPaused) GiveBackSpareMemory(stage);
         (sceneLoads, wasPaused) = (stage.SceneLoads, isPaused);
         (stage.Audio as Speaker)?.Update(muted: isPaused);
         base.Update(gameTime);
@@ -85,6 +89,11 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override bool BeginDraw()
     {
         if (attached is { Stage.NeedsPaint: true } && !isPaused) return true;
+
+        // Left alone, as in a lobby waiting for a tournament, the game fills its heaps with what its screens throw
+        // away until a collection comes, and keeps what that frees. A frame that paints nothing hides the cost.
+        if (attached is { Stage: var stage } && stage.Clock.Real - Math.Max(stage.Input.LastTouched, gaveBackAt) >= LeftAlone)
+            GiveBackSpareMemory(stage);
         FrameEnded?.Invoke(new FrameTimes(Painted: false, Stopwatch.GetElapsedTime(frameBegan)));
         return false;
     }
@@ -112,6 +121,12 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         attached?.Input.Dispose();
         attached?.Presenter.Dispose();
         attached = null;
+    }
+
+    void GiveBackSpareMemory(Stage stage)
+    {
+        NativeHeap.GiveBackSpareMemory();
+        gaveBackAt = stage.Clock.Real;
     }
 
     IPresenter ChoosePresenter(Stage stage) =>

@@ -17,8 +17,8 @@ public sealed partial class Stage
     /// <summary>What the next painted frame draws with its own new art; it empties the list.</summary>
     internal List<(Sprite Sprite, Vector2 Size)> ArtAhead { get; } = [];
 
-    /// <summary>What a renderer draws on workers beside its frames; it empties the list.</summary>
-    internal List<(Sprite Sprite, Vector2 Size)> ArtInBackground { get; } = [];
+    /// <summary>What a renderer draws on workers beside its frames, at a multiple of its density; it empties the list.</summary>
+    internal List<(Sprite Sprite, Vector2 Size, int Oversample)> ArtInBackground { get; } = [];
 
     /// <summary>
     /// The art in the background being drawn, for whichever renderer paints next: the one that prepares a window's first
@@ -41,7 +41,7 @@ public sealed partial class Stage
     /// </summary>
     public void DrawInBackground(Sprite sprite, Vector2 size)
     {
-        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add((sprite, size));
+        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add((sprite, size, 1));
     }
 
     /// <summary>
@@ -50,14 +50,15 @@ public sealed partial class Stage
     /// </summary>
     public void DrawInBackground(Node screen)
     {
-        var art = new List<(Sprite Sprite, Vector2 Size)>();
+        var art = new List<(Sprite Sprite, Vector2 Size, int Oversample)>();
         ScreenArt.Collect(screen, art);
-        foreach (var (sprite, size) in art) DrawInBackground(sprite, size);
+        foreach (var each in art)
+            if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(each);
     }
 
     /// <summary>
     /// Holds a screen that opens now back from the frames while its art is drawn on a worker, for a moment at most, so
-    /// that no frame of its opening draws it: a frame that drew it all at once would drop. It takes input meanwhile.
+    /// that no frame of its opening draws it: a frame that drew it all at once would drop. Meanwhile it swallows input.
     /// Where no window shows the frames there is nothing to wait for.
     /// </summary>
     internal void RevealWhenDrawn(Node screen)

@@ -18,17 +18,18 @@ static class BackgroundArt
         if (stage.DrawingInBackground != null || stage.ArtInBackground.Count == 0) return;
 
         // What the frames have drawn meanwhile, or what was asked for again, is not drawn twice.
-        var asked = stage.ArtInBackground.Where(each => !into.Has(each.Sprite, each.Size, density)).Distinct().ToArray();
+        var asked = stage.ArtInBackground.Where(each => !into.Has(each.Sprite, each.Size, density * each.Oversample))
+            .Distinct().ToArray();
         stage.ArtInBackground.Clear();
         if (asked.Length == 0) return;
         stage.DrawingInBackground = stage.Offload(() => Task.FromResult(Draw(asked, density)));
     }
 
     // One after another on one worker: the frames keep the other cores, and fewer threads hold pictures' memory.
-    static Drawn Draw((Sprite Sprite, Vector2 Size)[] asked, float density)
+    static Drawn Draw((Sprite Sprite, Vector2 Size, int Oversample)[] asked, float density)
     {
         var cache = new SpriteCache(null);
-        foreach (var (sprite, size) in asked) cache.Get(sprite, size, density);
+        foreach (var (sprite, size, oversample) in asked) cache.Get(sprite, size, density * oversample);
         return new Drawn(cache, asked, density);
     }
 
@@ -41,11 +42,11 @@ static class BackgroundArt
         var isDone = drawn.Density != density || into.TakeFrom(cache, mostBytes);
 
         // Counted as used now, so that the cache keeps it as long as art just shown rather than let it go first.
-        foreach (var (sprite, size) in drawn.Asked) into.Keep(sprite, size, density);
+        foreach (var (sprite, size, oversample) in drawn.Asked) into.Keep(sprite, size, density * oversample);
         into.Arriving = isDone ? null : cache;
         if (isDone) cache.Dispose();
         return isDone;
     }
 
-    internal sealed record Drawn(SpriteCache Cache, (Sprite Sprite, Vector2 Size)[] Asked, float Density);
+    internal sealed record Drawn(SpriteCache Cache, (Sprite Sprite, Vector2 Size, int Oversample)[] Asked, float Density);
 }

@@ -132,9 +132,8 @@ public sealed class Painter : IDisposable
     void DrawCached(Sprite sprite, SKRect box)
     {
         var size = new Vector2(box.Width, box.Height);
-        var zoom = new Vector2(matrix.M21, matrix.M22).Length() / density;
-        var isUpright = matrix.M12 == 0 && matrix.M21 == 0 && matrix.M11 == matrix.M22 && matrix.M11 > 0;
-        if (isUpright && MathF.Abs(zoom - 1) < 0.001f)
+        var (isExact, oversample) = Sharpness(size, matrix, density);
+        if (isExact)
         {
             // At its own size a sprite lands on whole pixels, and stays as sharp as it was drawn.
             var exact = sprites.Get(sprite, size, density);
@@ -145,10 +144,20 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // Small art that is turned or enlarged is drawn at twice the density, or filtering would soften it.
-        var oversample = size.X * size.Y < 400 * 400 && zoom > 0.7f && (zoom > 1.1f || !isUpright) ? 2 : 1;
         var cached = sprites.Get(sprite, size, density * oversample);
         box.Inflate(cached.Bleed * size.X / cached.Width, cached.Bleed * size.Y / cached.Height);
         Canvas.DrawImage(cached.Image, box, Smooth, paint);
+    }
+
+    /// <summary>
+    /// Whether a sprite under this transform to pixels lands on whole pixels at its own size, and if not, at what multiple
+    /// of the density it is drawn: small art that is turned or enlarged at twice, or filtering would soften it.
+    /// </summary>
+    internal static (bool IsExact, int Oversample) Sharpness(Vector2 size, Matrix3x2 toPixels, float density)
+    {
+        var zoom = new Vector2(toPixels.M21, toPixels.M22).Length() / density;
+        var isUpright = toPixels.M12 == 0 && toPixels.M21 == 0 && toPixels.M11 == toPixels.M22 && toPixels.M11 > 0;
+        if (isUpright && MathF.Abs(zoom - 1) < 0.001f) return (true, 1);
+        return (false, size.X * size.Y < 400 * 400 && zoom > 0.7f && (zoom > 1.1f || !isUpright) ? 2 : 1);
     }
 }

@@ -209,9 +209,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void CountShownArtAsUsed(float scale)
     {
-        List<(Sprite Sprite, Vector2 Size)> covered = [];
+        List<(Sprite Sprite, Vector2 Size, int Oversample)> covered = [];
         for (var i = 0; i < stage.LowestVisibleLayer(); i++) ScreenArt.Collect(stage.Layers[i], covered);
-        foreach (var (sprite, at) in covered) sprites.Keep(sprite, at, scale);
+        foreach (var (sprite, at, oversample) in covered) sprites.Keep(sprite, at, scale * oversample);
 
         sprites.IsGathering = true;
         gatherer.Open(measuring!, scale);

@@ -1,21 +1,22 @@
 namespace Blackjack.Engine;
 
 /// <summary>
-/// The sprites that a screen not shown yet will paint when it opens, each at the size that a frame will want it: the
-/// screen is laid out now, as it would be once shown, and what lies out of a clipped view is left out, as a frame does.
+/// The sprites that a screen not shown yet will paint when it opens, each at the size and the multiple of the density
+/// that a frame will want it: the screen is laid out now, as it would be once shown, and what lies out of a clipped view
+/// is left out, as a frame does.
 /// </summary>
 static class ScreenArt
 {
     // As a frame culls: room for shadows and badges that reach outside a view.
     const float CullMargin = 24;
 
-    public static void Collect(Node screen, List<(Sprite Sprite, Vector2 Size)> into)
+    public static void Collect(Node screen, List<(Sprite Sprite, Vector2 Size, int Oversample)> into)
     {
         screen.ArrangeOnPath();
         Collect(screen, SKRect.Create(Canvas.Width, Canvas.Height), culls: false, into);
     }
 
-    static void Collect(Node node, SKRect view, bool culls, List<(Sprite, Vector2)> into)
+    static void Collect(Node node, SKRect view, bool culls, List<(Sprite, Vector2, int)> into)
     {
         node.ArrangeIfNeeded();
         var size = node.SlotSize;
@@ -24,11 +25,12 @@ static class ScreenArt
 
         if (size is { X: > 0, Y: > 0 })
         {
-            if (node.Background is { Color: null, IsBand: false } background) into.Add((background, size));
-            if (node is Image image && image.ArtAt(size) is { } art) into.Add(art);
+            if (node.Background is { Color: null, IsBand: false } background) into.Add((background, size, Oversample(size)));
+            if (node is Image image && image.ArtAt(size) is var (sprite, fitted)) into.Add((sprite, fitted, Oversample(fitted)));
         }
 
         if (node.Clips) (view, culls) = (SKRect.Intersect(view, box), true);
+        int Oversample(Vector2 drawn) => Painter.Sharpness(drawn, node.ToCanvas, density: 1).Oversample;
         foreach (var child in node)
             if (child.Active) Collect(child, view, culls, into);
     }

@@ -33,6 +33,7 @@ public sealed partial class Input
 
     public void PressKey(Key key, bool shift = false)
     {
+        LastTouched = stage.Clock.Real;
         keysNextFrame |= Bit(key);
         if (Focus is { } field) stage.Guard(field, f => f.OnKey(key, shift));
         if (key == Key.Back) stage.PressBack();
@@ -40,6 +41,7 @@ public sealed partial class Input
 
     public void Type(string text)
     {
+        LastTouched = stage.Clock.Real;
         if (Focus is { } field) stage.Guard(field, f => f.Insert(text));
     }
 

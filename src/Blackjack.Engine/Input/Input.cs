@@ -14,6 +14,9 @@ public sealed partial class Input(Stage stage)
 
     public Vector2 Pointer { get; private set; } = Vector2.NaN;
 
+    /// <summary>When, in real seconds of the stage's clock, the player last pressed, scrolled or typed.</summary>
+    public double LastTouched { get; private set; }
+
     /// <summary>A file was dropped on the window.</summary>
     public event Action<string>? FileDropped;
 
@@ -37,6 +40,7 @@ public sealed partial class Input(Stage stage)
 
     public void Press()
     {
+        LastTouched = stage.Clock.Real;
         CancelPress();
         Hover();
         var control = hovered is { Answers: true } && !IsSettling(hovered) ? hovered : null;
@@ -64,6 +68,7 @@ public sealed partial class Input(Stage stage)
     /// <summary>Turns the wheel; positive notches scroll towards the end.</summary>
     public void Scroll(float notches)
     {
+        LastTouched = stage.Clock.Real;
         var control = ControlAt(Pointer);
         while (control != null && !(control.Answers && control.OnWheel(notches))) control = control.Parent?.Closest<Control>();
     }

@@ -9,7 +9,8 @@ public sealed partial class Stage
         for (var i = sorted.Count - 1; i >= 0; i--)
         {
             if (!sorted[i].TakesBackKey) continue;
-            Guard(sorted[i], static layer => layer.OnBackKey());
+            // A layer not seen yet keeps the key from those beneath, and does nothing with it.
+            if (!sorted[i].IsHeldBack) Guard(sorted[i], static layer => layer.OnBackKey());
             return;
         }
     }

@@ -36,6 +36,9 @@ public sealed partial class Stage
         var inside = node.SlotSize.ToRect().Contains(point.X, point.Y);
         if (node.Clips && !inside) return null;
 
+        // Shown but not yet seen: nothing in it answers, and what it is about to cover does not take the tap either.
+        if (node.IsHeldBack) return inside ? node : null;
+
         node.ArrangeIfNeeded();
         for (var i = node.Children.Count - 1; i >= 0; i--)
             if (node.Children[i] is { IsShown: true, SortingOrder: null } child && Hit(child, point) is { } hit) return hit;

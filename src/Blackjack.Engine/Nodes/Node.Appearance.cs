@@ -28,10 +28,13 @@ public partial class Node
     public bool PaintsAsOne { get; set => Repaint(ref field, value); }
 
     /// <summary>
-    /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out and takes input as it
-    /// would, but is not painted yet.
+    /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out but not painted yet, and
+    /// it swallows the pointer in its box and, as a layer, the back key, so that nothing unseen is pressed.
     /// </summary>
     public bool IsHeldBack { get; internal set => Repaint(ref field, value); }
+
+    /// <summary>Whether this node or one above it is held back: shown, but not seen yet.</summary>
+    public bool IsWithinHeldBack => IsHeldBack || Parent is { IsWithinHeldBack: true };
 
     /// <summary>Each time it is shown, it is held back until its art is drawn, as a popup that must not drop a frame.</summary>
     public bool OpensWhenDrawn { get; protected set; }

@@ -19,7 +19,7 @@ public partial class Node
     {
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i] is not { IsShown: true, SortingOrder: null } child) continue;
+            if (children[i] is not { IsShown: true, SortingOrder: null, IsHeldBack: false } child) continue;
             if (child is Control { IsBackButton: true, Answers: true } button) return button;
             if (child.BackButton() is { } inner) return inner;
         }

@@ -14,25 +14,32 @@ public sealed partial class DemoAdScreen
     readonly Slider progress = new(Theme.ProgressBar with { Height = 18 }) { IgnoresInput = true };
     readonly Node chips = new() { Children = [.. ChipArt.Chips.Select(Orbiting)] };
 
-    public DemoAdScreen() : base(Layer.System) => AddRange(
-    [
-        new Node { rays.FloatAt(Anchor.Center), new Image(Theme.GoldGlow, 900), chips.FloatAt(Anchor.Center), emblem }
-            .At(Anchor.Center, 0, StageY),
-        new Column(gap: 12)
-        {
-            new Label("Demo ad", Theme.Prize.Sized(132)),
-            new Label("A short break, on the house", Theme.Body.Sized(42)),
-            new Column(gap: 8) { new Label("TABLE TIP", Theme.Link.Sized(28)), advice.FillWidth() }
-                .Wide(880).Padded(40, 34).On(Theme.Well).Spaced(top: 48),
-        }.At(Anchor.Center, 0, 450),
-        new Row(gap: 14) { earnedMark, status }.Tall(92).Padded(36, 0).On(Theme.Pill).At(Anchor.TopLeft, Theme.Edge, Theme.Edge),
-        (adCloseButton = new RoundButton(Icons.Close, Close) { IsBackButton = true }.At(Anchor.TopRight, -Theme.Edge, Theme.Edge)),
-        new Column(gap: 26)
-        {
-            progress.Wide(880),
-            new Label("Not a real advertisement. Nobody is paid for it.", Theme.Note.Colored(Theme.White.Faded(0.7f))),
-        }.At(Anchor.Bottom, 0, -64),
-    ]);
+    public DemoAdScreen() : base(Layer.System)
+    {
+        // It opens over the game, which may show a moment longer while a creative not drawn ahead is drawn.
+        OpensWhenDrawn = true;
+        AddRange(
+        [
+            new Node { rays.FloatAt(Anchor.Center), new Image(Theme.GoldGlow, 900), chips.FloatAt(Anchor.Center), emblem }
+                .At(Anchor.Center, 0, StageY),
+            new Column(gap: 12)
+            {
+                new Label("Demo ad", Theme.Prize.Sized(132)),
+                new Label("A short break, on the house", Theme.Body.Sized(42)),
+                new Column(gap: 8) { new Label("TABLE TIP", Theme.Link.Sized(28)), advice.FillWidth() }
+                    .Wide(880).Padded(40, 34).On(Theme.Well).Spaced(top: 48),
+            }.At(Anchor.Center, 0, 450),
+            new Row(gap: 14) { earnedMark, status }.Tall(92).Padded(36, 0).On(Theme.Pill)
+                .At(Anchor.TopLeft, Theme.Edge, Theme.Edge),
+            (adCloseButton = new RoundButton(Icons.Close, Close) { IsBackButton = true }
+                .At(Anchor.TopRight, -Theme.Edge, Theme.Edge)),
+            new Column(gap: 26)
+            {
+                progress.Wide(880),
+                new Label("Not a real advertisement. Nobody is paid for it.", Theme.Note.Colored(Theme.White.Faded(0.7f))),
+            }.At(Anchor.Bottom, 0, -64),
+        ]);
+    }
 
     static Image Orbiting(Sprite chip, int index)
     {

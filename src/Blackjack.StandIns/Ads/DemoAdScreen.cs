@@ -47,8 +47,8 @@ public sealed partial class DemoAdScreen : Page
         Present(DemoCreative.All[adsPlayed++ % DemoCreative.All.Count]);
         StartRoutine(async () =>
         {
-            // Counted in frames shown, so that an ad does not play on in the background.
-            for (var played = 0.0; played < Seconds; played += Math.Min(Time.RealDelta, 0.25))
+            // Counted in frames shown, so that an ad does not play on in the background, nor before it is seen.
+            for (var played = 0.0; played < Seconds; played += IsHeldBack ? 0 : Math.Min(Time.RealDelta, 0.25))
             {
                 if (endsEarly && played >= Seconds / 2)
                 {

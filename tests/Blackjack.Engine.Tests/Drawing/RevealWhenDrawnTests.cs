@@ -6,12 +6,13 @@ public class RevealWhenDrawnTests : StageTest
     volatile bool painting;
 
     [Fact]
-    public void A_popup_shows_once_its_art_is_drawn_beside_the_frames_takes_input_meanwhile_and_looks_as_if_drawn_at_once()
+    public void A_popup_shows_once_its_art_is_drawn_beside_the_frames_swallows_the_pointer_meanwhile_and_looks_as_if_drawn_at_once()
     {
         Stage.ShowsFrames = true;
         Show(new Node { Background = Sprite.Solid(SKColors.Teal) }.FillBoth());
         var button = new Node { Background = Counted("Button"), BlocksInput = true }.Sized(300, 120).At(Anchor.Center, 0, 200);
-        var popup = new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center), button };
+        var turned = new Node { Background = Counted("Turned"), Rotation = 30 }.Sized(120, 160).At(Anchor.Center, 0, -300);
+        var popup = new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center), button, turned };
         popup.Active = false;
         Show(popup.FillBoth());
         using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
@@ -19,18 +20,19 @@ public class RevealWhenDrawnTests : StageTest
         Frame(renderer, surface);
         using var before = Picture(surface);
 
-        // Its opening frame leaves it out, while the pointer already finds it.
+        // Its opening frame leaves it out, while the pointer already stops at it, short of its unseen button.
         popup.Active = true;
         Frame(renderer, surface);
         using (var opening = Picture(surface)) Assert.True(before.Pixels.SequenceEqual(opening.Pixels));
-        Assert.Same(button, Stage.HitTest(new Vector2(540, 1160)));
+        Assert.Same(popup, Stage.HitTest(new Vector2(540, 1160)));
 
         for (var frames = 0; frames < 10 && popup.IsHeldBack; frames++) Frame(renderer, surface);
         Assert.False(popup.IsHeldBack);
+        Assert.Same(button, Stage.HitTest(new Vector2(540, 1160)));
         Frame(renderer, surface);
 
-        // Drawn once, beside the frames, and painted as a frame that drew it itself would.
-        Assert.Equal([("Button", false), ("Panel", false)], drawn.Order());
+        // Drawn once, beside the frames, as sharp as a frame wants it, and painted as a frame that drew it itself would.
+        Assert.Equal([("Button", false), ("Panel", false), ("Turned", false)], drawn.Order());
         using var shown = Picture(surface);
         using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
         using var expected = SKBitmap.FromImage(plain.Snapshot());

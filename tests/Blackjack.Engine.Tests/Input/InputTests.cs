@@ -142,6 +142,25 @@ public class InputTests : StageTest
         Assert.Equal("cd123ab", field.Text);
     }
 
+    [Fact]
+    public void Only_what_the_player_does_counts_as_a_touch_not_frames_nor_a_wandering_pointer()
+    {
+        Show(Button("button"));
+        var input = Stage.Input;
+        Play(1);
+        input.MovePointer(Middle);
+        Play(1);
+        Assert.Equal(0, input.LastTouched);
+
+        Action[] touches = [() => input.Tap(Middle), () => input.Scroll(1), () => input.PressKey(Key.Back), () => input.Type("a")];
+        foreach (var touch in touches)
+        {
+            Play(1);
+            touch();
+            Assert.Equal(Stage.Clock.Real, input.LastTouched);
+        }
+    }
+
     Button Button(string name) => new Button(() => clicks.Add(name)).Sized(400, 100);
 
     sealed class Clipboard : IClipboard

@@ -52,6 +52,27 @@ public class LogViewerTests
     }
 
     [Fact]
+    public void A_log_of_long_lines_lists_each_once_showing_its_start_and_the_whole_of_one_once_tapped()
+    {
+        static string Long(int i) => $"Entry {i} " + string.Join(" ", Enumerable.Repeat("word", 300)) + $" ends {i}";
+        using var game = TestGame.Start().SkipTutorials();
+        for (var i = 0; i < LogBuffer.Capacity; i++) Log.Info(Long(i));
+        game.OpenLogViewer().Wait(5);
+
+        var console = game.Stage.Find<LogConsole>();
+        var messages = console.Descendants().OfType<Label>().Where(label => label.Text.StartsWith("Entry ")).ToList();
+        var numbers = messages.Select(label => int.Parse(label.Text.Split(' ')[1])).ToList();
+        Assert.InRange(numbers[0], 0, 20);
+        Assert.Equal(Enumerable.Range(numbers[0], LogBuffer.Capacity - numbers[0]), numbers);
+        var newest = messages[^1];
+        Assert.DoesNotContain(messages, label => label.Text.Contains(" ends "));
+
+        var row = newest.Closest<Button>()!;
+        game.Click(Vector2.Transform(row.ActualSize / 2, row.ToCanvas)).See($"ends {LogBuffer.Capacity - 1}");
+        Assert.Equal(Long(LogBuffer.Capacity - 1), newest.Text);
+    }
+
+    [Fact]
     public void A_flood_of_long_lines_is_kept_within_bounds()
     {
         var buffer = new LogBuffer();

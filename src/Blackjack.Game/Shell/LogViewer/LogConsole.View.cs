@@ -4,6 +4,10 @@ public sealed partial class LogConsole
 {
     const float FoldedLineHeight = 116;
 
+    // More than its three lines could show, even of the narrowest glyphs: shaping the rest of a long message would cost
+    // the frame that builds its row for nothing.
+    const int FoldedLength = 800;
+
     static readonly Sprite LineFace = Surfaces.Rounded(Theme.PanelColors, 18);
 
     readonly Dictionary<LogLevel, Button> filters;
@@ -42,13 +46,16 @@ public sealed partial class LogConsole
     static Button LineRow(LogBuffer.Line line)
     {
         var (_, color, icon) = LookOf(line.Level);
-        var message = new Label(line.PlainMessage, Theme.Body.Sized(TextStyle.SmallestSize).Colored(color))
+        var (whole, folded) = (line.PlainMessage, Folded(line));
+        var message = new Label(folded, Theme.Body.Sized(TextStyle.SmallestSize).Colored(color))
         {
             Wraps = true,
             MaxHeight = FoldedLineHeight,
             Align = Anchor.TopLeft,
         };
-        return new Button(() => message.MaxHeight = float.IsFinite(message.MaxHeight) ? float.PositiveInfinity : FoldedLineHeight)
+        return new Button(() => (message.Text, message.MaxHeight) = float.IsFinite(message.MaxHeight)
+            ? (whole, float.PositiveInfinity)
+            : (folded, FoldedLineHeight))
         {
             new Row(gap: 14)
             {
@@ -58,4 +65,7 @@ public sealed partial class LogConsole
             }.FillWidth(),
         }.FillWidth().Padded(18, 14).On(LineFace);
     }
+
+    static string Folded(LogBuffer.Line line) =>
+        line.PlainMessage.Length > FoldedLength ? line.PlainMessage[..FoldedLength] : line.PlainMessage;
 }

@@ -7,7 +7,8 @@ namespace Blackjack.Game;
 /// </summary>
 public sealed partial class LogConsole : Page
 {
-    const int FirstRows = 24, RowsAFrame = 12;
+    // A frame builds at most so many rows above the list, and past the first, no more text than this in all.
+    const int FirstRows = 24, RowsAFrame = 12, CharactersAFrame = 2400;
 
     readonly LogBuffer buffer;
     readonly HashSet<LogLevel> mutedLevels = [];
@@ -86,6 +87,10 @@ public sealed partial class LogConsole : Page
     void ListOlderLines()
     {
         var older = Shown(line => line.Number <= olderUpTo).TakeLast(RowsAFrame).ToList();
+        var (first, characters) = (older.Count, 0);
+        while (first > 0 && (first == older.Count || characters + Folded(older[first - 1]).Length <= CharactersAFrame))
+            characters += Folded(older[--first]).Length;
+        older.RemoveRange(0, first);
         olderUpTo = older.Count > 0 ? older[0].Number - 1 : 0;
         var (follow, maxOffset) = (IsAtEnd, scrollView.MaxOffset);
         for (var i = 0; i < older.Count; i++) rows.Insert(i, LineRow(older[i]));

@@ -90,7 +90,12 @@ public sealed partial class UnlockTournamentPanel : Popup
 
     void ShowCaption(bool locked) => (locktext_Object.Active, unLockText_Object.Active) = (locked, !locked);
 
-    void ShowButton(bool locked) => (lockButton.Active, playButton.Active) = (locked, !locked);
+    // Once unlocked, the table is what its button opens, at once.
+    void ShowButton(bool locked)
+    {
+        (lockButton.Active, playButton.Active) = (locked, !locked);
+        if (!locked) GamePlay.DrawTableInBackground();
+    }
 
     void ShowWaiting(bool waiting) => (loadingObject.Active, unlockNowObject.Active) = (waiting, !waiting);
 }

@@ -16,6 +16,9 @@ public sealed partial class DailyChallenges
     readonly ScoreRow[] scoreRows = [.. Enumerable.Range(1, Hands).Select(number => new ScoreRow(number))];
     readonly DailyChallengesTable dailyChallengesTable;
     readonly Image backgroundImage = new Image(Theme.GoldGlow).FillBoth();
+
+    /// <summary>The glow behind the dialogs, which fills the screen; the popup holds it, apart from what grows.</summary>
+    public Node Glow => backgroundImage;
     readonly Label monthYearText = new("", Theme.Heading), completedText = new("", Theme.Strong), dateText = new("", Theme.Link);
     readonly Label standingText = new("", Theme.Note);
     readonly List<Image> playButtonImage = [];
@@ -36,7 +39,6 @@ public sealed partial class DailyChallenges
 
         AddRange(
         [
-            backgroundImage,
             mainDialog = CalendarDialog(onClose),
             infoDialog = RulesDialog(),
             dailyChallengesTable = new DailyChallengesTable(this, onClose),

@@ -86,6 +86,22 @@ public sealed partial class DailyChallenges : Node
         SetRunning(false);
         scoresDialog.X = 0;
         ShowOnly(mainDialog);
+        StartRoutine(DrawDialogsAhead);
+    }
+
+    /// <summary>Has what a run's end shows again drawn beside the frames, while its last answer is judged.</summary>
+    public void DrawRunsEndAhead()
+    {
+        foreach (var node in (Node[])[backgroundImage, scoresDialog, mainDialog]) Stage.Current.DrawInBackground(node);
+    }
+
+    // The rules, the score sheet and the table take the calendar's place at a tap: their art is drawn beside the frames
+    // once the popup shows (not before, which would hold it back longer), so that no tap's frame draws it all.
+    async Task DrawDialogsAhead()
+    {
+        do await NextFrame();
+        while (IsWithinHeldBack);
+        foreach (var dialog in (Node[])[infoDialog, scoresDialog, dailyChallengesTable]) Stage.Current.DrawInBackground(dialog);
     }
 
     void SetCalendar(int month)

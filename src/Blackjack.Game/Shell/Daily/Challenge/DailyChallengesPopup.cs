@@ -2,7 +2,15 @@ namespace Blackjack.Game;
 
 public sealed class DailyChallengesPopup : PopUpsParent
 {
-    public DailyChallengesPopup() => contentTransform.Add(new DailyChallenges(onClose: () => ClosePopUp()));
+    public DailyChallengesPopup()
+    {
+        var challenges = new DailyChallenges(onClose: () => ClosePopUp());
+
+        // Shown with the dim rather than grown with the dialogs: grown, it would have every frame of the opening and
+        // the closing paint the whole screen.
+        mainContentGameobject.Insert(0, challenges.Glow);
+        contentTransform.Add(challenges);
+    }
 
     public static DailyChallengesPopup instance => Find<DailyChallengesPopup>();
 

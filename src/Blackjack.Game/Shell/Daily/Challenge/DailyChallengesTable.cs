@@ -94,6 +94,8 @@ public sealed partial class DailyChallengesTable : Page
         Ask(false);
         completedRounds++;
         if (isRight) correctAnswers++;
+        if (!isRight || completedRounds == DailyChallenges.Hands) dailyChallenges.DrawRunsEndAhead();
+        if (correctAnswers == DailyChallenges.Hands) Stage.Current.DrawInBackground(rewardBanner);
         outcomeImage.Sprite = outcomeSprite[isRight ? 1 : 0];
         try
         {
