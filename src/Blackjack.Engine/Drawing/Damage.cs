@@ -166,7 +166,7 @@ sealed class Damage
     }
 
     /// <summary>What of <paramref name="piece"/> lies outside <paramref name="hole"/>: up to four boxes.</summary>
-    static void Subtract(SKRectI piece, SKRectI hole, List<SKRectI> into)
+    internal static void Subtract(SKRectI piece, SKRectI hole, List<SKRectI> into)
     {
         if (!piece.IntersectsWith(hole))
         {

@@ -102,7 +102,7 @@ sealed class DrawList
         if (area.Width <= 0 || area.Height <= 0) return true;
         (group.Node, group.Index, group.Bounds, group.Origin) = (node, Strokes.Count, bounds, origin);
         groupCount++;
-        Strokes.Add(new Stroke(node, 0, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true));
+        Strokes.Add(new Stroke(node, 0, size, own.ToPixels, 1, Shade.Normal, own.Clip, area, ShowsGroup: true, Covered(node, size, own)));
         return true;
     }
 

@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     readonly GroupPictures groups;
     readonly DrawList scene = new();
     readonly Damage damage = new();
+    readonly Occlusion occlusion = new();
     readonly Painter painter, gatherer;
     ProgramWarmUp? warmUp;
     HashSet<Look> seen = [], seenNow = [];
@@ -124,10 +125,15 @@ public sealed class Renderer : IDisposable
             foreach (var box in damage.Boxes)
             {
                 if (showsBackdrop) PaintBackdrop(painter, box, display.Scale);
-                foreach (var stroke in scene.Strokes)
-                    if (!stroke.Area.IntersectsWith(box)) continue;
-                    else if (stroke.ShowsGroup) groups.Paint(painter, stroke, box);
-                    else Paint(painter, stroke, box);
+                occlusion.Begin(scene.Strokes, box);
+                for (var i = 0; i < scene.Strokes.Count; i++)
+                {
+                    if (!scene.Strokes[i].Area.IntersectsWith(box)) continue;
+                    occlusion.Find(scene.Strokes, i, box);
+                    foreach (var piece in occlusion.Pieces)
+                        if (scene.Strokes[i].ShowsGroup) groups.Paint(painter, scene.Strokes[i], piece);
+                        else Paint(painter, scene.Strokes[i], piece);
+                }
             }
         }
         finally

@@ -8,12 +8,13 @@ public static class Surfaces
     /// <summary>A radius that makes the short sides half circles.</summary>
     public const float Round = 10_000;
 
-    public static Sprite Rounded(Gradient colors, float radius, SKColor? border = null, float borderWidth = 3) =>
+    /// <param name="solid">The colours are opaque, so that the face hides what lies beneath it.</param>
+    public static Sprite Rounded(Gradient colors, float radius, SKColor? border = null, float borderWidth = 3, bool solid = false) =>
         Sprite.Surface("Rounded", (canvas, box) =>
         {
             canvas.FillBox(box, radius, colors);
             if (border is { } color) canvas.StrokeBox(box, radius, color, borderWidth);
-        });
+        }, solidCorners: solid ? radius : null);
 
     /// <summary>A plain fade with square corners, for pages and bars.</summary>
     public static Sprite Band(Gradient colors) => Sprite.Band("Band", (canvas, box) => canvas.FillBox(box, 0, colors));

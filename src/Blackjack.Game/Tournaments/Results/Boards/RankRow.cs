@@ -5,8 +5,8 @@ public abstract class RankRow : Row
 {
     public const float Extent = 128;
 
-    static readonly Sprite normalSprite = Surfaces.Rounded(Theme.PanelColors, 28, Theme.Hairline);
-    static readonly Sprite myplayerSprite = Surfaces.Rounded(new Gradient(0xFF17875A, 0xFF0A4D38), 28, Theme.Amber, 4);
+    static readonly Sprite normalSprite = Surfaces.Rounded(Theme.PanelColors, 28, Theme.Hairline, solid: true);
+    static readonly Sprite myplayerSprite = Surfaces.Rounded(new Gradient(0xFF17875A, 0xFF0A4D38), 28, Theme.Amber, 4, solid: true);
     static readonly Sprite otherscorebg = Surfaces.Rounded(Theme.Shadow.Faded(0.45f), Surfaces.Round);
     static readonly Sprite playerscorebg = Surfaces.Rounded(new SKColor(0xB3052B20), Surfaces.Round);
 
