@@ -53,10 +53,14 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
+
+        // The driver builds its programs while the scene is still being built on other cores.
+        var gl = Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") != "cpu" ? GlPresenter.CreateSkiaContext() : null;
+        if (gl != null) GlPresenter.WarmPrograms(gl, DrawableSize());
         var stage = takeStage();
         stage.MakeCurrent();
         stage.ShowsFrames = true;
-        attached = new Attached(stage, new WindowInput(stage, Window.Handle), ChoosePresenter(stage));
+        attached = new Attached(stage, new WindowInput(stage, Window.Handle), ChoosePresenter(stage, gl));
         if (TakePreparedArt?.Invoke() is { } prepared) attached.Presenter.TakeArtFrom(prepared);
         Window.FileDrop += (_, drop) => stage.Input.DropFile(drop.Files[0]);
         stage.MinimizeRequested += () => Sdl.MinimizeWindow(Window.Handle);
@@ -129,15 +133,18 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         gaveBackAt = stage.Clock.Real;
     }
 
-    IPresenter ChoosePresenter(Stage stage) =>
-        Environment.GetEnvironmentVariable("BLACKJACK_RENDERER") != "cpu" && GlPresenter.TryCreate(stage, Window.Handle) is { } gl
-            ? gl
-            : new CpuPresenter(stage, GraphicsDevice);
+    IPresenter ChoosePresenter(Stage stage, GRContext? gl) =>
+        gl != null ? new GlPresenter(stage, gl, Window.Handle) : new CpuPresenter(stage, GraphicsDevice);
+
+    SKSizeI DrawableSize()
+    {
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+    }
 
     void FollowDisplay(Stage stage)
     {
-        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
-        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        var size = DrawableSize();
         stage.NeedsPaint |= size != stage.Display.SurfaceSize;
         stage.Display.SurfaceSize = size;
         if (swapInterval != stage.Display.VSyncCount) Sdl.SetSwapInterval(swapInterval = stage.Display.VSyncCount);

@@ -12,7 +12,7 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
     // For glyphs, buffers and textures no longer in use; the renderer budgets for its own art.
     const long ResourceBudget = 6 << 20;
 
-    readonly Renderer renderer = new(stage, Theme.Night, context) { WarmsProgramsWith = Theme.Body };
+    readonly Renderer renderer = new(stage, Theme.Night, context);
 
     // Mesa's software renderers have one back buffer, which a swap leaves alone. They are also where pixels are dear.
     readonly bool holdsLastFrame = DriverName() is var name && (name.StartsWith("llvmpipe") || name.StartsWith("softpipe"));
@@ -21,9 +21,14 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
-    /// <summary>Null where the driver offers too little for Skia.</summary>
-    public static GlPresenter? TryCreate(Stage stage, nint window) =>
-        CreateSkiaContext() is { } context ? new GlPresenter(stage, context, window) : null;
+    /// <summary>Builds the driver's drawing programs on the window's framebuffer, which the first frame paints whole.</summary>
+    public static void WarmPrograms(GRContext context, SKSizeI size)
+    {
+        context.ResetContext();
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        Renderer.WarmPrograms(context, surface.Canvas, Theme.Body);
+    }
 
     /// <summary>Skia's context on the GL context current on this thread, with the game's budget; null where it fails.</summary>
     internal static GRContext? CreateSkiaContext()

@@ -1,12 +1,12 @@
 namespace Blackjack.Engine;
 
 /// <summary>
-/// Draws each kind of stroke that screens open with once, a few pixels large, in the first frames of a graphics
-/// context, one kind a frame: a software driver builds the code of a drawing program the first time a draw uses it,
-/// and those milliseconds would otherwise fall on the frame that opens a screen. Each kind is drawn as the strokes that
-/// use it are (the same paint, sampling, blending and kind of texture), onto the frame's own canvas, in a corner of a
-/// box that the frame then paints over; so it shows nothing, and the driver builds only what the game's own paints
-/// would.
+/// Draws each kind of stroke that the game's screens draw with once, a few pixels large, before a graphics context's
+/// first frame: a software driver builds the code of a drawing program the first time a draw uses it, and those
+/// milliseconds would otherwise fall on the frame that first shows the kind, such as the first frame of a fade. Each
+/// kind is drawn as the strokes that use it are (the same paint, sampling, blending and kind of texture), onto the
+/// surface that the frames are painted on, in a corner that the first frame then paints over; so it shows nothing,
+/// and the driver builds only what the game's own paints would.
 /// </summary>
 /// <remarks>
 /// Kinds that few sessions show (a shine, confetti strips) are left out, as a program built and never used holds
@@ -19,9 +19,6 @@ sealed class ProgramWarmUp(TextStyle text) : IDisposable
     /// <summary>How many pixels of a box each kind needs.</summary>
     public const int Side = 4;
 
-    // A frame that repaints more than this share of the screen is busy enough without a program to build.
-    const int LightestShare = 4;
-
     static readonly Sprite Art = Sprite.Drawing("Warm-up", Side, Side, canvas =>
     {
         using var fill = new SKPaint { Color = new SKColor(0x80FFC040), IsAntialias = true };
@@ -33,28 +30,13 @@ sealed class ProgramWarmUp(TextStyle text) : IDisposable
     // A letter whose stem crosses the middle of the corner that it is centred on.
     readonly TextLayout glyphs = new("I", text, new Vector2(200), wraps: false);
     readonly TextLayout shaded = new("I", text with { LowerColor = SKColors.Gray }, new Vector2(200), wraps: false);
-    int next;
-    bool hasPainted;
 
-    /// <summary>In the order that a launch's first screens need them.</summary>
     public static IReadOnlyList<StrokeKind> Kinds { get; } = Enum.GetValues<StrokeKind>();
 
-    public bool IsDone => next >= Kinds.Count;
-
-    /// <summary>
-    /// Draws the next kind into the top left corner of the first of the frame's <paramref name="boxes"/>, which the
-    /// frame must then paint over wholly. The first frame draws none, as a window waits for it; nor does one that
-    /// repaints much of the screen, as it has no room for the milliseconds of a program.
-    /// </summary>
-    public void Step(Painter painter, IReadOnlyList<SKRectI> boxes, SKSizeI screen, float density)
+    /// <summary>Draws every kind within <paramref name="corner"/>, which the next frame must paint over wholly.</summary>
+    public void DrawAll(Painter painter, SKRectI corner, float density)
     {
-        var isFirst = !hasPainted;
-        hasPainted = true;
-        if (isFirst || IsDone || boxes.Count == 0 || boxes[0].Width < Side || boxes[0].Height < Side) return;
-        var repainted = 0L;
-        foreach (var box in boxes) repainted += (long)box.Width * box.Height;
-        if (repainted > (long)screen.Width * screen.Height / LightestShare) return;
-        Draw(Kinds[next++], painter, SKRectI.Create(boxes[0].Left, boxes[0].Top, Side, Side), density);
+        foreach (var kind in Kinds) Draw(kind, painter, corner, density);
     }
 
     public void Dispose()

@@ -15,7 +15,6 @@ public sealed class Renderer : IDisposable
     readonly Damage damage = new();
     readonly Occlusion occlusion = new();
     readonly Painter painter, gatherer;
-    ProgramWarmUp? warmUp;
     HashSet<Look> seen = [], seenNow = [];
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
@@ -32,18 +31,6 @@ public sealed class Renderer : IDisposable
     /// that one the art drawn in the background.
     /// </summary>
     public bool TakesBackgroundArt { get; init; } = true;
-
-    /// <summary>
-    /// Set where the driver builds a drawing program the first time a draw uses it: the first frames then draw each
-    /// kind of stroke once, unseen, glyphs in this style among them.
-    /// </summary>
-    public TextStyle? WarmsProgramsWith
-    {
-        get;
-        init => (field, warmUp) = (value, value == null ? null : new ProgramWarmUp(value));
-    }
-
-    internal bool IsWarmingUp => warmUp?.IsDone == false;
 
     /// <summary>How long the last paint spent laying out the scene, shaping its text included.</summary>
     public TimeSpan LayoutTime { get; private set; }
@@ -67,6 +54,22 @@ public sealed class Renderer : IDisposable
         painter.Begin(Matrix3x2.Identity, 1, Shade.Normal, SKRectI.Create(64, 64));
         painter.Draw(sprite, SKRect.Create(64, 64));
         text.Draw(painter, SKRect.Create(64, 64), Anchor.Center);
+    }
+
+    /// <summary>
+    /// Has a driver that builds a drawing program the first time a draw uses it build those of every kind of stroke
+    /// that the game draws with, glyphs in <paramref name="text"/> among them: each is drawn once, a few pixels large,
+    /// in the top left corner of <paramref name="canvas"/>, a surface of <paramref name="gpu"/> that a renderer then
+    /// paints whole. Done before a context's first frame, while the scene is built elsewhere, so that no frame after
+    /// it waits for a program.
+    /// </summary>
+    public static void WarmPrograms(GRContext? gpu, SKCanvas canvas, TextStyle text)
+    {
+        using var sprites = new SpriteCache(gpu);
+        using var warmUp = new ProgramWarmUp(text);
+        using (var painter = new Painter(canvas, sprites, density: 1))
+            warmUp.DrawAll(painter, SKRectI.Create(ProgramWarmUp.Side, ProgramWarmUp.Side), density: 1);
+        gpu?.Flush();
     }
 
     /// <summary>
@@ -120,7 +123,6 @@ public sealed class Renderer : IDisposable
         painter.Open(canvas, display.Scale);
         try
         {
-            warmUp?.Step(painter, damage.Boxes, size, display.Scale);
             var showsBackdrop = stage.LowestVisibleLayer() == 0 || size != new SKSizeI(display.Width, display.Height);
             foreach (var box in damage.Boxes)
             {
@@ -168,7 +170,6 @@ public sealed class Renderer : IDisposable
         sprites.Dispose();
         painter.Dispose();
         gatherer.Dispose();
-        warmUp?.Dispose();
         measuring?.Dispose();
     }
 

@@ -8,29 +8,23 @@ public class ProgramWarmUpTests : StageTest
         canvas.DrawCircle(22, 22, 21, fill);
     });
 
-    // A dot that moves keeps each frame's repaint small, as are those of the frames that the warm-up draws in.
+    // The warm-up draws onto the surface that the first frame is painted on, in a corner that the frame paints over
+    // though nothing of the scene is there.
     [Fact]
-    public void Frames_that_warm_up_the_drivers_programs_show_what_frames_without_it_show()
+    public void A_first_frame_painted_after_the_warm_up_shows_what_one_without_it_shows()
     {
-        var dot = Show(new Node { Background = Dot, Opacity = 0.5f }.Sized(44, 44).At(Anchor.TopLeft));
+        Show(new Node { Background = Dot, Opacity = 0.5f }.Sized(44, 44).At(Anchor.TopLeft).With(dot => dot.Position = new Vector2(60, 60)));
         Show(new Label("Warm", Plain).Sized(300, 60).At(Anchor.TopLeft).With(label => label.Position = new Vector2(30, 200)));
-        using var warming = new Renderer(Stage, Sprite.Solid(SKColors.Black)) { WarmsProgramsWith = Plain };
-        using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Black));
+        Play();
         var size = Stage.Display.SurfaceSize;
         using var warmed = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         using var unwarmed = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        for (var frame = 0; frame <= ProgramWarmUp.Kinds.Count; frame++)
-        {
-            dot.Position = new Vector2(40 + 3 * frame, 60);
-            Play();
-            warming.Paint(warmed.Canvas, holdsLastFrame: frame > 0);
-            plain.Paint(unwarmed.Canvas, holdsLastFrame: frame > 0);
-            using var shown = SKBitmap.FromImage(warmed.Snapshot());
-            using var expected = SKBitmap.FromImage(unwarmed.Snapshot());
-            Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs from one painted without the warm-up.");
-        }
-
-        Assert.False(warming.IsWarmingUp);
+        Renderer.WarmPrograms(null, warmed.Canvas, Plain);
+        using (var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Black))) renderer.Paint(warmed.Canvas, holdsLastFrame: true);
+        using (var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Black))) renderer.Paint(unwarmed.Canvas, holdsLastFrame: true);
+        using var shown = SKBitmap.FromImage(warmed.Snapshot());
+        using var expected = SKBitmap.FromImage(unwarmed.Snapshot());
+        Assert.True(expected.Pixels.SequenceEqual(shown.Pixels), "The first frame differs from one painted without the warm-up.");
     }
 
     // A kind that draws nothing warms nothing up, and one that strays from its corner shows where the frame does not

@@ -20,7 +20,7 @@ sealed class FrameWatch : IDisposable
     {
         (this.stage, this.report) = (stage, report);
         gl = HiddenGl.TryCreate() ?? throw new PlaytestException("Timing frames takes a display with OpenGL.");
-        renderer = new Renderer(stage, Theme.Night, gl.Context) { WarmsProgramsWith = Theme.Body };
+        renderer = new Renderer(stage, Theme.Night, gl.Context);
         stage.ShowsFrames = true;
     }
 
@@ -61,10 +61,18 @@ sealed class FrameWatch : IDisposable
     FrameTimes Paint(TimeSpan update)
     {
         var size = stage.Display.SurfaceSize;
+        var warmUp = TimeSpan.Zero;
         if (surface == null || surface.Canvas.DeviceClipBounds.Size != size)
         {
+            var isFirst = surface == null;
             surface?.Dispose();
             surface = SKSurface.Create(gl.Context, budgeted: false, new SKImageInfo(size.Width, size.Height));
+
+            // A window builds the programs while the scene is built; here the scene is already there, so the first frame
+            // counts them as its own.
+            var warming = Stopwatch.GetTimestamp();
+            if (isFirst) Renderer.WarmPrograms(gl.Context, surface.Canvas, Theme.Body);
+            warmUp = Stopwatch.GetElapsedTime(warming);
         }
 
         gl.Context.ResetContext();
@@ -75,7 +83,7 @@ sealed class FrameWatch : IDisposable
 
         // Where the window's swap would wait for the driver to finish the frame.
         gl.Finish();
-        return new FrameTimes(Painted: true, update, renderer.LayoutTime, renderer.DrawingTime,
+        return new FrameTimes(Painted: true, update, renderer.LayoutTime, renderer.DrawingTime + warmUp,
             Stopwatch.GetElapsedTime(flushing, presenting), Stopwatch.GetElapsedTime(presenting));
     }
 
