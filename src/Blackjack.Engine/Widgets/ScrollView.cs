@@ -24,6 +24,7 @@ public sealed class ScrollView : Control
         (Content, this.horizontal, Clips) = (content, horizontal, true);
         content.Anchor = horizontal ? Anchor.Left : Anchor.Top;
         if (!horizontal) content.Fill = Axes.X;
+        content.SnapsToPixels = true;
         // Under the content, where it has always been painted.
         if (!horizontal) Add(bar);
         Add(content);
