@@ -58,7 +58,7 @@ sealed class DrawList
         var opacity = above.Opacity * node.Opacity;
         if (opacity < 0.004f || node.Scale == 0 || node.IsHeldBack) return;
         var (toPixels, size) = (node.ToParent * above.ToPixels, node.SlotSize);
-        if (node.SnapsToPixels && above.ToPixels is { M12: 0, M21: 0 } parent)
+        if (node.SnapsScroll && above.ToPixels is { M12: 0, M21: 0 } parent)
             (toPixels.M31, toPixels.M32) = (toPixels.M31 + Snap(node.Position.X * parent.M11), toPixels.M32 + Snap(node.Position.Y * parent.M22));
         var box = SKRectI.Round(toPixels.Map(size));
         var isOutOfView = !SKRectI.Inflate(above.Clip, CullMargin, CullMargin).IntersectsWith(box);

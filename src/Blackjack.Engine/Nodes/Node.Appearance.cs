@@ -27,11 +27,8 @@ public partial class Node
     /// </summary>
     public bool PaintsAsOne { get; set => Repaint(ref field, value); }
 
-    /// <summary>
-    /// Its position is a scroll, which is painted on whole pixels where it stops between two, so that the rows keep their
-    /// pictures. Layout and input keep the exact place.
-    /// </summary>
-    internal bool SnapsToPixels { get; set; }
+    /// <summary>Its position is a scroll, painted on whole pixels where it stops between two; layout and input keep the exact place.</summary>
+    internal bool SnapsScroll { get; set; }
 
     /// <summary>
     /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out but not painted yet, and

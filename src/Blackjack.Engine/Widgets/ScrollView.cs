@@ -24,13 +24,22 @@ public sealed class ScrollView : Control
         (Content, this.horizontal, Clips) = (content, horizontal, true);
         content.Anchor = horizontal ? Anchor.Left : Anchor.Top;
         if (!horizontal) content.Fill = Axes.X;
-        content.SnapsToPixels = true;
         // Under the content, where it has always been painted.
         if (!horizontal) Add(bar);
         Add(content);
     }
 
     public event Action? Scrolled;
+
+    /// <summary>
+    /// A scroll that stops between pixels is painted on an even one, so that rows painted as one keep their pictures
+    /// as the list glides. Off, the content is painted exactly where it lies.
+    /// </summary>
+    public bool SnapsToPixels
+    {
+        get => Content.SnapsScroll;
+        init => Content.SnapsScroll = value;
+    }
 
     public Node Content { get; }
 
