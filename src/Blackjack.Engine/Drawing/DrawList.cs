@@ -58,6 +58,8 @@ sealed class DrawList
         var opacity = above.Opacity * node.Opacity;
         if (opacity < 0.004f || node.Scale == 0 || node.IsHeldBack) return;
         var (toPixels, size) = (node.ToParent * above.ToPixels, node.SlotSize);
+        if (node.SnapsScroll && above.ToPixels is { M12: 0, M21: 0 } parent)
+            (toPixels.M31, toPixels.M32) = (toPixels.M31 + Snap(node.Position.X * parent.M11), toPixels.M32 + Snap(node.Position.Y * parent.M22));
         var box = SKRectI.Round(toPixels.Map(size));
         var isOutOfView = !SKRectI.Inflate(above.Clip, CullMargin, CullMargin).IntersectsWith(box);
         if (above.Culls && isOutOfView && size != Vector2.Zero) return;
@@ -118,6 +120,12 @@ sealed class DrawList
         if (!isUpright || !isWhole || own.Opacity != 1 || own.Shade != Shade.Normal) return null;
         return new SKPointI((int)m.M31 & ~1, (int)m.M32 & ~1);
     }
+
+    /// <summary>
+    /// What moves a scroll of this many pixels that stops between two onto an even one, where the rows' pictures sit:
+    /// so they keep them as the list glides. A scroll by whole pixels is shown as it is.
+    /// </summary>
+    static float Snap(float pixels) => pixels == MathF.Round(pixels) ? 0 : 2 * MathF.Round(pixels / 2) - pixels;
 
     void AddStroke(Node node, Vector2 size, Inherited own)
     {

@@ -19,10 +19,14 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
     long frame;
     int versions;
 
+    /// <summary>How many of the last frame's groups have a picture to be drawn from.</summary>
+    public int Pictured { get; private set; }
+
     /// <summary>Brings each group's picture up to date, and marks its stroke with the picture's version.</summary>
     public void Update(DrawList scene, SpriteCache sprites, float density)
     {
         frame++;
+        Pictured = 0;
         foreach (var group in scene.Groups)
         {
             var isNew = !entries.TryGetValue(group.Node, out var entry);
@@ -43,6 +47,7 @@ sealed class GroupPictures(GRContext? gpu) : IDisposable
             }
 
             scene.Strokes[group.Index] = scene.Strokes[group.Index] with { Revision = entry.Version };
+            if (entry.Sheet != null) Pictured++;
         }
 
         foreach (var (node, entry) in entries)

@@ -44,6 +44,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public IReadOnlyList<SKRectI> PaintedBoxes => damage.Boxes;
 
+    /// <summary>How many of the last paint's groups it drew from their pictures rather than stroke by stroke.</summary>
+    public int GroupsFromPictures => groups.Pictured;
+
     /// <summary>Shapes and paints a sample that nobody sees, so that the first real frame finds that code compiled.</summary>
     public static void WarmUp(TextStyle style, Sprite sprite)
     {

@@ -27,6 +27,9 @@ public partial class Node
     /// </summary>
     public bool PaintsAsOne { get; set => Repaint(ref field, value); }
 
+    /// <summary>Its position is a scroll, painted on whole pixels where it stops between two; layout and input keep the exact place.</summary>
+    internal bool SnapsScroll { get; set; }
+
     /// <summary>
     /// Set while this subtree's art is drawn on a worker, just after it opens: it is laid out but not painted yet, and
     /// it swallows the pointer in its box and, as a layer, the back key, so that nothing unseen is pressed.

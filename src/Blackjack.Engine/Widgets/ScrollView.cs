@@ -31,6 +31,16 @@ public sealed class ScrollView : Control
 
     public event Action? Scrolled;
 
+    /// <summary>
+    /// A scroll that stops between pixels is painted on an even one, so that rows painted as one keep their pictures
+    /// as the list glides. Off, the content is painted exactly where it lies.
+    /// </summary>
+    public bool SnapsToPixels
+    {
+        get => Content.SnapsScroll;
+        init => Content.SnapsScroll = value;
+    }
+
     public Node Content { get; }
 
     /// <summary>While false the content stays put; the controls in it still answer.</summary>

@@ -27,6 +27,37 @@ public class RepaintTests
         game.Tap("rankButton").Wait(1).Scroll(3).Wait(1).Tap("closeButton").Tap("leaveButton").Wait(1);
     }
 
+    // At this size wheel steps leave the list between pixels, by a half and then by a quarter: its rows are still drawn
+    // from their pictures, which a step onto an odd pixel would lose, and the frame is what a whole repaint gives.
+    [Fact]
+    public void Rows_scrolled_part_of_a_pixel_are_drawn_from_their_pictures()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 });
+        game.Stage.Display.SurfaceSize = new SKSizeI(300, 480);
+        using SKBitmap patched = new(300, 480), whole = new(300, 480);
+        using SKCanvas patchedCanvas = new(patched), wholeCanvas = new(whole);
+        using Renderer patcher = new(game.Stage, Theme.Night), painter = new(game.Stage, Theme.Night);
+        game.Stepped += () =>
+        {
+            if (game.Stage.NeedsPaint) patcher.Paint(patchedCanvas, holdsLastFrame: true);
+        };
+
+        game.SkipTutorials().JoinHourly().Wait(10).Tap("rankButton").Wait(1);
+        var board = UIManager.instance.hourlyResultPanel;
+        var list = board.ShownNodes().OfType<ScrollView>().Single();
+        foreach (var notches in (float[])[1, 0.3f, 2])
+        {
+            game.Scroll(notches).Step();
+            var pixels = list.Offset * game.Stage.Display.Scale;
+            Assert.NotEqual(MathF.Round(pixels), pixels);
+            var inView = board.genratePlayerinfo.Count(row => row.IsShown && row.CanvasBounds.IntersectsWith(list.CanvasBounds));
+            Assert.True(inView > 3, $"Only {inView} rows in view.");
+            Assert.True(patcher.GroupsFromPictures >= inView, $"{patcher.GroupsFromPictures} of {inView} rows in view drawn from their pictures.");
+            painter.Paint(wholeCanvas);
+            Assert.True(patched.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"The frame at {list.Offset} differs from a whole repaint.");
+        }
+    }
+
     [Fact]
     public void A_window_that_is_shown_only_the_painted_boxes_shows_every_frame_whole()
     {

@@ -47,6 +47,15 @@ static partial class Bench
         Figure.Print("100-row leaderboard: 99% of scroll frames within", scrolling.Percentile(0.99), "ms", atMost: 4);
         Figure.Print("100-row leaderboard: longest scroll frame", scrolling.Longest.Total.TotalMilliseconds, "ms");
         scrolling.PrintSplit("100-row leaderboard, scrolling");
+
+        // Back up by a glide's uneven steps, which leave the list between pixels.
+        var gliding = live.Frames(() =>
+        {
+            for (; list.Offset > 0; game.Step()) list.Offset -= 13.3f;
+        });
+        Figure.Print("100-row leaderboard: median glide frame", gliding.Percentile(0.5), "ms");
+        Figure.Print("100-row leaderboard: 99% of glide frames within", gliding.Percentile(0.99), "ms", atMost: 4);
+        gliding.PrintSplit("100-row leaderboard, gliding");
     });
 
     static void MeasureHourOfPlay() => LiveGame.Play(lockstep: true, player: live =>

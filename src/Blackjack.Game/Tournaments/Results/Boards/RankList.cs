@@ -22,7 +22,7 @@ public sealed class RankList : Node
     public RankList(RankRow? ownRow = null)
     {
         Fill = Axes.Both;
-        Add(viewport = new ScrollView(rankParent).FillBoth());
+        Add(viewport = new ScrollView(rankParent) { SnapsToPixels = true }.FillBoth());
         Add(staticYourRankPanel = new Node { IgnoresInput = true }
             .On(Shelf).FillWidth().Tall(PinnedExtent).Padded(Theme.Edge, 0).At(Anchor.Bottom).Hidden());
         if (ownRow != null) staticYourRankPanel.Add(ownRow);
