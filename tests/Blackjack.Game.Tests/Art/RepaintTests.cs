@@ -9,16 +9,13 @@ public class RepaintTests
     public void Painting_only_what_changed_gives_the_same_picture_as_painting_it_all()
     {
         using var game = TestGame.Start(TestGame.Options with { Fps = 10 });
-        game.Stage.Display.SurfaceSize = new SKSizeI(300, 480);
-        using SKBitmap patched = new(300, 480), whole = new(300, 480);
-        using SKCanvas patchedCanvas = new(patched), wholeCanvas = new(whole);
-        using Renderer patcher = new(game.Stage, Theme.Night), painter = new(game.Stage, Theme.Night);
+        using var paints = new TwoPaints(game.Stage);
         game.Stepped += () =>
         {
-            if (game.Stage.NeedsPaint) patcher.Paint(patchedCanvas, holdsLastFrame: true);
-            painter.Paint(wholeCanvas);
+            if (game.Stage.NeedsPaint) paints.PaintChanges();
+            paints.PaintWhole();
             Assert.True(
-                Match(patched.GetPixelSpan(), whole.GetPixelSpan()),
+                Match(paints.Patched.GetPixelSpan(), paints.Whole.GetPixelSpan()),
                 $"Frame {game.Stage.Clock.Frame} differs.\n{game.Describe()}");
         };
 
@@ -33,13 +30,10 @@ public class RepaintTests
     public void Rows_scrolled_part_of_a_pixel_are_drawn_from_their_pictures()
     {
         using var game = TestGame.Start(TestGame.Options with { Fps = 10 });
-        game.Stage.Display.SurfaceSize = new SKSizeI(300, 480);
-        using SKBitmap patched = new(300, 480), whole = new(300, 480);
-        using SKCanvas patchedCanvas = new(patched), wholeCanvas = new(whole);
-        using Renderer patcher = new(game.Stage, Theme.Night), painter = new(game.Stage, Theme.Night);
+        using var paints = new TwoPaints(game.Stage);
         game.Stepped += () =>
         {
-            if (game.Stage.NeedsPaint) patcher.Paint(patchedCanvas, holdsLastFrame: true);
+            if (game.Stage.NeedsPaint) paints.PaintChanges();
         };
 
         game.SkipTutorials().JoinHourly().Wait(10).Tap("rankButton").Wait(1);
@@ -52,9 +46,12 @@ public class RepaintTests
             Assert.NotEqual(MathF.Round(pixels), pixels);
             var inView = board.genratePlayerinfo.Count(row => row.IsShown && row.CanvasBounds.IntersectsWith(list.CanvasBounds));
             Assert.True(inView > 3, $"Only {inView} rows in view.");
-            Assert.True(patcher.GroupsFromPictures >= inView, $"{patcher.GroupsFromPictures} of {inView} rows in view drawn from their pictures.");
-            painter.Paint(wholeCanvas);
-            Assert.True(patched.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"The frame at {list.Offset} differs from a whole repaint.");
+            var pictured = paints.Patcher.GroupsFromPictures;
+            Assert.True(pictured >= inView, $"{pictured} of {inView} rows in view drawn from their pictures.");
+            paints.PaintWhole();
+            Assert.True(
+                paints.Patched.GetPixelSpan().SequenceEqual(paints.Whole.GetPixelSpan()),
+                $"The frame at {list.Offset} differs from a whole repaint.");
         }
     }
 
@@ -97,6 +94,35 @@ public class RepaintTests
         {
             back.Dispose();
             window.Dispose();
+        }
+    }
+
+    /// <summary>A small window's frames painted twice: from what changed, on the last frame, and whole.</summary>
+    sealed class TwoPaints : IDisposable
+    {
+        public readonly SKBitmap Patched = new(300, 480), Whole = new(300, 480);
+        public readonly Renderer Patcher, Painter;
+        readonly SKCanvas patchedCanvas, wholeCanvas;
+
+        public TwoPaints(Stage stage)
+        {
+            stage.Display.SurfaceSize = new SKSizeI(300, 480);
+            (patchedCanvas, wholeCanvas) = (new(Patched), new(Whole));
+            (Patcher, Painter) = (new(stage, Theme.Night), new(stage, Theme.Night));
+        }
+
+        public void PaintChanges() => Patcher.Paint(patchedCanvas, holdsLastFrame: true);
+
+        public void PaintWhole() => Painter.Paint(wholeCanvas);
+
+        public void Dispose()
+        {
+            Patcher.Dispose();
+            Painter.Dispose();
+            patchedCanvas.Dispose();
+            wholeCanvas.Dispose();
+            Patched.Dispose();
+            Whole.Dispose();
         }
     }
 
