@@ -33,6 +33,9 @@ public class GarbledTextTests
         ["player's name"] = new(Constant.GetUserDetailsAPI, "user_name",
             game => game.SkipTutorials(), game => game.Tap("cashButton").Wait(2).Back().Wait(1).Tap("profileButton"),
             game => UI.playerProfilePanel.playerName.Text == Account.user_name && Account.user_name.Length > 0),
+        ["wallet history row"] = new(Constant.CasewalletHistoryAPI, "message/1/sMessage",
+            game => game.WinTutorials(), game => game.Tap("cashButton").Wait(2),
+            game => game.Sees(ServerPlay.ConnectionMessage) && !game.Sees("Welcome tournament")),
         ["withdrawal's message"] = new(Constant.RequestWithdraw, "message",
             game => game.WinTutorials().Tap("cashButton").Fill("amountInputField", "1").Tap("submitButton")
                 .Fill("upiInputField", "sam@example.com"),
@@ -54,6 +57,8 @@ public class GarbledTextTests
     [InlineData("single leaderboard row", "7")]
     [InlineData("single history row", """["id"]""")]
     [InlineData("player's name", """{"text":"Asha"}""")]
+    [InlineData("wallet history row", "{}")]
+    [InlineData("wallet history row", "7")]
     [InlineData("withdrawal's message", """["Success"]""")]
     [InlineData("horoscope's reading", """{"text":"A fine day"}""")]
     public void A_text_member_that_is_not_a_text_is_refused_with_its_reply_and_never_shown(string kind, string spoilt)

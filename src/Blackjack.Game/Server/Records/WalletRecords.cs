@@ -28,11 +28,11 @@ public sealed class AllCashTransaction
     {
         public bool isWithdraw;
         public float nAmount;
-        public string _id = "", dCreatedDate = "", sMessage = "", transId = "";
+        public string _id = "", dCreatedDate = "", transId = "";
 
-        /// <summary>Where a gift card went, which the row shows.</summary>
+        /// <summary>What the row is for, and where a gift card went, which the row shows.</summary>
         [JsonConverter(typeof(Words))]
-        public string email = "";
+        public string sMessage = "", email = "";
 
         /// <summary>One of <see cref="TRANSACTION"/>.</summary>
         public string eStatus = "";
