@@ -19,6 +19,7 @@ public sealed class PlayerDetails
 
     [JsonConverter(typeof(Words))]
     public string user_name = "";
+
     public string country_code = "", country = "", city = "", regionName = "", zip = "", ipAddress = "";
     public string user_create_time = "";
     public long last_daily_reward_time;

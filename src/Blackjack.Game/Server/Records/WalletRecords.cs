@@ -66,6 +66,7 @@ public sealed class WithDraw_ApiResponse : BaseClass
 public sealed class Product
 {
     public string id = "", category = "", subcategory = "", disclosure = "", usage_instructions = "", description = "";
+
     [JsonConverter(typeof(Words))]
     public string name = "";
 
