@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Blackjack.Game.Tests;
 
@@ -23,5 +24,20 @@ public class GarblerTests
         var body = Encoding.UTF8.GetBytes(text);
         for (var seed = 0; seed < 200; seed++)
             Assert.NotEqual(body, Garbler.Garble(body, new Random(seed)));
+    }
+
+    // So that the monkey's audit sees what a screen would make of raw JSON where a name belongs.
+    [Fact]
+    public void A_text_is_now_and_then_given_a_record_or_a_list_that_holds_something()
+    {
+        var body = """{"data":{"aLeaders":[{"sName":"Asha"}]}}"""u8.ToArray();
+        var names = Enumerable.Range(0, 200)
+            .Select(seed => JsonNode.Parse(Garbler.Garble(body, new Random(seed))))
+            .Select(root => At(At(At(root, "data"), "aLeaders") is JsonArray { Count: > 0 } rows ? rows[0] : null, "sName"))
+            .ToList();
+        Assert.Contains(names, name => name is JsonObject { Count: > 0 });
+        Assert.Contains(names, name => name is JsonArray { Count: > 0 });
+
+        static JsonNode? At(JsonNode? node, string name) => node is JsonObject members ? members[name] : null;
     }
 }

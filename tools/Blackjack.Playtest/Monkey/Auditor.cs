@@ -125,7 +125,7 @@ sealed class Auditor
         var isExcused = wasAway || !game.Computer.IsOnline || FirebaseRemoteConfigManager.Instance.is_server_maintenance;
         if (isExcused || new Onlooker(stage).ReachableControls().Any()) lastWayOn = now;
         if (now - lastWayOn > LongestDeadEnd) Complain($"No control has answered for {LongestDeadEnd} s.");
-        if (RawRecordShown() is { } raw) Complain($"A record or a list shows as text: {raw}");
+        if (RawJson.Shown(stage) is { } raw) Complain($"A record or a list shows as text: {raw}");
 
         // The header's buttons answer even when the round beneath them has jammed.
         var table = UIManager.instance.table;
@@ -135,14 +135,6 @@ sealed class Auditor
         var longest = game.Table.Phase == RoundPhase.Closed ? HourlyTournament.ClosingMinutes * 60 + LongestDeadEnd : LongestDeadEnd;
         if (tableIdleFor > longest)
             Complain($"The table has offered no move for {longest} s, in phase {game.Table.Phase}.");
-    }
-
-    /// <summary>A text of the configuration that shows a record or a list as it came.</summary>
-    static string? RawRecordShown()
-    {
-        var ui = UIManager.instance;
-        Label[] fromConfiguration = [ui.updatePopupPanel.messageText, ui.mainMenuPanel.tournamentPanel.titleText];
-        return fromConfiguration.FirstOrDefault(label => label.IsShown && new RemoteValue(label.Text).Words == null)?.Text;
     }
 
     static bool IsMove(Button button) => button.Answers && button.CanvasPosition.Y is > Canvas.Height / 2 and < Canvas.Height;

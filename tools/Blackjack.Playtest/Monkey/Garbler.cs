@@ -12,6 +12,9 @@ public static class Garbler
         "2147483647", "99999999999",
     ];
 
+    /// <summary>What a text member may get in place of its text, which no screen may show as it came.</summary>
+    static readonly string[] OddTexts = ["{}", "[]", """{"text":"Asha"}""", """["Asha", 1]""", """[{"sName":"Asha"}]""", "7", "false"];
+
     static readonly byte[] OddBytes = "{}[]\",:\\0 "u8.ToArray();
 
     public static byte[] Garble(byte[] body, Random random)
@@ -45,7 +48,8 @@ public static class Garbler
     static JsonNode? Odd(JsonNode value, Random random)
     {
         var was = value.ToJsonString();
-        var odd = OddValues.Where(each => each != was).ToArray();
+        var isText = value.GetValueKind() == JsonValueKind.String && random.Next(2) == 0;
+        var odd = (isText ? OddTexts : OddValues).Where(each => each != was).ToArray();
         return JsonNode.Parse(odd[random.Next(odd.Length)]);
     }
 

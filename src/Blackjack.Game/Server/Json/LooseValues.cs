@@ -16,9 +16,32 @@ abstract class LooseValue<T> : JsonConverter<T>
     protected abstract T Parse(string text);
 }
 
-sealed class LooseText : LooseValue<string>
+/// <summary>
+/// A text takes a JSON text, or a number as its own text. A record, a list or a flag in its place is a garbled member, and
+/// fails as any other member that does not read, so that no screen shows raw JSON, or an empty text that looks sent.
+/// </summary>
+sealed class LooseText : JsonConverter<string>
 {
-    protected override string Parse(string text) => text;
+    public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType switch
+        {
+            JsonTokenType.String => reader.GetString() ?? "",
+            JsonTokenType.Number => JsonElement.ParseValue(ref reader).GetRawText(),
+            _ => throw new JsonException($"A text is {reader.TokenType}."),
+        };
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
+}
+
+/// <summary>Words to show, such as a player's name or a message: only a JSON text reads, since a number is no name.</summary>
+sealed class Words : JsonConverter<string>
+{
+    public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.String ? reader.GetString() ?? "" : throw new JsonException($"Words are {reader.TokenType}.");
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
 }
 
 sealed class LooseFlag : LooseValue<bool>

@@ -46,7 +46,6 @@ static class MemberPrune
     /// <summary>Whether the member, once pruned itself, reads as its type. A text sent as a record or a list is none.</summary>
     static bool Fills(JsonNode member, Type type)
     {
-        if (type == typeof(string) && member is JsonObject or JsonArray) return false;
         Prune(member, type);
         return RecordReader.Reads(member, type);
     }

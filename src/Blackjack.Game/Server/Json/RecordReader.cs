@@ -7,9 +7,9 @@ namespace Blackjack.Game;
 
 /// <summary>
 /// Fills plain records from JSON by member name, as forgivingly as a real server needs: unknown members are ignored,
-/// missing and null ones keep their defaults, and numbers, flags and texts stand in for one another. A number outside the
-/// range that its member allows counts as missing, and so, in a record of the configuration, does any member that does
-/// not read as its kind.
+/// missing and null ones keep their defaults, a number or a flag may come as its text, and a text as a number. A text that
+/// comes as a record, a list or a flag does not read. A number outside the range that its member allows counts as missing,
+/// and so, in a record of the configuration, does any member that does not read as its kind.
 /// </summary>
 public static class RecordReader
 {

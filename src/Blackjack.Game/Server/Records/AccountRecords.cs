@@ -15,7 +15,11 @@ public sealed class UserLoginApiResponse : BaseClass
 /// <summary>The server's view of the account.</summary>
 public sealed class PlayerDetails
 {
-    public string _id = "", device_id = "", display_userid = "", user_name = "", login_type = "", auth_token = "";
+    public string _id = "", device_id = "", display_userid = "", login_type = "", auth_token = "";
+
+    [JsonConverter(typeof(Words))]
+    public string user_name = "";
+
     public string country_code = "", country = "", city = "", regionName = "", zip = "", ipAddress = "";
     public string user_create_time = "";
     public long last_daily_reward_time;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blackjack.Game;
 
 /// <summary>The envelope of most replies. Whether a request was taken is for <see cref="Acknowledgement"/> to say.</summary>
@@ -5,6 +7,8 @@ public class BaseClass
 {
     public bool status;
     public int statusCode;
+
+    [JsonConverter(typeof(Words))]
     public string message = "";
 }
 

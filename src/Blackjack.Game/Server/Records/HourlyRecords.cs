@@ -77,14 +77,20 @@ public sealed class HourlyLiveTournamentData
 public sealed class HourlyLeader
 {
     public int nRank, nGameWin;
-    public string sName = "", user_dp_id = "", sProfilePic = "", nAmount = "";
+
+    [JsonConverter(typeof(Words))]
+    public string sName = "";
+    public string user_dp_id = "", sProfilePic = "", nAmount = "";
     public float nWinAmount;
 }
 
 public sealed class MyRank
 {
     public int nRank, nAmount, nGameWin, nWinAmount;
-    public string iPlayerId = "", sName = "", sNickName = "", user_dp_id = "", sProfilePic = "";
+    public string iPlayerId = "", user_dp_id = "", sProfilePic = "";
+
+    [JsonConverter(typeof(Words))]
+    public string sName = "", sNickName = "";
 }
 
 public sealed class HourlyLeaderWrapper

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blackjack.Game;
 
 public sealed class TournamentListWrapper
@@ -39,7 +41,10 @@ public sealed class TutorialTournamentData
 
 public sealed class PlayerData
 {
-    public string _id = "", user_id = "", userName = "", userImg = "", user_dp_id = "";
+    public string _id = "", user_id = "", userImg = "", user_dp_id = "";
+
+    [JsonConverter(typeof(Words))]
+    public string userName = "";
     public int score;
     public float nWinAmount;
     public bool isView, isGameComplated;

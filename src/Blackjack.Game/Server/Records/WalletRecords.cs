@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blackjack.Game;
 
 public sealed class CashWalletApiResponse : BaseClass
@@ -26,7 +28,11 @@ public sealed class AllCashTransaction
     {
         public bool isWithdraw;
         public float nAmount;
-        public string _id = "", dCreatedDate = "", sMessage = "", email = "", transId = "";
+        public string _id = "", dCreatedDate = "", transId = "";
+
+        /// <summary>What the row is for, and where a gift card went, which the row shows.</summary>
+        [JsonConverter(typeof(Words))]
+        public string sMessage = "", email = "";
 
         /// <summary>One of <see cref="TRANSACTION"/>.</summary>
         public string eStatus = "";
@@ -59,7 +65,11 @@ public sealed class WithDraw_ApiResponse : BaseClass
 
 public sealed class Product
 {
-    public string id = "", name = "", category = "", subcategory = "", disclosure = "", usage_instructions = "", description = "";
+    public string id = "", category = "", subcategory = "", disclosure = "", usage_instructions = "", description = "";
+
+    [JsonConverter(typeof(Words))]
+    public string name = "";
+
     public List<string> currency_codes = [];
     public List<ProductImages> images = [];
     public List<Sku> skus = [];

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blackjack.Game;
 
 public enum HoroscopeTypeSelected { daily, relationship, health, finances, career }
@@ -6,7 +8,10 @@ public sealed record Horoscope(string horoscopeName, SingleHoroscope horoscope);
 
 public sealed record SingleHoroscope
 {
-    public string daily = "", relationship = "", health = "", finances = "", career = "", luckyColor = "", luckyNumber = "";
+    [JsonConverter(typeof(Words))]
+    public string daily = "", relationship = "", health = "", finances = "", career = "", luckyColor = "";
+
+    public string luckyNumber = "";
 
     public string Reading(HoroscopeTypeSelected kind) => kind switch
     {
