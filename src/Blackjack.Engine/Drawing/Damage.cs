@@ -165,12 +165,25 @@ sealed class Damage
         return piecesCost <= Pixels(merged) + PixelsABoxCosts - absorbed;
     }
 
-    /// <summary>What of <paramref name="piece"/> lies outside <paramref name="hole"/>: up to four boxes.</summary>
-    internal static void Subtract(SKRectI piece, SKRectI hole, List<SKRectI> into)
+    /// <summary>
+    /// What of <paramref name="piece"/> lies outside <paramref name="hole"/>: up to four boxes, the bands above and below
+    /// it as wide as the piece, or with <paramref name="sidesWhole"/> the bands beside it as tall as the piece.
+    /// </summary>
+    internal static void Subtract(SKRectI piece, SKRectI hole, List<SKRectI> into, bool sidesWhole = false)
     {
         if (!piece.IntersectsWith(hole))
         {
             into.Add(piece);
+            return;
+        }
+
+        if (sidesWhole)
+        {
+            var (left, right) = (Math.Max(piece.Left, hole.Left), Math.Min(piece.Right, hole.Right));
+            AddIfAny(new SKRectI(piece.Left, piece.Top, left, piece.Bottom));
+            AddIfAny(new SKRectI(right, piece.Top, piece.Right, piece.Bottom));
+            AddIfAny(new SKRectI(left, piece.Top, right, Math.Max(piece.Top, hole.Top)));
+            AddIfAny(new SKRectI(left, Math.Min(piece.Bottom, hole.Bottom), right, piece.Bottom));
             return;
         }
 

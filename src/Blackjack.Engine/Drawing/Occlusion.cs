@@ -39,7 +39,9 @@ sealed class Occlusion
             if (above <= index || Pieces.Count == 0 || !hidden.IntersectsWith(strokes[index].Area)) continue;
             if (Pieces is [var whole] && whole == box) Pieces[0] = SKRectI.Intersect(box, strokes[index].Area);
             cut.Clear();
-            foreach (var piece in Pieces) Damage.Subtract(piece, hidden, cut);
+            // A wide hole, such as a row, leaves the bands beside it whole, so that the rows of a list stacked one
+            // under another cut their page into a piece between each two and the two margins, not three pieces each.
+            foreach (var piece in Pieces) Damage.Subtract(piece, hidden, cut, sidesWhole: hidden.Width > hidden.Height);
             if (cut.Count > MostPieces) return;
             Pieces.Clear();
             Pieces.AddRange(cut);

@@ -35,13 +35,16 @@ static class TableArt
         canvas.StrokeBox(SKRect.Create(142, 205), 14, Theme.Amber.Faded(0.3f), 3);
     });
 
-    /// <summary>The padded edge of the table, which carries the controls.</summary>
+    /// <summary>
+    /// The padded edge of the table, which carries the controls. Opaque over its box, so that the felt under a sliding
+    /// tray is not painted only to be covered.
+    /// </summary>
     public static readonly Sprite Rail = Sprite.Surface("Rail", (canvas, box) =>
     {
         canvas.FillBox(box with { Top = -28, Bottom = 0 }, 0, new Gradient(Theme.Shadow.Faded(0), Theme.Shadow.Faded(0.35f)));
         canvas.FillBox(box, 0, new Gradient(0xFF1D2C50, 0xFF0A1224));
         canvas.FillBox(box with { Bottom = 8 }, 0, Theme.GoldColors);
-    }, bleed: 28);
+    }, bleed: 28, solidCorners: 0);
 
     /// <summary>The hollow that a button leaves in the rail while it is not on offer.</summary>
     public static Sprite Socket(string caption) => Sprite.Surface("Socket", (canvas, box) =>
