@@ -55,6 +55,26 @@ public class RepaintTests
         }
     }
 
+    // The loading screen's rays lie within their circle, so that at any angle turning them repaints only its square,
+    // not the box round the turned picture.
+    [Fact]
+    public void The_loading_screens_turning_rays_repaint_only_their_circle()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Fps = 10 });
+        using var paints = new TwoPaints(game.Stage);
+        var rays = Loading_Start.Instance.ShownNodes().OfType<Image>().Single(image => image.Sprite?.Name == "Rays");
+        var side = (int)MathF.Ceiling(rays.Size.X * game.Stage.Display.Scale) + 6;
+        paints.PaintChanges();
+        foreach (var degrees in (float[])[20, 25])
+        {
+            rays.Rotation += degrees;
+            paints.PaintChanges();
+            Assert.All(paints.Patcher.PaintedBoxes, box => Assert.True(box.Width <= side && box.Height <= side, $"{box} at {rays.Rotation}°."));
+            paints.PaintWhole();
+            Assert.True(paints.Patched.GetPixelSpan().SequenceEqual(paints.Whole.GetPixelSpan()), $"The rays at {rays.Rotation}° differ.");
+        }
+    }
+
     [Fact]
     public void A_window_that_is_shown_only_the_painted_boxes_shows_every_frame_whole()
     {

@@ -2,7 +2,7 @@ namespace Blackjack.Game;
 
 public sealed partial class Loading_Start
 {
-    static readonly Sprite Rays = Sprite.Drawing("Rays", 200, 200, canvas =>
+    static readonly Sprite Rays = Sprite.Round("Rays", 200, canvas =>
         canvas.FillRays(100, 100, count: 12, new SKSize(24, 100), Theme.Amber.Faded(0.22f)));
 
     public readonly Image FillImage = new Image(Theme.ProgressBar.Filled).FillBoth();
