@@ -13,6 +13,8 @@ public sealed class GameSession : IDisposable
     public GameSession(
         GameOptions options, IComputer computer, Func<StageOptions, StageOptions> host, Action<Stage>? prepare = null)
     {
+        // Beside the start-up, so that the first frames that await do not compile what the awaits need.
+        _ = Task.Run(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly));
         folder = new DataFolder(options.DataFolder);
         try
         {
