@@ -13,8 +13,6 @@ public sealed class GameSession : IDisposable
     public GameSession(
         GameOptions options, IComputer computer, Func<StageOptions, StageOptions> host, Action<Stage>? prepare = null)
     {
-        // Beside the start-up, so that the first frames that await do not compile what the awaits need.
-        _ = Task.Run(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly));
         folder = new DataFolder(options.DataFolder);
         try
         {
@@ -53,6 +51,13 @@ public sealed class GameSession : IDisposable
     }
 
     public Stage Stage { get; }
+
+    /// <summary>
+    /// Once the first frame is shown, so that the frames after it that await do not compile what the awaits need. Done
+    /// beside the scene's building instead, it would hold that up.
+    /// </summary>
+    public static void PrepareAfterFirstFrame() =>
+        IdleThread.Run(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly));
 
     /// <summary>Null when playing against an outside configuration.</summary>
     public ServerHost? Server { get; }
