@@ -24,10 +24,13 @@ public static class DesktopPlatform
         // The account.
         stage.Provide<IGoogleSignIn>(signIn);
         stage.Provide<IFirebaseAuth>(signIn);
-        stage.Provide<ISecretProtector>(new SecretProtector(Path.Combine(stage.DataFolder, "keys")));
+        var secrets = new SecretProtector(Path.Combine(stage.DataFolder, "keys"));
+        stage.Provide<ISecretProtector>(secrets);
+        _ = stage.Offload(() => Task.FromResult(secrets.Prepare()));
 
         // Configuration and reports.
         _ = Task.Run(ReportFile.Prepare);
+        _ = stage.Offload(() => Task.FromResult(DesktopNotifications.Prepare()));
         stage.Provide<ICloudServices>(new LocalCloudServices(stage, device));
         stage.Provide<IRemoteConfig>(new HttpRemoteConfig(stage.DataFolder));
         stage.Provide<IAnalytics>(new FileAnalytics(stage));

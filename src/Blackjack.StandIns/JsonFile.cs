@@ -24,6 +24,13 @@ public sealed class JsonFile<T>(string path) where T : new()
         }
     }
 
+    /// <summary>
+    /// Writes and reads a value in memory once, which reflection makes slow the first time: done on a worker while the
+    /// game starts, it keeps that from the frame that first changes the file.
+    /// </summary>
+    public static bool Prepare(T sample) =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(sample, Json), Json) != null;
+
     /// <summary>Hands the value to the stage's writer, which puts it on disk off the main loop and reports a failure.</summary>
     public void Write(T value) => Stage.Current.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Json));
 }

@@ -52,6 +52,13 @@ public sealed class GameSession : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>
+    /// Once the first frame is shown, so that the frames after it that await do not compile what the awaits need. Done
+    /// beside the scene's building instead, it would hold that up.
+    /// </summary>
+    public static void PrepareAfterFirstFrame() =>
+        IdleThread.Run(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly));
+
     /// <summary>Null when playing against an outside configuration.</summary>
     public ServerHost? Server { get; }
 

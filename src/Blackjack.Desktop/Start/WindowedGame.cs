@@ -55,6 +55,13 @@ public static class WindowedGame
             return session;
         }
 
+        void OnFirstFrame(FrameTimes frame)
+        {
+            if (!frame.Painted) return;
+            window?.FrameEnded -= OnFirstFrame;
+            GameSession.PrepareAfterFirstFrame();
+        }
+
         Stage TakeStage()
         {
             var session = Session();
@@ -63,6 +70,7 @@ public static class WindowedGame
             isOpen = true;
             signals = new QuitSignals(session.Stage);
             if (window != null) watch?.Invoke(window, session);
+            window?.FrameEnded += OnFirstFrame;
             return session.Stage;
         }
     }

@@ -21,6 +21,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     bool isPaused, wasPaused, hasPainted;
     int sceneLoads = 1, swapInterval;
     double gaveBackAt;
+    Task givingBack = Task.CompletedTask;
 
     /// <param name="takeStage">Asked once the window exists, so that the stage can be built meanwhile.</param>
     /// <param name="size">In pixels; without one the window fits the display.</param>
@@ -95,9 +96,14 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (attached is { Stage.NeedsPaint: true } && !isPaused) return true;
 
         // Left alone, as in a lobby waiting for a tournament, the game fills its heaps with what its screens throw
-        // away until a collection comes, and keeps what that frees. A frame that paints nothing hides the cost.
+        // away until a collection comes, and keeps what that frees. On a worker, the collection's pause falls mostly in
+        // the wait for the next frame, and the trim holds up no frame at all.
         if (attached is { Stage: var stage } && stage.Clock.Real - Math.Max(stage.Input.LastTouched, gaveBackAt) >= LeftAlone)
-            GiveBackSpareMemory(stage);
+        {
+            gaveBackAt = stage.Clock.Real;
+            if (givingBack.IsCompleted) givingBack = Task.Run(NativeHeap.GiveBackSpareMemory);
+        }
+
         FrameEnded?.Invoke(new FrameTimes(Painted: false, Stopwatch.GetElapsedTime(frameBegan)));
         return false;
     }

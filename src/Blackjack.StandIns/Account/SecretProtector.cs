@@ -10,6 +10,25 @@ public sealed class SecretProtector(string keyFolder) : ISecretProtector
 
     public string Protect(string secret) => protector.Value.Protect(secret);
 
+    /// <summary>
+    /// Reads or makes the key and protects a text once, which the first time takes tens of milliseconds: done on a worker
+    /// while the game starts, it keeps that from the frame that stores the login. It makes only the key that the first
+    /// login would make.
+    /// </summary>
+    public bool Prepare()
+    {
+        try
+        {
+            Protect("");
+            return true;
+        }
+        catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            // The login that needs the key will say so.
+            return false;
+        }
+    }
+
     public string? Unprotect(string protectedText)
     {
         try

@@ -23,6 +23,13 @@ public sealed class DesktopNotifications : Node, INotificationCenter
 
     public IReadOnlyList<SentNotification> Pending => schedule.Pending;
 
+    /// <summary>A schedule of one notification through the file's reader and writer, in memory: see <see cref="JsonFile{T}.Prepare"/>.</summary>
+    public static bool Prepare()
+    {
+        var sample = new LocalNotification("", "", default) { RepeatInterval = TimeSpan.Zero };
+        return JsonFile<Schedule>.Prepare(new Schedule { Pending = [new SentNotification(0, "", sample)] });
+    }
+
     public void RegisterChannel(NotificationChannel channel) => channels.Add(channel.Id);
 
     public int Send(LocalNotification notification, string channelId)

@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     GameSession session;
     Renderer? renderer;
     FrameWatch? watch;
+    bool hasStepped;
 
     public GameDriver(DriverOptions? options = null)
     {
@@ -118,6 +119,8 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         if (watch != null) watch.Frame(() => options.Tick(Stage, seconds));
         else options.Tick(Stage, seconds);
+        if (!hasStepped) GameSession.PrepareAfterFirstFrame();
+        hasStepped = true;
         if (crashes is [var crash, ..])
         {
             crashes.Clear();

@@ -66,20 +66,20 @@ static class MemberPrune
         return range.Holds(type == typeof(float) || type == typeof(double) ? number : Math.Truncate(number));
     }
 
-    static Type? ItemOf(Type type) => type switch
+    internal static Type? ItemOf(Type type) => type switch
     {
         { IsArray: true } => type.GetElementType(),
         { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) => type.GetGenericArguments()[0],
         _ => null,
     };
 
-    static bool IsMap(Type type, out Type value)
+    internal static bool IsMap(Type type, out Type value)
     {
         var isMap = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
         value = isMap ? type.GetGenericArguments()[1] : typeof(object);
         return isMap;
     }
 
-    static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(type)
+    internal static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(type)
         && type.Assembly == typeof(MemberPrune).Assembly;
 }

@@ -64,10 +64,10 @@ public static class RecordReader
     }
 
     /// <summary>
-    /// Reads a record of this type once, which reflection makes slow the first time: done on a worker while a reply is
-    /// awaited, it leaves the frame that reads the reply only the reading.
+    /// Reads a record of this type once, with its records and lists filled, which reflection makes slow the first time:
+    /// done on a worker while a reply is awaited, it leaves the frame that reads the reply only the reading.
     /// </summary>
-    public static void Prepare<T>() where T : class, new() => Read<T>(Write(new T()));
+    public static void Prepare<T>() where T : class, new() => Read<T>(Write(RecordSample.Of(typeof(T)) as T ?? new T()));
 
     /// <summary>False when the text holds nothing or cannot be read.</summary>
     public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? record) where T : class

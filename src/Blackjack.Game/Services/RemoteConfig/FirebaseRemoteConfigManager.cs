@@ -31,7 +31,10 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         Run(InitializeFirebaseAndRemoteConfig);
     }
 
-    /// <summary>The records that the configuration is read into, once it arrives and a second later.</summary>
+    /// <summary>
+    /// The records that the configuration is read into, once it arrives and a second later, and the replies that the
+    /// main loop reads itself.
+    /// </summary>
     static bool PrepareRecords()
     {
         RecordReader.Prepare<AppVersion>();
@@ -57,6 +60,13 @@ public sealed partial class FirebaseRemoteConfigManager : Node
         RecordReader.Prepare<RootAdConfig>();
         RecordReader.Prepare<Group0>();
         RecordReader.Prepare<Group1>();
+
+        // The replies that are read on the main loop: their envelope, the account, and what the lobby's panels ask for.
+        RecordReader.Prepare<Acknowledgement>();
+        RecordReader.Prepare<PlayerDetails>();
+        RecordReader.Prepare<RankResponse>();
+        RecordReader.Prepare<WithdrawalReceipt>();
+        RecordReader.Prepare<CountryInfo>();
         return true;
     }
 
