@@ -39,6 +39,12 @@ public sealed class Renderer : IDisposable
     public TimeSpan DrawingTime { get; private set; }
 
     /// <summary>
+    /// How many pictures the last paint drew itself, rather than finding them in its cache or drawn in the background:
+    /// each is time that the frame spent on art.
+    /// </summary>
+    public int ArtDrawn { get; private set; }
+
+    /// <summary>
     /// The boxes that the last paint painted, in pixels from the top left, none overlapping: one box of the whole surface
     /// where it painted it all.
     /// </summary>
@@ -155,6 +161,7 @@ public sealed class Renderer : IDisposable
         }
         else sprites.EndFrame(size);
         stage.NeedsPaint = false;
+        ArtDrawn = sprites.TakeDrawnCount();
         (LayoutTime, DrawingTime) = (Stopwatch.GetElapsedTime(began, laidOut), Stopwatch.GetElapsedTime(laidOut));
     }
 

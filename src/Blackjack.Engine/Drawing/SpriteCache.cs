@@ -23,6 +23,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     readonly Dictionary<(Sprite, int Width, int Height), Vector2> wanted = [];
     Entry? stand;
     long frame, bytes;
+    int drawnHere;
 
     /// <summary>While on, a missing sprite is only noted, and a stand-in of no use but measuring is returned.</summary>
     public bool IsGathering { get; set; }
@@ -40,6 +41,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
             }
 
             entry = Store(key, Render(sprite, size, key.Width, key.Height, this.time));
+            drawnHere++;
         }
 
         entry.LastUsed = frame;
@@ -75,6 +77,15 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         if (work.Length == 1) drawn[0] = Render(work[0].Key.Item1, work[0].Value, work[0].Key.Width, work[0].Key.Height, time);
         else Parallel.For(0, work.Length, i => drawn[i] = Render(work[i].Key.Item1, work[i].Value, work[i].Key.Width, work[i].Key.Height, time));
         for (var i = 0; i < work.Length; i++) Store(work[i].Key, drawn[i]).LastUsed = frame;
+        drawnHere += work.Length;
+    }
+
+    /// <summary>How many sprites this cache has drawn itself since the last call, rather than taken from another.</summary>
+    public int TakeDrawnCount()
+    {
+        var count = drawnHere;
+        drawnHere = 0;
+        return count;
     }
 
     /// <summary>

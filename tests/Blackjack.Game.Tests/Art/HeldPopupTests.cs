@@ -23,7 +23,7 @@ public class HeldPopupTests
     public void A_popup_held_back_swallows_the_taps_and_the_back_key_that_come_before_it_shows()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
-        using var window = new Window(game);
+        using var window = new PaintedWindow(game);
         game.SkipTutorials().Wait(1);
         var menu = CentreOf(Shown<Control>(game, "settingsButton"));
         game.Tap("Daily Challenge").Until(() => HeldPopup(game) is { } held && CloseButton(held).CanvasBounds.Width > 8, "the challenge to grow");
@@ -49,7 +49,7 @@ public class HeldPopupTests
     public void An_ad_held_back_until_its_art_is_drawn_counts_its_seconds_once_it_shows()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
-        using var window = new Window(game);
+        using var window = new PaintedWindow(game);
         var screen = game.Ads.Screen;
         game.SkipTutorials().AwaitAds().Tap("coinsButton").Tap("addCoinButton").Until(() => screen.IsShown, "the ad to open");
 
@@ -77,7 +77,7 @@ public class HeldPopupTests
     static (SKBitmap Picture, int HeldFrames) OpenDailyChallenge(bool showsFrames)
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = showsFrames });
-        using var window = new Window(game);
+        using var window = new PaintedWindow(game);
         var heldFrames = 0;
         game.Stepped += () =>
         {
@@ -88,30 +88,5 @@ public class HeldPopupTests
         using var still = new Renderer(game.Stage, Theme.Night) { TakesBackgroundArt = false };
         using var picture = still.Snapshot();
         return (SKBitmap.FromImage(picture), heldFrames);
-    }
-
-    /// <summary>Paints each frame that changed, as a window does, so that art drawn in the background reaches the cache.</summary>
-    sealed class Window : IDisposable
-    {
-        readonly SKBitmap frame = new(300, 480);
-        readonly SKCanvas canvas;
-        readonly Renderer renderer;
-
-        public Window(GameDriver game)
-        {
-            game.Stage.Display.SurfaceSize = new SKSizeI(300, 480);
-            (canvas, renderer) = (new SKCanvas(frame), new Renderer(game.Stage, Theme.Night));
-            game.Stepped += () =>
-            {
-                if (game.Stage.NeedsPaint) renderer.Paint(canvas, holdsLastFrame: true);
-            };
-        }
-
-        public void Dispose()
-        {
-            renderer.Dispose();
-            canvas.Dispose();
-            frame.Dispose();
-        }
     }
 }

@@ -10,17 +10,18 @@ public sealed class FrameReport
 
     readonly Lock gate = new();
     readonly List<double> firstFrames = [];
-    readonly List<(string Screen, double GameTime, FrameTimes Frame, int? Collected)> overBudget = [];
+    readonly List<(string Screen, double GameTime, FrameTimes Frame, int? Collected, int ArtDrawn)> overBudget = [];
     long frames, painted;
 
-    internal void Note(string screen, double gameTime, FrameTimes frame, int? collected, bool isFirst)
+    /// <param name="artDrawn">How many pictures the frame drew itself.</param>
+    internal void Note(string screen, double gameTime, FrameTimes frame, int? collected, int artDrawn, bool isFirst)
     {
         lock (gate)
         {
             frames++;
             painted += frame.Painted ? 1 : 0;
             if (isFirst) firstFrames.Add(frame.Total.TotalMilliseconds);
-            else if (frame.Total.TotalMilliseconds > Budget) overBudget.Add((screen, gameTime, frame, collected));
+            else if (frame.Total.TotalMilliseconds > Budget) overBudget.Add((screen, gameTime, frame, collected, artDrawn));
         }
     }
 
@@ -34,11 +35,12 @@ public sealed class FrameReport
             foreach (var screen in overBudget.GroupBy(each => each.Screen).OrderByDescending(group => group.Count()))
             {
                 output.WriteLine($"  {screen.Key}: {screen.Count()}");
-                foreach (var (_, gameTime, frame, collected) in screen)
+                foreach (var (_, gameTime, frame, collected, artDrawn) in screen)
                 {
                     var collection = collected is { } generation ? $", a collection of generation {generation}" : "";
+                    var art = artDrawn switch { 0 => "", 1 => ", 1 picture drawn", _ => $", {artDrawn} pictures drawn" };
                     output.WriteLine($"    {frame.Total.TotalMilliseconds,6:0.0} ms at {gameTime,7:0.0} s, " +
-                        $"mostly {Frames.LongestPart(frame)}{collection}: {Frames.Split(frame)}");
+                        $"mostly {Frames.LongestPart(frame)}{collection}{art}: {Frames.Split(frame)}");
                 }
             }
         }

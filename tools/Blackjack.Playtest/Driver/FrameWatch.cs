@@ -39,15 +39,15 @@ sealed class FrameWatch : IDisposable
         var update = Stopwatch.GetElapsedTime(began) - (stage.LockstepWork - lockstep) + input;
         input = TimeSpan.Zero;
         var frame = stage.NeedsPaint ? Paint(update) : new FrameTimes(Painted: false, update);
-        var (screen, time) = (ScreenNames.OnTop(stage), stage.Clock.Real);
+        var (screen, time, art) = (ScreenNames.OnTop(stage), stage.Clock.Real, frame.Painted ? renderer.ArtDrawn : 0);
         if (isFirst)
         {
             // A window paints the scene as it was built first, and runs its start-up in the frame after.
-            report.Note(screen, time, frame with { Update = TimeSpan.Zero }, collected: null, isFirst: true);
-            frame = new FrameTimes(Painted: false, update);
+            report.Note(screen, time, frame with { Update = TimeSpan.Zero }, collected: null, art, isFirst: true);
+            (frame, art) = (new FrameTimes(Painted: false, update), 0);
         }
 
-        report.Note(screen, time, frame, Collected(collections), isFirst: false);
+        report.Note(screen, time, frame, Collected(collections), art, isFirst: false);
         isFirst = false;
     }
 

@@ -15,6 +15,9 @@ sealed class LoginHand : Node
     {
         Size = new Vector2(Canvas.Width, 520);
         foreach (var (card, _) in fan) Add(card.With(image => image.Size = CardArt.Size * CardScale));
+
+        // Laid out as it rests, so that art drawn ahead for the screen is as sharp as its turned cards want it.
+        Spread(1);
     }
 
     protected override void OnEnable()

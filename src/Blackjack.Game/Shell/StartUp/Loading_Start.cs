@@ -20,7 +20,9 @@ public sealed partial class Loading_Start : Page
     {
         startedAt = Time.Game;
 
-        // Drawn on workers while this screen shows, so that neither the loading panel nor the lobby draws it alone.
+        // Drawn on workers while this screen shows, so that neither the loading panel nor the screen after it draws it
+        // alone. Where no login is kept, the login screen goes first, as it shows within a few frames.
+        if (!StoredLogin.Exists) Stage.Current.DrawInBackground(UI.loginPanel);
         UI.loadingPanel.DrawArtInBackground();
         Stage.Current.DrawInBackground(UI.mainMenuPanel);
         Screw.Active = false;
