@@ -54,10 +54,15 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Once the first frame is shown, so that the frames after it that await do not compile what the awaits need. Done
-    /// beside the scene's building instead, it would hold that up.
+    /// beside the scene's building instead, it would hold that up. At the system's usual priority: the compiler's
+    /// locks are shared with the main thread, which must never wait for a thread that the system keeps waiting.
     /// </summary>
     public static void PrepareAfterFirstFrame() =>
-        IdleThread.Run(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly));
+        new Thread(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly))
+        {
+            IsBackground = true,
+            Name = "Async warm-up",
+        }.Start();
 
     /// <summary>Null when playing against an outside configuration.</summary>
     public ServerHost? Server { get; }
