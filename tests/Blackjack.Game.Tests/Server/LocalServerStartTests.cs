@@ -53,10 +53,16 @@ public class LocalServerStartTests
     {
         using var game = TestGame.Start(TestGame.Options.In("IN")).SkipTutorials();
 
-        game.Restart(whileOff: () => ReplaceDatabase(game, "CREATE TABLE Players (Id TEXT PRIMARY KEY, Score INTEGER)"));
+        game.Restart(whileOff: () =>
+        {
+            ReplaceDatabase(game, "CREATE TABLE Players (Id TEXT PRIMARY KEY, Score INTEGER)");
+            HoldForAFrame(game);
+        });
 
+        // The server sets the file aside on a thread of its own, which may still be at it after a frame; the notice follows.
+        game.See(LocalDataNotice.DamagedTitle);
         var aside = Path.GetFileName(Assert.Single(Directory.GetFiles(game.DataFolder, "server.db.foreign-*")));
-        game.See(LocalDataNotice.DamagedTitle).See($"kept aside as {aside}, in {game.DataFolder}.").Wait(5);
+        game.See($"kept aside as {aside}, in {game.DataFolder}.").Wait(5);
         Assert.False(game.Sees(ServerPlay.ConnectionMessage));
         game.Tap("OK").LogInAsGuest().AwaitLobby();
         Assert.True(game.Logged("has been set aside as"));
@@ -84,6 +90,26 @@ public class LocalServerStartTests
         using var command = db.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Keeps the server from reading its database until the game has played a frame, as a busy computer may.</summary>
+    static void HoldForAFrame(GameDriver game)
+    {
+        var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabaseOf(game)};Pooling=False");
+        db.Open();
+        using (var command = db.CreateCommand())
+        {
+            command.CommandText = "BEGIN EXCLUSIVE";
+            command.ExecuteNonQuery();
+        }
+
+        void Release()
+        {
+            game.Stepped -= Release;
+            db.Dispose();
+        }
+
+        game.Stepped += Release;
     }
 
     [Fact]
