@@ -20,6 +20,8 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    SheetWarmUp? sheetWarmUp = new(context, Theme.Body);
+    bool hasPainted;
 
     /// <summary>Builds the driver's drawing programs on the window's framebuffer, which the first frame paints whole.</summary>
     public static void WarmPrograms(GRContext context, SKSizeI size)
@@ -52,6 +54,7 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
 
         context.ResetContext();
         renderer.Paint(surface.Canvas, holdsLastFrame);
+        WarmSheets();
         var flushing = Stopwatch.GetTimestamp();
         context.Flush();
         return (renderer.LayoutTime, renderer.DrawingTime, Stopwatch.GetElapsedTime(flushing));
@@ -79,6 +82,7 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
 
     public void Dispose()
     {
+        sheetWarmUp?.Dispose();
         renderer.Dispose();
         ReleaseSurface();
         context.Dispose();
@@ -89,6 +93,21 @@ sealed class GlPresenter(Stage stage, GRContext context, nint window) : IPresent
         const uint GlRenderer = 0x1F01;
         var getString = (delegate* unmanaged<uint, nint>)Sdl.GetProcAddress("glGetString");
         return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+    }
+
+    // Begun with the second frame: the first must not wait for programs that it does not draw with.
+    void WarmSheets()
+    {
+        if (sheetWarmUp == null || !hasPainted)
+        {
+            hasPainted = true;
+            return;
+        }
+
+        sheetWarmUp.Step(renderer.LayoutTime + renderer.DrawingTime);
+        if (!sheetWarmUp.IsDone) return;
+        sheetWarmUp.Dispose();
+        sheetWarmUp = null;
     }
 
     void ReleaseSurface()
