@@ -29,6 +29,9 @@ static partial class Bench
     {
         var game = live.Game.SkipTutorials().JoinHourly().Wait(10);
         var board = UIManager.instance.hourlyResultPanel;
+        using var census = new AllocationCensus();
+        census.Count(live.WindowThread);
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1));
         // Open once the rows that fill the view are shown; those below it follow.
         var opening = live.Frames(() =>
             game.Tap("rankButton").Until(() => board.genratePlayerinfo.Count > 0, "the first rows").Step());
@@ -56,6 +59,9 @@ static partial class Bench
         Figure.Print("100-row leaderboard: median glide frame", gliding.Percentile(0.5), "ms");
         Figure.Print("100-row leaderboard: 99% of glide frames within", gliding.Percentile(0.99), "ms", atMost: 4);
         gliding.PrintSplit("100-row leaderboard, gliding");
+        Figure.Print("100-row leaderboard: collections of the youngest generation", GC.CollectionCount(0) - collections.Item1, "");
+        Figure.Print("100-row leaderboard: collections of the middle generation", GC.CollectionCount(1) - collections.Item2, "", atMost: 0);
+        if (Frames.ShowSplit) Console.WriteLine($"  100-row leaderboard, what the game allocates most: {census.Top(12)}");
     });
 
     static void MeasureHourOfPlay() => LiveGame.Play(lockstep: true, player: live =>
