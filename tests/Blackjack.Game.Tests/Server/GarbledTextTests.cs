@@ -33,6 +33,10 @@ public class GarbledTextTests
         ["player's name"] = new(Constant.GetUserDetailsAPI, "user_name",
             game => game.SkipTutorials(), game => game.Tap("cashButton").Wait(2).Back().Wait(1).Tap("profileButton"),
             game => UI.playerProfilePanel.playerName.Text == Account.user_name && Account.user_name.Length > 0),
+        // Taken from a number, the id would be another player's, and the scores sent under it would never count.
+        ["player's id"] = new(Constant.GetUserDetailsAPI, "_id",
+            game => game.SkipTutorials(), game => game.Tap("cashButton").Wait(2).Back().Wait(1).Tap("profileButton"),
+            game => Account._id.Length > 0 && Account._id != "7"),
         ["wallet history row"] = new(Constant.CasewalletHistoryAPI, "message/1/sMessage",
             game => game.WinTutorials(), game => game.Tap("cashButton").Wait(2),
             game => game.Sees(ServerPlay.ConnectionMessage) && !game.Sees("Welcome tournament")),
@@ -57,6 +61,7 @@ public class GarbledTextTests
     [InlineData("single leaderboard row", "7")]
     [InlineData("single history row", """["id"]""")]
     [InlineData("player's name", """{"text":"Asha"}""")]
+    [InlineData("player's id", "7")]
     [InlineData("wallet history row", "{}")]
     [InlineData("wallet history row", "7")]
     [InlineData("withdrawal's message", """["Success"]""")]

@@ -34,11 +34,14 @@ sealed class LooseText : JsonConverter<string>
         writer.WriteStringValue(value);
 }
 
-/// <summary>Words to show, such as a player's name or a message: only a JSON text reads, since a number is no name.</summary>
-sealed class Words : JsonConverter<string>
+/// <summary>
+/// A member that only a JSON text stands for: words to show, such as a player's name or a message, since a number is no
+/// name, and the player's own id, since an id made of a garbled number would be another player's.
+/// </summary>
+sealed class TextOnly : JsonConverter<string>
 {
     public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.String ? reader.GetString() ?? "" : throw new JsonException($"Words are {reader.TokenType}.");
+        reader.TokenType == JsonTokenType.String ? reader.GetString() ?? "" : throw new JsonException($"A text is {reader.TokenType}.");
 
     public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value);

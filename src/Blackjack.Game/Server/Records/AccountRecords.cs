@@ -15,9 +15,12 @@ public sealed class UserLoginApiResponse : BaseClass
 /// <summary>The server's view of the account.</summary>
 public sealed class PlayerDetails
 {
-    public string _id = "", device_id = "", display_userid = "", login_type = "", auth_token = "";
+    [JsonConverter(typeof(TextOnly))]
+    public string _id = "";
 
-    [JsonConverter(typeof(Words))]
+    public string device_id = "", display_userid = "", login_type = "", auth_token = "";
+
+    [JsonConverter(typeof(TextOnly))]
     public string user_name = "";
 
     public string country_code = "", country = "", city = "", regionName = "", zip = "", ipAddress = "";

@@ -8,7 +8,7 @@ public class BaseClass
     public bool status;
     public int statusCode;
 
-    [JsonConverter(typeof(Words))]
+    [JsonConverter(typeof(TextOnly))]
     public string message = "";
 }
 

@@ -78,7 +78,7 @@ public sealed class HourlyLeader
 {
     public int nRank, nGameWin;
 
-    [JsonConverter(typeof(Words))]
+    [JsonConverter(typeof(TextOnly))]
     public string sName = "";
     public string user_dp_id = "", sProfilePic = "", nAmount = "";
     public float nWinAmount;
@@ -89,7 +89,7 @@ public sealed class MyRank
     public int nRank, nAmount, nGameWin, nWinAmount;
     public string iPlayerId = "", user_dp_id = "", sProfilePic = "";
 
-    [JsonConverter(typeof(Words))]
+    [JsonConverter(typeof(TextOnly))]
     public string sName = "", sNickName = "";
 }
 

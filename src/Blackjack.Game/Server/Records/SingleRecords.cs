@@ -43,7 +43,7 @@ public sealed class PlayerData
 {
     public string _id = "", user_id = "", userImg = "", user_dp_id = "";
 
-    [JsonConverter(typeof(Words))]
+    [JsonConverter(typeof(TextOnly))]
     public string userName = "";
     public int score;
     public float nWinAmount;

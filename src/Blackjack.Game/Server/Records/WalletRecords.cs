@@ -31,7 +31,7 @@ public sealed class AllCashTransaction
         public string _id = "", dCreatedDate = "", transId = "";
 
         /// <summary>What the row is for, and where a gift card went, which the row shows.</summary>
-        [JsonConverter(typeof(Words))]
+        [JsonConverter(typeof(TextOnly))]
         public string sMessage = "", email = "";
 
         /// <summary>One of <see cref="TRANSACTION"/>.</summary>
@@ -67,7 +67,7 @@ public sealed class Product
 {
     public string id = "", category = "", subcategory = "", disclosure = "", usage_instructions = "", description = "";
 
-    [JsonConverter(typeof(Words))]
+    [JsonConverter(typeof(TextOnly))]
     public string name = "";
 
     public List<string> currency_codes = [];

@@ -8,7 +8,7 @@ public sealed record Horoscope(string horoscopeName, SingleHoroscope horoscope);
 
 public sealed record SingleHoroscope
 {
-    [JsonConverter(typeof(Words))]
+    [JsonConverter(typeof(TextOnly))]
     public string daily = "", relationship = "", health = "", finances = "", career = "", luckyColor = "";
 
     public string luckyNumber = "";
