@@ -1,4 +1,5 @@
 using Blackjack.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Blackjack.Game.Tests;
 
@@ -85,23 +86,13 @@ public class LocalServerStartTests
     static void ReplaceDatabase(GameDriver game, string sql)
     {
         foreach (var file in Directory.GetFiles(game.DataFolder, "server.db*")) File.Delete(file);
-        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabaseOf(game)};Pooling=False");
-        db.Open();
-        using var command = db.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        using var db = OpenDatabase(game, sql);
     }
 
     /// <summary>Keeps the server from reading its database until the game has played a frame, as a busy computer may.</summary>
     static void HoldForAFrame(GameDriver game)
     {
-        var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabaseOf(game)};Pooling=False");
-        db.Open();
-        using (var command = db.CreateCommand())
-        {
-            command.CommandText = "BEGIN EXCLUSIVE";
-            command.ExecuteNonQuery();
-        }
+        var db = OpenDatabase(game, "BEGIN EXCLUSIVE");
 
         void Release()
         {
@@ -110,6 +101,16 @@ public class LocalServerStartTests
         }
 
         game.Stepped += Release;
+    }
+
+    static SqliteConnection OpenDatabase(GameDriver game, string sql)
+    {
+        var db = new SqliteConnection($"Data Source={DatabaseOf(game)};Pooling=False");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+        return db;
     }
 
     [Fact]
