@@ -5,7 +5,8 @@ namespace Blackjack.Engine;
 /// is slow to draw again counting as used later than it was: screens come back in turn, and a player sees a frame drop
 /// for a full-screen drawing redrawn, not for a chip. The sprites that a frame is about to miss can be gathered first
 /// and drawn together on worker threads, so that a screen full of new art costs its largest picture rather than the
-/// sum of them.
+/// sum of them. Art pinned for the screens that the player keeps coming back to never goes, and the budget is for the
+/// rest.
 /// </summary>
 sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposable
 {
