@@ -56,6 +56,44 @@ public sealed partial class Stage
             if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(each);
     }
 
+    readonly HashSet<Type> keptScreens = [];
+    readonly List<(Sprite Sprite, Vector2 Size, int Oversample)> keptArt = [];
+
+    /// <summary>The art laid out for the screens whose art is kept; it grows with <see cref="KeptArtRevision"/>.</summary>
+    internal IReadOnlyList<(Sprite Sprite, Vector2 Size, int Oversample)> KeptArt => keptArt;
+
+    internal int KeptArtRevision { get; private set; }
+
+    /// <summary>
+    /// Keeps the art of a screen that the player comes back to again and again in the cache of every renderer of this
+    /// stage, outside its budget, so that no return to it draws it again however much other art came between: the
+    /// screen that each reload opens with, and the lobby. What the screen shows now is drawn in the background if need
+    /// be, and whatever it shows later is kept as it is drawn. It holds for every screen of its type, so it outlives
+    /// reloads, as the art does.
+    /// </summary>
+    public void KeepArt(Node screen)
+    {
+        keptScreens.Add(screen.GetType());
+        var art = new List<(Sprite Sprite, Vector2 Size, int Oversample)>();
+        ScreenArt.Collect(screen, art);
+        foreach (var each in art.Except(keptArt))
+        {
+            keptArt.Add(each);
+            if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(each);
+        }
+
+        KeptArtRevision++;
+    }
+
+    /// <summary>Whether the node is within a screen whose art is kept.</summary>
+    internal bool IsKept(Node node)
+    {
+        if (keptScreens.Count == 0) return false;
+        for (Node? within = node; within != null; within = within.Parent)
+            if (keptScreens.Contains(within.GetType())) return true;
+        return false;
+    }
+
     /// <summary>
     /// Holds a screen that opens now back from the frames while its art is drawn on a worker, for a moment at most, so
     /// that no frame of its opening draws it: a frame that drew it all at once would drop. Meanwhile it swallows input.

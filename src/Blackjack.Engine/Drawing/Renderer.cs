@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     SKNoDrawCanvas? measuring;
     SKSizeI size, artSize;
     long keptAfterTrim;
+    int keptArtRevision = -1;
 
     public Renderer(Stage stage, Sprite backdrop, GRContext? gpu = null)
     {
@@ -117,6 +118,12 @@ public sealed class Renderer : IDisposable
             seen.Clear();
             measuring?.Dispose();
             measuring = new SKNoDrawCanvas(size.Width, size.Height);
+        }
+
+        if (resized || keptArtRevision != stage.KeptArtRevision)
+        {
+            foreach (var (sprite, at, oversample) in stage.KeptArt) sprites.Pin(sprite, at, display.Scale * oversample);
+            keptArtRevision = stage.KeptArtRevision;
         }
 
         stage.MakeCurrent();
@@ -249,7 +256,10 @@ public sealed class Renderer : IDisposable
     void Gather(in Stroke stroke)
     {
         var look = Look.Of(stroke);
-        if (seenNow.Add(look) && !seen.Contains(look)) Paint(gatherer, stroke, stroke.Area);
+        if (!seenNow.Add(look) || seen.Contains(look)) return;
+        sprites.PinsWhatItGets = stage.IsKept(stroke.Node);
+        Paint(gatherer, stroke, stroke.Area);
+        sprites.PinsWhatItGets = false;
     }
 
     void PaintBackdrop(Painter painter, SKRectI box, float scale)

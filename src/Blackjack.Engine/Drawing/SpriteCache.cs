@@ -5,7 +5,8 @@ namespace Blackjack.Engine;
 /// is slow to draw again counting as used later than it was: screens come back in turn, and a player sees a frame drop
 /// for a full-screen drawing redrawn, not for a chip. The sprites that a frame is about to miss can be gathered first
 /// and drawn together on worker threads, so that a screen full of new art costs its largest picture rather than the
-/// sum of them.
+/// sum of them. Art pinned for the screens that the player keeps coming back to never goes, and the budget is for the
+/// rest.
 /// </summary>
 sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposable
 {
@@ -21,17 +22,22 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
 
     readonly Dictionary<(Sprite, int Width, int Height), Entry> entries = [];
     readonly Dictionary<(Sprite, int Width, int Height), Vector2> wanted = [];
+    readonly HashSet<(Sprite, int Width, int Height)> pinned = [];
     Entry? stand;
-    long frame, bytes;
+    long frame, bytes, pinnedBytes, pinnedBudget = SmallestBudget / 2;
     int drawnHere;
 
     /// <summary>While on, a missing sprite is only noted, and a stand-in of no use but measuring is returned.</summary>
     public bool IsGathering { get; set; }
 
+    /// <summary>While on, each sprite asked for is pinned.</summary>
+    public bool PinsWhatItGets { get; set; }
+
     /// <summary>The sprite at <paramref name="size"/> units and <paramref name="density"/> pixels a unit.</summary>
     public Entry Get(Sprite sprite, Vector2 size, float density)
     {
         var key = KeyOf(sprite, size, density);
+        if (PinsWhatItGets) Pin(key);
         if (!entries.TryGetValue(key, out var entry))
         {
             if (IsGathering)
@@ -106,15 +112,22 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         return other.entries.Count == 0;
     }
 
+    /// <summary>
+    /// Has the sprite at this size stay however long it stands unused, its pixels left out of the budget, while the
+    /// pinned art takes less than half a budget of its own; pinned, it stays until the cache is disposed.
+    /// </summary>
+    public void Pin(Sprite sprite, Vector2 size, float density) => Pin(KeyOf(sprite, size, density));
+
     /// <summary>Whether the next end of a frame lets art go: what the frame shows should be counted as used first.</summary>
-    public bool IsOverBudget(SKSizeI surface) => bytes > Budget(surface);
+    public bool IsOverBudget(SKSizeI surface) => bytes - pinnedBytes > Budget(surface);
 
     public long Bytes => bytes;
 
     public void EndFrame(SKSizeI surface)
     {
         var budget = Budget(surface);
-        if (bytes > budget) Trim(budget * 3 / 4);
+        pinnedBudget = budget / 2;
+        if (bytes - pinnedBytes > budget) Trim(budget * 3 / 4);
         frame++;
     }
 
@@ -123,7 +136,8 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         foreach (var entry in entries.Values) entry.Image.Dispose();
         entries.Clear();
         wanted.Clear();
-        bytes = 0;
+        pinned.Clear();
+        bytes = pinnedBytes = 0;
         Arriving = null;
         stand?.Image.Dispose();
         stand = null;
@@ -136,12 +150,19 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 size, float density) =>
         (sprite, Pixels(size.X * density), Pixels(size.Y * density));
 
+    void Pin((Sprite, int Width, int Height) key)
+    {
+        if (pinnedBytes >= pinnedBudget || !pinned.Add(key)) return;
+        if (entries.TryGetValue(key, out var entry)) pinnedBytes += entry.Bytes;
+    }
+
     /// <summary>Hands a drawn sprite to the GPU and keeps it.</summary>
     Entry Store((Sprite, int Width, int Height) key, Entry drawn)
     {
         var entry = Upload(drawn);
         entries[key] = entry;
         bytes += entry.Bytes;
+        if (pinned.Contains(key)) pinnedBytes += entry.Bytes;
         return entry;
     }
 
@@ -151,6 +172,7 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         var entry = entries[key];
         entries.Remove(key);
         bytes -= entry.Bytes;
+        if (pinned.Contains(key)) pinnedBytes -= entry.Bytes;
         return entry;
     }
 
@@ -158,8 +180,8 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     {
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.KeptUntil).ToArray())
         {
-            if (bytes <= target) break;
-            if (entry.LastUsed == frame) continue;
+            if (bytes - pinnedBytes <= target) break;
+            if (entry.LastUsed == frame || pinned.Contains(key)) continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Image.Dispose();

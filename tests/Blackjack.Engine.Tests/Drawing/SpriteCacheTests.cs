@@ -55,6 +55,39 @@ public class SpriteCacheTests
         Assert.Equal(2, drawings["Felt"]);
     }
 
+    [Fact]
+    public void Pinned_art_stays_however_much_art_comes_after_it_and_leaves_the_budget_to_the_rest()
+    {
+        using var cache = new SpriteCache(null, time);
+        var pinned = Enumerable.Range(0, 3).Select(each => Art($"Lobby{each}", SKColors.Gold, TimeSpan.Zero)).ToArray();
+        var chips = Enumerable.Range(0, 9).Select(chip => Art($"Chip{chip}", SKColors.Crimson, TimeSpan.Zero)).ToArray();
+        cache.Pin(pinned[0], Side, 1);
+        cache.PinsWhatItGets = true;
+        foreach (var sprite in pinned) cache.Get(sprite, Side, 1);
+        cache.PinsWhatItGets = false;
+        cache.EndFrame(Screen);
+
+        // Twelve megabytes in all, of which the nine unpinned fit the budget of ten: nothing is let go.
+        foreach (var chip in chips)
+        {
+            cache.Get(chip, Side, 1);
+            cache.EndFrame(Screen);
+        }
+
+        foreach (var chip in chips) cache.Get(chip, Side, 1);
+        Assert.All(chips, chip => Assert.Equal(1, drawings[chip.Name]));
+
+        // Long unused among art that overruns the budget, it stays.
+        for (var frame = 0; frame < 600; frame++)
+        {
+            cache.Get(Art($"Card{frame}", SKColors.Navy, TimeSpan.Zero), Side, 1);
+            cache.EndFrame(Screen);
+        }
+
+        foreach (var sprite in pinned) cache.Get(sprite, Side, 1);
+        Assert.All(pinned, sprite => Assert.Equal(1, drawings[sprite.Name]));
+    }
+
     Sprite Art(string name, SKColor color, TimeSpan drawingTime) => Sprite.Drawing(name, Side.X, Side.Y, canvas =>
     {
         drawings[name] = drawings.GetValueOrDefault(name) + 1;

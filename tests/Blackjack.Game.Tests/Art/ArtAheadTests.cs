@@ -21,4 +21,22 @@ public class ArtAheadTests
         using var expected = SKBitmap.FromImage(plain.Snapshot());
         Assert.True(expected.Pixels.SequenceEqual(shown.Pixels));
     }
+
+    [Fact]
+    public void After_a_table_and_its_popups_the_reload_opens_the_loading_screen_and_the_lobby_with_their_pictures_drawn()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+
+        // A player's window, whose budget a table and its popups overrun.
+        using var window = new PaintedWindow(game, new SKSizeI(540, 960));
+        game.SkipTutorials().JoinHourly();
+        for (var hand = 0; hand < 3; hand++) game.Deal(10, "5 K 7 Q 6").Tap("hitButton").Settle().Wait(1);
+        game.Tap("rankButton").Wait(3).Tap("closeButton").Wait(1);
+
+        // The loading screen's frames draw none of its pictures, nor those of the lobby that shows as it fades.
+        var drawnOnReturn = 0;
+        window.Painted += () => drawnOnReturn += Loading_Start.Instance.IsShown ? window.Renderer.ArtDrawn : 0;
+        game.LeaveTable().Until(() => !Loading_Start.Instance.IsShown, "the loading screen to leave");
+        Assert.Equal(0, drawnOnReturn);
+    }
 }

@@ -5,12 +5,15 @@ namespace Blackjack.Game.Tests;
 /// <summary>Paints each frame that changed, as a window does, so that art drawn in the background reaches the cache.</summary>
 sealed class PaintedWindow : IDisposable
 {
-    readonly SKBitmap frame = new(300, 480);
+    readonly SKBitmap frame;
     readonly SKCanvas canvas;
 
-    public PaintedWindow(GameDriver game)
+    /// <param name="size">In pixels; small unless a test needs a player's window and its art budget.</param>
+    public PaintedWindow(GameDriver game, SKSizeI? size = null)
     {
-        game.Stage.Display.SurfaceSize = new SKSizeI(300, 480);
+        var pixels = size ?? new SKSizeI(300, 480);
+        game.Stage.Display.SurfaceSize = pixels;
+        frame = new SKBitmap(pixels.Width, pixels.Height);
         (canvas, Renderer) = (new SKCanvas(frame), new Renderer(game.Stage, Theme.Night));
         game.Stepped += () =>
         {

@@ -61,6 +61,9 @@ public sealed partial class MainMenuPanel : MenuPage
 
         // The unlock countdown runs only while the lobby is shown.
         if (oferWallPanel.InstallDate.Length > 0) CheckReturnDay();
+
+        // Now with the player's avatar and currency.
+        Stage.Current.KeepArt(this);
     }
 
     void OnCoinsClick() => Open(UI.coinAddPanel);

@@ -21,10 +21,12 @@ public sealed partial class Loading_Start : Page
         startedAt = Time.Game;
 
         // Drawn on workers while this screen shows, so that neither the loading panel nor the screen after it draws it
-        // alone. Where no login is kept, the login screen goes first, as it shows within a few frames.
+        // alone. Where no login is kept, the login screen goes first, as it shows within a few frames. This screen opens
+        // every reload and the lobby ends most of them, so their art stays for the next, whatever comes between.
         if (!StoredLogin.Exists) Stage.Current.DrawInBackground(UI.loginPanel);
         UI.loadingPanel.DrawArtInBackground();
-        Stage.Current.DrawInBackground(UI.mainMenuPanel);
+        Stage.Current.KeepArt(UI.mainMenuPanel);
+        Stage.Current.KeepArt(this);
         Screw.Active = false;
         StartRoutine(LeaveWhenReady);
         if (Ads.IsLoadingContinues) return;
