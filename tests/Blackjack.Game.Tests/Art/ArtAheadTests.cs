@@ -33,7 +33,9 @@ public class ArtAheadTests
         for (var hand = 0; hand < 3; hand++) game.Deal(10, "5 K 7 Q 6").Tap("hitButton").Settle().Wait(1);
         game.Tap("rankButton").Wait(3).Tap("closeButton").Wait(1);
 
-        // The loading screen's frames draw none of its pictures, nor those of the lobby that shows as it fades.
+        // The loading screen's frames draw none of its pictures, nor those of the lobby that shows as it fades. The ad
+        // banner's creative, which changes with each banner and would be the ad network's to draw, is no screen's art.
+        Assert.Single(game.Stage.Root.Descendants().OfType<DemoBannerStrip>()).Active = false;
         var drawnOnReturn = 0;
         window.Painted += () => drawnOnReturn += Loading_Start.Instance.IsShown ? window.Renderer.ArtDrawn : 0;
         game.LeaveTable().Until(() => !Loading_Start.Instance.IsShown, "the loading screen to leave");
