@@ -8,6 +8,9 @@ public sealed partial class Stage
     // Seconds: a screen comes late by no more than this, whatever its art.
     const double MostHeldBack = 0.25;
 
+    readonly HashSet<Type> keptScreens = [];
+    readonly List<(Sprite Sprite, Vector2 Size, int Oversample)> keptArt = [];
+
     /// <summary>Set where a window shows the frames as they come, so that art asked for in the background gets drawn.</summary>
     public bool ShowsFrames { get; set; }
 
@@ -39,10 +42,7 @@ public sealed partial class Stage
     /// Has a sprite drawn at a size in canvas units on a worker thread while frames go on, for what may show it in a
     /// while: a screen about to open behind something that waits. A frame that shows it before it is done draws it itself.
     /// </summary>
-    public void DrawInBackground(Sprite sprite, Vector2 size)
-    {
-        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add((sprite, size, 1));
-    }
+    public void DrawInBackground(Sprite sprite, Vector2 size) => AskInBackground((sprite, size, 1));
 
     /// <summary>
     /// Has the art of a screen that is not shown yet drawn in the background, as it will look when it opens: it is laid
@@ -50,14 +50,8 @@ public sealed partial class Stage
     /// </summary>
     public void DrawInBackground(Node screen)
     {
-        var art = new List<(Sprite Sprite, Vector2 Size, int Oversample)>();
-        ScreenArt.Collect(screen, art);
-        foreach (var each in art)
-            if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(each);
+        foreach (var each in ArtOf(screen)) AskInBackground(each);
     }
-
-    readonly HashSet<Type> keptScreens = [];
-    readonly List<(Sprite Sprite, Vector2 Size, int Oversample)> keptArt = [];
 
     /// <summary>The art laid out for the screens whose art is kept; it grows with <see cref="KeptArtRevision"/>.</summary>
     internal IReadOnlyList<(Sprite Sprite, Vector2 Size, int Oversample)> KeptArt => keptArt;
@@ -74,12 +68,10 @@ public sealed partial class Stage
     public void KeepArt(Node screen)
     {
         keptScreens.Add(screen.GetType());
-        var art = new List<(Sprite Sprite, Vector2 Size, int Oversample)>();
-        ScreenArt.Collect(screen, art);
-        foreach (var each in art.Except(keptArt))
+        foreach (var each in ArtOf(screen).Except(keptArt))
         {
             keptArt.Add(each);
-            if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(each);
+            AskInBackground(each);
         }
 
         KeptArtRevision++;
@@ -116,5 +108,18 @@ public sealed partial class Stage
 
             screen.IsHeldBack = false;
         });
+    }
+
+    /// <summary>The art of a screen as a frame would paint it now, laid out for it.</summary>
+    static List<(Sprite Sprite, Vector2 Size, int Oversample)> ArtOf(Node screen)
+    {
+        var art = new List<(Sprite Sprite, Vector2 Size, int Oversample)>();
+        ScreenArt.Collect(screen, art);
+        return art;
+    }
+
+    void AskInBackground((Sprite Sprite, Vector2 Size, int Oversample) art)
+    {
+        if (ArtInBackground.Count < MostInBackground) ArtInBackground.Add(art);
     }
 }
