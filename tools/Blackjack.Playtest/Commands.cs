@@ -92,6 +92,7 @@ static class Commands
                     StartTime = line.GetValue(startTime).ToUniversalTime(),
                     Fps = line.GetValue(fps),
                     FrameReport = report,
+                    StartsSceneAhead = report != null,
                 });
             }
             finally

@@ -53,16 +53,35 @@ public sealed class GameSession : IDisposable
     public Stage Stage { get; }
 
     /// <summary>
-    /// Once the first frame is shown, so that the frames after it that await do not compile what the awaits need. Done
-    /// beside the scene's building instead, it would hold that up. At the system's usual priority: the compiler's
-    /// locks are shared with the main thread, which must never wait for a thread that the system keeps waiting.
+    /// Compiles what the async methods' awaits need, on a thread of its own, so that the frames that first await do not:
+    /// those of the nodes shown come first, as the scene's first frame starts them all. At the system's usual priority:
+    /// the compiler's locks are shared with the main thread, which must never wait for a thread that the system keeps
+    /// waiting.
     /// </summary>
-    public static void PrepareAfterFirstFrame() =>
-        new Thread(() => AsyncWarmUp.Prepare(typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly))
+    public void PrepareAsyncMethods()
+    {
+        var starting = Stage.Root.ShownNodes().Select(node => node.GetType()).Distinct().ToList();
+        new Thread(() => AsyncWarmUp.Prepare(
+            starting, typeof(Stage).Assembly, typeof(GameScene).Assembly, typeof(DesktopPlatform).Assembly))
         {
             IsBackground = true,
             Name = "Async warm-up",
         }.Start();
+    }
+
+    /// <summary>
+    /// Runs the scene's first frame, in which every node shown starts, on the thread that built it. A window opens
+    /// meanwhile, so no frame that the player sees holds the start-up, which took 35 to 60 ms of the frame after the
+    /// first; what it asks of the main loop, such as a reply awaited, comes in the frames that follow.
+    /// </summary>
+    public void StartScene() => Stage.Tick(0);
+
+    /// <summary>
+    /// Once the first scene has started and is laid out, off the main loop while the window opens. The scene lasts, and
+    /// the first collection after it would otherwise move all of it in the middle of a frame: at a frame's end, with
+    /// workers drawing art and the server answering, that took 18 to 20 ms, where here it takes 4 to 7.
+    /// </summary>
+    public static void SettleHeap() => GC.Collect();
 
     /// <summary>Null when playing against an outside configuration.</summary>
     public ServerHost? Server { get; }

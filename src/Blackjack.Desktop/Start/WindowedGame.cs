@@ -22,13 +22,18 @@ public static class WindowedGame
         {
             window = new GameWindow(TakeStage, size) { TakePreparedArt = () => preparing?.GetAwaiter().GetResult() };
 
-            // The first screen is laid out and its art drawn on other cores while the window opens.
+            // The first screen is laid out and its art drawn, and then the scene starts, on other cores while the window opens.
             var opening = window.StartSize;
             preparing = starting.ContinueWith(
                 built =>
                 {
-                    built.Result.Stage.Display.SurfaceSize = opening;
-                    return Renderer.Prepare(built.Result.Stage, Theme.Night);
+                    var session = built.Result;
+                    session.Stage.Display.SurfaceSize = opening;
+                    session.PrepareAsyncMethods();
+                    var prepared = Renderer.Prepare(session.Stage, Theme.Night);
+                    session.StartScene();
+                    GameSession.SettleHeap();
+                    return prepared;
                 },
                 TaskContinuationOptions.OnlyOnRanToCompletion);
             window.Run();
@@ -55,13 +60,6 @@ public static class WindowedGame
             return session;
         }
 
-        void OnFirstFrame(FrameTimes frame)
-        {
-            if (!frame.Painted) return;
-            window?.FrameEnded -= OnFirstFrame;
-            GameSession.PrepareAfterFirstFrame();
-        }
-
         Stage TakeStage()
         {
             var session = Session();
@@ -70,7 +68,6 @@ public static class WindowedGame
             isOpen = true;
             signals = new QuitSignals(session.Stage);
             if (window != null) watch?.Invoke(window, session);
-            window?.FrameEnded += OnFirstFrame;
             return session.Stage;
         }
     }

@@ -74,7 +74,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (attached is not var (stage, input, _)) return;
         FollowDisplay(stage);
 
-        // The scene is shown as it was built, and its start-up runs behind that.
+        // The first frame shows the scene as it was prepared, started and laid out; the game runs from the next.
         if (!hasPainted) return;
         pacer.WaitForFrame(isPaused ? MinimizedFrameRate : stage.Display.TargetFrameRate ?? DefaultFrameRate);
         frameBegan = Stopwatch.GetTimestamp();

@@ -19,10 +19,21 @@ public static class AsyncWarmUp
 
     static readonly Lock Gate = new();
     static readonly HashSet<Assembly> Prepared = [];
+    static readonly HashSet<Type> PreparedMachines = [];
 
     /// <summary>The async methods of these assemblies, each assembly once a process.</summary>
-    public static void Prepare(params IEnumerable<Assembly> assemblies)
+    public static void Prepare(params IEnumerable<Assembly> assemblies) => Prepare([], assemblies);
+
+    /// <summary>
+    /// The async methods of <paramref name="first"/> before all others: those that these types declare, those of their
+    /// lambdas and those of the types they derive from. They are what the frames just ahead will start, such as a
+    /// scene's first, which starts all of its nodes.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> first, params IEnumerable<Assembly> assemblies)
     {
+        foreach (var type in first.SelectMany(Lineage).Distinct())
+            foreach (var machine in Nested(type).Where(IsMachine)) PrepareOnce(machine);
+
         foreach (var assembly in assemblies)
         {
             lock (Gate)
@@ -30,9 +41,30 @@ public static class AsyncWarmUp
                 if (!Prepared.Add(assembly)) continue;
             }
 
-            foreach (var machine in Machines(assembly)) PrepareMachine(machine);
+            foreach (var machine in Machines(assembly)) PrepareOnce(machine);
         }
     }
+
+    static IEnumerable<Type> Lineage(Type type)
+    {
+        for (var each = type; each != null && each != typeof(object); each = each.BaseType) yield return each;
+    }
+
+    static IEnumerable<Type> Nested(Type type) =>
+        type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(nested => Nested(nested).Prepend(nested));
+
+    static void PrepareOnce(Type machine)
+    {
+        lock (Gate)
+        {
+            if (!PreparedMachines.Add(machine)) return;
+        }
+
+        PrepareMachine(machine);
+    }
+
+    static bool IsMachine(Type type) =>
+        !type.IsInterface && !type.ContainsGenericParameters && typeof(IAsyncStateMachine).IsAssignableFrom(type);
 
     static IEnumerable<Type> Machines(Assembly assembly)
     {
@@ -46,8 +78,7 @@ public static class AsyncWarmUp
             types = partly.Types;
         }
 
-        return types.OfType<Type>().Where(type =>
-            !type.IsInterface && !type.ContainsGenericParameters && typeof(IAsyncStateMachine).IsAssignableFrom(type));
+        return types.OfType<Type>().Where(IsMachine);
     }
 
     static void PrepareMachine(Type machine)

@@ -4,10 +4,13 @@ public class LoadingScreenTests
 {
     static Loading_Start Screen => Loading_Start.Instance;
 
-    [Fact]
-    public void It_leaves_as_soon_as_the_login_screen_or_the_menu_is_ready()
+    // Ahead, the scene starts on a worker before the first frame, as in a window.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_leaves_as_soon_as_the_login_screen_or_the_menu_is_ready(bool startsAhead)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(TestGame.Options with { StartsSceneAhead = startsAhead });
         Assert.True(game.Sees("Loading..."));
         Assert.False(game.Wait(1.5).Sees("Loading..."));
 

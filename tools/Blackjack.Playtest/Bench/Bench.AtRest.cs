@@ -14,6 +14,7 @@ static partial class Bench
         var yardstick = double.Parse(File.ReadAllText(Path.Combine(scratch, "yardstick")), CultureInfo.InvariantCulture);
         Figure.Print("game: scene built and its art drawn", rest.SceneReady, "s");
         Figure.Print("game: first frame", rest.FirstFrame, "s", atMost: 1.6 * yardstick);
+        Figure.Print("game: longest frame after the first, while it loads", rest.LongestLoading, "ms", atMost: 1000.0 / 60);
         Figure.Print("still screen: frames painted", rest.Painted, "", atMost: 0);
         Figure.Print("still screen: median allocation in a frame", rest.Allocations.Percentile(0.5), "bytes", atMost: 0);
         Figure.Print("still screen: processor", rest.CoreShare * 100, "%", atMost: 3);
@@ -32,7 +33,7 @@ static partial class Bench
         WindowedGame.Play(options, WindowSize, (window, session) =>
         {
             rest.SceneReady = Usage.SecondsSinceStart;
-            window.FrameEnded += frame => rest.Note(session.Stage, frame.Painted);
+            window.FrameEnded += frame => rest.Note(session.Stage, frame);
         });
         return rest;
     }
@@ -46,12 +47,17 @@ static partial class Bench
         public double FirstFrame { get; private set; }
         public double? InLobby { get; private set; }
         public int Painted { get; private set; }
+
+        /// <summary>Until the rest begins: the loading screen, and what it opens.</summary>
+        public double LongestLoading { get; private set; }
         public List<double> Allocations { get; } = new(capacity: 10_000);
         public double CoreShare { get; private set; }
 
-        public void Note(Stage stage, bool painted)
+        public void Note(Stage stage, FrameTimes frame)
         {
+            var painted = frame.Painted;
             if (FirstFrame == 0) FirstFrame = Usage.SecondsSinceStart;
+            else if (stage.Clock.Real < RestBegins) LongestLoading = Math.Max(LongestLoading, frame.Total.TotalMilliseconds);
             if (InLobby == null && UIManager.instance.mainMenuPanel.IsShown && !stage.IsCovered(UIManager.instance.mainMenuPanel))
                 InLobby = Usage.SecondsSinceStart;
 

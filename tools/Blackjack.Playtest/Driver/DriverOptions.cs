@@ -22,6 +22,12 @@ public sealed record DriverOptions
     /// <summary>Where each frame goes, timed as a window would take it and painted as one would; null for neither.</summary>
     public FrameReport? FrameReport { get; init; }
 
+    /// <summary>
+    /// At each launch, the scene starts on a worker before the first frame, and the heap is settled, as a window does
+    /// while it opens.
+    /// </summary>
+    public bool StartsSceneAhead { get; init; }
+
     /// <summary>How one frame of so many seconds is played.</summary>
     public Action<Stage, double> Tick { get; init; } = (stage, seconds) => stage.Tick(seconds);
 

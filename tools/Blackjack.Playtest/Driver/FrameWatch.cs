@@ -42,7 +42,7 @@ sealed class FrameWatch : IDisposable
         var (screen, time, art) = (ScreenNames.OnTop(stage), stage.Clock.Real, frame.Painted ? renderer.ArtDrawn : 0);
         if (isFirst)
         {
-            // A window paints the scene as it was built first, and runs its start-up in the frame after.
+            // A window first paints the scene as it was prepared, and ticks it from the frame after.
             report.Note(screen, time, frame with { Update = TimeSpan.Zero }, collected: null, art, isFirst: true);
             (frame, art) = (new FrameTimes(Painted: false, update), 0);
         }

@@ -119,7 +119,7 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         if (watch != null) watch.Frame(() => options.Tick(Stage, seconds));
         else options.Tick(Stage, seconds);
-        if (!hasStepped) GameSession.PrepareAfterFirstFrame();
+        if (!hasStepped && !options.StartsSceneAhead) session.PrepareAsyncMethods();
         hasStepped = true;
         if (crashes is [var crash, ..])
         {
@@ -150,6 +150,14 @@ public sealed partial class GameDriver : IDisposable
             stage.Logger.Written += Log.Add;
             options.Prepare?.Invoke(stage);
         });
+        if (options.StartsSceneAhead)
+        {
+            launched.PrepareAsyncMethods();
+            Task.Run(launched.StartScene).GetAwaiter().GetResult();
+            launched.Stage.MakeCurrent();
+            GameSession.SettleHeap();
+        }
+
         if (options.FrameReport is { } report) watch = new FrameWatch(launched.Stage, report);
         return launched;
     }
