@@ -8,6 +8,13 @@ sealed class FramePacer
     readonly Stopwatch clock = Stopwatch.StartNew();
     double due, lastFrame;
 
+    /// <summary>Counts from now, so that the game's first step is one frame long however long the window took.</summary>
+    public void Restart()
+    {
+        clock.Restart();
+        due = lastFrame = 0;
+    }
+
     public void WaitForFrame(int framesPerSecond)
     {
         var now = clock.Elapsed.TotalSeconds;

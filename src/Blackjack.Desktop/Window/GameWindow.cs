@@ -120,7 +120,12 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         // A window event may have lost what the window shows, and only a swap waits for the display under vertical sync.
         if (attached is not var (_, input, presenter) || input.TakeWindowChange() | swapInterval != 0 || !presenter.ShowChanges())
             base.EndDraw();
-        if (!hasPainted) NativeHeap.KeepFewHeaps();
+        if (!hasPainted)
+        {
+            NativeHeap.KeepFewHeaps();
+            pacer.Restart();
+        }
+
         hasPainted = true;
         var (layout, drawing, flush) = paintTimes;
         FrameEnded?.Invoke(new FrameTimes(Painted: true, updateTime, layout, drawing, flush, Stopwatch.GetElapsedTime(presenting)));
