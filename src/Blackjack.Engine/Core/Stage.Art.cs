@@ -9,6 +9,7 @@ public sealed partial class Stage
     const double MostHeldBack = 0.25;
 
     readonly HashSet<Type> keptScreens = [];
+    readonly List<Node> opening = [];
     readonly List<(Sprite Sprite, Vector2 Size, int Oversample)> keptArt = [];
 
     /// <summary>Set where a window shows the frames as they come, so that art asked for in the background gets drawn.</summary>
@@ -94,13 +95,13 @@ public sealed partial class Stage
     internal void RevealWhenDrawn(Node screen)
     {
         if (!ShowsFrames) return;
-        DrawInBackground(screen);
+        opening.Add(screen);
         screen.IsHeldBack = true;
         var began = Clock.Real;
         screen.StartRoutine(async () =>
         {
             // Painted frames hand the art over, so they go on while it is drawn, even where nothing else changes.
-            while (IsDrawingInBackground && Clock.Real - began < MostHeldBack)
+            while ((opening.Contains(screen) || IsDrawingInBackground) && Clock.Real - began < MostHeldBack)
             {
                 NeedsPaint = true;
                 await Node.NextFrame();
@@ -108,6 +109,17 @@ public sealed partial class Stage
 
             screen.IsHeldBack = false;
         });
+    }
+
+    /// <summary>
+    /// Asks for the art of the screens that opened this frame as the frame leaves them: a screen is often filled in
+    /// only after it is shown, and its art as it opened would be art that no frame paints.
+    /// </summary>
+    void DrawOpenedScreens()
+    {
+        foreach (var screen in opening)
+            if (screen.IsShown) DrawInBackground(screen);
+        opening.Clear();
     }
 
     /// <summary>The art of a screen as a frame would paint it now, laid out for it.</summary>

@@ -91,6 +91,7 @@ public sealed partial class Stage : IDisposable
         background.CatchUp();
         StartAndUpdateNodes();
         Scheduler.Advance();
+        DrawOpenedScreens();
         Input.EndFrame();
         ReloadIfAsked();
         Preferences.Save();

@@ -12,6 +12,9 @@ public interface IDrawn
     /// <summary>A box, in its own units, within which it paints every pixel opaque; empty for none.</summary>
     SKRect SolidPart(Vector2 size) => SKRect.Empty;
 
+    /// <summary>The sprites that it paints at this size, beside its background, so that they can be drawn before it shows.</summary>
+    IEnumerable<(Sprite Sprite, Vector2 Size)> Art(Vector2 size) => [];
+
     /// <summary>Paints in the node's own units. Whatever changes the result must ask for a repaint.</summary>
     void Draw(Painter painter, Vector2 size);
 }

@@ -27,6 +27,9 @@ static class ScreenArt
         {
             if (node.Background is { Color: null, IsBand: false } background) into.Add((background, size, Oversample(size)));
             if (node is Image image && image.ArtAt(size) is var (sprite, fitted)) into.Add((sprite, fitted, Oversample(fitted)));
+            else if (node is IDrawn drawn)
+                foreach (var (part, at) in drawn.Art(size))
+                    if (part is { Color: null, IsBand: false }) into.Add((part, at, Oversample(at)));
         }
 
         if (node.Clips) (view, culls) = (SKRect.Intersect(view, box), true);

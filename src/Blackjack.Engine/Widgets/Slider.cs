@@ -37,6 +37,9 @@ public sealed class Slider : Control, IDrawn
 
     float IDrawn.Overhang(Vector2 size) => style.Handle?.Size.Length() ?? 0;
 
+    IEnumerable<(Sprite Sprite, Vector2 Size)> IDrawn.Art(Vector2 size) =>
+        style.Handle is { Size: var handle } picture ? [(style.Filled, size), (picture, handle)] : [(style.Filled, size)];
+
     void IDrawn.Draw(Painter painter, Vector2 size)
     {
         var end = MaxValue > 0 ? size.X * Value / MaxValue : 0;

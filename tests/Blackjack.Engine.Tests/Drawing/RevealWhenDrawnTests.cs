@@ -20,8 +20,10 @@ public class RevealWhenDrawnTests : StageTest
         Frame(renderer, surface);
         using var before = Picture(surface);
 
-        // Its opening frame leaves it out, while the pointer already stops at it, short of its unseen button.
+        // Its opening frame leaves it out, while the pointer already stops at it, short of its unseen button. What fills
+        // it in once it is shown, in the same frame, is drawn with it.
         popup.Active = true;
+        popup.Add(new Node { Background = Counted("Filled in") }.Sized(200, 80).At(Anchor.Center, 0, -100));
         Frame(renderer, surface);
         using (var opening = Picture(surface)) Assert.True(before.Pixels.SequenceEqual(opening.Pixels));
         Assert.Same(popup, Stage.HitTest(new Vector2(540, 1160)));
@@ -32,7 +34,7 @@ public class RevealWhenDrawnTests : StageTest
         Frame(renderer, surface);
 
         // Drawn once, beside the frames, as sharp as a frame wants it, and painted as a frame that drew it itself would.
-        Assert.Equal([("Button", false), ("Panel", false), ("Turned", false)], drawn.Order());
+        Assert.Equal([("Button", false), ("Filled in", false), ("Panel", false), ("Turned", false)], drawn.Order());
         using var shown = Picture(surface);
         using var plain = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
         using var expected = SKBitmap.FromImage(plain.Snapshot());

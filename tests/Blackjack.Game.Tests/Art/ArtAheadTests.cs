@@ -23,6 +23,23 @@ public class ArtAheadTests
     }
 
     [Fact]
+    public void A_tutorial_table_gives_way_to_its_ranking_with_the_rankings_pictures_drawn()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var window = new PaintedWindow(game);
+        game.LogInAsGuest().JoinSingle(1);
+        var drawnWhileShown = 0;
+        window.Painted += () => drawnWhileShown += UI.resultSingleTournamentPanel is { IsShown: true, IsHeldBack: false }
+            ? window.Renderer.ArtDrawn
+            : 0;
+
+        // The ranking is filled in as it opens, in place of a table: its rows, its figures and its bar are drawn beside
+        // the frames while it is held back, so that none of its frames draws them.
+        game.PlayTutorialOut().Wait(1);
+        Assert.Equal(0, drawnWhileShown);
+    }
+
+    [Fact]
     public void After_a_table_and_its_popups_the_reload_opens_the_loading_screen_and_the_lobby_with_their_pictures_drawn()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });

@@ -12,33 +12,38 @@ public sealed partial class ResultPanelSingleTournament
     readonly PrizeTag prizeTag = new(size: 64, maxWidth: 700);
     readonly Node details;
 
-    public ResultPanelSingleTournament() => AddRange(
-    [
-        history,
-        resultPanelPopup = new Column
-        {
-            new BoardHeader(Emblems.Trophy, "Single Tournament", OnClosePanel)
+    public ResultPanelSingleTournament()
+    {
+        // It opens in place of a table, a whole page of rows at once.
+        OpensWhenDrawn = true;
+        AddRange(
+        [
+            history,
+            resultPanelPopup = new Column
             {
-                (details = new Column(gap: 12)
+                new BoardHeader(Emblems.Trophy, "Single Tournament", OnClosePanel)
                 {
-                    prizeTag,
-                    new Row(gap: Theme.Gap)
+                    (details = new Column(gap: 12)
                     {
-                        (resultwaiting_Text = new Label("", Theme.Strong.Sized(32))),
-                        (playercountSlider = new Slider(Theme.ProgressBar with { Height = 22 }).FillWidth()),
-                        new Row
+                        prizeTag,
+                        new Row(gap: Theme.Gap)
                         {
-                            new Image(Icons.User, 34) { Tint = Theme.Muted }.Spaced(right: 10),
-                            (currentUser_Text = new Label("", Theme.Strong)),
-                            (totaluser_Text = new Label("", Theme.Strong.Colored(Theme.Muted))),
-                        },
-                    }.FillWidth().Tall(84).Padded(32, 0).On(Theme.Pill),
-                }.FillWidth().Hidden()),
-            },
-            (list = new RankList(onMyRankObject)),
-        }.FillBoth().Spaced(bottom: BannerRoom).Hidden(),
-        loadingForData = new Spinner().Hidden(),
-    ]);
+                            (resultwaiting_Text = new Label("", Theme.Strong.Sized(32))),
+                            (playercountSlider = new Slider(Theme.ProgressBar with { Height = 22 }).FillWidth()),
+                            new Row
+                            {
+                                new Image(Icons.User, 34) { Tint = Theme.Muted }.Spaced(right: 10),
+                                (currentUser_Text = new Label("", Theme.Strong)),
+                                (totaluser_Text = new Label("", Theme.Strong.Colored(Theme.Muted))),
+                            },
+                        }.FillWidth().Tall(84).Padded(32, 0).On(Theme.Pill),
+                    }.FillWidth().Hidden()),
+                },
+                (list = new RankList(onMyRankObject)),
+            }.FillBoth().Spaced(bottom: BannerRoom).Hidden(),
+            loadingForData = new Spinner().Hidden(),
+        ]);
+    }
 
     public Label priceValue_Text => prizeTag.Amount;
     public Node goldcoin => prizeTag.Coin;
