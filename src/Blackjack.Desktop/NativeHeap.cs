@@ -27,7 +27,7 @@ static class NativeHeap
 
     /// <summary>
     /// Gives the system back what a dropped scene or a stretch left alone held: the managed heap's spare room, then the
-    /// free pages of glibc's. It takes a few milliseconds, so it runs where a frame more goes unseen.
+    /// free pages of glibc's. It pauses every thread for 10 to 30 ms, so it runs after a frame that paints nothing.
     /// </summary>
     public static unsafe void GiveBackSpareMemory()
     {

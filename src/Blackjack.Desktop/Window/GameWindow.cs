@@ -18,7 +18,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     long frameBegan;
     TimeSpan updateTime;
     (TimeSpan Layout, TimeSpan Drawing, TimeSpan Flush) paintTimes;
-    bool isPaused, wasPaused, hasPainted;
+    bool isPaused, wasPaused, hasPainted, givesBackWhenStill;
     int sceneLoads = 1, swapInterval;
     double gaveBackAt;
     Task givingBack = Task.CompletedTask;
@@ -83,7 +83,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         // The frame runs before the game hears that it is back, so that its clocks already count the time away.
         if (!input.IsMinimized) stage.Tick(pacer.TakeElapsed());
         if (isPaused != input.IsMinimized) stage.SetPaused(isPaused = input.IsMinimized);
-        if (stage.SceneLoads != sceneLoads || isPaused && !wasPaused) GiveBackSpareMemory(stage);
+        givesBackWhenStill |= stage.SceneLoads != sceneLoads || isPaused && !wasPaused;
         (sceneLoads, wasPaused) = (stage.SceneLoads, isPaused);
         (stage.Audio as Speaker)?.Update(muted: isPaused);
         base.Update(gameTime);
@@ -95,12 +95,14 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         if (attached is { Stage.NeedsPaint: true } && !isPaused) return true;
 
-        // Left alone, as in a lobby waiting for a tournament, the game fills its heaps with what its screens throw
-        // away until a collection comes, and keeps what that frees. On a worker, the collection's pause falls mostly in
-        // the wait for the next frame, and the trim holds up no frame at all.
-        if (attached is { Stage: var stage } && stage.Clock.Real - Math.Max(stage.Input.LastTouched, gaveBackAt) >= LeftAlone)
+        // A dropped scene, or a game minimised or left alone (as in a lobby waiting for a tournament), fills the heaps
+        // with what its screens threw away until a collection comes, and they keep what that frees. The collection
+        // pauses every thread for a frame or more, so it waits for a frame that paints nothing, where none is missed; on
+        // a worker, the pause falls mostly in the wait for the next frame, and the trim holds up no frame at all.
+        if (attached is { Stage: var stage }
+            && (givesBackWhenStill || stage.Clock.Real - Math.Max(stage.Input.LastTouched, gaveBackAt) >= LeftAlone))
         {
-            gaveBackAt = stage.Clock.Real;
+            (givesBackWhenStill, gaveBackAt) = (false, stage.Clock.Real);
             if (givingBack.IsCompleted) givingBack = Task.Run(NativeHeap.GiveBackSpareMemory);
         }
 
@@ -136,12 +138,6 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         attached?.Input.Dispose();
         attached?.Presenter.Dispose();
         attached = null;
-    }
-
-    void GiveBackSpareMemory(Stage stage)
-    {
-        NativeHeap.GiveBackSpareMemory();
-        gaveBackAt = stage.Clock.Real;
     }
 
     IPresenter ChoosePresenter(Stage stage, GRContext? gl) =>

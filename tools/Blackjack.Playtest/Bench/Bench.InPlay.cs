@@ -23,6 +23,11 @@ static partial class Bench
         Figure.Print("hand in motion: collections of the youngest generation", GC.CollectionCount(0) - collections.Item1, "");
         Figure.Print("hand in motion: collections of the middle generation", GC.CollectionCount(1) - collections.Item2, "", atMost: 0);
         if (Frames.ShowSplit) Console.WriteLine($"  hand in motion, what the game allocates most: {census.Top(12)}");
+
+        // The scene reloads behind the loading screen, which moves until the lobby shows.
+        var leaving = live.Frames(() => game.LeaveTable().Wait(3));
+        Figure.Print("back from a table: longest frame", leaving.Longest.Total.TotalMilliseconds, "ms", atMost: 1000.0 / 60);
+        leaving.PrintSplit("back from a table");
     });
 
     static void MeasureLeaderboard() => LiveGame.Play(live =>
