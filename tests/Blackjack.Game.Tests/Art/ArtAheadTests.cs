@@ -40,6 +40,21 @@ public class ArtAheadTests
     }
 
     [Fact]
+    public void The_hourly_leaderboard_opens_from_the_lobby_with_its_pictures_drawn()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var window = new PaintedWindow(game);
+        game.SkipTutorials().Wait(1);
+        var drawnWhileShown = 0;
+        window.Painted += () => drawnWhileShown += UI.hourlyResultPanel is { IsShown: true, IsHeldBack: false }
+            ? window.Renderer.ArtDrawn
+            : 0;
+
+        game.Tap("leaderboardButton").See("Leaderboard").Wait(1);
+        Assert.Equal(0, drawnWhileShown);
+    }
+
+    [Fact]
     public void After_a_table_and_its_popups_the_reload_opens_the_loading_screen_and_the_lobby_with_their_pictures_drawn()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });

@@ -11,33 +11,38 @@ public sealed partial class HourlyResultPanel
     readonly PrizeTag prizePool = new(size: 56, maxWidth: 700);
     readonly Node liveDetails, liveRank, emptyState;
 
-    public HourlyResultPanel() => Add(new Column
+    public HourlyResultPanel()
     {
-        (header = new BoardHeader(Emblems.Crown, "", OnClosePanel)
+        // It opens in place of a table or the lobby, its header's rays and a page of rows at once.
+        OpensWhenDrawn = true;
+        Add(new Column
         {
-            (liveDetails = new Column
+            (header = new BoardHeader(Emblems.Crown, "", OnClosePanel)
             {
-                prizePool,
-                (timerText = new Label("", Theme.Note.Sized(32))),
+                (liveDetails = new Column
+                {
+                    prizePool,
+                    (timerText = new Label("", Theme.Note.Sized(32))),
+                }),
+                (liveRank = new Column
+                {
+                    new Label("YOUR RANK", Theme.Note.Sized(26)),
+                    (rankText = new Label("", Theme.Heading) { MaxWidth = 150 }),
+                }.On(Theme.Well).Padded(22, 10).FloatAt(Anchor.TopLeft, Theme.Edge, Theme.Edge)),
             }),
-            (liveRank = new Column
+            new Node
             {
-                new Label("YOUR RANK", Theme.Note.Sized(26)),
-                (rankText = new Label("", Theme.Heading) { MaxWidth = 150 }),
-            }.On(Theme.Well).Padded(22, 10).FloatAt(Anchor.TopLeft, Theme.Edge, Theme.Edge)),
-        }),
-        new Node
-        {
-            (list = new RankList(onMyRankObject)),
-            (emptyState = new EmptyState(Icons.Ranking, "No scores yet. Win a hand to take the lead!").Hidden()),
-            (loadingForData = new Spinner()),
-        }.FillBoth(),
-        new Row(gap: 4)
-        {
-            new Button("Last tournament", Theme.Plain, OnLastTournamentResultCLick).Named("lastTournamentButton"),
-            (loadingForLastTournnament = new Spinner(40).Hidden()),
-        }.FillWidth().Tall(84).On(RankList.Shelf),
-    }.FillBoth().Spaced(bottom: BannerRoom));
+                (list = new RankList(onMyRankObject)),
+                (emptyState = new EmptyState(Icons.Ranking, "No scores yet. Win a hand to take the lead!").Hidden()),
+                (loadingForData = new Spinner()),
+            }.FillBoth(),
+            new Row(gap: 4)
+            {
+                new Button("Last tournament", Theme.Plain, OnLastTournamentResultCLick).Named("lastTournamentButton"),
+                (loadingForLastTournnament = new Spinner(40).Hidden()),
+            }.FillWidth().Tall(84).On(RankList.Shelf),
+        }.FillBoth().Spaced(bottom: BannerRoom));
+    }
 
     public Label cashPriceText => prizePool.Amount;
     public Node coinobject => prizePool.Coin;
