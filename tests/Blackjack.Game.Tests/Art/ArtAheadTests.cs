@@ -55,6 +55,23 @@ public class ArtAheadTests
     }
 
     [Fact]
+    public void A_kept_login_that_fails_opens_the_login_screen_with_its_pictures_drawn()
+    {
+        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true }).LogInAsGuest();
+        game.Network.Answer(Constant.GetUserDetailsAPI, ServerPlay.Unreachable);
+        game.Restart();
+        using var window = new PaintedWindow(game);
+        var drawnWhileShown = 0;
+        window.Painted += () => drawnWhileShown += UI.loginPanel.IsShown && !game.Stage.IsCovered(UI.loginPanel)
+            ? window.Renderer.ArtDrawn
+            : 0;
+
+        // The loading screen draws the login screen's art ahead only for a player without a kept login.
+        game.See(ServerPlay.ConnectionMessage).Tap("okButton").See("Play as Guest").Wait(1);
+        Assert.Equal(0, drawnWhileShown);
+    }
+
+    [Fact]
     public void After_a_table_and_its_popups_the_reload_opens_the_loading_screen_and_the_lobby_with_their_pictures_drawn()
     {
         using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });

@@ -23,6 +23,10 @@ sealed class LoginHand : Node
     protected override void OnEnable()
     {
         KillTweens();
+
+        // The screen's art is gathered as it opens, with the cards still closed: the fanned ones want it sharper.
+        Spread(1);
+        Stage.Current.DrawInBackground(this);
         Spread(0);
         this.Animate(0, 1, 0.7, Spread, Ease.OutBack);
     }

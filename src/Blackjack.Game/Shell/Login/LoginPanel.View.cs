@@ -6,6 +6,8 @@ public sealed partial class LoginPanel
 
     public LoginPanel() : base(Layer.Login)
     {
+        // A kept login that fails opens it from the loading screen, which drew its art only for a player without one.
+        OpensWhenDrawn = true;
         var link = Theme.Plain with { Padding = new Insets(0, 0) };
         Add(new Image(LoginArt.Table).At(Anchor.Top));
         Add(new LoginHand().At(Anchor.Top, 0, 170));
