@@ -7,15 +7,14 @@ public class ArtAheadTests
     [Fact]
     public void On_a_first_visit_the_login_screen_opens_with_its_pictures_drawn_and_shows_what_it_showed()
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var game = ShowingFrames();
         using var window = new PaintedWindow(game);
-        var drawnWhileShown = 0;
-        window.Painted += () => drawnWhileShown += UI.loginPanel.IsShown ? window.Renderer.ArtDrawn : 0;
+        var drawnWhileShown = window.ArtDrawnWhile(() => UI.loginPanel.IsShown);
         game.Until(() => UI.loginPanel.IsShown, "the login screen").Wait(1);
 
         // Its frames, the loading screen's fade over it included, draw none of its pictures themselves: at most the
         // loading bar's fill, which first shows full as that screen leaves.
-        Assert.InRange(drawnWhileShown, 0, 1);
+        Assert.InRange(drawnWhileShown(), 0, 1);
         using var shown = SKBitmap.FromImage(window.Renderer.Snapshot());
         using var plain = new Renderer(game.Stage, Theme.Night) { TakesBackgroundArt = false };
         using var expected = SKBitmap.FromImage(plain.Snapshot());
@@ -25,56 +24,47 @@ public class ArtAheadTests
     [Fact]
     public void A_tutorial_table_gives_way_to_its_ranking_with_the_rankings_pictures_drawn()
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var game = ShowingFrames();
         using var window = new PaintedWindow(game);
         game.LogInAsGuest().JoinSingle(1);
-        var drawnWhileShown = 0;
-        window.Painted += () => drawnWhileShown += UI.resultSingleTournamentPanel is { IsShown: true, IsHeldBack: false }
-            ? window.Renderer.ArtDrawn
-            : 0;
+        var drawnWhileShown = window.ArtDrawnWhile(() => IsSeen(UI.resultSingleTournamentPanel));
 
         // The ranking is filled in as it opens, in place of a table: its rows, its figures and its bar are drawn beside
         // the frames while it is held back, so that none of its frames draws them.
         game.PlayTutorialOut().Wait(1);
-        Assert.Equal(0, drawnWhileShown);
+        Assert.Equal(0, drawnWhileShown());
     }
 
     [Fact]
     public void The_hourly_leaderboard_opens_from_the_lobby_with_its_pictures_drawn()
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var game = ShowingFrames();
         using var window = new PaintedWindow(game);
         game.SkipTutorials().Wait(1);
-        var drawnWhileShown = 0;
-        window.Painted += () => drawnWhileShown += UI.hourlyResultPanel is { IsShown: true, IsHeldBack: false }
-            ? window.Renderer.ArtDrawn
-            : 0;
+        var drawnWhileShown = window.ArtDrawnWhile(() => IsSeen(UI.hourlyResultPanel));
 
         game.Tap("leaderboardButton").See("Leaderboard").Wait(1);
-        Assert.Equal(0, drawnWhileShown);
+        Assert.Equal(0, drawnWhileShown());
     }
 
     [Fact]
     public void A_kept_login_that_fails_opens_the_login_screen_with_its_pictures_drawn()
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true }).LogInAsGuest();
+        using var game = ShowingFrames().LogInAsGuest();
         game.Network.Answer(Constant.GetUserDetailsAPI, ServerPlay.Unreachable);
         game.Restart();
         using var window = new PaintedWindow(game);
-        var drawnWhileShown = 0;
-        window.Painted += () => drawnWhileShown += UI.loginPanel.IsShown && !game.Stage.IsCovered(UI.loginPanel)
-            ? window.Renderer.ArtDrawn
-            : 0;
+        var drawnWhileShown = window.ArtDrawnWhile(() => UI.loginPanel.IsShown && !game.Stage.IsCovered(UI.loginPanel));
 
         // The loading screen draws the login screen's art ahead only for a player without a kept login.
         game.See(ServerPlay.ConnectionMessage).Tap("okButton").See("Play as Guest").Wait(1);
-        Assert.Equal(0, drawnWhileShown);
+        Assert.Equal(0, drawnWhileShown());
     }
 
     [Fact]
     public void After_a_table_and_its_popups_the_reload_opens_the_loading_screen_and_the_lobby_with_their_pictures_drawn()
     {
-        using var game = TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+        using var game = ShowingFrames();
 
         // A player's window, whose budget a table and its popups overrun.
         using var window = new PaintedWindow(game, new SKSizeI(540, 960));
@@ -85,9 +75,12 @@ public class ArtAheadTests
         // The loading screen's frames draw none of its pictures, nor those of the lobby that shows as it fades. The ad
         // banner's creative, which changes with each banner and would be the ad network's to draw, is no screen's art.
         Assert.Single(game.Stage.Root.Descendants().OfType<DemoBannerStrip>()).Active = false;
-        var drawnOnReturn = 0;
-        window.Painted += () => drawnOnReturn += Loading_Start.Instance.IsShown ? window.Renderer.ArtDrawn : 0;
+        var drawnOnReturn = window.ArtDrawnWhile(() => Loading_Start.Instance.IsShown);
         game.LeaveTable().Until(() => !Loading_Start.Instance.IsShown, "the loading screen to leave");
-        Assert.Equal(0, drawnOnReturn);
+        Assert.Equal(0, drawnOnReturn());
     }
+
+    static GameDriver ShowingFrames() => TestGame.Start(TestGame.Options with { Prepare = stage => stage.ShowsFrames = true });
+
+    static bool IsSeen(Node screen) => screen is { IsShown: true, IsHeldBack: false };
 }

@@ -28,6 +28,14 @@ sealed class PaintedWindow : IDisposable
     /// <summary>After each frame that it painted.</summary>
     public event Action? Painted;
 
+    /// <summary>From now on: how many pictures the frames painted while the condition holds drew themselves.</summary>
+    public Func<int> ArtDrawnWhile(Func<bool> holds)
+    {
+        var drawn = 0;
+        Painted += () => drawn += holds() ? Renderer.ArtDrawn : 0;
+        return () => drawn;
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();
