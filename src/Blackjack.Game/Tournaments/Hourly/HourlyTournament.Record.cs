@@ -79,7 +79,11 @@ public sealed partial class HourlyTournament
     {
         isFirstTime = true;
         var lastPlayed = User.lastPlayedHourlyTournamentID;
-        if (lastPlayed.Length > 0 && lastPlayed != liveId && !GamePlay.InTutorial) UI.checkreslutPanel.Active = true;
+
+        // The lobby's notice, whose page closes to the lobby: over a table it would leave a hand in play behind. The
+        // scene that the table is left by offers it again.
+        var atTable = UI.gamePlay.Active;
+        if (lastPlayed.Length > 0 && lastPlayed != liveId && !GamePlay.InTutorial && !atTable) UI.checkreslutPanel.Active = true;
     }
 
     void ShowTimeLeft(TimeSpan left)

@@ -22,6 +22,26 @@ public class HourlyResultTests
         Assert.False(game.Sees("You Won!"));
     }
 
+    // Its page closes to the lobby: over a table it would leave a hand in play behind.
+    [Fact]
+    public void A_past_result_first_heard_of_at_a_table_is_offered_in_the_lobby_after_it()
+    {
+        using var game = TestGame.Start().AsRegular().JoinHourly();
+
+        // The lobby's requests for the live tournament fail, so that the first to arrive does so at the table.
+        var seated = false;
+        game.Restart(TimeSpan.FromHours(1), whileOff: () => game.Network.Intercept = call =>
+        {
+            seated |= UI.gamePlay.IsShown;
+            return call.Url.Contains(Constant.HourlyLiveTournamentAPI) && !seated ? Wiretap.Deliver(ServerPlay.Unreachable) : null;
+        });
+
+        game.Tap("singlePlayButton1").Tap("startButton").Until(() => Lobby.liveHourlyTournament.data.sSedId.Length > 0, "the live tournament");
+        Assert.False(game.Wait(1).CanTap("checkResultButton"));
+
+        game.LeaveTable().Tap("checkResultButton").See("You");
+    }
+
     // A namesake ranked first is not the player, unless the reply gives the player no rank of their own.
     [Theory]
     [InlineData(4, "4", null)]
