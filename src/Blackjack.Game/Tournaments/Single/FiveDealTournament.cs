@@ -44,6 +44,9 @@ public sealed partial class FiveDealTournament : Node
         UI.gamePlay.singleTornamentId = int.TryParse(configIndex, out var tier) ? tier : 0;
         temp = TournamentCount;
         Ads.isRememberLastAd = true;
+
+        // While the ad plays, rather than only while its popup shows: a popup can be left at once.
+        GamePlay.DrawTableInBackground();
         Ads.ShowRewardVideo((InTutorial ? TutorialPlacement : Placement) + temp);
     }
 
