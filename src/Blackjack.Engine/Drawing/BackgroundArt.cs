@@ -8,6 +8,9 @@ namespace Blackjack.Engine;
 /// </summary>
 static class BackgroundArt
 {
+    // Ten seconds at 60 Hz, of painted frames: a still screen does not count.
+    const long FramesAwaited = 600;
+
     /// <summary>Hands over what is done, and starts on what has been asked since. Called at each painted frame.</summary>
     public static void Step(Stage stage, SpriteCache into, float density, long mostBytes)
     {
@@ -41,8 +44,10 @@ static class BackgroundArt
         // Drawn for a display that has since changed its size: none of it would be used.
         var isDone = drawn.Density != density || into.TakeFrom(cache, mostBytes);
 
-        // Counted as used now, so that the cache keeps it as long as art just shown rather than let it go first.
-        foreach (var (sprite, size, oversample) in drawn.Asked) into.Keep(sprite, size, density * oversample);
+        // Counted as used for a while to come, as it is for a screen about to open: the art that the frames show
+        // meanwhile goes before it, however long a player lingers over what leads there.
+        foreach (var (sprite, size, oversample) in drawn.Asked)
+            into.Keep(sprite, size, density * oversample, framesToCome: FramesAwaited);
         into.Arriving = isDone ? null : cache;
         if (isDone) cache.Dispose();
         return isDone;

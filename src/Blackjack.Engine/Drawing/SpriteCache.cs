@@ -57,10 +57,11 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
     /// <summary>Whether the sprite at this size is drawn already, without counting it as used.</summary>
     public bool Has(Sprite sprite, Vector2 size, float density) => entries.ContainsKey(KeyOf(sprite, size, density));
 
-    /// <summary>Counts the sprite at this size as used now, if it is drawn; draws nothing.</summary>
-    public void Keep(Sprite sprite, Vector2 size, float density)
+    /// <summary>Counts the sprite at this size as used now, or as though it were for some frames to come, if it is drawn; draws nothing.</summary>
+    public void Keep(Sprite sprite, Vector2 size, float density, long framesToCome = 0)
     {
-        if (entries.TryGetValue(KeyOf(sprite, size, density), out var entry)) entry.LastUsed = frame;
+        if (entries.TryGetValue(KeyOf(sprite, size, density), out var entry))
+            entry.LastUsed = Math.Max(entry.LastUsed, frame + framesToCome);
     }
 
     /// <summary>Art drawn elsewhere that is being handed over a piece at a time: what a frame lacks is taken from it first.</summary>
@@ -181,7 +182,8 @@ sealed class SpriteCache(GRContext? gpu, TimeProvider? time = null) : IDisposabl
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.KeptUntil).ToArray())
         {
             if (bytes - pinnedBytes <= target) break;
-            if (entry.LastUsed == frame || pinned.Contains(key)) continue;
+            // In use, or drawn ahead for a screen still to open.
+            if (entry.LastUsed >= frame || pinned.Contains(key)) continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Image.Dispose();

@@ -43,6 +43,35 @@ public class BackgroundArtTests : StageTest
         Assert.True(expected.Pixels.SequenceEqual(shown.Pixels));
     }
 
+    [Fact]
+    public void Art_drawn_for_a_screen_still_to_open_outlasts_the_frames_that_overrun_the_budget_before_it_does()
+    {
+        // Small and quick to draw, it would be the first to go.
+        var screen = Show(new Image(Counted("Table"), 60));
+        screen.Active = false;
+        // The first picture drawn takes longest, which would keep it longer.
+        var shown = Show(new Image(Counted("First")).FillBoth());
+        using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
+        using (renderer.Snapshot()) { }
+        Stage.DrawInBackground(screen);
+        using (renderer.Snapshot()) { }
+        Play();
+        using (renderer.Snapshot()) { }
+
+        // Each picture fills the screen, so that a dozen of them overrun what the cache keeps.
+        for (var other = 0; other < 12; other++)
+        {
+            shown.Sprite = Counted($"Other{other}");
+            Play();
+            using (renderer.Snapshot()) { }
+        }
+
+        screen.Active = true;
+        Play();
+        using (renderer.Snapshot()) { }
+        Assert.Single(drawn, name => name == "Table");
+    }
+
     Sprite Counted(string name) => Sprite.Surface(name, (canvas, box) =>
     {
         lock (drawn) drawn.Add(name);

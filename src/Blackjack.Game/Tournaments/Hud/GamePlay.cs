@@ -32,8 +32,12 @@ public sealed partial class GamePlay : Node
         else SetUpHourly();
     }
 
-    /// <summary>The table's felt and fixed art, drawn on workers while the entry's ad plays or its popup shows.</summary>
-    public static void DrawTableInBackground() => Stage.Current.DrawInBackground(UI.table);
+    /// <summary>The table's felt and fixed art, and its header's, drawn on workers while the entry's ad plays or its popup shows.</summary>
+    public static void DrawTableInBackground()
+    {
+        Stage.Current.DrawInBackground(UI.table);
+        Stage.Current.DrawInBackground(UI.gamePlay);
+    }
 
     public void OnBackButtonClick() => exitPanel.Active = true;
 
