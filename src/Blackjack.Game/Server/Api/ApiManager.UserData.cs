@@ -3,7 +3,9 @@ namespace Blackjack.Game;
 // The load of the player record, which is the hub of the start-up.
 public sealed partial class ApiManager
 {
-    /// <summary>The reports that follow a run's first load have been made.</summary>
+    const double FirstLoadReportDelay = 0.1;
+
+    /// <summary>The reports that follow a run's first load have been made, or are on their way.</summary>
     bool isSendAppversion;
 
     /// <param name="isonlyLoadData">Only refreshes the record and the header, instead of completing a login.</param>
@@ -94,7 +96,11 @@ public sealed partial class ApiManager
 
         if (isonlyLoadData) Log.Info("[GetUserData] Only load data mode");
         else OpenLobby();
-        if (!isSendAppversion) ReportFirstLoad();
+        if (isSendAppversion) return;
+
+        // Once a run, a few frames on: the frame that opens the lobby has enough to do.
+        isSendAppversion = true;
+        After(FirstLoadReportDelay, ReportFirstLoad);
     }
 
     static void ApplyInstallDate(string installDate)
@@ -143,7 +149,6 @@ public sealed partial class ApiManager
 
     void ReportFirstLoad()
     {
-        isSendAppversion = true;
         if (User.isnewUserLogin) Remote.LoginComplete(StoredLogin.Kind.ToString(), true);
         Remote.CheckPersistence();
         if (isofferwallrewardgive)
