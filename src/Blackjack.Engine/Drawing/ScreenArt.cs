@@ -2,8 +2,8 @@ namespace Blackjack.Engine;
 
 /// <summary>
 /// The sprites that a screen not shown yet will paint when it opens, each at the size and the multiple of the density
-/// that a frame will want it: the screen is laid out now, as it would be once shown, and what lies out of a clipped view
-/// is left out, as a frame does.
+/// that a frame will want it: the screen is laid out now, as it would be once shown, a part that pops in from nothing at
+/// its full size, and what lies out of a clipped view is left out, as a frame does.
 /// </summary>
 static class ScreenArt
 {
@@ -13,14 +13,17 @@ static class ScreenArt
     public static void Collect(Node screen, List<(Sprite Sprite, Vector2 Size, int Oversample)> into)
     {
         screen.ArrangeOnPath();
-        Collect(screen, SKRect.Create(Canvas.Width, Canvas.Height), culls: false, into);
+        var above = Matrix3x2.Identity;
+        for (var node = screen.Parent; node != null; node = node.Parent) above *= node.ToParentAsShown;
+        Collect(screen, above, SKRect.Create(Canvas.Width, Canvas.Height), culls: false, into);
     }
 
-    static void Collect(Node node, SKRect view, bool culls, List<(Sprite, Vector2, int)> into)
+    static void Collect(Node node, Matrix3x2 parentToCanvas, SKRect view, bool culls, List<(Sprite, Vector2, int)> into)
     {
         node.ArrangeIfNeeded();
+        var toCanvas = node.ToParentAsShown * parentToCanvas;
         var size = node.SlotSize;
-        var box = node.ToCanvas.Map(size);
+        var box = toCanvas.Map(size);
         if (culls && !SKRect.Inflate(view, CullMargin, CullMargin).IntersectsWith(box)) return;
 
         if (size is { X: > 0, Y: > 0 })
@@ -33,8 +36,8 @@ static class ScreenArt
         }
 
         if (node.Clips) (view, culls) = (SKRect.Intersect(view, box), true);
-        int Oversample(Vector2 drawn) => Painter.Sharpness(drawn, node.ToCanvas, density: 1).Oversample;
+        int Oversample(Vector2 drawn) => Painter.Sharpness(drawn, toCanvas, density: 1).Oversample;
         foreach (var child in node)
-            if (child.Active) Collect(child, view, culls, into);
+            if (child.Active) Collect(child, toCanvas, view, culls, into);
     }
 }

@@ -58,18 +58,20 @@ public partial class Node
     /// <summary>A scale of the widget's own, such as a button's press, that leaves <see cref="Scale"/> to animations.</summary>
     protected virtual float Squeeze => 1;
 
-    internal Matrix3x2 ToParent
+    internal Matrix3x2 ToParent => ToParentAt(Scale);
+
+    /// <summary>As <see cref="ToParent"/>, with a node at scale 0, which is about to pop in, at its full size.</summary>
+    internal Matrix3x2 ToParentAsShown => ToParentAt(Scale == 0 ? 1 : Scale);
+
+    Matrix3x2 ToParentAt(float ownScale)
     {
-        get
-        {
-            var matrix = Matrix3x2.CreateTranslation(slot.Left + Position.X, slot.Top + Position.Y);
-            var scale = Scale * Squeeze;
-            if (scale == 1 && Rotation == 0 && Turn == 0) return matrix;
-            var centre = SlotSize / 2;
-            return Matrix3x2.CreateScale(scale * MathF.Cos(float.DegreesToRadians(Turn)), scale, centre)
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), centre)
-                * matrix;
-        }
+        var matrix = Matrix3x2.CreateTranslation(slot.Left + Position.X, slot.Top + Position.Y);
+        var scale = ownScale * Squeeze;
+        if (scale == 1 && Rotation == 0 && Turn == 0) return matrix;
+        var centre = SlotSize / 2;
+        return Matrix3x2.CreateScale(scale * MathF.Cos(float.DegreesToRadians(Turn)), scale, centre)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), centre)
+            * matrix;
     }
 
     /// <summary>The <see cref="Position"/> that would put the centre on a point of the canvas.</summary>

@@ -42,6 +42,34 @@ public class RevealWhenDrawnTests : StageTest
     }
 
     [Fact]
+    public void A_popup_that_pops_in_from_nothing_has_its_art_drawn_as_it_shows_once_grown()
+    {
+        Stage.ShowsFrames = true;
+        var content = new Node
+        {
+            new Node { Background = Counted("Panel") }.Sized(700, 900).At(Anchor.Center),
+            new Node { Background = Counted("Turned"), Rotation = 5 }.Sized(160, 220).At(Anchor.Center),
+        }.FillBoth();
+        var popup = new HeldPopup { content };
+        popup.Active = false;
+        Show(popup.FillBoth());
+        using var renderer = new Renderer(Stage, Sprite.Solid(SKColors.Navy));
+        using var surface = SKSurface.Create(new SKImageInfo(Stage.Display.SurfaceSize.Width, Stage.Display.SurfaceSize.Height));
+        Frame(renderer, surface);
+
+        // Gathered at scale 0, as it opens, small turned art would be drawn less sharp than a frame wants it once grown.
+        (content.Scale, popup.Active) = (0, true);
+        for (var frames = 0; frames < 10 && popup.IsHeldBack; frames++) Frame(renderer, surface);
+        foreach (var scale in (float[])[0.8f, 1.05f, 1])
+        {
+            content.Scale = scale;
+            Frame(renderer, surface);
+        }
+
+        Assert.Equal([("Panel", false), ("Turned", false)], drawn.Order());
+    }
+
+    [Fact]
     public void Without_a_window_a_popup_shows_at_once()
     {
         var popup = Show(new HeldPopup { new Node { Background = Counted("Panel") }.Sized(700, 500).At(Anchor.Center) }.FillBoth());

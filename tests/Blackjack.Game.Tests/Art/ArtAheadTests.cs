@@ -62,6 +62,19 @@ public class ArtAheadTests
     }
 
     [Fact]
+    public void A_card_back_chosen_shows_at_once_with_its_pictures_drawn()
+    {
+        using var game = ShowingFrames().SkipTutorials().Wait(1);
+        using var window = new PaintedWindow(game);
+        game.Tap("Card Backs").Tap("cardBack1").Wait(1);
+
+        // Its large back and its sign, for every choice, are drawn beside the frames once the popup is up.
+        var drawnSince = window.ArtDrawnWhile(() => true);
+        game.Tap("cardBack7").Wait(1);
+        Assert.Equal(0, drawnSince());
+    }
+
+    [Fact]
     public void After_a_table_and_its_popups_the_reload_opens_the_loading_screen_and_the_lobby_with_their_pictures_drawn()
     {
         using var game = ShowingFrames();

@@ -26,6 +26,12 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         base.OpenPopUp();
         isPopupOpened = true;
         cardBackScrollview.Offset = cardBackScrollview.MaxOffset * StoredIndex / (cardBackSprites.Count - 1);
+        StartRoutine(async () =>
+        {
+            // Once it is up: the popup waits for its own art, not for this.
+            await Until(() => !isPopupOpened || choicePreview is { IsShown: true, IsWithinHeldBack: false });
+            if (isPopupOpened) DrawChoicesAhead();
+        });
     }
 
     public override void ClosePopUp(Action? action = null)
@@ -84,6 +90,23 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         FillPhotoSlot(photo);
         Choose(PhotoSlot);
         PhotoBack.Save(jpg);
+    }
+
+    /// <summary>
+    /// Has the pictures of every choice drawn beside the frames once the popup is up, its large ones as each would show
+    /// and its thumbnail out of view too: the frame that chooses one, and scrolls the row to it, would draw them itself.
+    /// </summary>
+    void DrawChoicesAhead()
+    {
+        Stage.Current.DrawInBackground(choiceRow);
+        var (back, sign) = (previewImage.Sprite, backgroundSymbolImage.Sprite);
+        for (var index = 0; index < cardBackSprites.Count; index++)
+        {
+            (previewImage.Sprite, backgroundSymbolImage.Sprite) = (cardBackSprites[index], backgroundSymbolSprites.ElementAtOrDefault(index));
+            Stage.Current.DrawInBackground(choicePreview);
+        }
+
+        (previewImage.Sprite, backgroundSymbolImage.Sprite) = (back, sign);
     }
 
     protected override void Start()
