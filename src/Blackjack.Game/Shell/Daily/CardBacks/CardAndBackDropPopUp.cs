@@ -26,12 +26,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         base.OpenPopUp();
         isPopupOpened = true;
         cardBackScrollview.Offset = cardBackScrollview.MaxOffset * StoredIndex / (cardBackSprites.Count - 1);
-        StartRoutine(async () =>
-        {
-            // Once it is up: the popup waits for its own art, not for this.
-            await Until(() => !isPopupOpened || choicePreview is { IsShown: true, IsWithinHeldBack: false });
-            if (isPopupOpened) DrawChoicesAhead();
-        });
+        StartRoutine(DrawChoicesAhead);
     }
 
     public override void ClosePopUp(Action? action = null)
@@ -95,18 +90,21 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     /// <summary>
     /// Has the pictures of every choice drawn beside the frames once the popup is up, its large ones as each would show
     /// and its thumbnail out of view too: the frame that chooses one, and scrolls the row to it, would draw them itself.
+    /// A choice a frame, as the backs are slow to draw: what another screen asks for meanwhile waits behind little.
     /// </summary>
-    void DrawChoicesAhead()
+    async Task DrawChoicesAhead()
     {
-        Stage.Current.DrawInBackground(choiceRow);
-        var (back, sign) = (previewImage.Sprite, backgroundSymbolImage.Sprite);
-        for (var index = 0; index < cardBackSprites.Count; index++)
+        // The popup waits for its own art, not for this.
+        await Until(() => !isPopupOpened || choicePreview is { IsShown: true, IsWithinHeldBack: false });
+        if (isPopupOpened) Stage.Current.DrawInBackground(choiceRow);
+        for (var index = 0; index < cardBackSprites.Count && isPopupOpened; index++)
         {
+            var shown = (previewImage.Sprite, backgroundSymbolImage.Sprite);
             (previewImage.Sprite, backgroundSymbolImage.Sprite) = (cardBackSprites[index], backgroundSymbolSprites.ElementAtOrDefault(index));
             Stage.Current.DrawInBackground(choicePreview);
+            (previewImage.Sprite, backgroundSymbolImage.Sprite) = shown;
+            await NextFrame();
         }
-
-        (previewImage.Sprite, backgroundSymbolImage.Sprite) = (back, sign);
     }
 
     protected override void Start()
