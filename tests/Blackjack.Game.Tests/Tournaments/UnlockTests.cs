@@ -61,6 +61,20 @@ public class UnlockTests
         Assert.True(game.Logged("unlock_tournament_SecondAttempt"));
     }
 
+    // Its card counts no time down, so only the lobby's next record would close the table, and that can be slow to come.
+    [Fact]
+    public void The_unlocked_table_deals_no_hand_once_its_hour_is_over()
+    {
+        using var game = AtPanel().Tap("unlockNowButton").WatchAd().Tap("unlockedPlayButton").See("Live now").Wait(2);
+        game.Network.Intercept = call =>
+            call.Url.Contains(Constant.HourlyLiveTournamentAPI) ? Wiretap.Deliver(ServerPlay.Unreachable) : null;
+        game.Clock.Advance(TimeSpan.FromMinutes(59));
+        var deals = game.Log.Count(entry => entry.Message.Contains("=== DEAL START ==="));
+
+        game.Tap("chip2").Tap("dealButton").See("Only a few minutes remain").Wait(2);
+        Assert.Equal(deals, game.Log.Count(entry => entry.Message.Contains("=== DEAL START ===")));
+    }
+
     [Fact]
     public void Unlocking_without_an_ad_joins_at_once_and_swaps_the_button_a_moment_later()
     {

@@ -30,10 +30,21 @@ public sealed partial class GamePlay
     public string HourlyTournamentId =>
         sittingTournamentId.Length > 0 ? sittingTournamentId : Lobby.liveHourlyTournament.data.sSedId;
 
-    /// <summary>Minutes left in the table's own tournament: none once the lobby shows another.</summary>
-    static double MinutesLeft => UI.gamePlay.HourlyTournamentId == Lobby.liveHourlyTournament.data.sSedId
-        ? Lobby.liveTOurnamentObject.remaingTimeinmintes
-        : 0;
+    /// <summary>
+    /// Minutes left in the table's own tournament: none once the lobby shows another, nor past the end that its record
+    /// gives, which the card of a player new to the hourly tournament never counts down to.
+    /// </summary>
+    static double MinutesLeft
+    {
+        get
+        {
+            var live = Lobby.liveHourlyTournament.data;
+            if (UI.gamePlay.HourlyTournamentId != live.sSedId) return 0;
+            var counted = Lobby.liveTOurnamentObject.remaingTimeinmintes;
+            if (live.nEndTime <= 0) return counted;
+            return Math.Min(counted, (DateTime.UnixEpoch.AddMilliseconds(live.nEndTime) - Time.UtcNow).TotalMinutes);
+        }
+    }
 
     public void SitIn(string tournamentId) => sittingTournamentId = tournamentId;
 
