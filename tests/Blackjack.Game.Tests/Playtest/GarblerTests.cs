@@ -26,6 +26,15 @@ public class GarblerTests
             Assert.NotEqual(body, Garbler.Garble(body, new Random(seed)));
     }
 
+    // A flag turned the other way is a lie that no client could tell from the server's word, as a forged yes is.
+    [Fact]
+    public void A_flag_that_is_off_is_never_turned_on()
+    {
+        var body = """{"isPlayed":false}"""u8.ToArray();
+        var flags = Enumerable.Range(0, 200).Select(seed => JsonNode.Parse(Garbler.Garble(body, new Random(seed)))?["isPlayed"]);
+        Assert.DoesNotContain(flags, flag => flag?.ToJsonString() == "true");
+    }
+
     // So that the monkey's audit sees what a screen would make of raw JSON where a name belongs.
     [Fact]
     public void A_text_is_now_and_then_given_a_record_or_a_list_that_holds_something()

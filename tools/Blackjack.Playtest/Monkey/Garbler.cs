@@ -44,12 +44,15 @@ public static class Garbler
         return JsonSerializer.SerializeToUtf8Bytes(root);
     }
 
-    /// <summary>An odd value that is not the one it replaces.</summary>
+    /// <summary>
+    /// An odd value that is not the one it replaces. A flag that is off is not turned on: that would be a lie that no
+    /// client could tell from the server's word, as a forged yes is.
+    /// </summary>
     static JsonNode? Odd(JsonNode value, Random random)
     {
         var was = value.ToJsonString();
         var isText = value.GetValueKind() == JsonValueKind.String && random.Next(2) == 0;
-        var odd = (isText ? OddTexts : OddValues).Where(each => each != was).ToArray();
+        var odd = (isText ? OddTexts : OddValues).Where(each => each != was && !(was == "false" && each == "true")).ToArray();
         return JsonNode.Parse(odd[random.Next(odd.Length)]);
     }
 
