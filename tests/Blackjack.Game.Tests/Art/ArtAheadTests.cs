@@ -62,16 +62,17 @@ public class ArtAheadTests
     }
 
     [Fact]
-    public void A_card_back_chosen_shows_at_once_with_its_pictures_drawn()
+    public void A_card_back_chosen_far_along_the_row_draws_only_its_own_large_pictures()
     {
         using var game = ShowingFrames().SkipTutorials().Wait(1);
         using var window = new PaintedWindow(game);
         game.Tap("Card Backs").Tap("cardBack1").Wait(1);
 
-        // Its large back and its sign, for every choice, are drawn beside the frames once the popup is up.
+        // The thumbnails that the row scrolls into view are drawn beside the frames once the popup is up; the chosen
+        // back and its sign are not, as those of every choice would take half the cache.
         var drawnSince = window.ArtDrawnWhile(() => true);
         game.Tap("cardBack7").Wait(1);
-        Assert.Equal(0, drawnSince());
+        Assert.Equal(2, drawnSince());
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed partial class CardAndBackDropPopUp
     readonly Image previewImage = new() { Width = PreviewWidth, Rotation = 5 }, photoImage = new() { Width = ThumbnailWidth };
     readonly Label choiceText = new("", Theme.Prize), signNote = new("", Theme.Note);
     readonly Node cardBackSelectionTransform = new Node().FillBoth().On(CardBackArt.Marker).FloatAt(Anchor.Center);
-    readonly Node choicePreview, choiceRow;
+    readonly Node choiceRow;
     readonly Button[] cardBackButtons;
     readonly ScrollView cardBackScrollview;
 
@@ -20,7 +20,6 @@ public sealed partial class CardAndBackDropPopUp
         cardBackButtons = [.. thumbnails.Select(Choice)];
         cardBackButtons[PhotoSlot].Active = false;
         cardBackButtons[0].Add(cardBackSelectionTransform);
-        choicePreview = new Row(gap: -40) { backgroundSymbolImage, previewImage };
         choiceRow = new Row(gap: 6) { Children = cardBackButtons }.Padded(20, 0);
         cardBackScrollview = new ScrollView(choiceRow, horizontal: true);
 
@@ -29,7 +28,7 @@ public sealed partial class CardAndBackDropPopUp
             PopsIn = false,
             Children =
             [
-                new Node { new Image(Theme.GoldGlow, 640), choicePreview }.Tall(460),
+                new Node { new Image(Theme.GoldGlow, 640), new Row(gap: -40) { backgroundSymbolImage, previewImage } }.Tall(460),
                 new Column { choiceText, signNote },
                 cardBackScrollview.FillWidth().Tall(300).On(Theme.Well),
                 new Button("Use a photo", Theme.Blue, PickImageForCardBack, Icons.Photo)

@@ -88,23 +88,14 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     }
 
     /// <summary>
-    /// Has the pictures of every choice drawn beside the frames once the popup is up, its large ones as each would show
-    /// and its thumbnail out of view too: the frame that chooses one, and scrolls the row to it, would draw them itself.
-    /// A choice a frame, as the backs are slow to draw: what another screen asks for meanwhile waits behind little.
+    /// Has the thumbnails out of view drawn beside the frames once the popup is up: a choice scrolls the row to it, and
+    /// the frame would draw those that come into view. The large pictures of every choice would take half the cache.
     /// </summary>
     async Task DrawChoicesAhead()
     {
         // The popup waits for its own art, not for this.
-        await Until(() => !isPopupOpened || choicePreview is { IsShown: true, IsWithinHeldBack: false });
+        await Until(() => !isPopupOpened || choiceRow is { IsShown: true, IsWithinHeldBack: false });
         if (isPopupOpened) Stage.Current.DrawInBackground(choiceRow);
-        for (var index = 0; index < cardBackSprites.Count && isPopupOpened; index++)
-        {
-            var shown = (previewImage.Sprite, backgroundSymbolImage.Sprite);
-            (previewImage.Sprite, backgroundSymbolImage.Sprite) = (cardBackSprites[index], backgroundSymbolSprites.ElementAtOrDefault(index));
-            Stage.Current.DrawInBackground(choicePreview);
-            (previewImage.Sprite, backgroundSymbolImage.Sprite) = shown;
-            await NextFrame();
-        }
     }
 
     protected override void Start()
