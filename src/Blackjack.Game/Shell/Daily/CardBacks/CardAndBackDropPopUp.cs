@@ -26,7 +26,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
         base.OpenPopUp();
         isPopupOpened = true;
         cardBackScrollview.Offset = cardBackScrollview.MaxOffset * StoredIndex / (cardBackSprites.Count - 1);
-        StartRoutine(DrawChoicesAhead);
+        StartRoutine(DrawThumbnailsAhead);
     }
 
     public override void ClosePopUp(Action? action = null)
@@ -91,7 +91,7 @@ public sealed partial class CardAndBackDropPopUp : PopUpsParent
     /// Has the thumbnails out of view drawn beside the frames once the popup is up: a choice scrolls the row to it, and
     /// the frame would draw those that come into view. The large pictures of every choice would take half the cache.
     /// </summary>
-    async Task DrawChoicesAhead()
+    async Task DrawThumbnailsAhead()
     {
         // The popup waits for its own art, not for this.
         await Until(() => !isPopupOpened || choiceRow is { IsShown: true, IsWithinHeldBack: false });
